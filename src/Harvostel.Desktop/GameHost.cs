@@ -1,0 +1,83 @@
+using System.Data.Common;
+using Harvostel.Game;
+using Harvostel.Server;
+
+namespace Harvostel.Desktop;
+
+/// <summary>What a run needs that differs between the real window and the test driver.</summary>
+public sealed record Peripherals(TimeProvider Clock, ILogger Log, IHttp Http, IClipboard Clipboard, IBrowser Browser);
+
+/// <summary>Puts one game together from its data folder, its services and, unless another is named, a server of its own.</summary>
+public sealed class GameHost : IDisposable
+{
+    public GameHost(Options options, DataFolder folder, Peripherals peripherals)
+    {
+        var (clock, log) = (new GameClock(peripherals.Clock), peripherals.Log);
+        Server = options.Server is null ? StartServer(options, folder, peripherals) : null;
+        var services = new Engine.Platform.Services
+        {
+            Clock = clock,
+            Log = log,
+            Fonts = FontFiles.Load(log),
+            Prefs = new PrefStore(new PrefFile(folder.PathOf("prefs.json"), log)),
+            Device = new Device(folder.PathOf("device-id")),
+            Http = peripherals.Http,
+            Files = folder,
+            Analytics = new AnalyticsFile(folder.PathOf("analytics.jsonl"), clock),
+            Notifications = new NotificationFile(folder.PathOf("notifications.json"), log),
+            Clipboard = peripherals.Clipboard,
+            Browser = peripherals.Browser,
+        };
+        var settings = options.Game with
+        {
+            Host = (options.Server ?? Server!.Address).AbsoluteUri.TrimEnd('/'),
+            MailOutbox = Server?.MailOutbox,
+        };
+        Runtime = new Runtime(services, options.Seed, () => GameScene.Build(settings));
+    }
+
+    public Runtime Runtime { get; }
+
+    /// <summary>Null when the game plays on a server elsewhere.</summary>
+    public GameServer? Server { get; }
+
+    public void Frame()
+    {
+        Runtime.Frame();
+        Runtime.Services.Prefs.Save();
+    }
+
+    public void Dispose()
+    {
+        Runtime.Dispose();
+        Runtime.Services.Prefs.Save();
+        Server?.Dispose();
+    }
+
+    private static GameServer StartServer(Options options, DataFolder folder, Peripherals peripherals)
+    {
+        try
+        {
+            return GameServer.Start(new ServerOptions
+            {
+                DataFolder = folder.PathOf("server"),
+                Clock = peripherals.Clock,
+                Log = peripherals.Log,
+                Seed = options.Seed,
+                Configuration = options.Configuration,
+            });
+        }
+        catch (Exception exception) when (exception is DbException or IOException or InvalidDataException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"the built-in server could not start: {exception.Message}");
+        }
+    }
+
+    private sealed class GameClock(TimeProvider time) : IClock
+    {
+        private readonly long start = time.GetTimestamp();
+
+        public DateTimeOffset UtcNow => time.GetUtcNow();
+        public TimeSpan Elapsed => time.GetElapsedTime(start);
+    }
+}

@@ -1,0 +1,36 @@
+// JOINTED and OUTLINE are defined by the program that is being built.
+layout(location = 0) in vec3 position;
+layout(location = 1) in vec3 normal;
+layout(location = 2) in vec4 colour;
+layout(location = 3) in vec2 uv;
+layout(location = 4) in vec3 jointsAndBlend;
+
+uniform mat4 viewProjection;
+uniform mat4 joints[32];
+uniform vec4 tint;
+uniform vec3 light;
+uniform vec3 eye;
+uniform float outline;
+
+out vec4 surfaceColour;
+out vec2 surfaceUv;
+out vec2 lightAndRim;
+
+void main()
+{
+#ifdef JOINTED
+    mat4 toWorld = joints[int(jointsAndBlend.x)] * (1.0 - jointsAndBlend.z) + joints[int(jointsAndBlend.y)] * jointsAndBlend.z;
+#else
+    mat4 toWorld = joints[0];
+#endif
+    vec3 place = (toWorld * vec4(position, 1.0)).xyz;
+    vec3 facing = normalize(mat3(toWorld) * normal);
+#ifdef OUTLINE
+    place += facing * outline;
+#else
+    surfaceColour = colour * tint;
+    surfaceUv = uv;
+    lightAndRim = vec2(dot(facing, light), 1.0 - dot(facing, normalize(eye - place)));
+#endif
+    gl_Position = viewProjection * vec4(place, 1.0);
+}

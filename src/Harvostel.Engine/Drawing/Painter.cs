@@ -1,0 +1,158 @@
+namespace Harvostel.Engine.Drawing;
+
+/// <summary>Paints a node tree on a Skia canvas, and gives nodes the few strokes they draw with.</summary>
+public sealed class Painter(IStageRenderer? stages = null) : IDisposable
+{
+    private const int LargestRaster = 4096;
+    private const int MostFilters = 256;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+
+    private readonly RasterCache rasters = new();
+    private readonly Dictionary<Look, SKColorFilter> filters = [];
+    private readonly SKPaint imagePaint = new();
+    private readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
+    private Look look;
+    private Matrix3x2 toPixels;
+    private float pixelsPerUnit;
+    private Node? cover;
+
+    /// <summary>For strokes that the painter lacks. Take their paint from <see cref="Brush"/>.</summary>
+    public SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>A shared paint in a colour as the node's alpha and tint leave it; good until the next call.</summary>
+    public SKPaint Brush(SKColor colour, float strokeWidth = 0)
+    {
+        shapePaint.Color = look.Apply(colour);
+        shapePaint.IsStroke = strokeWidth > 0;
+        shapePaint.StrokeWidth = strokeWidth;
+        return shapePaint;
+    }
+
+    public void Fill(SKRect box, SKColor colour, float radius = 0)
+    {
+        var brush = Brush(colour);
+        // Square boxes meet edge to edge and cover large areas: smoothing would show seams and cost time.
+        brush.IsAntialias = radius > 0 || toPixels.M12 != 0;
+        Canvas.DrawRoundRect(box, radius, radius, brush);
+        brush.IsAntialias = true;
+    }
+
+    public void Draw(Picture picture, SKRect box)
+    {
+        box = picture.FitInto(box);
+        if (box.Width <= 0 || box.Height <= 0 || Canvas.QuickReject(box))
+            return;
+
+        float scale = RasterScale();
+        var image = rasters.Get(picture, box.Size, Pixels(box.Width * scale), Pixels(box.Height * scale));
+        bool atRest = toPixels.M12 == 0 && Math.Abs(toPixels.M11 - scale) < 1e-4f && Math.Abs(toPixels.M22 - scale) < 1e-4f;
+        if (atRest && image.Width < LargestRaster && image.Height < LargestRaster)
+            Canvas.DrawImage(image, SnapToPixels(box, image), Exact, ImagePaint());
+        else
+            Canvas.DrawImage(image, box, Smooth, ImagePaint());
+    }
+
+    /// <summary>Draws a 3D scene. Where there is no renderer, as in tests, the box stays empty.</summary>
+    public void Draw(StageScene stage, Camera camera, SKRect box)
+    {
+        if (stages is null || Canvas.QuickReject(box))
+            return;
+        float scale = pixelsPerUnit * stage.Resolution;
+        var image = stages.Render(stage, camera, Pixels(box.Width * scale), Pixels(box.Height * scale));
+        Canvas.DrawImage(image, box, stage.Resolution == 1 && toPixels.M11 == pixelsPerUnit ? Exact : Smooth, ImagePaint());
+    }
+
+    public void Dispose()
+    {
+        rasters.Dispose();
+        DropFilters();
+        imagePaint.Dispose();
+        shapePaint.Dispose();
+    }
+
+    internal void Paint(SKCanvas canvas, Viewport viewport, Node root, Picture? surround)
+    {
+        Canvas = canvas;
+        look = Look.Plain;
+        pixelsPerUnit = viewport.Scale;
+        toPixels = Matrix3x2.CreateScale(pixelsPerUnit);
+        canvas.Clear(SKColors.Black);
+        canvas.Save();
+        if (surround is not null && viewport.Origin != Vector2.Zero)
+        {
+            canvas.SetMatrix(toPixels.ToSkia());
+            Draw(surround, SKRect.Create(viewport.Width / pixelsPerUnit, viewport.Height / pixelsPerUnit));
+        }
+
+        toPixels *= Matrix3x2.CreateTranslation(viewport.Origin);
+        canvas.SetMatrix(toPixels.ToSkia());
+        canvas.ClipRect(root.LocalBounds);
+        cover = root.FindCover();
+        PaintTree(root);
+        canvas.Restore();
+        rasters.EndFrame();
+        if (filters.Count > MostFilters)
+            DropFilters();
+    }
+
+    private static int Pixels(float length) => Math.Clamp((int)MathF.Round(length), 1, LargestRaster);
+
+    private void PaintTree(Node node)
+    {
+        if (!node.IsShown || node.Alpha <= 0)
+            return;
+        var (outerLook, outerMatrix) = (look, toPixels);
+        look = look.Under(node);
+        toPixels = node.ToParent * toPixels;
+        if (node == cover)
+            cover = null;
+
+        if (node.Clips)
+            Canvas.Save();
+        Canvas.SetMatrix(toPixels.ToSkia());
+        if (node.Clips)
+            Canvas.ClipRect(node.LocalBounds);
+        if (cover is null)
+            node.Paint(this);
+        for (int i = 0; i < node.Children.Count; i++)
+            PaintTree(node.Children[i]);
+        if (node.Clips)
+            Canvas.Restore();
+        (look, toPixels) = (outerLook, outerMatrix);
+    }
+
+    /// <summary>Scaled nodes use a few sizes an octave apart, so that a pop or a flip does not rasterise on every frame.</summary>
+    private float RasterScale()
+    {
+        float zoom = Math.Max(new Vector2(toPixels.M11, toPixels.M12).Length(), new Vector2(toPixels.M21, toPixels.M22).Length());
+        float octave = MathF.Ceiling(MathF.Log2(zoom / pixelsPerUnit / 1.2f));
+        return pixelsPerUnit * MathF.Pow(2, Math.Clamp(octave, -1, 2));
+    }
+
+    private SKRect SnapToPixels(SKRect box, SKImage image)
+    {
+        var corner = Vector2.Transform(new Vector2(box.Left, box.Top), toPixels);
+        var shift = (Vector2.Round(corner) - corner) / toPixels.M11;
+        return SKRect.Create(box.Left + shift.X, box.Top + shift.Y, image.Width / toPixels.M11, image.Height / toPixels.M11);
+    }
+
+    private SKPaint ImagePaint()
+    {
+        imagePaint.Color = SKColors.White.WithAlpha((byte)(255 * look.Alpha));
+        var key = look with { Alpha = 1 };
+        SKColorFilter? filter = null;
+        if (!look.KeepsColours && !filters.TryGetValue(key, out filter))
+            filters[key] = filter = look.CreateFilter();
+        imagePaint.ColorFilter = filter;
+        return imagePaint;
+    }
+
+    private void DropFilters()
+    {
+        foreach (var filter in filters.Values)
+            filter.Dispose();
+        filters.Clear();
+    }
+}

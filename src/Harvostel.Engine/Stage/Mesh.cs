@@ -1,0 +1,49 @@
+namespace Harvostel.Engine.Stage;
+
+/// <summary>A corner of a mesh. In a jointed model it follows two joints: <paramref name="Blend"/> is the share of the second.</summary>
+public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector4 Colour, Vector2 Uv = default, float Joint = 0, float SecondJoint = 0, float Blend = 0);
+
+/// <summary>Triangles, anticlockwise seen from outside. A mesh never changes, so the renderer uploads it once.</summary>
+public sealed class Mesh(Vertex[] vertices, uint[] indices)
+{
+    public ReadOnlySpan<Vertex> Vertices => vertices;
+    public ReadOnlySpan<uint> Indices => indices;
+}
+
+public enum Blending
+{
+    Opaque,
+    Translucent,
+
+    /// <summary>Adds light, as a beam does.</summary>
+    Additive,
+}
+
+/// <summary>A mesh placed in a scene. Models that are not opaque are drawn after the rest, in the order of the tree.</summary>
+public class Model(Mesh mesh) : StageNode
+{
+    public const int MostJoints = 32;
+
+    public Mesh Mesh { get; set; } = mesh;
+    public SKColor Tint { get; set; } = SKColors.White;
+
+    /// <summary>Multiplies the vertex colours; rasterised at its natural size.</summary>
+    public Picture? Texture { get; set; }
+
+    public Blending Blending { get; set; }
+
+    /// <summary>Toon-lit in two tones, or flat.</summary>
+    public bool IsLit { get; set; } = true;
+
+    /// <summary>The width of the ink line around the model, in metres.</summary>
+    public float Outline { get; set; }
+
+    /// <summary>The joints that the vertices follow instead of the model's own place.</summary>
+    public IReadOnlyList<Joint> Joints { get; set; } = [];
+}
+
+/// <param name="FromRest">Takes a vertex from the mesh's space into the joint's, as the joint stood when the mesh was made.</param>
+public readonly record struct Joint(StageNode Node, Matrix4x4 FromRest)
+{
+    public Matrix4x4 Skin => FromRest * Node.ToWorld;
+}

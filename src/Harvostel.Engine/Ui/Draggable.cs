@@ -1,0 +1,58 @@
+namespace Harvostel.Engine.Ui;
+
+/// <summary>A place that takes dragged nodes.</summary>
+public class DropZone : Node
+{
+    /// <summary>Returns whether it took the node; one that is not taken slides back.</summary>
+    public Func<Draggable, bool>? Dropped { get; set; }
+}
+
+/// <summary>A node that follows the pointer, over everything else, until it is dropped.</summary>
+public class Draggable : Node
+{
+    private Node? home;
+    private Node? placeholder;
+    private Vector2 homePosition;
+
+    public Draggable() => TakesPointer = true;
+
+    public bool CanDrag { get; set; } = true;
+    public Action? Lifted { get; set; }
+
+    protected internal override bool OnDragStart(Vector2 movement)
+    {
+        if (!CanDrag)
+            return false;
+        StopTweens();
+        var centre = Centre;
+        (home, homePosition, Offset) = (Parent!, Position, Vector2.Zero);
+
+        // The placeholder keeps this node's place in a row or grid while it is away.
+        placeholder = home.Add(new Node { Size = Extent });
+        placeholder.SetIndex(home.Children.ToList().IndexOf(this));
+        Runtime.Current.Scene.Root.Add(this).Position = PositionFor(centre);
+        Lifted?.Invoke();
+        return true;
+    }
+
+    protected internal override void OnDrag(Vector2 point, Vector2 movement) => Position += movement;
+
+    protected internal override void OnDragEnd(Vector2 point)
+    {
+        if (home is null || placeholder is null)
+            return;
+        var droppedAt = Centre;
+        var origin = home;
+        origin.Add(this).SetIndex(origin.Children.ToList().IndexOf(placeholder));
+        placeholder.Destroy();
+        (Position, home, placeholder) = (homePosition, null, null);
+        if (!IsShown)
+            return;
+
+        var zone = Runtime.Current.Scene.Root.Descendants().OfType<DropZone>().LastOrDefault(zone => zone.IsShown && zone.Bounds.Contains(point.X, point.Y));
+        if (zone?.Dropped?.Invoke(this) == true)
+            return;
+        Offset = PositionFor(droppedAt) - Position;
+        this.OffsetTo(Vector2.Zero, 0.2f).InRealTime();
+    }
+}

@@ -1,0 +1,11 @@
+global using System.Numerics;
+global using Harvostel.Engine.Animation;
+global using Harvostel.Engine.Audio;
+global using Harvostel.Engine.Drawing;
+global using Harvostel.Engine.Platform;
+global using Harvostel.Engine.Scene;
+global using Harvostel.Engine.Stage;
+global using Harvostel.Engine.Text;
+global using Harvostel.Engine.Ui;
+global using Microsoft.Extensions.Logging;
+global using SkiaSharp;

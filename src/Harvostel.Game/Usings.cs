@@ -1,0 +1,16 @@
+global using System.Numerics;
+global using System.Text.Json.Nodes;
+global using Harvostel.Engine;
+global using Harvostel.Engine.Animation;
+global using Harvostel.Engine.Audio;
+global using Harvostel.Engine.Drawing;
+global using Harvostel.Engine.Json;
+global using Harvostel.Engine.Platform;
+global using Harvostel.Engine.Scene;
+global using Harvostel.Engine.Stage;
+global using Harvostel.Engine.Text;
+global using Harvostel.Engine.Ui;
+global using Harvostel.Game.Art;
+global using Harvostel.Game.Kit;
+global using Microsoft.Extensions.Logging;
+global using SkiaSharp;

@@ -1,0 +1,11 @@
+namespace Harvostel.Server.Backend;
+
+internal static class BackendInstaller
+{
+    public static void Install(Routes routes)
+    {
+        ConfigurationOperations.Install(routes);
+        LoginOperations.Install(routes);
+        RegistrationOperations.Install(routes);
+    }
+}

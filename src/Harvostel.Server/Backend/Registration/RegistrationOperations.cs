@@ -1,0 +1,49 @@
+using System.Security.Cryptography;
+
+namespace Harvostel.Server.Backend;
+
+/// <summary>A new player exists, and is the call's player. Features give their starting state.</summary>
+public sealed record Registered;
+
+internal static class RegistrationOperations
+{
+    private const int StartingCoins = 100;
+    private const int StartingGems = 20;
+    private const int LogoCount = 16;
+
+    public static void Install(Routes routes) => routes.Open("RegisterNew.php", Register);
+
+    /// <summary>Other players' clients show a name, and split lists of them at commas.</summary>
+    public static string ReadName(Body body, string key, int minLength, int maxLength) =>
+        body.Text(key, minLength, maxLength) is var name && name.IndexOfAny(['<', ',']) < 0 ? name : throw Refusal.Malformed($"{key} holds < or ,");
+
+    private static JsonObject Register(Call call)
+    {
+        string identity = call.Body.Text("imei", minLength: 8);
+        var row = new
+        {
+            publicId = RandomNumberGenerator.GetHexString(24, lowercase: true),
+            name = ReadName(call.Body, "name", 4, 14),
+            logo = call.Body.Int("LogoId", 0, LogoCount - 1),
+            market = call.Body.Text("Market", maxLength: 20),
+            version = call.Body.Text("Version", maxLength: 20),
+            call.Now,
+        };
+
+        // A second try after a lost reply finds the first one's player.
+        if (!call.HasPlayer)
+        {
+            call.Player = call.First<Player>(
+                """
+                INSERT INTO players (public_id, name, logo_id, market, version, registered_at)
+                VALUES (@publicId, @name, @logo, @market, @version, @Now) RETURNING *
+                """,
+                row)!;
+            Players.AddIdentity(call, call.Player.Id, identity);
+            call.Wallet.Grant(Currency.Coin, StartingCoins);
+            call.Wallet.Grant(Currency.Gem, StartingGems);
+            call.Publish(new Registered());
+        }
+        return new JsonObject { ["State"] = "ok", ["id"] = call.Player.Id };
+    }
+}

@@ -1,0 +1,8 @@
+namespace Harvostel.Server.Cards;
+
+internal static class CardsInstaller
+{
+    public static void Install(Routes routes)
+    {
+    }
+}

@@ -1,0 +1,59 @@
+using Microsoft.Data.Sqlite;
+
+namespace Harvostel.Server.Core;
+
+/// <summary>One request inside its transaction: all that an operation may read and change.</summary>
+public sealed class Call
+{
+    private readonly SqliteTransaction transaction;
+    private readonly Routes routes;
+    private Player? player;
+
+    internal Call(SqliteTransaction transaction, Routes routes, string operation, Body body)
+    {
+        (this.transaction, this.routes, Operation, Body) = (transaction, routes, operation, body);
+        Now = routes.Options.Clock.GetUtcNow().ToUnixTimeSeconds();
+    }
+
+    /// <summary>The operation's file name; the ledger records it as the reason of each change.</summary>
+    public string Operation { get; }
+
+    public Body Body { get; }
+
+    /// <summary>Unix seconds, the same throughout the request.</summary>
+    public long Now { get; }
+
+    public required GameConfig Config { get; init; }
+    public required Random Random { get; init; }
+
+    /// <summary>The caller, as read at the start of the request.</summary>
+    public Player Player
+    {
+        get => player ?? throw Refusal.UnknownPlayer();
+        set => player = value;
+    }
+
+    public bool HasPlayer => player is not null;
+    public Wallet Wallet => new(this, Player.Id);
+
+    internal List<Action> AfterCommit { get; } = [];
+
+    /// <summary>Returns the number of rows changed.</summary>
+    public int Execute(string sql, object? values = null) => transaction.Connection!.Execute(sql, values, transaction);
+
+    public List<T> Query<T>(string sql, object? values = null) => transaction.Connection!.Query<T>(sql, values, transaction).AsList();
+
+    /// <summary>The first row, or the type's default when there is none.</summary>
+    public T? First<T>(string sql, object? values = null) => transaction.Connection!.QueryFirstOrDefault<T>(sql, values, transaction);
+
+    /// <summary>Runs every listener that features registered for this type with <see cref="Routes.On"/>.</summary>
+    public TEvent Publish<TEvent>(TEvent happened)
+    {
+        foreach (var listener in routes.ListenersOf<TEvent>())
+            listener(this, happened);
+        return happened;
+    }
+
+    /// <summary>For effects that cannot be rolled back, such as mail: they run only once the transaction stands.</summary>
+    public void OnCommitted(Action effect) => AfterCommit.Add(effect);
+}

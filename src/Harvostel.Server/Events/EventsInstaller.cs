@@ -1,0 +1,8 @@
+namespace Harvostel.Server.Events;
+
+internal static class EventsInstaller
+{
+    public static void Install(Routes routes)
+    {
+    }
+}

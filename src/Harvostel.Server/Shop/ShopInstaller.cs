@@ -1,0 +1,8 @@
+namespace Harvostel.Server.Shop;
+
+internal static class ShopInstaller
+{
+    public static void Install(Routes routes)
+    {
+    }
+}

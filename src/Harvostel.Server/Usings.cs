@@ -1,0 +1,4 @@
+global using System.Text.Json.Nodes;
+global using Dapper;
+global using Harvostel.Server.Core;
+global using Harvostel.Server.State;

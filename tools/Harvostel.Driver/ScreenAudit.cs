@@ -1,0 +1,24 @@
+using SkiaSharp;
+
+namespace Harvostel.Driver;
+
+/// <summary>The faults of a screen that can be found without looking at it.</summary>
+public static class ScreenAudit
+{
+    private static readonly SKRect Canvas = SKRect.Inflate(SKRect.Create(Runtime.Canvas.X, Runtime.Canvas.Y), 1, 1);
+
+    public static IEnumerable<string> Faults(GameDriver game) => game.Painted().Select(FaultOf).OfType<string>();
+
+    private static string? FaultOf(Node node) => node switch
+    {
+        Label { Text.Length: > 0, Layout.Overflows: true } label => $"the text \"{label.Text}\" overflows its box",
+        Label { Text.Length: > 0, Layout.HasMissingGlyph: true } label => $"the text \"{label.Text}\" has a character that no font has",
+        Image { Picture: null } => $"a picture is missing in {Describe(node)}",
+        Button or InputField or Slider when !Canvas.Contains(node.Bounds) && !node.Ancestors().Any(above => above is ScrollView) =>
+            $"the control {Describe(node)} lies outside the canvas",
+        _ => null,
+    };
+
+    private static string Describe(Node node) =>
+        string.Join('/', node.Ancestors().Reverse().Select(above => above.Name ?? above.Components.FirstOrDefault()?.GetType().Name).OfType<string>().Append(node.GetType().Name));
+}

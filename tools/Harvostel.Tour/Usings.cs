@@ -1,0 +1,8 @@
+global using System.Numerics;
+global using Harvostel.Driver;
+global using Harvostel.Engine;
+global using Harvostel.Engine.Drawing;
+global using Harvostel.Engine.Scene;
+global using Harvostel.Engine.Ui;
+global using Harvostel.Game.Art;
+global using Harvostel.Game.Kit;
