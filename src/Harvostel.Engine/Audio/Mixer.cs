@@ -85,7 +85,7 @@ public sealed class Mixer(GameTime time)
             foreach (ref float sample in output)
             {
                 gain += Math.Clamp(target - gain, -GainStep, GainStep);
-                sample += samples[position++] * gain;
+                sample += samples[position++] * gain / short.MaxValue;
                 if (position < samples.Length)
                     continue;
                 if (!loops)
