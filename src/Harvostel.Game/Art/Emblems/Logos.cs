@@ -87,7 +87,7 @@ public static class Logos
     private static void Cypress(SKCanvas c)
     {
         c.Plate(-4, 20, 8, 24, 2, Wash.Bronze, 3);
-        c.Shape("M12-33Q-6-35-14-12Q-30 26 0 27Q28 25 15-6Q7-22 12-33Z", (0x58d868, 0x11783a), 3);
-        c.Stroke("M0 22Q-3-6 2-22M-1 16-11 6M0 16 11 6M-1 4-9-5M-1 4 8-5", 0xc8ff9a, 2);
+        c.Shape("M8-34Q-6-32-10-16Q-15-11-14-5Q-20 2-18 8Q-23 26 0 27Q23 26 18 8Q20 2 14-5Q15-11 10-16Q5-26 8-34Z", (0x58d868, 0x11783a), 3);
+        c.Stroke("M-12 15q4 6 8 0q4 6 8 0q4 6 8 0M-12 4q4 6 8 0q4 6 8 0q4 6 8 0M-8-7q4 6 8 0q4 6 8 0M-4-18q4 6 8 0", 0x0c5a2c, 1.8f);
     }
 }

@@ -4,12 +4,12 @@ namespace Harvostel.Game.Art;
 internal static class BeardArt
 {
     private const float Line = 1.6f;
-    private const string Cheek = "0 23, 12 22 17 27, 31 25 34 0";
 
-    private static readonly string Jowls = Outline.Symmetric($"{Cheek}, 45 0, 45 70, 0 70");
+    private static readonly string Jowls = Outline.Symmetric("0 23, 12 22 17 27, 31 25 34 0, 45 0, 45 70, 0 70");
     private static readonly string AroundMouth = Outline.Symmetric("0 28, 15 27 15 35, 14 44 5 43.5, 3 41.5 0 41.5");
     private static readonly string Goatee = Outline.Symmetric("0 24, 19 23 19 37, 19 54 9 60, 0 64");
-    private static readonly string Full = Outline.Symmetric("0 23, 12 21 17 24, 30 21 33.5 -1, 38 -1, 43 20 40 38, 37 37, 36 52 27 60, 25 57, 20 68 10 71, 8 68, 0 75");
+    private static readonly string Full =
+        Outline.Symmetric("0 23, 12 21 17 24, 30 21 33.5 -1, 38 -1, 43 20 40 38, 37 37, 36 52 27 60, 25 57, 20 68 10 71, 8 68, 0 75");
     private static readonly string Neat = Outline.Symmetric("0 24.5, 4 22 9 23.5, 17 26 18 33, 10 29.5 0 29.5");
     private static readonly string Thick = Outline.Symmetric("0 23.5, 5 21 11 23, 20 26 21 36, 14 31 7 31.5, 2 31.5 0 29");
     private static readonly string Curled = Outline.Symmetric("0 23.5, 7 20 14 24, 24 30 28 24, 30 21 28 17, 36 21 33 29, 28 38 14 33, 4 32 0 29");

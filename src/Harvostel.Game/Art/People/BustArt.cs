@@ -9,7 +9,8 @@ internal static class BustArt
     {
         float neck = Neck(who), reach = Reach(who);
         return Outline.Symmetric(
-            $"0 20, {neck} 20, {neck + 1} 46, {neck + 14} 58 {reach - 30} 68, {reach - 8} 68 {reach + 1} 86 {reach - 1} 108, {reach + 1} 118 {reach} 132, 0 132");
+            $"0 20, {neck} 20, {neck + 1} 46, {neck + 14} 58 {reach - 30} 68, "
+            + $"{reach - 8} 68 {reach + 1} 86 {reach - 1} 108, {reach + 1} 118 {reach} 132, 0 132");
     }
 
     public static void DrawBare(SKCanvas c, Portrait who)

@@ -21,13 +21,17 @@ public static class Faces
     ];
 
     /// <summary>The old champion who shows a new player the ropes.</summary>
-    public static readonly Picture Mentor = Bust("mentor", Host(0xe8ac80, 0.9f).Aged(0xececf2, HairStyle.Receding, BeardStyle.Handlebar, Mood.Smile), (c, who) =>
-    {
-        BustArt.DrawTracksuit(c, who, Theme.Green.Darker(0.2f));
-        BustArt.DrawMedal(c);
-    });
+    public static readonly Picture Mentor = Bust(
+        "mentor",
+        Host(0xe8ac80, 0.9f).Aged(0xececf2, HairStyle.Receding, BeardStyle.Handlebar, Mood.Smile),
+        (c, who) =>
+        {
+            BustArt.DrawTracksuit(c, who, Theme.Green.Darker(0.2f));
+            BustArt.DrawMedal(c);
+        });
 
-    public static readonly Picture Commentator = Bust("commentator", Host(0xf0b890, 0.1f), (c, who) => BustArt.DrawSuit(c, who, Theme.Navy.Lighter(0.1f)), Headset);
+    public static readonly Picture Commentator =
+        Bust("commentator", Host(0xf0b890, 0.1f), (c, who) => BustArt.DrawSuit(c, who, Theme.Navy.Lighter(0.1f)), Headset);
 
     private static readonly Picture Silhouette = Framed("anonymous", c =>
     {

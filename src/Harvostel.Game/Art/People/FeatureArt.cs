@@ -45,8 +45,9 @@ internal static class FeatureArt
                 Opened(c, "M-14 30Q0 33.5 14 30Q11 42 0 42Q-11 42-14 30Z", "M-15 28H15V34Q0 39.5-15 34Z");
                 break;
             case Mood.Snarl:
-                Opened(c, "M-12 32Q0 30.5 11 30Q16 34 13 39.5Q0 38-12 39.5Q-15 36-12 32Z", "M-16 28H16V42H-16Z");
-                c.Stroke("M-13 35.5Q0 34.5 14 35", Theme.Ink.Faint(0.45f), 1);
+                Opened(c, "M-12 34Q0 32.5 8 29.5Q14 31 13.5 38.5Q2 37-13 38.5Z", "M-16 28H16V42H-16Z");
+                c.Stroke("M-12 36.3Q2 35 13 34.5", Theme.Ink.Faint(0.45f), 1);
+                c.Stroke("M-6 42Q1 41 8 42M11 25Q17 28 17.5 35", who.Crease.Faint(0.6f), 1.5f);
                 break;
             default:
                 var (left, middle, right) = who.Mood switch { Mood.Stern => (35.5f, 31f, 35.5f), Mood.Smirk => (34, 36, 30), _ => (32.5f, 35.5f, 32.5f) };

@@ -35,7 +35,7 @@ internal static class HairArt
     };
 
     /// <summary>Each ring of curls: how many, the angle to either side that they fill, and how far out they lie.</summary>
-    private static readonly (int Count, float Spread, float Across, float Up)[] Curls = [(11, 88, 35, 41), (6, 62, 28, 23), (4, 50, 26, 32)];
+    private static readonly (int Count, float Spread, float Across, float Up)[] Curls = [(8, 80, 34, 40), (5, 56, 28, 21), (3, 38, 26, 31)];
 
     /// <summary>What hangs behind the neck.</summary>
     public static void DrawBack(SKCanvas c, Portrait who)
@@ -77,12 +77,16 @@ internal static class HairArt
         var curls = Curls.SelectMany(ring => Enumerable.Range(0, ring.Count).Select(i =>
         {
             var (sin, cos) = float.SinCos(float.DegreesToRadians(ring.Spread * (2f * i / (ring.Count - 1) - 1)));
-            return (X: ring.Across * sin, Y: -19 - ring.Up * cos, Radius: 7.5f + 2.5f * cos);
+            return (X: ring.Across * sin, Y: -19 - ring.Up * cos, Radius: 7 + 3.5f * cos + i % 2);
         })).ToList();
 
         // All the ink goes down first, so that only the outer edge of the mass keeps any.
         curls.ForEach(curl => c.Disc(curl.X, curl.Y, curl.Radius + 2.4f, Theme.Ink, 0));
         curls.ForEach(curl => c.Disc(curl.X, curl.Y, curl.Radius, who.Looks.HairColour, 0));
-        curls.ForEach(curl => c.Stroke($"M{curl.X - 4.5f} {curl.Y + 1}q0-6 7-5", who.HairSheen, 1.8f));
+        foreach (var (index, curl) in curls.Index())
+        {
+            using (c.Moved(curl.X, curl.Y, degrees: index * 137 % 160 - 80))
+                c.Stroke("M-4 2C-6-6 5-6 4 0", curl.X < 12 ? who.HairSheen : who.Looks.HairColour.Darker(0.55f), 1.7f);
+        }
     }
 }

@@ -73,8 +73,8 @@ internal static class HeadArt
     {
         if (who.HasScar)
         {
-            c.Stroke("M-25-22-22-9M-22 8-19.5 17", who.Skin.Mixed(Theme.Red, 0.2f).Lighter(0.2f), 2.6f);
-            c.Stroke("M-22 8-19.5 17M-24 13-18 11", who.Crease.Faint(0.7f), 1.1f);
+            c.Stroke("M-26-21-24-9M-22 7-19 19", who.Skin.Mixed(Theme.Red, 0.2f).Lighter(0.2f), 2.6f);
+            c.Stroke("M-22 7-19 19M-23 11l3.4-1M-22.2 14l3.4-1M-21.4 17l3.4-1", who.Crease.Faint(0.7f), 1.1f);
         }
         if (who.HasPlaster)
         {
