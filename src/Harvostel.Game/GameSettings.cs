@@ -23,6 +23,7 @@ public sealed record GameSettings
     public int Market { get; init; }
 
     public CipherSettings Cipher { get; init; } = new();
+    public LinkSettings Links { get; init; } = new();
 
     public bool IsEnglish => Lang == "en";
 }
@@ -33,4 +34,11 @@ public sealed record CipherSettings
     public string PasswordHash { get; init; } = "palmrow5";
     public string SaltKey { get; init; } = "palmrow6";
     public string VIKey { get; init; } = "qzw719pntoav82xb";
+}
+
+/// <summary>The addresses of pages outside the game. Where one is empty, its button shows a banner instead.</summary>
+public sealed record LinkSettings
+{
+    public string CafeBazaar { get; init; } = "";
+    public string Myket { get; init; } = "";
 }

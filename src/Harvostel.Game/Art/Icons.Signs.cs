@@ -14,6 +14,8 @@ public static partial class Icons
     public static readonly Picture Back = Sign("back", "M-28 0H26M4-25 29 0 4 25");
     public static readonly Picture Question = Sign("question", "M-17-18Q-15-34 1-34 18-34 18-18 18-7 0 1V9M0 34V34.1");
     public static readonly Picture Again = Sign("again", "M27 12A29 29 0 1 1 22-20M28-34V-13H7");
+    public static readonly Picture Menu = Sign("menu", "M-30-27H30M-30 0H30M-30 27H30");
+    public static readonly Picture Exit = Sign("exit", "M-19-23A31 31 0 1 0 19-23M0-36V-2");
     public static readonly Picture Tick = Icon("tick", c => c.Rope("M-30 3-10 24 31-24", (0x8cf59c, 0x2fc457), 17));
 
     public static readonly Picture Gear = Icon("gear", c =>

@@ -4,5 +4,6 @@ internal static class CardsInstaller
 {
     public static void Install(Routes routes)
     {
+        CollectionOperations.Install(routes);
     }
 }

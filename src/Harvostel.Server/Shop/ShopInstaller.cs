@@ -4,5 +4,6 @@ internal static class ShopInstaller
 {
     public static void Install(Routes routes)
     {
+        CurrencyOperations.Install(routes);
     }
 }

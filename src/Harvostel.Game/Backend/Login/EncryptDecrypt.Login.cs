@@ -1,0 +1,137 @@
+namespace Harvostel.Game.Backend;
+
+// The login chain: who the player is, then the profile, the cards and the team.
+public sealed partial class EncryptDecrypt
+{
+    /// <summary>The stored identity of an account that was entered by e-mail.</summary>
+    public const string BoundAccountKey = "LogginedUserAcount";
+
+    /// <summary>The stored identity of a device that has none of its own.</summary>
+    public const string MadeIdentityKey = "imei";
+
+    private const int LeastCards = 5;
+
+    /// <summary>The name of the game's page that the social links open.</summary>
+    public string InstagramId { get; private set; } = "";
+
+    /// <summary>The request for a rating, naming this build's store.</summary>
+    public string VoteMarketCap => NowMarket == market.bazzar
+        ? "حمایت های شما باعث دلگرمی ماست، لطفا با دادن رای در کافه بازار از ما حمایت کنید!"
+        : "حمایت های شما باعث دلگرمی ماست، لطفا با دادن رای در مایکت از ما حمایت کنید!";
+
+    public void CheckInternet() => RemoteConfigue.ins.After(1, RemoteConfigue.ins.GetConfigeAction);
+
+    public void NowStart()
+    {
+        CancelCalls();
+        if (Prefs.GetInt("UpdateShowed") == 0 && Profile.MyCards.Count > 0)
+        {
+            LoginNotices.ins.UpdatelistPanel.Show();
+            Prefs.SetInt("UpdateShowed", 1);
+        }
+        GuiManager.ins.NowStart();
+        loading.ins.BundleTxt.Text = GameSettings.Version;
+        GetIMEI();
+        Analytics.Initialize();
+    }
+
+    public void GetIMEI()
+    {
+        string bound = Prefs.GetString(BoundAccountKey, "none");
+        imei = bound != "none" ? bound : Services.Device.UniqueId is { Length: > 0 } device ? device : MadeIdentity();
+        Profile.imei.Set(imei);
+        login();
+    }
+
+    public void GetFromServer() => login();
+
+    public void login()
+    {
+        loading.ins.Loadingimei.Text = Secrets.MaskString(imei);
+        loading.ins.Reset();
+        RegWin.ins.RegLoadingWin.Show();
+        Unanswered.Clear();
+        Profile.MyBoosters = [.. Booster.Names.Select(name => new Booster(name, 0))];
+        LoginStep("LoginDev.php", "دریافت اطلاعات تیم")
+            .Requiring(reply => reply["State"].Text == "notfound" || reply.Has("id"))
+            .OnFailure(_ => OfferLoginAgain(ConnectionText))
+            .Send(ReceiveLogin);
+    }
+
+    public void MyCard() => LoginStep("MyCard.php", "دریافت کشتی گیران")
+        .Requiring(reply => reply["allCards"].IsArray)
+        .OnFailure(reply => ShowServerError($"MyCard.php: {reply.Status}"))
+        .Send(ReceiveCards);
+
+    public void MyPackPowerSingletTec() => LoginStep("MyPackPowerSingletTec.php", "دریافت فنون-دوبنده-نیروها", new() { ["userid"] = UserId })
+        .OnFailure(_ => OfferLoginAgain(ConnectionCaption))
+        .Send(ReceiveTeam);
+
+    private static string MadeIdentity()
+    {
+        if (Prefs.GetString(MadeIdentityKey, "null") == "null")
+            Prefs.SetString(MadeIdentityKey, Services.Device.NewId().ToString());
+        return Prefs.GetString(MadeIdentityKey);
+    }
+
+    /// <summary>The chain shows a caption on the loading screen instead of the busy overlay.</summary>
+    private ServerRequest LoginStep(string operation, string caption, JsonObject? body = null)
+    {
+        loading.ins.NowFuncTxt.Text = caption;
+        loading.ins.FillLoading();
+        return Request(operation, body).WithoutOverlay();
+    }
+
+    private void OfferLoginAgain(string text) => msgctrl.ins.RetryMsg(ConnectionCaption, text, login);
+
+    private void ReceiveLogin(JsonData reply)
+    {
+        RegWin.ins.RegisterAccountWin.Hide();
+        loading.ins.AllUserCountTxt.Text = "تعداد کل کاربران ثبت شده : " + NumberFormatter.FormatNumber(reply["usercount"].Text);
+        if (reply["State"].Text == "notfound")
+        {
+            BeginRegistration();
+            return;
+        }
+
+        ProfileReader.Read(reply, Profile);
+        Profile.Winstrike.Set(Prefs.GetInt(Profile.Winstrike.Key));
+        LocalDataCtrl.ins.StartTimer(reply["nowunix"].Int);
+        InstagramId = reply["InstagramId"].Text;
+        setCardCountLimit();
+        if (reply["serverMsgType"].Int == 1)
+            LoginNotices.ins.ServerProblemObj.Show();
+        else
+            LocalDataCtrl.ins.SetGamerData();
+
+        MyCard();
+    }
+
+    private void BeginRegistration()
+    {
+        Prefs.SetInt("OnBoardingLevel", 0);
+        RegWin.ins.RegLoadingWin.Hide();
+        RegWin.ins.RegisterAccountWin.Show();
+        loading.ins.FillLoading();
+        loading.ins.After(3, loading.ins.Endloading);
+    }
+
+    private void ReceiveCards(JsonData reply)
+    {
+        // A card that this build's catalogue lacks could not be shown, so it is left on the server.
+        if (Profile.MyCards.Count == 0)
+            Profile.MyCards.AddRange(reply["allCards"].Items.Select(card => new Wrestler().SetJson(card)).Where(card => LocalDataCtrl.ins.FindWrestler(card.Id) is not null));
+
+        if (Profile.MyCards.Count < LeastCards)
+            Log.LogInformation("The player has no team yet");
+        MyPackPowerSingletTec();
+    }
+
+    private void ReceiveTeam(JsonData reply)
+    {
+        ProfileReader.ReadTeam(reply, Profile);
+
+        RegWin.ins.RegLoadingWin.Hide();
+        loading.ins.Endloading();
+    }
+}

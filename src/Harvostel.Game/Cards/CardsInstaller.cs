@@ -1,0 +1,9 @@
+namespace Harvostel.Game.Cards;
+
+internal static class CardsInstaller
+{
+    public static void Install(Layers layers)
+    {
+        layers[Layer.Rewards].With(new PackOpenController());
+    }
+}

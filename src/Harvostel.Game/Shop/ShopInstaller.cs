@@ -1,0 +1,8 @@
+namespace Harvostel.Game.Shop;
+
+internal static class ShopInstaller
+{
+    public static void Install(Layers layers)
+    {
+    }
+}

@@ -1,0 +1,54 @@
+namespace Harvostel.Game.State;
+
+/// <summary>The splash and the loading screen, and the step from the finished start-up into the main menu.</summary>
+public sealed partial class loading : Singleton<loading>
+{
+    public void ActiveSplash() => (splash.IsOn, animloading.IsOn) = (true, false);
+
+    public void DeactiveSplash() => (splash.IsOn, animloading.IsOn) = (false, true);
+
+    public void Reset()
+    {
+        Fill.Amount = 0;
+        retryButton.Hide();
+    }
+
+    /// <summary>Moves the bar on by a fifth, if the screen is up.</summary>
+    public void FillLoading()
+    {
+        if (IsShown)
+            Run(Fill20Percent());
+    }
+
+    /// <summary>Offers the way on after a start-up that failed.</summary>
+    public void OfferRetry() => retryButton.Show();
+
+    public static void TryAgain() => EncryptDecrypt.ins.RestartTheGame();
+
+    public void Endloading()
+    {
+        GuiManager.ins.GamerDataPanelObj.Show();
+        GuiManager.ins.ShowMainMenu();
+        SoundManager.ins.ChangeToMenu();
+        Prefs.SetInt("giftgived", 0);
+        Fill.Amount = 1;
+        After(0.4f, GotoGame);
+    }
+
+    public void GotoGame()
+    {
+        RegWin.ins.ComeMenu();
+        TapAndPlay();
+    }
+
+    public void TapAndPlay() => Node.Hide();
+
+    private IEnumerable<Wait> Fill20Percent()
+    {
+        for (int step = 0; step < 10; step++)
+        {
+            Fill.Amount += 0.02f;
+            yield return Wait.Seconds(0.02f);
+        }
+    }
+}

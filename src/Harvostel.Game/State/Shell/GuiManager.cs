@@ -1,0 +1,149 @@
+namespace Harvostel.Game.State;
+
+/// <summary>The root of the menus: it switches the five tabs, and knows which kind of match comes next.</summary>
+public sealed partial class GuiManager : Singleton<GuiManager>
+{
+    public enum GameMode
+    {
+        SeasonMatch,
+        Exibition,
+        GrandPrize,
+        GardanShekanan,
+        Toure2,
+        CrazyCard,
+    }
+
+    public enum MenuType
+    {
+        Match,
+        Cards,
+        Shop,
+        Tec,
+        Event,
+    }
+
+    public GameMode gameMode { get; set; } = GameMode.Exibition;
+    public MenuType CurMenu { get; set; }
+
+    /// <summary>The coins that one video in the shop pays.</summary>
+    public int shopadcoin { get; private set; }
+
+    public static string FormatTime(long seconds) => Durations.Words(seconds);
+
+    public static void ExitGame() => Runtime.Current.Quit();
+
+    public void NowStart() => CurMenu = MenuType.Match;
+
+    public void StartMenu() => ShowMainMenu();
+
+    public void ShowMainMenu()
+    {
+        ActiveNesseries();
+        MainMenuObj.Show();
+        SelectModeMenu.Node.Hide();
+        Downbtn.ChangeBtn(DownBtn.MatchTab);
+        MenuWrestlers.Show();
+        MainMenu.Node.Show();
+        if (CurMenu != MenuType.Match)
+            SwitchTo(MenuType.Match, MainMenu);
+    }
+
+    public void ShowCardsMenu()
+    {
+        SoundManager.ins.Click();
+        LeaveMainMenu();
+        if (CurMenu != MenuType.Cards)
+        {
+            ScreenSwitcher.Play("Switch");
+            ClearNewCards();
+            Downbtn.ChangeBtn(DownBtn.CardsTab);
+            SwitchTo(MenuType.Cards, CardsMenu);
+        }
+    }
+
+    public void ShowEventMenu()
+    {
+        SoundManager.ins.Tap();
+        LeaveMainMenu();
+        if (CurMenu == MenuType.Event)
+            return;
+        ScreenSwitcher.Play("Switch");
+        Downbtn.ChangeBtn(DownBtn.EventsTab);
+        SwitchTo(MenuType.Event, EventMenu);
+    }
+
+    public void ShowShopMenu()
+    {
+        LeaveMainMenu();
+        Downbtn.ChangeBtn(DownBtn.ShopTab);
+        shopadcoin = Math.Min(Profile.level.GetInt() * 5 + 50, 200);
+        bool golden = Prefs.GetInt("GoldenTime", 1) >= 2;
+        (ShopCoinTxt.Text, ShopEnergyTxt.Text) = golden ? ($"{shopadcoin}+{shopadcoin}", "10+10") : ($"{shopadcoin}", "10");
+        if (CurMenu != MenuType.Shop)
+            SwitchTo(MenuType.Shop, ShopPanel);
+    }
+
+    public void ShowTecMenu()
+    {
+        if (CurMenu == MenuType.Tec)
+            return;
+        LeaveMainMenu();
+        Downbtn.ChangeBtn(DownBtn.TecTab);
+        SwitchTo(MenuType.Tec, TecMenu);
+    }
+
+    public void ShowSelectModePanel()
+    {
+        SoundManager.ins.Click();
+        SelectModeMenu.Node.Show();
+    }
+
+    /// <summary>Opens the shop from wherever the player found the gems too few.</summary>
+    public void LeaveForShop()
+    {
+        foreach (var window in new[] { Layer.Screens, Layer.Pages, Layer.Windows }.SelectMany(layer => Layers.ins[layer].Children).ToList())
+            window.Hide();
+        ActiveNesseries();
+        ShowShopMenu();
+    }
+
+    public void ActiveNesseries()
+    {
+        Downbtn.Node.Show();
+        GamerDataPanelObj.Show();
+    }
+
+    /// <summary>Decides what greets the player once the loading screen has gone.</summary>
+    public void ActiveMenuBtn()
+    {
+        if (Profile.level.GetInt() <= 3)
+            Run(HighlightPlayButton());
+    }
+
+    private void LeaveMainMenu()
+    {
+        MenuWrestlers.Hide();
+        SelectModeMenu.Node.Hide();
+    }
+
+    private void SwitchTo(MenuType menu, Node page)
+    {
+        CurMenu = menu;
+        foreach (var tab in (Node[])[MainMenu, CardsMenu, ShopPanel, TecMenu, EventMenu])
+            tab.IsOn = tab == page;
+    }
+
+    private IEnumerable<Wait> HighlightPlayButton()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(1);
+            MainMenu.OutLinePlayMatch.Show();
+            yield return Wait.Seconds(1);
+            MainMenu.OutLinePlayMatch.Hide();
+            if (CurMenu != MenuType.Match)
+                yield break;
+            yield return Wait.Seconds(3);
+        }
+    }
+}

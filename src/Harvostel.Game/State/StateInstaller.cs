@@ -1,0 +1,15 @@
+namespace Harvostel.Game.State;
+
+internal static class StateInstaller
+{
+    public static void Install(Layers layers)
+    {
+        layers.Hubs.With(new LocalDataCtrl(), new SoundManager(), new Optimizer());
+        layers.Hubs.Mount(new GuiManager()).Furnish(layers);
+        layers[Layer.Shell].With(new GamerDataPanel());
+        layers[Layer.Loading].With(new loading());
+        layers[Layer.Windows].With(new MoreMenu());
+        layers[Layer.Messages].With(new msgctrl(), new BackgroundReset());
+        layers[Layer.Effects].With(new Banner());
+    }
+}

@@ -1,0 +1,35 @@
+namespace Harvostel.Server.Shop;
+
+/// <summary>Grants and charges whose amounts the client names. What the server can check is that they can be paid, and the rates.</summary>
+internal static class CurrencyOperations
+{
+    private static readonly Dictionary<int, int> CoinBundlePrices = new() { [1000] = 70, [10_000] = 650, [100_000] = 6000 };
+
+    public static void Install(Routes routes)
+    {
+        routes.Command("AddCoin.php", call => Change(call, Currency.Coin));
+        routes.Command("AddGem.php", call => Change(call, Currency.Gem));
+        routes.Command("AddEnergy.php", call => Change(call, Currency.Energy));
+        routes.Command("BuyCoin.php", call =>
+            Exchange(call, "gemc", "coinc", (gems, coins) => CoinBundlePrices.TryGetValue(coins, out int price) && gems == price));
+
+        // No offer of the message box is better than 18 coins a gem and a small bonus.
+        routes.Command("ConvertGemtoCoin.php", call => Exchange(call, "GemCount", "CoinCount", (gems, coins) => coins <= gems * 18L + 20));
+    }
+
+    private static JsonObject Change(Call call, Currency currency)
+    {
+        call.Wallet.Change(currency, call.Body.Long("count"));
+        return Replies.Ok();
+    }
+
+    private static JsonObject Exchange(Call call, string gemKey, string coinKey, Func<int, int, bool> isFair)
+    {
+        int gems = call.Body.Int(gemKey, min: 1), coins = call.Body.Int(coinKey, min: 0);
+        if (!isFair(gems, coins))
+            throw Refusal.Conflict("no such price");
+        call.Wallet.Spend(Currency.Gem, gems);
+        call.Wallet.Grant(Currency.Coin, coins);
+        return Replies.Ok();
+    }
+}
