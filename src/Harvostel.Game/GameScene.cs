@@ -1,10 +1,20 @@
 namespace Harvostel.Game;
 
+/// <summary>The one scene. It is built at the start and at every reload, from the seven subsystems.</summary>
 public static class GameScene
 {
     public static Node Build(GameSettings settings)
     {
         Runtime.Current.Keep(settings);
-        return new Node().Fill().With(new State.SoundManager());
+        Runtime.Current.Surround = new Backdrop(Theme.SkyBottom, Theme.Night, HasRays: false);
+        var layers = new Layers();
+        StateInstaller.Install(layers);
+        BackendInstaller.Install(layers);
+        CardsInstaller.Install(layers);
+        MatchInstaller.Install(layers);
+        EventsInstaller.Install(layers);
+        ShopInstaller.Install(layers);
+        MinigamesInstaller.Install(layers);
+        return layers;
     }
 }

@@ -5,4 +5,6 @@ global using Harvostel.Engine.Drawing;
 global using Harvostel.Engine.Scene;
 global using Harvostel.Engine.Ui;
 global using Harvostel.Game.Art;
+global using Harvostel.Game.Backend;
 global using Harvostel.Game.Kit;
+global using Harvostel.Game.State;

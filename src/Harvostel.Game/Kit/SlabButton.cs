@@ -67,7 +67,7 @@ public class SlabButton : Button
     {
         // An operation with a sound of its own cuts this one off in the same frame.
         if (IsEnabled)
-            State.SoundManager.ins.Click();
+            SoundManager.ins.Click();
         base.OnTap(point);
     }
 }

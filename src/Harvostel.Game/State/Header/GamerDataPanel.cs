@@ -20,7 +20,7 @@ public sealed partial class GamerDataPanel : Singleton<GamerDataPanel>
         LevelTxt.Text = $"{level}";
         AkaTxt.Text = LevelRules.Title(level);
         FillIm.Amount = Profile.xp.GetInt() / (float)LevelRules.XpToLevelUp(level);
-        ChampFaceIm.Picture = Logos.All[Math.Clamp(Profile.LogoId.GetInt(), 0, Logos.All.Count - 1)];
+        ChampFaceIm.Picture = Logos.Of(Profile.LogoId.GetInt());
         foreach (var purse in (Purse[])[coins, gems, energy])
             purse.Show();
     }

@@ -1,0 +1,8 @@
+namespace Harvostel.Game.Events;
+
+internal static class EventsInstaller
+{
+    public static void Install(Layers layers)
+    {
+    }
+}

@@ -1,0 +1,73 @@
+namespace Harvostel.Game.Tests.Backend;
+
+public sealed class StartUpTests : IDisposable
+{
+    private readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_login_fills_the_header_plays_the_music_and_logs_no_identity()
+    {
+        game.Enter(new Account { Name = "سهراب", Level = 7, Coins = 5_000_000_000, Gems = 9999 });
+
+        Assert.All(["سهراب", "فوق حرفه ای", "5,000m", "9,999", "1,250"], text => Assert.True(game.Sees(text), text));
+        Assert.Contains("MenuMusic", game.Sounds);
+        Assert.Contains(game.Log.Lines, line => line.StartsWith("Address:LoginDev.php    SendData:", StringComparison.Ordinal));
+        Assert.DoesNotContain(game.Log.Lines, line => line.Contains(EncryptDecrypt.ins.imei, StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("MinApplicationversion", "1.1", "آپدیت بازی")]
+    [InlineData("IsServerDeactive", "yes", "تعمیرات سرور")]
+    [InlineData("Tour2CardReward", "", "خطای سرور")]
+    [InlineData("Tour2CardReward", "zz1,3", "خطای سرور")]
+    [InlineData("WinStrike", "1,x", "خطای سرور")]
+    [InlineData("WeeklyLeagueRewardCount", "1,2", "خطای سرور")]
+    [InlineData("RewardLeague2s", "1,abc,x,340,5,Ali", "خطای سرور")]
+    public void A_configuration_that_stops_the_game_says_why_and_starts_no_login(string key, string value, string title)
+    {
+        game.Network.Rewrite("RemoteConfigueDev.php", reply => reply[key] = value);
+
+        game.WaitFor(title);
+        game.Wait(3);
+
+        Assert.Empty(game.Network.Sent("LoginDev.php"));
+    }
+
+    [Theory]
+    [InlineData("RemoteConfigueDev.php", 0, "", "شروع مجدد")]
+    [InlineData("LoginDev.php", 0, "", "تلاش مجدد")]
+    [InlineData("LoginDev.php", 200, "<html>", "تلاش مجدد")]
+    [InlineData("LoginDev.php", 200, "{}", "تلاش مجدد")]
+    [InlineData("MyCard.php", 500, "", "شروع مجدد")]
+    [InlineData("MyCard.php", 200, "", "شروع مجدد")]
+    [InlineData("MyPackPowerSingletTec.php", 503, "", "تلاش مجدد")]
+    public void A_failed_step_can_be_tried_again_and_loses_nothing(string operation, int status, string body, string button)
+    {
+        var account = new Account();
+        game.Create(account);
+        game.Network.Fail(operation, status, body);
+
+        game.Tap(button);
+        game.WaitForMenu();
+
+        Assert.Equal((account.Name, account.Cards.Count), (Profile.name.GetString(), Profile.MyCards.Count));
+    }
+
+    [Theory]
+    [InlineData(3, 119, false)]
+    [InlineData(3, 120, true)]
+    [InlineData(2, 500, false)]
+    public void A_long_absence_asks_for_a_restart_above_level_two(int level, int seconds, bool asks)
+    {
+        game.Enter(new Account { Level = level });
+
+        game.Runtime.SetFocus(false);
+        game.Clock.Advance(TimeSpan.FromSeconds(seconds));
+        game.Frame();
+        game.Runtime.SetFocus(true);
+
+        Assert.Equal(asks, BackgroundReset.ins.RestartError.IsShown);
+    }
+}

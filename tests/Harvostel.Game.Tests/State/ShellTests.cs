@@ -1,0 +1,116 @@
+namespace Harvostel.Game.Tests.State;
+
+public sealed class ShellTests : IDisposable
+{
+    private readonly GameDriver game = new GameDriver().Enter(new Account { Coins = 3_000_000_000, Gems = 61 });
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Missing_coins_are_credited_before_the_player_goes_on()
+    {
+        long? coinsOnGoingOn = null;
+        msgctrl.ins.MyType = MsgBoxType.GrandPrize;
+        msgctrl.ins.ShowCoinConverMSG("?", 1000, () => coinsOnGoingOn = Profile.coin.GetLong());
+
+        game.Tap("price");
+        game.WaitForMenu();
+
+        Assert.Equal((3_000_001_000, 0), (coinsOnGoingOn, Profile.gem.GetInt()));
+        game.RestartAndCompare();
+    }
+
+    [Fact]
+    public void Too_few_gems_lead_to_the_shop_and_spend_nothing()
+    {
+        msgctrl.ins.MyType = MsgBoxType.CoinConvert;
+        msgctrl.ins.ShowCoinConverMSG("?", 1020);
+
+        game.Tap("price");
+        game.Tap("بله");
+
+        Assert.Equal(GuiManager.MenuType.Shop, GuiManager.ins.CurMenu);
+        Assert.Empty(game.Network.Sent("ConvertGemtoCoin.php"));
+    }
+
+    [Fact]
+    public void The_update_message_cannot_be_closed_or_talked_away()
+    {
+        msgctrl.ins.MustUpdate();
+        msgctrl.ins.InfoMsg("x", "y");
+        game.Press(Key.Escape);
+        msgctrl.ins.Close();
+        game.Settle();
+
+        Assert.True(game.CanTap("آپدیت"));
+    }
+
+    [Fact]
+    public void A_count_up_stores_at_once_and_shows_its_steps_even_with_a_payment_between()
+    {
+        var shown = new List<string>();
+        GamerDataPanel.ins.AddGemWithDelay(12);
+        Assert.Equal(73, Profile.gem.GetInt());
+
+        for (int frame = 0; frame < 60; frame++)
+        {
+            game.Frame();
+            shown.Add(GamerDataPanel.ins.GemTXT.Text);
+        }
+        Assert.Equal(["61", "64", "67", "69", "71", "73"], shown.Distinct());
+
+        GamerDataPanel.ins.AddGemWithDelay(10);
+        GamerDataPanel.ins.AddGem(-50);
+        game.Wait(1.5);
+        Assert.Equal("33", GamerDataPanel.ins.GemTXT.Text);
+    }
+
+    [Fact]
+    public void The_cards_tab_counts_new_cards_until_it_is_opened()
+    {
+        GuiManager.ins.AddUiCard(3, NeedFake: true);
+        GuiManager.ins.AddUiCard(1, NeedFake: false);
+        Assert.Equal("4", GuiManager.ins.Downbtn.NewCardNotif.Label.Text);
+
+        game.Tap("cards tab");
+
+        Assert.False(GuiManager.ins.Downbtn.NewCardNotif.IsShown);
+        Assert.False(game.CanTap("play"));
+    }
+
+    [Theory]
+    [InlineData(11, 3)]
+    [InlineData(13, 0)]
+    public void The_price_step_of_ending_a_rest_resets_at_local_midnight(int hoursAfterNoon, int step)
+    {
+        game.Prefs.SetInt("RefreshTime", 3);
+
+        game.Restart(TimeSpan.FromHours(hoursAfterNoon));
+        game.WaitForMenu();
+
+        Assert.Equal(step, game.Prefs.GetInt("RefreshTime"));
+    }
+
+    [Theory]
+    [InlineData(-1, 5, 7)]
+    [InlineData(2, 7, 9)]
+    [InlineData(17, 53, 100)]
+    [InlineData(40, 53, 100)]
+    public void A_technique_reads_its_points_from_its_own_table(int level, int now, int next)
+    {
+        var technique = new Tecnique().SetFromJson(JsonData.Parse($$"""{"Id":"Tec3","Level":{{level}}}"""));
+
+        Assert.Equal((now, next), (technique.NowPoint, technique.NextPoint));
+    }
+
+    [Fact]
+    public void A_local_box_is_stored_enciphered_and_others_not_at_all()
+    {
+        new PlayerPrefsEncrypt("secret", isL: true).Set("abc");
+        var reread = new PlayerPrefsEncrypt("secret", isL: true);
+        reread.Init("other");
+
+        Assert.Equal(("abc", "NwGM2EFzWN6PEUJbwQ0PhQ=="), (reread.GetString(), game.Prefs.GetString("secret")));
+        Assert.False(game.Prefs.HasKey("coin"));
+    }
+}

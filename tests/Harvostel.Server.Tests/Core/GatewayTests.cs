@@ -1,0 +1,82 @@
+namespace Harvostel.Server.Tests.Core;
+
+public sealed class GatewayTests : IDisposable
+{
+    private readonly TestServer server = new();
+
+    public void Dispose() => server.Dispose();
+
+    [Theory]
+    [InlineData("AddGem.php", "not json", 400)]
+    [InlineData("AddGem.php", "[]", 400)]
+    [InlineData("AddGem.php", """{"imei":"ME"}""", 400)]
+    [InlineData("AddGem.php", """{"imei":"ME","count":1.5}""", 400)]
+    [InlineData("AddGem.php", """{"imei":"ME","count":{}}""", 400)]
+    [InlineData("AddGem.php", """{"imei":"\ud800","count":1}""", 400)]
+    [InlineData("AddGem.php", """{"imei":"ME","count":1,"padding":"HUGE"}""", 413)]
+    [InlineData("AddGem.php", """{"count":1}""", 401)]
+    [InlineData("AddGem.php", """{"imei":"stranger","count":1}""", 401)]
+    [InlineData("AddGem.php", """{"imei":"ME","userid":2,"count":1}""", 403)]
+    [InlineData("AddGem.php", """{"imei":"ME","count":-21}""", 409)]
+    [InlineData("AddGem.php", """{"imei":"ME","count":2147483647}""", 409)]
+    [InlineData("AddCoin.php", """{"imei":"ME","count":9223372036854775807}""", 409)]
+    [InlineData("BuyCoin.php", """{"imei":"ME","gemc":1,"coinc":1000}""", 409)]
+    [InlineData("BuyCoin.php", """{"imei":"ME","gemc":70,"coinc":1000}""", 409)]
+    [InlineData("ConvertGemtoCoin.php", """{"imei":"ME","GemCount":1,"CoinCount":500}""", 409)]
+    [InlineData("Nothing.php", """{"imei":"ME"}""", 404)]
+    public void A_bad_request_is_refused_and_changes_nothing(string operation, string body, int status)
+    {
+        var player = server.NewPlayer();
+        server.NewPlayer("other");
+
+        var answer = server.PostText("/V2/" + operation, body.Replace("ME", player.Identity).Replace("HUGE", new string('x', 70_000)));
+
+        Assert.Equal((status, 100, 20), (answer.Status, player[Currency.Coin], player[Currency.Gem]));
+    }
+
+    [Fact]
+    public void A_repeated_request_id_is_paid_once_also_across_a_restart_and_the_ledger_agrees()
+    {
+        var player = server.NewPlayer();
+        player.Post("AddCoin.php", new { count = 7, requestId = "a" });
+        server.Restart();
+        Parallel.For(0, 8, _ => player.Post("AddCoin.php", new { count = 7, requestId = "a" }));
+        Parallel.For(0, 8, _ => player.Post("AddCoin.php", new { count = -50 }));
+
+        Assert.Equal(7, player[Currency.Coin]);
+        Assert.Equal(7, server.Administer(call => call.First<long>("SELECT sum(change) FROM ledger WHERE currency = 'coin'")));
+    }
+
+    [Fact]
+    public void The_identity_is_stored_only_as_a_hash()
+    {
+        var player = server.NewPlayer();
+        player.Post("AddCoin.php", new { count = 1, requestId = "a" });
+        server.Restart();
+
+        Assert.Equal(("ok", "notfound"), ((string?)player.Login()["State"], (string?)server.Post("LoginDev.php", new { imei = "stranger" })["State"]));
+        Assert.All(Directory.GetFiles(server.DataFolder, "*.db"), file => Assert.DoesNotContain(player.Identity, File.ReadAllText(file), StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_operators_file_wins_over_the_built_in_configuration()
+    {
+        File.WriteAllText(Path.Combine(server.DataFolder, "config.json"), """{"remote":{"IsServerDeactive":"yes"}}""");
+        server.Restart();
+
+        var configuration = server.Post("RemoteConfigueDev.php", new { s = "s" });
+
+        Assert.Equal(("yes", "0.7", 5), ((string?)configuration["IsServerDeactive"], (string?)configuration["targetWinRate"], (int)configuration["DayOfMonth"]));
+    }
+
+    [Theory]
+    [InlineData("2027-01-01T23:59:59+03:30", 6)]
+    [InlineData("2027-01-02T00:00:00+03:30", 0)]
+    public void The_week_turns_at_local_midnight_before_Saturday(string time, int weekday)
+    {
+        long now = DateTimeOffset.Parse(time).ToUnixTimeSeconds();
+
+        Assert.Equal(weekday, Calendar.WeekdayOf(now));
+        Assert.Equal(weekday, (now - Calendar.StartOfWeek(Calendar.WeekOf(now))) / Calendar.Day);
+    }
+}

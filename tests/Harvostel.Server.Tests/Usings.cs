@@ -1,0 +1,3 @@
+global using System.Text.Json.Nodes;
+global using Harvostel.Server.Core;
+global using Harvostel.Server.State;
