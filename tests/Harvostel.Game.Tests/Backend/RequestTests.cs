@@ -34,6 +34,7 @@ public sealed class RequestTests : IDisposable
     {
         game.Log.ExpectError("broken handler");
         Grant().Send(_ => throw new InvalidOperationException("broken handler"));
+        game.Frame();
         Assert.False(game.CanTap("play"));
 
         game.Tap("باشه");
