@@ -8,7 +8,8 @@ internal static class StateInstaller
         layers.Hubs.Mount(new GuiManager()).Furnish(layers);
         layers[Layer.Shell].With(new GamerDataPanel());
         layers[Layer.Loading].With(new loading());
-        layers[Layer.Windows].With(new MoreMenu());
+        layers[Layer.Windows].With(new MoreMenu(), new HelpCenter());
+        layers[Layer.Tutorial].With(new ToturialManager());
         layers[Layer.Messages].With(new msgctrl(), new BackgroundReset());
         layers[Layer.Effects].With(new Banner());
     }

@@ -104,6 +104,7 @@ public sealed partial class EncryptDecrypt
         else
             LocalDataCtrl.ins.SetGamerData();
 
+        ToturialManager.FinishForVeteran();
         MyCard();
     }
 

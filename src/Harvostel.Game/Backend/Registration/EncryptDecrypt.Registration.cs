@@ -32,13 +32,13 @@ public sealed partial class EncryptDecrypt
 
         var window = RegWin.ins;
         window.RegLoadingWin.Show();
-        Analytics.Progression(Progress.Complete, "NewTutorial", "Register");
+        ToturialManager.Report(Progress.Complete, "Register");
         Request("RegisterNew.php", new() { ["name"] = name, ["LogoId"] = window.LastSelID, ["Version"] = GameSettings.Version, ["Market"] = NowMarket.ToString() })
             .WithoutOverlay()
             .Finally(window.RegLoadingWin.Hide)
             .OnFailure(_ =>
             {
-                Analytics.Progression(Progress.Fail, "NewTutorial", "Register");
+                ToturialManager.Report(Progress.Fail, "Register");
                 FunctionError.Show();
             })
             .Send(reply => WelcomeNewPlayer(name, reply));
@@ -57,8 +57,8 @@ public sealed partial class EncryptDecrypt
         Profile.MyTec = Tecnique.Defaults();
         Profile.Mypower.AddRange(Power.Ids.Select(id => new Power(id, 1, 5)));
         ForgetEarlierPlayer();
-        Prefs.SetInt("ToturialLevel", 1);
-        Analytics.Progression(Progress.Complete, "NewTutorial", "Register");
-        GetFromServer();
+        ToturialManager.Step = 1;
+        ToturialManager.Report(Progress.Complete, "Register");
+        ToturialManager.ins.ShowFirstTimeToturial();
     }
 }

@@ -42,6 +42,7 @@ public sealed partial class GuiManager : Singleton<GuiManager>
         MainMenuObj.Show();
         SelectModeMenu.Node.Hide();
         Downbtn.ChangeBtn(DownBtn.MatchTab);
+        ToturialManager.ins.OnMainMenu();
         MenuWrestlers.Show();
         MainMenu.Node.Show();
         if (CurMenu != MenuType.Match)
@@ -59,6 +60,7 @@ public sealed partial class GuiManager : Singleton<GuiManager>
             Downbtn.ChangeBtn(DownBtn.CardsTab);
             SwitchTo(MenuType.Cards, CardsMenu);
         }
+        ToturialManager.ins.OnCardsTab();
     }
 
     public void ShowEventMenu()
