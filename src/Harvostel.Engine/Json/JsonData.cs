@@ -19,14 +19,14 @@ public readonly struct JsonData
     public bool IsArray => element.ValueKind == JsonValueKind.Array;
 
     /// <summary>A string's content, or the JSON text of any other value.</summary>
-    public string Text => !Exists ? "" : element.ValueKind == JsonValueKind.String ? element.GetString()! : element.GetRawText();
+    public string Text => !Exists ? "" : element.ValueKind == JsonValueKind.String ? ReadString() : element.GetRawText();
 
     /// <summary>A whole number in text, else 0: a decimal point or grouping reads as 0.</summary>
     public int Int => int.TryParse(Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int value) ? value : 0;
 
     public long Long => long.TryParse(Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out long value) ? value : 0;
 
-    public float Float => float.TryParse(Text, NumberStyles.Float, CultureInfo.InvariantCulture, out float value) ? value : 0;
+    public float Float => float.TryParse(Text, NumberStyles.Float, CultureInfo.InvariantCulture, out float value) && float.IsFinite(value) ? value : 0;
 
     /// <summary>"true" and "false" in any case read as themselves, any other text that is not empty as true.</summary>
     public bool Bool => bool.TryParse(Text, out bool value) ? value : Text.Length > 0;
@@ -60,4 +60,17 @@ public readonly struct JsonData
     public bool Has(string key) => this[key].Exists;
 
     public override string ToString() => Text;
+
+    private string ReadString()
+    {
+        try
+        {
+            return element.GetString()!;
+        }
+        catch (InvalidOperationException)
+        {
+            // Half of a surrogate pair, as a name cut in the middle of an emoji has.
+            return "";
+        }
+    }
 }

@@ -81,6 +81,13 @@ public abstract class Component
         OnStart();
     }
 
+    // A node that was hidden while the others started, and is shown again in the same frame, has not started yet.
+    internal void UpdateIfStarted()
+    {
+        if (started)
+            OnUpdate();
+    }
+
     private T Track<T>(T job) where T : Job
     {
         jobs ??= [];

@@ -59,7 +59,7 @@ public sealed class SceneTree
         Root.CollectShown(shown, ticking);
 
         Each(static component => component.StartOnce());
-        Each(static component => component.OnUpdate());
+        Each(static component => component.UpdateIfStarted());
         AdvanceJobs();
         foreach (var node in ticking)
             runtime.Guard(node, static node => node.Tick(Runtime.Current.Time));

@@ -19,6 +19,8 @@ public class Draggable : Node
     public bool CanDrag { get; set; } = true;
     public Action? Lifted { get; set; }
 
+    protected override bool Ticks => home is not null;
+
     protected internal override bool OnDragStart(Vector2 movement)
     {
         if (!CanDrag)
@@ -35,17 +37,21 @@ public class Draggable : Node
         return true;
     }
 
-    protected internal override void OnDrag(Vector2 point, Vector2 movement) => Position += movement;
+    protected internal override void OnDrag(Vector2 point, Vector2 movement) => Position += home is null ? Vector2.Zero : movement;
+
+    // While it is away it hangs on the root, and would outlast a screen that closes.
+    protected internal override void Tick(GameTime time)
+    {
+        if (placeholder is { IsShown: false })
+            ReturnHome();
+    }
 
     protected internal override void OnDragEnd(Vector2 point)
     {
-        if (home is null || placeholder is null)
+        if (home is null)
             return;
         var droppedAt = Centre;
-        var origin = home;
-        origin.Add(this).SetIndex(origin.Children.ToList().IndexOf(placeholder));
-        placeholder.Destroy();
-        (Position, home, placeholder) = (homePosition, null, null);
+        ReturnHome();
         if (!IsShown)
             return;
 
@@ -54,5 +60,15 @@ public class Draggable : Node
             return;
         Offset = PositionFor(droppedAt) - Position;
         this.OffsetTo(Vector2.Zero, 0.2f).InRealTime();
+    }
+
+    private void ReturnHome()
+    {
+        if (placeholder!.IsDestroyed)
+            Destroy();
+        else
+            home!.Add(this).SetIndex(home.Children.ToList().IndexOf(placeholder));
+        placeholder.Destroy();
+        (Position, home, placeholder) = (homePosition, null, null);
     }
 }

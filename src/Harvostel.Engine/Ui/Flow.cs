@@ -31,7 +31,7 @@ public abstract class Flow(int axis, float gap) : Node
         {
             if (Children[i] is not { IsShown: true } child)
                 continue;
-            var slot = (Extent - child.Extent) * child.Anchor;
+            var slot = new Vector2(child.Margin.Left, child.Margin.Top) + (Extent - child.Margin.Total - child.Extent) * child.Anchor;
             slot[axis] = Reversed ? Extent[axis] - cursor - child.Extent[axis] : cursor;
             child.Slot = slot;
             cursor += child.Extent[axis] + gap;

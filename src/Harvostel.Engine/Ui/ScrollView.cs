@@ -81,7 +81,7 @@ public class ScrollView : Node
             return;
         }
         Distance += velocity * time.RealDelta;
-        velocity = Math.Abs(velocity) < 8 ? 0 : velocity * MathF.Exp(-Friction * time.RealDelta);
+        velocity = Math.Abs(velocity) < 8 || Distance < 0 || Distance > Range ? 0 : velocity * MathF.Exp(-Friction * time.RealDelta);
     }
 
     protected internal override bool OnDragStart(Vector2 movement) => dragging = Range > 0 && Math.Abs(movement[axis]) >= Math.Abs(movement[1 - axis]);

@@ -1,0 +1,59 @@
+namespace Harvostel.Engine.Tests;
+
+public sealed class TextTests : BareGame
+{
+    private const string Sentence = "برای شرکت در این مسابقه باید سه کارت انتخاب کنید";
+
+    private static readonly TextStyle Style = new(FontRole.Body, 30, default);
+
+    [Theory]
+    [InlineData(true, 2000, 0, false, false, false)]
+    [InlineData(true, 300, 0, true, false, false)]
+    [InlineData(true, 300, 70, true, true, false)]
+    [InlineData(false, 450, 0, false, true, false)]
+    [InlineData(false, 60, 0, false, true, true)]
+    public void TextWrapsBeforeItShrinksAndOwnsUpWhenItCannotFit(bool wraps, float width, float height, bool broken, bool shrunk, bool overflows)
+    {
+        var layout = new TextLayout(Runtime.Services.Fonts, Sentence, Style with { Wraps = wraps }, new Vector2(width, height));
+        Assert.Equal((broken, shrunk, overflows), (layout.LineCount > 1, layout.FontSize < Style.Size, layout.Overflows));
+        Assert.Equal(overflows, layout.InkBounds.Width > width + 0.5f);
+    }
+
+    [Theory]
+    [InlineData("پژوهشگر ۱۲ Az «؟» × ٪", false)]
+    [InlineData("برد 🏆\u200c\t", false)]
+    [InlineData("\u0378", true)]
+    public void OnlyALetterThatNoFontHasCountsAsMissing(string text, bool missing) =>
+        Assert.Equal(missing, new TextLayout(Runtime.Services.Fonts, text, Style with { Font = FontRole.Display }, default).HasMissingGlyph);
+
+    [Fact]
+    public void AGrowingLabelFollowsItsTextUpToItsLimit()
+    {
+        var label = Root.Add(new Label("برد", Style) { MostWidth = 400 });
+        Frame();
+        Assert.InRange(label.Extent.X, 20, 80);
+        label.Text = Sentence;
+        Frame();
+        Assert.Equal(400, label.Extent.X);
+    }
+
+    // Capitals stand for Persian letters, so that the table reads the same in every editor.
+    [Theory]
+    [InlineData("AB 12 CD", "DC 12 BA")]
+    [InlineData("ab AB", "BA ab")]
+    [InlineData("AB 1,500.5", "1,500.5 BA")]
+    [InlineData("AB 02:14 C", "C 02:14 BA")]
+    [InlineData("AB +20%", "%20+ BA")]
+    [InlineData("AB \u200e+20%\u200e", "\u200e+20%\u200e BA")]
+    [InlineData("AB ab (cd) C", "C ab (cd) BA")]
+    [InlineData("AB (ab) 3", "3 )ab( BA")]
+    [InlineData("ab 3/5!", "ab 3/5!")]
+    public void MixedTextIsOrderedForReading(string logical, string visual)
+    {
+        string text = string.Concat(logical.Select(c => char.IsAsciiLetterUpper(c) ? (char)(c - 'A' + 'ت') : c));
+        byte[] levels = Bidi.Levels(text, Bidi.IsRightToLeft(text));
+        var order = Enumerable.Range(0, text.Length).ToList();
+        Bidi.Reorder(order, index => levels[index]);
+        Assert.Equal(visual, string.Concat(order.Select(index => logical[index])));
+    }
+}
