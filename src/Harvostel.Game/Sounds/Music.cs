@@ -49,7 +49,7 @@ public static class Music
         new(Tar, "1 5 1 3 5 1 | 1 5 1 4 5 1 | c 4 c 2 4 c | c 4 c 3 2 c | 1 5 1 3 5 8 | 7 5 4 7 5 4 | 6 4 2 6 4 2 | 5 ~ ~ 5 ~ ~", "11cc1c4a", Pulse),
         new(Santur, "8 . . 5 . 7 | 8 . . 9 8 7 | 7 . . 4 . 6 | 7 . . 6 5 4 | 3 . 4 5 . 3 | 4 . 5 7 . 4 | 5 6 7 6 5 4 | 5 ~ ~ 2 ~ ~", "11cc1c4a", Pulse)));
 
-    public static readonly AudioClip BraskelOfferMusic = Piece(new(Mode.Rast, 220, 0.25f,
+    public static readonly AudioClip BraskelOfferMusic = Piece(new(Mode.BayatTork, 220, 0.25f,
         new(Ney, "1 - - 5 - - | 54 3 4 5 - - | 6 - 5 4 - 3 | 2 - 3 2 - . | 1 - 2 3 - 4 | 5 - 8 76 5 6 | 5 4 3 2 - 3 | 1 - - - - .", "114a11a1", Calm),
         new(Tar, "8 ~ ~ 8 7 6 | 7 6 5 5 ~ ~ | 6 ~ ~ 6 5 4 | 5 4 3 3 ~ ~ | 4 - 5 6 - 8 | 5 ~ ~ 4 - 3 | 2 3 4 32 1 c | 1 ~ ~ ~ - .", "1a4141a1", March)));
 

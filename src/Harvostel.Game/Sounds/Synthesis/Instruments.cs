@@ -17,10 +17,10 @@ internal static class Instruments
     public static readonly Instrument Santur = (track, at, pitch, _, gain) => track.Strike(
         at, 2 * pitch, 1.3f, gain * 0.36f, (1, 0.7f, 1), (1.003f, 0.3f, 1), (2.002f, 0.5f, 0.7f), (3.01f, 0.3f, 0.45f), (4.02f, 0.18f, 0.3f), (5.04f, 0.1f, 0.2f));
 
-    public static readonly Instrument Ney = (track, at, pitch, seconds, gain) => track.Blow(at, 2 * pitch, seconds * 0.92f, gain * 0.2f, reed: 0.55f);
+    public static readonly Instrument Ney = (track, at, pitch, seconds, gain) => track.Blow(at, 2 * pitch, seconds * 0.92f, gain * 0.24f, reed: 0.55f);
 
     /// <summary>The shawm that is played at village wrestling.</summary>
-    public static readonly Instrument Sorna = (track, at, pitch, seconds, gain) => track.Blow(at, 2 * pitch, seconds * 0.85f, gain * 0.16f, reed: 2.1f);
+    public static readonly Instrument Sorna = (track, at, pitch, seconds, gain) => track.Blow(at, 2 * pitch, seconds * 0.85f, gain * 0.24f, reed: 1.45f);
 
     extension(Track track)
     {
@@ -97,7 +97,7 @@ internal static class Instruments
             for (int i = 0; i < people; i++)
             {
                 float pitch = track.Random.Between(140f, 340f), late = track.Random.Between(0f, seconds * 0.15f);
-                track.Glide(at + late, seconds * 0.85f, pitch, pitch * bend, gain * 0.045f, edge: vowel / pitch * 0.7f, swell: 0.25f);
+                track.Glide(at + late, seconds * 0.85f, pitch, pitch * bend, gain * 0.07f, edge: vowel / pitch * 0.7f, swell: 0.25f);
             }
             track.Hiss(at, seconds, vowel, vowel * bend, gain * 0.5f, focus: 2.5f, swell: 0.25f);
             track.Hiss(at, seconds, vowel * 1.7f, vowel * 1.7f * bend, gain * 0.25f, focus: 3, swell: 0.25f);

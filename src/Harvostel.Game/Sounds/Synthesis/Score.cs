@@ -9,7 +9,7 @@ internal sealed class Mode(params int[] cents)
     public static readonly Mode Homayun = new(0, 150, 400, 500, 700, 800, 1000);
     public static readonly Mode Esfahan = new(0, 200, 300, 500, 700, 850, 1100);
     public static readonly Mode Nava = new(0, 200, 300, 500, 700, 850, 1000);
-    public static readonly Mode Rast = new(0, 200, 350, 500, 700, 900, 1050);
+    public static readonly Mode BayatTork = new(0, 200, 400, 500, 700, 900, 1050);
 
     /// <summary>How many times the tonic's pitch a note is: 1 to 9 go up from the tonic; a, b and c lead up to it from below.</summary>
     public float Ratio(char note)

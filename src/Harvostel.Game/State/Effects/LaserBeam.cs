@@ -26,6 +26,7 @@ public sealed class LaserBeam(SKColor colour) : Component
         Node.Show();
         StopTasks();
         SetAlpha(1);
+        Node.LayOutNow();
         Node.Position = Node.PositionFor(start.Centre);
         var dir = Node.PositionFor(target.Centre) - Node.Position;
         fullLength = dir.Length();
