@@ -10,6 +10,7 @@ public static partial class Sfx
     public static readonly AudioClip Gong = Effect(2.6f, Loud, t => t.Gong(0, 131, 3.2f));
     public static readonly AudioClip Whistle = Effect(0.55f, Soft, t => Blast(t, 0, 0.5f));
     public static readonly AudioClip EndWhistle = Effect(1.2f, Soft, t => Blast(t, 0, 0.2f), t => Blast(t, 0.22f, 0.2f), t => Blast(t, 0.44f, 0.7f));
+    public static readonly AudioClip MyComeSfx = Effect(0.5f, Normal, t => Rise(t, 0.2f), t => t.Tom(0.17f), t => t.Bak(0.17f));
     public static readonly AudioClip FootSFX = Effect(0.16f, Soft, t => t.Thud(0, 0.13f));
     public static readonly AudioClip TecSfx = Effect(0.6f, Normal, t => t.Bak(0), t => t.Hiss(0, 0.55f, 250, 1900, 0.7f, focus: 2.5f, swell: 0.6f));
 
@@ -26,8 +27,8 @@ public static partial class Sfx
     public static readonly AudioClip FailSfx = Effect(0.8f, Normal, t => t.Glide(0, 0.25f, 311, 300, edge: 1.6f), t => t.Glide(0.22f, 0.55f, 233, 196, edge: 1.6f));
     public static readonly AudioClip LowTimeSfx = Effect(0.3f, Soft, t => t.Chimes(0, 988, 0.12f, 0.14f, 0, 0));
 
-    /// <summary>The clock of a countdown, ten seconds of it.</summary>
-    public static readonly AudioClip NormalTimerSfx = Effect(10, Soft / 2, t => Ticks(t, 20, 0.5f, 820));
+    /// <summary>The clock of a countdown, for as long as the longest one runs.</summary>
+    public static readonly AudioClip NormalTimerSfx = Effect(15, Soft / 2, t => Ticks(t, 30, 0.5f, 820));
 
     /// <summary>Its last seconds, faster and higher.</summary>
     public static readonly AudioClip LastTimerSfx = Effect(4, Soft, t => Ticks(t, 16, 0.25f, 1240));

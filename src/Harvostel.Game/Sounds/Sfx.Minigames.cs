@@ -11,7 +11,8 @@ public static partial class Sfx
     public static readonly AudioClip Choose = Effect(0.18f, Soft, t => t.Glide(0, 0.08f, 420, 900), t => t.Knock(0.05f, A5));
     public static readonly AudioClip TrueChoose = Effect(0.5f, Normal, t => t.Chimes(0, A5, 0.07f, 0.35f, 0, 4, 7));
     public static readonly AudioClip WrongChoose = Effect(0.35f, Normal, t => t.Glide(0, 0.32f, 240, 140, edge: 1.8f));
-    public static readonly AudioClip NewRivalSfx = Effect(1.3f, Normal, t => t.Tom(0), t => t.Phrase(Tar, 0, D4, 0.16f, 0.6f, -3.5f, 0, 0), t => t.Tom(0.32f));
+    public static readonly AudioClip NewRivalSfx = Effect(1.3f, Normal,
+        t => t.Tom(0), t => t.Phrase(Tar, 0, D4, 0.16f, 0.6f, -3.5f, 0, 0), t => t.Tom(0.32f));
     public static readonly AudioClip StartBattleSfx = Effect(1.3f, Normal, t => Roll(t, 0.5f), t => t.Bell(0.5f, A5, 0.8f));
     public static readonly AudioClip Attack = Effect(0.5f, Loud, t => Rise(t, 0.12f), t => t.Thud(0.1f, 0.35f), t => t.Bak(0.1f, 1.5f));
     public static readonly AudioClip ClownReciveDamageSfx = Effect(0.28f, Normal, t => t.Thud(0, 0.16f), t => t.Glide(0.02f, 0.2f, 620, 380, 0.3f, edge: 2));

@@ -27,6 +27,14 @@ public static partial class Sfx
     public static readonly AudioClip PackShake = Effect(0.6f, Normal, t => t.Scatter(0, 0.5f, 9, (at, _) => t.Hiss(at, 0.07f, 1200, 2600, swell: 0.4f)));
     public static readonly AudioClip PackBurst = Effect(1.4f, Loud, t => t.Thud(0, 0.4f), t => t.Hiss(0, 0.5f, 4000, 900, 0.6f), t => Sparkle(t, 0.05f, 0.9f, 14));
 
+    /// <summary>A card is used up in training, and the training ends.</summary>
+    public static readonly AudioClip AddSfx = Effect(0.5f, Normal, t => Rise(t, 0.16f), t => t.Tom(0.12f, 0.6f), t => t.Chimes(0.12f, D5, 0.05f, 0.3f, 7, 12));
+    public static readonly AudioClip EndSfx = Effect(1.6f, Loud, t => Fanfare(t, 0.11f, 0, 5, 7, 12), t => Sparkle(t, 0.35f, 0.6f, 8));
+
+    /// <summary>The two flourishes that present an offer.</summary>
+    public static readonly AudioClip Sfx1 = Effect(1.5f, Normal, t => t.Phrase(Santur, 0, D4, 0.07f, 0.8f, 0, 2, 4, 7, 9, 12), t => t.Tom(0.35f, 0.5f));
+    public static readonly AudioClip Sfx2 = Effect(1.5f, Normal, t => Roll(t, 0.3f), t => t.Phrase(Tar, 0.3f, D4, 0.12f, 0.6f, 7, 8.5f, 11, 12));
+
     /// <summary>A card is revealed, by rarity from the lowest: the rarer, the longer and richer.</summary>
     public static readonly IReadOnlyList<AudioClip> AllCardSound = Series(Rarities, rarity => 0.7f + 0.15f * rarity, Normal, (t, rarity) =>
     {

@@ -15,7 +15,8 @@ internal static class Instruments
 
     /// <summary>A hammered dulcimer, which rings on.</summary>
     public static readonly Instrument Santur = (track, at, pitch, _, gain) => track.Strike(
-        at, 2 * pitch, 1.3f, gain * 0.36f, (1, 0.7f, 1), (1.003f, 0.3f, 1), (2.002f, 0.5f, 0.7f), (3.01f, 0.3f, 0.45f), (4.02f, 0.18f, 0.3f), (5.04f, 0.1f, 0.2f));
+        at, 2 * pitch, 1.3f, gain * 0.36f,
+        (1, 0.7f, 1), (1.003f, 0.3f, 1), (2.002f, 0.5f, 0.7f), (3.01f, 0.3f, 0.45f), (4.02f, 0.18f, 0.3f), (5.04f, 0.1f, 0.2f));
 
     public static readonly Instrument Ney = (track, at, pitch, seconds, gain) => track.Blow(at, 2 * pitch, seconds * 0.92f, gain * 0.24f, reed: 0.55f);
 
@@ -52,7 +53,8 @@ internal static class Instruments
 
         public void Gong(float at, float pitch, float seconds, float gain = 1)
         {
-            track.Strike(at, pitch, seconds, gain * 0.3f, (1, 1, 1), (1.01f, 0.5f, 1), (1.48f, 0.7f, 0.9f), (2.09f, 0.8f, 0.8f), (2.92f, 0.5f, 0.6f), (4.3f, 0.4f, 0.5f));
+            track.Strike(
+                at, pitch, seconds, gain * 0.3f, (1, 1, 1), (1.01f, 0.5f, 1), (1.48f, 0.7f, 0.9f), (2.09f, 0.8f, 0.8f), (2.92f, 0.5f, 0.6f), (4.3f, 0.4f, 0.5f));
             track.Hiss(at, seconds / 2, 1800, 900, gain * 0.08f);
         }
 
