@@ -42,7 +42,7 @@ internal sealed class GlCache<TKey, TValue>(Func<TKey, TValue> create) : IDispos
 
 internal sealed class GlMesh : IDisposable
 {
-    private static readonly int[] AttributeSizes = [3, 3, 4, 2, 3];
+    private static readonly int[] AttributeSizes = [3, 3, 4, 2, 4];
 
     private readonly GL gl;
     private readonly uint array, vertices, indices, count;

@@ -49,8 +49,6 @@ public sealed class StageRenderer(GlWindow window) : IStageRenderer, IDisposable
         targets.Dispose();
     }
 
-    private static Vector4 ToVector(SKColor colour) => new Vector4(colour.Red, colour.Green, colour.Blue, colour.Alpha) / 255;
-
     private void Sweep()
     {
         bool due = ++renders % RendersPerSweep == 0;
@@ -74,9 +72,8 @@ public sealed class StageRenderer(GlWindow window) : IStageRenderer, IDisposable
         gl.DepthMask(true);
         gl.ColorMask(true, true, true, true);
         gl.Enable(EnableCap.CullFace);
-        gl.FrontFace(FrontFaceDirection.Ccw);
         gl.BindSampler(0, 0);
-        var colour = ToVector(background);
+        var colour = background.ToVector();
         gl.ClearColor(colour.X * colour.W, colour.Y * colour.W, colour.Z * colour.W, colour.W);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
@@ -108,6 +105,8 @@ public sealed class StageRenderer(GlWindow window) : IStageRenderer, IDisposable
             joints[i] = model.Joints[i].Skin;
         var jointed = model.Joints.Count > 0 ? ToonFeatures.Jointed : ToonFeatures.None;
 
+        // A mirrored model has its triangles wound the other way.
+        gl.FrontFace(toWorld.GetDeterminant() < 0 ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
         if (model.Texture is { } picture)
             textures[picture].Bind();
         gl.BlendFunc(BlendingFactor.One, model.Blending == Blending.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha);
@@ -125,9 +124,10 @@ public sealed class StageRenderer(GlWindow window) : IStageRenderer, IDisposable
         program.Use();
         program.Set("viewProjection", view.ViewProjection);
         program.Set("joints", joints.AsSpan(0, Math.Max(1, model.Joints.Count)));
-        program.Set("tint", ToVector(tint));
+        program.Set("tint", tint.ToVector());
         program.Set("light", view.Stage.LightDirection);
-        program.Set("shade", ToVector(view.Stage.Shade).AsVector3());
+        program.Set("shade", view.Stage.Shade.ToVector().AsVector3());
+        program.Set("rim", view.Stage.Rim.ToVector().AsVector3());
         program.Set("eye", view.Eye);
         program.Set("outline", model.Outline);
         gl.CullFace(culled);

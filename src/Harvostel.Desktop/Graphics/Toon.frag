@@ -2,6 +2,7 @@
 uniform sampler2D picture;
 uniform vec4 tint;
 uniform vec3 shade;
+uniform vec3 rim;
 
 in vec4 surfaceColour;
 in vec2 surfaceUv;
@@ -19,9 +20,10 @@ void main()
     pixel *= texture(picture, surfaceUv);
 #endif
 #ifdef LIT
-    float lit = smoothstep(0.08, 0.16, lightAndRim.x);
-    float gleam = 0.07 * smoothstep(0.82, 0.86, lightAndRim.x) + 0.09 * lit * smoothstep(0.62, 0.68, lightAndRim.y);
-    pixel.rgb = pixel.rgb * mix(shade, vec3(1.0), lit) + gleam * pixel.a;
+    float lit = clamp((lightAndRim.x - 0.22) * 9.0, 0.0, 1.0);
+    float gleam = clamp((lightAndRim.x - 0.88) * 20.0, 0.0, 1.0);
+    float edge = clamp((lightAndRim.y - 0.56) * 10.0, 0.0, 1.0);
+    pixel.rgb = pixel.rgb * mix(shade, vec3(0.93 + 0.09 * lightAndRim.x), lit) + (0.06 * gleam + rim * edge * (1.0 - lit)) * pixel.a;
 #endif
 #endif
 }

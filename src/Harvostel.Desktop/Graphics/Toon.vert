@@ -3,7 +3,7 @@ layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 normal;
 layout(location = 2) in vec4 colour;
 layout(location = 3) in vec2 uv;
-layout(location = 4) in vec3 jointsAndBlend;
+layout(location = 4) in vec4 jointsBlendAndInk;
 
 uniform mat4 viewProjection;
 uniform mat4 joints[32];
@@ -19,14 +19,16 @@ out vec2 lightAndRim;
 void main()
 {
 #ifdef JOINTED
-    mat4 toWorld = joints[int(jointsAndBlend.x)] * (1.0 - jointsAndBlend.z) + joints[int(jointsAndBlend.y)] * jointsAndBlend.z;
+    float blend = jointsBlendAndInk.z;
+    mat4 toWorld = joints[int(jointsBlendAndInk.x)] * (1.0 - blend) + joints[int(jointsBlendAndInk.y)] * blend;
 #else
     mat4 toWorld = joints[0];
 #endif
     vec3 place = (toWorld * vec4(position, 1.0)).xyz;
     vec3 facing = normalize(mat3(toWorld) * normal);
 #ifdef OUTLINE
-    place += facing * outline;
+    // The line grows with the distance, though more slowly: it neither swamps a close-up nor vanishes far away.
+    place += facing * outline * jointsBlendAndInk.w * sqrt(distance(eye, place) / 5.0);
 #else
     surfaceColour = colour * tint;
     surfaceUv = uv;

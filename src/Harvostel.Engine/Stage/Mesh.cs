@@ -1,13 +1,17 @@
 namespace Harvostel.Engine.Stage;
 
 /// <summary>A corner of a mesh. In a jointed model it follows two joints: <paramref name="Blend"/> is the share of the second.</summary>
-public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector4 Colour, Vector2 Uv = default, float Joint = 0, float SecondJoint = 0, float Blend = 0);
+/// <param name="Ink">Scales the model's outline here, so that small parts get a finer line.</param>
+public readonly record struct Vertex(
+    Vector3 Position, Vector3 Normal, Vector4 Colour, Vector2 Uv = default, float Joint = 0, float SecondJoint = 0, float Blend = 0, float Ink = 1);
 
-/// <summary>Triangles, anticlockwise seen from outside. A mesh never changes, so the renderer uploads it once.</summary>
-public sealed class Mesh(Vertex[] vertices, uint[] indices)
+/// <summary>Triangles, anticlockwise seen from outside. A mesh is built when it is first read and never changes, so the renderer uploads it once.</summary>
+public sealed class Mesh(Action<MeshBuilder> build)
 {
-    public ReadOnlySpan<Vertex> Vertices => vertices;
-    public ReadOnlySpan<uint> Indices => indices;
+    private readonly Lazy<(Vertex[] Vertices, uint[] Indices)> data = new(() => MeshBuilder.Run(build));
+
+    public ReadOnlySpan<Vertex> Vertices => data.Value.Vertices;
+    public ReadOnlySpan<uint> Indices => data.Value.Indices;
 }
 
 public enum Blending
@@ -35,7 +39,7 @@ public class Model(Mesh mesh) : StageNode
     /// <summary>Toon-lit in two tones, or flat.</summary>
     public bool IsLit { get; set; } = true;
 
-    /// <summary>The width of the ink line around the model, in metres.</summary>
+    /// <summary>The width of the ink line around the model, in metres when seen from five metres.</summary>
     public float Outline { get; set; }
 
     /// <summary>The joints that the vertices follow instead of the model's own place.</summary>

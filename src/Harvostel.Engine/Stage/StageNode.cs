@@ -40,6 +40,9 @@ public sealed class StageScene : StageNode
     /// <summary>Multiplies the colour of surfaces that face away from the light.</summary>
     public SKColor Shade { get; set; } = new(0xb4, 0xa6, 0xc4);
 
+    /// <summary>Added along the edges of lit models, on the side away from the light.</summary>
+    public SKColor Rim { get; set; } = new(0x28, 0x3c, 0x60);
+
     public SKColor Background { get; set; } = SKColors.Transparent;
     public SKColor OutlineColour { get; set; } = SKColors.Black;
 

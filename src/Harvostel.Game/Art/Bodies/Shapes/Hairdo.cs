@@ -1,0 +1,47 @@
+namespace Harvostel.Game.Art;
+
+/// <summary>A cap of hair over a skull.</summary>
+/// <param name="Hairline">The edge's angle above the level, by the angle around the head from the nose.</param>
+/// <param name="Thickness">By the direction from the middle of the skull.</param>
+internal sealed record Hairdo(Curve Hairline, Func<Vector3, float> Thickness)
+{
+    private static readonly Curve Usual = new((0, 37), (36, 37), (58, 22), (70, -6), (80, -6), (90, 12), (104, 8), (130, -24), (180, -32));
+    private static readonly Curve Thinning = new((0, 56), (14, 58), (34, 68), (52, 42), (70, -2), (80, -4), (90, 12), (104, 8), (130, -24), (180, -32));
+    private static readonly Curve Flowing = new((0, 41), (30, 35), (58, 18), (72, -8), (82, 4), (92, 10), (104, -40), (130, -52), (180, -56));
+
+    private static readonly Vector3[] Curls = [.. Enumerable.Range(0, 46).Select(i => HeadMesh.Direction(137.5f * i, float.RadiansToDegrees(MathF.Asin(1 - i / 30f))))];
+
+    private static readonly Dictionary<HairStyle, Hairdo> Styles = new()
+    {
+        [HairStyle.Short] = new(Usual, way => 0.011f + 0.016f * Space.Ramp(way.Y, 0.2f, 0.8f) + Swell(way, 0, 50, 0.012f)),
+        [HairStyle.Buzz] = new(Usual, _ => 0.006f),
+        [HairStyle.Quiff] = new(Usual, way => 0.009f + 0.016f * Space.Ramp(way.Y, 0.4f, 0.9f) + Swell(way, 10, 54, 0.055f)),
+        [HairStyle.Curly] = new(Usual, way => 0.012f + 0.014f * Space.Ramp(way.Y, 0, 0.6f) + Curls.Max(curl => 0.024f * Space.Ramp(Vector3.Dot(way, curl), 0.945f, 1.01f))),
+        [HairStyle.Parted] = new(Usual, way => 0.012f + 0.02f * Space.Ramp(Math.Abs(way.X - 0.42f), 0, 0.2f) * Space.Ramp(way.Y, 0.1f, 0.6f) + Swell(way, -28, 50, 0.022f)),
+        [HairStyle.Receding] = new(Thinning, _ => 0.011f),
+        [HairStyle.Long] = new(Flowing, way => 0.022f + 0.04f * Space.Ramp(way.Y, 0, -0.7f) + Swell(way, 40, 45, 0.012f) + Swell(way, -40, 45, 0.012f)),
+    };
+
+    /// <summary>Null for a bald head.</summary>
+    public static Hairdo? Of(HairStyle style) => Styles.GetValueOrDefault(style);
+
+    public void AddTo(MeshBuilder mesh, Clay skull, bool detailed) => mesh.Sheet(detailed ? 44 : 22, detailed ? 11 : 5, (u, v) =>
+    {
+        float around = 360 * u - 180, above = float.Lerp(Hairline.At(Math.Abs(around)), 89, MathF.Pow(v, 1.4f));
+        var point = Surface(around, above);
+        var normal = Vector3.Cross(Surface(around + 4, above) - Surface(around - 4, above), Surface(around, above + 1) - Surface(around, above - 3));
+
+        // The first row is sunk into the skin, so that the hair has an edge and no gap under it.
+        var position = v == 0 ? skull.Exit(Vector3.Zero, HeadMesh.Direction(around, above)).Position * 0.98f : point;
+        return new Vertex(position, v == 1 ? Vector3.UnitY : Vector3.Normalize(normal), Vector4.One, FacePaint.HairUv(u, v), Ink: v == 0 ? 0.3f : 1);
+
+        Vector3 Surface(float around, float above)
+        {
+            var way = HeadMesh.Direction(around, above);
+            return skull.Exit(Vector3.Zero, way).Position + way * Thickness(way);
+        }
+    });
+
+    private static float Swell(Vector3 way, float around, float above, float height) =>
+        height * Space.Ramp(Vector3.Dot(way, HeadMesh.Direction(around, above)), 0.76f, 1);
+}
