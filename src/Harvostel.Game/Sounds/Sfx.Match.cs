@@ -24,7 +24,8 @@ public static partial class Sfx
     public static readonly AudioClip PointSfx = Effect(0.25f, Soft, t => t.Chimes(0, D6, 0, 0.22f, 0), t => t.Knock(0, D5, 0.5f));
     public static readonly AudioClip AddPointSfx = Effect(0.7f, Normal, t => t.Bak(0), t => t.Chimes(0, A5, 0.09f, 0.5f, 0, 5));
     public static readonly AudioClip addpoint = Effect(0.3f, Soft, t => t.Chimes(0, A5, 0.05f, 0.22f, 0, 7));
-    public static readonly AudioClip FailSfx = Effect(0.8f, Normal, t => t.Glide(0, 0.25f, 311, 300, edge: 1.6f), t => t.Glide(0.22f, 0.55f, 233, 196, edge: 1.6f));
+    public static readonly AudioClip FailSfx = Effect(0.8f, Normal,
+        t => t.Glide(0, 0.25f, 311, 300, edge: 1.6f), t => t.Glide(0.22f, 0.55f, 233, 196, edge: 1.6f));
     public static readonly AudioClip LowTimeSfx = Effect(0.3f, Soft, t => t.Chimes(0, 988, 0.12f, 0.14f, 0, 0));
 
     /// <summary>The clock of a countdown, for as long as the longest one runs.</summary>
@@ -36,7 +37,8 @@ public static partial class Sfx
     public static readonly AudioClip WinSfx = Effect(2.2f, Loud, t => Fanfare(t, 0.13f, 0, 0, 4, 7, 4, 7, 12));
     public static readonly AudioClip LoseSfx = Effect(2.2f, Normal, t => t.Phrase(Ney, 0, D4 * 0.75f, 0.27f, 0.9f, 5, 3, 1.5f, 0), t => t.Tom(0.81f, 0.5f));
     public static readonly AudioClip DrawSfx = Effect(1.4f, Normal, t => t.Phrase(Tar, 0, D4, 0.18f, 0.6f, 0, 5, 2, 2), t => t.Tom(0.54f, 0.5f));
-    public static readonly AudioClip EndMatchMusic = Effect(4, Loud, t => Fanfare(t, 0.17f, -5, 0, 0, 2, 4, 7, 5, 4, 5, 7, 11, 12), t => t.Applause(1.8f, 2, 0.5f));
+    public static readonly AudioClip EndMatchMusic = Effect(4, Loud,
+        t => Fanfare(t, 0.17f, -5, 0, 0, 2, 4, 7, 5, 4, 5, 7, 11, 12), t => t.Applause(1.8f, 2, 0.5f));
 
     /// <summary>A wrestler walks in, by rarity from the lowest: the rarer, the grander.</summary>
     public static readonly IReadOnlyList<AudioClip> AllComeSound = Series(Rarities, _ => 3, Normal, (t, rarity) =>

@@ -21,11 +21,13 @@ public static partial class Sfx
 
     public static readonly AudioClip SelectCardSfx = Effect(0.2f, Normal, t => t.Hiss(0, 0.07f, 1500, 3500, 0.5f), t => t.Pluck(0.02f, D5, 0.17f));
     public static readonly AudioClip RemoveCardSfx = Effect(0.2f, Soft, t => t.Hiss(0, 0.09f, 3000, 1000, 0.5f), t => t.Pluck(0.02f, D4, 0.17f));
-    public static readonly AudioClip SelectBoosterSfx = Effect(0.45f, Normal, t => t.Glide(0, 0.16f, 300, A5, 0.4f), t => t.Chimes(0.1f, A5, 0.05f, 0.3f, 0, 7));
+    public static readonly AudioClip SelectBoosterSfx = Effect(0.45f, Normal,
+        t => t.Glide(0, 0.16f, 300, A5, 0.4f), t => t.Chimes(0.1f, A5, 0.05f, 0.3f, 0, 7));
     public static readonly AudioClip CardFlip = Effect(0.18f, Soft, t => t.Hiss(0, 0.12f, 900, 3800, swell: 0.6f), t => t.Pelang(0.1f, 2));
     public static readonly AudioClip CardSfx = Effect(0.8f, Normal, t => Rise(t, 0.14f), t => t.Bak(0.1f), t => t.Chimes(0.1f, D5, 0.05f, 0.55f, 7, 12, 16));
     public static readonly AudioClip PackShake = Effect(0.6f, Normal, t => t.Scatter(0, 0.5f, 9, (at, _) => t.Hiss(at, 0.07f, 1200, 2600, swell: 0.4f)));
-    public static readonly AudioClip PackBurst = Effect(1.4f, Loud, t => t.Thud(0, 0.4f), t => t.Hiss(0, 0.5f, 4000, 900, 0.6f), t => Sparkle(t, 0.05f, 0.9f, 14));
+    public static readonly AudioClip PackBurst = Effect(1.4f, Loud,
+        t => t.Thud(0, 0.4f), t => t.Hiss(0, 0.5f, 4000, 900, 0.6f), t => Sparkle(t, 0.05f, 0.9f, 14));
 
     /// <summary>A card is used up in training, and the training ends.</summary>
     public static readonly AudioClip AddSfx = Effect(0.5f, Normal, t => Rise(t, 0.16f), t => t.Tom(0.12f, 0.6f), t => t.Chimes(0.12f, D5, 0.05f, 0.3f, 7, 12));

@@ -54,7 +54,8 @@ internal static class Instruments
         public void Gong(float at, float pitch, float seconds, float gain = 1)
         {
             track.Strike(
-                at, pitch, seconds, gain * 0.3f, (1, 1, 1), (1.01f, 0.5f, 1), (1.48f, 0.7f, 0.9f), (2.09f, 0.8f, 0.8f), (2.92f, 0.5f, 0.6f), (4.3f, 0.4f, 0.5f));
+                at, pitch, seconds, gain * 0.3f,
+                (1, 1, 1), (1.01f, 0.5f, 1), (1.48f, 0.7f, 0.9f), (2.09f, 0.8f, 0.8f), (2.92f, 0.5f, 0.6f), (4.3f, 0.4f, 0.5f));
             track.Hiss(at, seconds / 2, 1800, 900, gain * 0.08f);
         }
 
