@@ -6,5 +6,8 @@ internal static class MatchInstaller
     {
         layers.Hubs.With(new GameController(), new MyDeck());
         layers[Layer.Match].With(new SquenceControler());
+        var prematch = new PrematchWindow();
+        layers[Layer.Screens].With(prematch);
+        layers[Layer.Pages].With(prematch.SelectOppPanel, new EndGameWindow());
     }
 }
