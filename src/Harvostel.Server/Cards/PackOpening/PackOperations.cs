@@ -1,0 +1,66 @@
+namespace Harvostel.Server.Cards;
+
+/// <summary>New cards that the client has drawn: a whole pack, or a single one.</summary>
+internal static class PackOperations
+{
+    private const int MostCards = 7, LeastTeam = 5;
+
+    /// <summary>The name under which bought packs and free rewards travel, whatever they hold.</summary>
+    private const string BoughtOrFree = "RewardPackC";
+
+    /// <summary>Of the other packs, a reward can be one of these.</summary>
+    private static readonly string[] FreeKinds = ["common", "Pro", "UltraLegend", "MythPack", "InfinitPack"];
+
+    public static void Install(Routes routes)
+    {
+        routes.Command("AddPackCards.php", AddPack);
+        routes.Command("BuyCard.php", BuyCard);
+    }
+
+    private static JsonObject AddPack(Call call)
+    {
+        var body = call.Body;
+        var contents = new PackContents([.. body.Objects("cards", MostCards).Select(Card.Read)], body.Int("gem", min: 0), body.Int("coin", min: 0));
+        int price = body.Int("PackPrice", min: 0);
+        bool genuine = body.Text("packtype") switch
+        {
+            BoughtOrFree when price > 0 => PackKind.All.Any(kind => kind.Price == price && kind.Allows(contents)),
+            _ when price > 0 => false,
+            BoughtOrFree => IsLeaguePrize(contents) || PackKind.All.Any(kind => FreeKinds.Contains(kind.Name) && kind.Allows(contents)),
+            "LeaguePack" => IsLeaguePrize(contents),
+            "CrazyCard" => contents is { Cards.Count: 2, Gems: 0, Coins: 0 },
+            "StartingPack" => PackKind.Starter.Allows(contents) && OwnedCards.All(call).Count < LeastTeam,
+            var name => PackKind.All.FirstOrDefault(kind => kind.Name == name) is { } kind && kind.Allows(contents) && TakeFromSlot(call, kind),
+        };
+        if (!genuine)
+            throw Refusal.Conflict("no such pack");
+
+        call.Wallet.Spend(Currency.Gem, price);
+        call.Wallet.Grant(Currency.Gem, contents.Gems);
+        call.Wallet.Grant(Currency.Coin, contents.Coins);
+        return new JsonObject { ["State"] = "ok", ["all"] = contents.Cards.ToJsonArray(card => new JsonArray(OwnedCards.Add(call, card).GenId)) };
+    }
+
+    private static bool IsLeaguePrize(PackContents contents) =>
+        contents is { Cards.Count: >= 1 and <= 3, Gems: 0, Coins: <= 350 } && contents.Cards.All(card => card.Level <= 4);
+
+    // The timer is not checked: the gems that end it early are charged by an operation that does not name the slot.
+    private static bool TakeFromSlot(Call call, PackKind kind)
+    {
+        int place = call.Body.Int("packplace");
+        if (PackSlots.At(call, place) is { } waiting && waiting.Type == kind.SlotType)
+        {
+            PackSlots.Remove(call, place);
+            return true;
+        }
+
+        // A beginner's first pack is put in its slot by the client alone.
+        return kind == PackKind.Training && Claims.Take(call, "first-pack");
+    }
+
+    private static JsonObject BuyCard(Call call)
+    {
+        call.Wallet.Spend(call.Body.Int("priceType") == 0 ? Currency.Gem : Currency.Coin, call.Body.Int("price"));
+        return new JsonObject { ["State"] = "ok", ["GenId"] = OwnedCards.Add(call, Card.Read(call.Body)).GenId };
+    }
+}

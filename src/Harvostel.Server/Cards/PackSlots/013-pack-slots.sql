@@ -1,0 +1,7 @@
+CREATE TABLE pack_slots (
+    player   INTEGER NOT NULL REFERENCES players ON DELETE CASCADE,
+    place    INTEGER NOT NULL,
+    type     INTEGER NOT NULL,
+    ends_at  INTEGER NOT NULL DEFAULT 0,
+    PRIMARY KEY (player, place)
+) STRICT, WITHOUT ROWID;
