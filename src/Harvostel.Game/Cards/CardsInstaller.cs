@@ -5,5 +5,7 @@ internal static class CardsInstaller
     public static void Install(Layers layers)
     {
         layers[Layer.Rewards].With(new PackOpenController());
+        layers[Layer.Pages].With(new DraftPicks());
+        layers.Hubs.With(new PackManager());
     }
 }

@@ -5,5 +5,8 @@ internal static class CardsInstaller
     public static void Install(Routes routes)
     {
         CollectionOperations.Install(routes);
+        PackSlotOperations.Install(routes);
+        PackOperations.Install(routes);
+        DraftOperations.Install(routes);
     }
 }
