@@ -1,0 +1,30 @@
+using System.Globalization;
+
+namespace Harvostel.Game.Cards;
+
+/// <summary>The limits of a card and the short texts that stand on it.</summary>
+public static class CardRules
+{
+    public const int StatCount = 4;
+
+    private static readonly int[] UpgradeLimits = [15, 30, 40, 60, 80, 100, 30, 100, 100];
+
+    /// <summary>How many cards training can merge into one of a rarity.</summary>
+    public static int MaxUpgrades(int level) => level is >= 0 and < Rarity.Count ? UpgradeLimits[level] : 100;
+
+    public static string Abbreviate(long num) => num switch
+    {
+        > 999_999 => Tenths(num / 1_000_000.0) + "m",
+        > 99_999 => Tenths(num / 1_000.0) + "k",
+        _ => Numbers.Grouped(num),
+    };
+
+    public static string RestText(int seconds) => seconds switch
+    {
+        >= 3600 => $"{seconds / 3600}h",
+        >= 120 => $"{seconds / 60}m",
+        _ => $"{seconds}s",
+    };
+
+    private static string Tenths(double value) => value.ToString("0.#", CultureInfo.InvariantCulture);
+}

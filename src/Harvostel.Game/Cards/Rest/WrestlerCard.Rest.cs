@@ -1,0 +1,27 @@
+namespace Harvostel.Game.Cards;
+
+// The countdown on a card that rests between matches.
+public sealed partial class WrestlerCard
+{
+    public bool InRest => InRestPanel.IsOn;
+
+    /// <summary>The seconds of rest that were left at the last tick.</summary>
+    public int ToEnd { get; private set; }
+
+    public void MyUpdate()
+    {
+        CancelCalls(MyUpdate);
+        ToEnd = mydata.Level == (int)CardRarity.Immortal ? 0 : Numbers.Saturate(mydata.RestUnix - NowUnix);
+        InRestPanel.IsOn = ToEnd > 0;
+        if (!InRest)
+            return;
+        RestTimeTxt.Text = CardRules.RestText(ToEnd);
+        After(1, MyUpdate);
+    }
+
+    public void ForceEndRewst()
+    {
+        mydata.RestUnix = 0;
+        MyUpdate();
+    }
+}
