@@ -23,6 +23,7 @@ public sealed record GameSettings
     public int Market { get; init; }
 
     public CipherSettings Cipher { get; init; } = new();
+    public AccountServerSettings AccountServer { get; init; } = new();
     public LinkSettings Links { get; init; } = new();
 
     public bool IsEnglish => Lang == "en";
@@ -34,6 +35,14 @@ public sealed record CipherSettings
     public string PasswordHash { get; init; } = "palmrow5";
     public string SaltKey { get; init; } = "palmrow6";
     public string VIKey { get; init; } = "qzw719pntoav82xb";
+}
+
+/// <summary>The operator's credentials at the account server.</summary>
+public sealed record AccountServerSettings
+{
+    public string Token { get; init; } = "";
+    public string PlayerId { get; init; } = "";
+    public string Email { get; init; } = "";
 }
 
 /// <summary>The addresses of pages outside the game. Where one is empty, its button shows a banner instead.</summary>

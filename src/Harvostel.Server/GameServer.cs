@@ -24,7 +24,7 @@ public sealed class GameServer : IDisposable
         ShopInstaller.Install(routes);
         MinigamesInstaller.Install(routes);
         gateway = new Gateway(routes);
-        MailOutbox = options.Configuration["Smtp:Host"] is { Length: > 0 } ? null : Path.Combine(options.DataFolder, "outbox");
+        MailOutbox = new Mailer(options).Outbox;
 
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrelCore().UseKestrelHttpsConfiguration().UseUrls(options.Urls).ConfigureKestrel(kestrel =>

@@ -20,7 +20,8 @@ public sealed class AnalyticsFile(string path, IClock clock) : IAnalytics
 
     public void Design(string name, float? value = null) => Record("design", new { name, value });
 
-    public void Progression(Progress status, params string[] parts) => Record("progression", new { status = status.ToString(), name = string.Join(':', parts) });
+    public void Progression(Progress status, int? score, params string[] parts) =>
+        Record("progression", new { status = status.ToString(), name = string.Join(':', parts), score });
 
     public void Resource(ResourceFlow flow, string currency, float amount, string itemType, string itemId) =>
         Record("resource", new { flow = flow.ToString(), currency, amount, itemType, itemId });

@@ -10,7 +10,9 @@ public interface IAnalytics
     /// <param name="name">Parts joined with ":", as in "Rate:Show".</param>
     void Design(string name, float? value = null);
 
-    void Progression(Progress status, params string[] parts);
+    void Progression(Progress status, params string[] parts) => Progression(status, null, parts);
+
+    void Progression(Progress status, int? score, params string[] parts);
 
     void Resource(ResourceFlow flow, string currency, float amount, string itemType, string itemId);
 

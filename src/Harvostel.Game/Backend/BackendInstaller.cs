@@ -6,6 +6,7 @@ internal static class BackendInstaller
     {
         layers.Hubs.With(new QuvarBackEnd());
         layers[Layer.Pages].With(new RegWin());
+        layers[Layer.Windows].With(new ProfileWindows().Windows).With(new UserAcount().Windows);
         layers[Layer.Messages].With(new LoginNotices(), new RemoteConfigue(), new EncryptDecrypt());
     }
 }

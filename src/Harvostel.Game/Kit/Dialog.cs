@@ -33,6 +33,9 @@ public class Dialog : Node
     /// <summary>The paper itself, for decorations that stand outside the column of content.</summary>
     public Node Frame { get; }
 
+    /// <summary>A window whose close button only hides it.</summary>
+    public static Dialog Closable(string title, SKColor? accent = null) => new Dialog(title, close: null, accent).Also(dialog => dialog.CloseButton.Show());
+
     /// <summary>Puts content on the paper, one thing below the other. <c>Wide</c> content takes the paper's inner width.</summary>
     public Dialog Holding(params ReadOnlySpan<Node> content)
     {

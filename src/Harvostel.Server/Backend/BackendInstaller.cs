@@ -7,5 +7,8 @@ internal static class BackendInstaller
         ConfigurationOperations.Install(routes);
         LoginOperations.Install(routes);
         RegistrationOperations.Install(routes);
+        ProfileOperations.Install(routes);
+        AccountOperations.Install(routes);
+        LegacyOperations.Install(routes);
     }
 }

@@ -14,10 +14,16 @@ public sealed partial class EncryptDecrypt
     /// <summary>The name of the game's page that the social links open.</summary>
     public string InstagramId { get; private set; } = "";
 
+    /// <summary>What stands for this player in the server's lists, which never hold identities.</summary>
+    public string PublicId { get; private set; } = "";
+
     /// <summary>The request for a rating, naming this build's store.</summary>
     public string VoteMarketCap => NowMarket == market.bazzar
         ? "حمایت های شما باعث دلگرمی ماست، لطفا با دادن رای در کافه بازار از ما حمایت کنید!"
         : "حمایت های شما باعث دلگرمی ماست، لطفا با دادن رای در مایکت از ما حمایت کنید!";
+
+    /// <summary>Whether a list's "imei" names this player.</summary>
+    public bool IsMe(string id) => id.Length > 0 && (id == imei || id == PublicId);
 
     public void CheckInternet() => RemoteConfigue.ins.After(1, RemoteConfigue.ins.GetConfigeAction);
 
@@ -97,7 +103,7 @@ public sealed partial class EncryptDecrypt
         ProfileReader.Read(reply, Profile);
         Profile.Winstrike.Set(Prefs.GetInt(Profile.Winstrike.Key));
         LocalDataCtrl.ins.StartTimer(reply["nowunix"].Int);
-        InstagramId = reply["InstagramId"].Text;
+        (InstagramId, PublicId) = (reply["InstagramId"].Text, reply["publicId"].Text);
         setCardCountLimit();
         if (reply["serverMsgType"].Int == 1)
             LoginNotices.ins.ServerProblemObj.Show();

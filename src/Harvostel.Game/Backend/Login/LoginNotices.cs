@@ -11,7 +11,7 @@ public sealed class LoginNotices : Singleton<LoginNotices>
 
     private static Dialog Notice(string title, Picture picture, string text)
     {
-        var dialog = new Dialog(title, close: null).Also(notice => notice.CloseButton.Show());
+        var dialog = Dialog.Closable(title);
         return dialog.Holding(new Image(picture).Sized(150), Labels.PaperBody(text).Wide(0), Buttons.Confirm("باشه", dialog.Hide));
     }
 }

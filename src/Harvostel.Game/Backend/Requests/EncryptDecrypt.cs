@@ -75,6 +75,20 @@ public sealed partial class EncryptDecrypt : Singleton<EncryptDecrypt>
         loading.ins.OfferRetry();
     }
 
+    /// <summary>Runs a reply's handler so that, however it ends, the overlay goes and a failure is seen.</summary>
+    internal void Deliver(bool heldOverlay, Action handler)
+    {
+        // After a reload the windows that this reply was meant for are gone, and the new login has fetched its effect.
+        if (Node.IsDestroyed)
+            return;
+        if (heldOverlay)
+            GuiManager.ins.Loading.Release();
+        if (Runtime.Current.Guard(handler))
+            return;
+        DeactiveLoading();
+        FunctionError.Show();
+    }
+
     private IEnumerable<Wait> AutoRetryCounter(string LastFunction)
     {
         Log.LogInformation("AutoRetryCounter");

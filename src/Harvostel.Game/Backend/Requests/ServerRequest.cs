@@ -68,20 +68,7 @@ public sealed class ServerRequest
         controller.Unanswered.Remove(fingerprint);
         if (covers)
             GuiManager.ins.Loading.Hold();
-        QuvarBackEnd.Ins.RunPublicFunctinBackground(operation, body, Receive);
-    }
-
-    private void Receive(ServerReply reply)
-    {
-        // After a reload the windows that this reply was meant for are gone, and the new login has fetched its effect.
-        if (controller.Node.IsDestroyed)
-            return;
-        if (covers)
-            GuiManager.ins.Loading.Release();
-        if (Runtime.Current.Guard(() => Handle(reply)))
-            return;
-        GuiManager.ins.Loading.Hide();
-        controller.FunctionError.Show();
+        QuvarBackEnd.Ins.RunPublicFunctinBackground(operation, body, reply => controller.Deliver(covers, () => Handle(reply)));
     }
 
     private void Handle(ServerReply reply)

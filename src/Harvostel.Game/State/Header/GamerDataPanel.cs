@@ -18,7 +18,7 @@ public sealed partial class GamerDataPanel : Singleton<GamerDataPanel>
         int level = Profile.level.GetInt();
         NameTxt.Text = Profile.name.GetString();
         LevelTxt.Text = $"{level}";
-        AkaTxt.Text = LevelRules.Title(level);
+        AkaTxt.Text = LanguegaManager.ins.Translate(LevelRules.Title(level));
         FillIm.Amount = Profile.xp.GetInt() / (float)LevelRules.XpToLevelUp(level);
         ChampFaceIm.Picture = Logos.Of(Profile.LogoId.GetInt());
         foreach (var purse in (Purse[])[coins, gems, energy])
@@ -66,6 +66,14 @@ public sealed partial class GamerDataPanel : Singleton<GamerDataPanel>
     {
         Profile.Point.Add(count);
         AS.PlayOneShot(Sfx.CoinSfx);
+    }
+
+    /// <summary>The header has no counter for cups; the settings screen shows them.</summary>
+    public void AddCup(int count)
+    {
+        Profile.Cup.Add(count);
+        EncryptDecrypt.ins.UpdateToServer();
+        ChampFaceIm.Bump();
     }
 
     /// <summary>Raises the level by the client's own rule, for a result that the server does not answer with a level.</summary>

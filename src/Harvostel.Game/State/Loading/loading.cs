@@ -5,7 +5,11 @@ public sealed partial class loading : Singleton<loading>
 {
     public void ActiveSplash() => (splash.IsOn, animloading.IsOn) = (true, false);
 
-    public void DeactiveSplash() => (splash.IsOn, animloading.IsOn) = (false, true);
+    public void DeactiveSplash()
+    {
+        SettingController.ins.SetSetting(ActiveWin: false);
+        (splash.IsOn, animloading.IsOn) = (false, true);
+    }
 
     public void Reset()
     {
@@ -33,6 +37,7 @@ public sealed partial class loading : Singleton<loading>
         Prefs.SetInt("giftgived", 0);
         Fill.Amount = 1;
         After(0.4f, GotoGame);
+        ProfileWindows.ins.CheckPrize();
     }
 
     public void GotoGame()

@@ -28,6 +28,7 @@ internal static class LoginOperations
         call.Publish(new LoggedIn(reply));
         var player = call.Player;
         reply["id"] = player.Id;
+        reply["publicId"] = player.PublicId;
         reply["name"] = player.Name;
         reply["LogoId"] = player.LogoId;
         reply["Province"] = player.Province;

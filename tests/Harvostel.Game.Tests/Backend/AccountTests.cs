@@ -1,0 +1,160 @@
+namespace Harvostel.Game.Tests.Backend;
+
+public sealed class AccountTests : IDisposable
+{
+    private const string Address = "rostam@example.org";
+
+    private readonly GameDriver game = new GameDriver().Enter(new Account { Name = "رستم", Gems = 777 });
+
+    public AccountTests() => OpenSettings(game);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_bound_account_is_taken_to_a_device_that_had_another_and_no_log_holds_a_secret()
+    {
+        string outbox = game.Server.MailOutbox!;
+        SendAddress(Address);
+        game.Tap("باشه");
+        string bindCode = Mailbox.TakeCode(outbox);
+        game.Fill("کد تایید", bindCode);
+        game.Tap("تایید کد");
+        game.WaitFor("ثبت نام شدید");
+        game.Settle();
+
+        using var second = new GameDriver(new Setup { Server = game.Server.Address });
+        second.Create(new Account { Name = "other", Cards = ["c1", "c2", "c3", "c4", "c5"] }, game.Server);
+        OpenSettings(second.WaitForMenu());
+        second.Tap("ورود به حساب");
+        second.Fill("ایمیل حساب", Address);
+        second.Tap("ارسال کد");
+        second.Tap("باشه");
+        second.Fill("کد تایید", Mailbox.TakeCode(outbox));
+        second.Tap("تایید کد");
+        second.WaitForMenu();
+
+        Assert.Equal(("رستم", 777, new Account().Cards.Count), (Profile.name.GetString(), Profile.gem.GetInt(), Profile.MyCards.Count));
+        Assert.Equal(2, second.Network.Sent("LoginDev.php").Count);
+        second.RestartAndCompare();
+        string[] secrets = [Address, bindCode, EncryptDecrypt.ins.imei, game.Runtime.Services.Device.UniqueId];
+        Assert.DoesNotContain(game.Log.Lines.Concat(second.Log.Lines), line => secrets.Any(line.Contains));
+    }
+
+    [Theory]
+    [InlineData(500, "oops,stolen,1")]
+    [InlineData(200, "<html>a, b, c</html>")]
+    [InlineData(200, "")]
+    [InlineData(0, "")]
+    public void A_bad_reply_to_the_login_code_stores_nothing(int status, string body)
+    {
+        game.Network.Fail("Account.php", status, body);
+
+        UserAcount.ins.CheckLoginCode();
+        game.WaitFor("خطایی هنگام ثبت ایمیل رخ داده است");
+
+        Assert.Equal("null", UserAcount.GetUserAcount());
+        Assert.False(GuiManager.ins.Loading.IsShown);
+    }
+
+    [Fact]
+    public void An_address_that_would_shift_the_fields_is_not_sent()
+    {
+        SendAddress("a>b@example.org");
+
+        Assert.Empty(game.Network.Sent("Account.php"));
+    }
+
+    [Theory]
+    [InlineData("ab", "بین ۳ تا ۱۵", false)]
+    [InlineData("a,bc", "این کار انجام نشد", false)]
+    [InlineData("abcdefghijklmn", "حداکثر ۱۳ حرفی", false)]
+    [InlineData("سام", "با موفقیت تغییر کرد", true)]
+    public void A_new_name_is_checked_and_kept(string name, string message, bool changes)
+    {
+        game.Tap("change name");
+        game.Fill("نام تازه", name);
+        game.Press(Key.Enter);
+        game.WaitFor(message);
+
+        Assert.Equal(changes ? name : "رستم", game.OnServer(call => call.Player.Name));
+    }
+
+    [Fact]
+    public void Province_phone_volume_and_quality_are_there_after_a_restart()
+    {
+        game.Tap("province");
+        game.Tap(LocalDataCtrl.ins.Allprovince[28]);
+        game.Tap("save province");
+        game.Tap("باشه");
+        game.Tap("save province");
+        game.WaitFor("لطفا دقایقی دیگر تلاش کنید");
+        game.Tap("باشه");
+        game.Tap("پایین");
+        var slider = game.Runtime.Scene.Root.Find("menu volume")!;
+        game.Drag(slider.Centre, slider.Centre + new System.Numerics.Vector2(400, 0));
+        game.Tap("اطلاعات تماس");
+        game.Fill("شماره موبایل", "۰۹۱۲x3456789");
+        game.Tap("save phone");
+
+        game.RestartAndCompare();
+
+        Assert.Equal((28, "09123456789"), (Profile.Province.GetInt(), Profile.Phone.GetString()));
+        Assert.Equal((Engine.QualityLevel.Low, 0), (game.Runtime.Quality, game.Runtime.Audio.ListenerVolume));
+    }
+
+    [Fact]
+    public void Deleting_the_account_says_when_it_fails_and_otherwise_leaves_nothing()
+    {
+        game.Network.Fail("DelAc.php", 500);
+        game.Tap("حذف حساب");
+        game.Tap("حذف کن");
+        game.Tap("باشه");
+        game.Tap("حذف کن");
+
+        game.WaitUntil(() => game.CanTap("logo 0"));
+        Assert.Equal(0, game.Server.Administer(call => call.First<int>("SELECT (SELECT count(*) FROM cards) + (SELECT count(*) FROM ledger)")));
+    }
+
+    [Fact]
+    public void The_profile_summary_offers_another_try_until_it_is_confirmed()
+    {
+        Profile.name.Set("a>b");
+        game.Network.Fail("userlast7.php", 500, "error");
+
+        GamerDataPanel.ins.AddCup(3);
+        game.Tap("تلاش مجدد");
+        game.Settle();
+
+        Assert.Equal(3, JsonData.Parse(game.OnServer(call => call.First<string>("SELECT report FROM profile_reports"))!)["Cup"].Int);
+    }
+
+    [Theory]
+    [InlineData(4.5, false)]
+    [InlineData(5.5, true)]
+    public void Only_a_video_watched_to_its_end_is_rewarded(double seconds, bool rewarded)
+    {
+        var outcomes = new List<bool>();
+        RewardedVideo.ins.Play(() => outcomes.Add(true), () => outcomes.Add(false));
+
+        game.Wait(seconds);
+        game.Press(Key.Escape);
+        game.Wait(2);
+
+        Assert.Equal([rewarded], outcomes);
+    }
+
+    private static void OpenSettings(GameDriver device)
+    {
+        device.Tap("more");
+        device.Tap("تنظیمات");
+        device.Settle();
+    }
+
+    private void SendAddress(string address)
+    {
+        game.Tap("اتصال ایمیل");
+        game.Fill("ایمیل شما", address);
+        game.Fill("تکرار ایمیل", address);
+        game.Tap("ارسال کد");
+    }
+}
