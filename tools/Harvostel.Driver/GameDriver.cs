@@ -16,7 +16,7 @@ public sealed record Setup
     public GameSettings Game { get; init; } = new();
 
     /// <summary>A server to play on instead of an embedded one.</summary>
-    public Uri? Server { get; init; }
+    public GameServer? Server { get; init; }
 }
 
 /// <summary>
@@ -53,7 +53,7 @@ public sealed partial class GameDriver : IDisposable
     public string DataPath => temp.Path;
     public Runtime Runtime => host.Runtime;
     public PrefStore Prefs => Runtime.Services.Prefs;
-    public GameServer Server => host.Server ?? throw new DriverException("This game plays on a server elsewhere.");
+    public GameServer Server => setup.Server ?? host.Server!;
 
     public void Frame()
     {
@@ -107,7 +107,7 @@ public sealed partial class GameDriver : IDisposable
 
     private GameHost Launch()
     {
-        var options = new Options { DataFolder = temp.Path, Seed = setup.Seed + starts++, Server = setup.Server, Game = setup.Game };
+        var options = new Options { DataFolder = temp.Path, Seed = setup.Seed + starts++, Server = setup.Server?.Address, Game = setup.Game };
         var launched = new GameHost(options, folder, new Peripherals(Clock, Log, Network, Shell, Shell));
         launched.Runtime.Audio.Started += clip => Sounds.Add(clip.Name);
         return launched;

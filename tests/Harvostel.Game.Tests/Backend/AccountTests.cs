@@ -22,8 +22,8 @@ public sealed class AccountTests : IDisposable
         game.WaitFor("ثبت نام شدید");
         game.Settle();
 
-        using var second = new GameDriver(new Setup { Server = game.Server.Address });
-        second.Create(new Account { Name = "other", Cards = ["c1", "c2", "c3", "c4", "c5"] }, game.Server);
+        using var second = new GameDriver(new Setup { Server = game.Server });
+        second.Create(new Account { Name = "other", Cards = ["c1", "c2", "c3", "c4", "c5"] });
         OpenSettings(second.WaitForMenu());
         second.Tap("ورود به حساب");
         second.Fill("ایمیل حساب", Address);
