@@ -4,7 +4,9 @@ internal static class CardsInstaller
 {
     public static void Install(Layers layers)
     {
-        GuiManager.ins.CardsMenu.With(new MyCardsMenu());
+        var collection = GuiManager.ins.CardsMenu.Mount(new MyCardsMenu());
+        layers[Layer.Pages].With(collection.SelectCarWin, new TrainPanel(), new UpgradeController());
+        layers[Layer.Windows].With(collection.delmsg);
         layers[Layer.Rewards].With(new PackOpenController());
         layers[Layer.Pages].With(new DraftPicks());
         layers.Hubs.With(new PackManager());

@@ -15,9 +15,11 @@ public class Page : Node
         BackButton = Buttons.Back(back).At(Anchors.Right, -18, 2);
         Bar = new Box(Theme.Ink.Faint(0.45f)).Wide(BarHeight).At(Anchors.Top, 0, top).With(Title, BackButton);
         Content = new Node().Fill(0, top + BarHeight, 0, 0);
-        this.With(new Image(backdrop) { IsOpaque = true, TakesPointer = true }.Fill(), Content, Bar);
+        Ground = new Image(backdrop) { IsOpaque = true, TakesPointer = true }.Fill();
+        this.With(Ground, Content, Bar);
     }
 
+    public Image Ground { get; }
     public Label Title { get; }
     public SlabButton BackButton { get; }
 

@@ -5,6 +5,8 @@ internal static class CardsInstaller
     public static void Install(Routes routes)
     {
         CollectionOperations.Install(routes);
+        TrainingOperations.Install(routes);
+        RestOperations.Install(routes);
         PackSlotOperations.Install(routes);
         PackOperations.Install(routes);
         DraftOperations.Install(routes);

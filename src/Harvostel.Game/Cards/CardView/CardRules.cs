@@ -7,6 +7,9 @@ public static class CardRules
 {
     public const int StatCount = 4;
 
+    /// <summary>Marks a card that can be upgraded no further.</summary>
+    public static readonly SKColor Yellow = new(255, 235, 4);
+
     private static readonly int[] UpgradeLimits = [15, 30, 40, 60, 80, 100, 30, 100, 100];
 
     /// <summary>How many cards training can merge into one of a rarity.</summary>

@@ -3,8 +3,6 @@ namespace Harvostel.Game.Cards;
 /// <summary>The view of one card, wherever a card is shown. Set its role, then call <see cref="SetData"/>; the role decides what a tap does.</summary>
 public sealed partial class WrestlerCard : Component
 {
-    private static readonly SKColor FullyUpgraded = new(255, 235, 4);
-
     /// <summary>The caller's own record, which the match effects change.</summary>
     public Wrestler mydata { get; private set; } = new();
 
@@ -31,13 +29,24 @@ public sealed partial class WrestlerCard : Component
     public bool IsForTrain { get; set; }
 
     /// <summary>The candidate is chosen.</summary>
-    public bool AddToSelList { get; set; }
+    public bool AddToSelList
+    {
+        get => RemovePanel.IsOn;
+        set => RemovePanel.IsOn = value;
+    }
 
     public bool ImGray => art.IsGrey;
 
     /// <summary>A card that is only looked at.</summary>
-    public static WrestlerCard ForShow(Wrestler w, float width = CardArt.Width) =>
-        new WrestlerCard(width) { InMatchCard = true, mybtn = { TakesPointer = false } }.SetData(w);
+    public static WrestlerCard ForShow(Wrestler w, float width = CardArt.Width, bool compact = false) =>
+        new WrestlerCard(width) { InMatchCard = true, SmallCard = compact, mybtn = { TakesPointer = false } }.SetData(w);
+
+    /// <summary>Replaces what is in a node with a card for show that is as wide as the node.</summary>
+    public static WrestlerCard Fill(Node root, Wrestler w, bool compact = false)
+    {
+        root.DestroyChildren();
+        return root.Mount(ForShow(w, root.Size.X, compact));
+    }
 
     public static void ExchangeNum(Label Txt, long num) => Txt.Text = CardRules.Abbreviate(num);
 
@@ -68,11 +77,14 @@ public sealed partial class WrestlerCard : Component
 
     public void ISelectInCards()
     {
-        if (InMatchCard)
+        if (PrematchCard && InRest)
+            FinishNowRest();
+        else if (InMatchCard)
             return;
-        SoundManager.ins.Tap();
-        if (mydata.GenId != -1)
-            MyCardsMenu.ins.SelectCard(mydata);
+        else if (IsForTrain)
+            ToggleForTraining();
+        else
+            OpenDetail();
     }
 
     public void SetGrayscale() => art.IsGrey = true;
@@ -80,6 +92,15 @@ public sealed partial class WrestlerCard : Component
     public void RestoreColor() => art.IsGrey = false;
 
     private static string Plain(long value) => $"{value}";
+
+    private void OpenDetail()
+    {
+        SoundManager.ins.Tap();
+        if (ToturialManager.ins.IsGuidingTraining)
+            ToturialManager.ins.ShowTrainHelp3();
+        if (mydata.GenId != -1)
+            MyCardsMenu.ins.SelectCard(mydata);
+    }
 
     private void ShowNumbers(Func<long, string> format)
     {
@@ -97,7 +118,7 @@ public sealed partial class WrestlerCard : Component
     {
         mydata.UpgradeC = Math.Min(mydata.UpgradeC, MaxUpgradeC);
         UpgradeCountTxt.Text = $"{mydata.UpgradeC}/{MaxUpgradeC}";
-        UpgradeCountTxt.Colour = mydata.UpgradeC == MaxUpgradeC ? FullyUpgraded : Theme.White;
+        UpgradeCountTxt.Colour = mydata.UpgradeC == MaxUpgradeC ? CardRules.Yellow : Theme.White;
         UpgradeFill.Amount = (float)mydata.UpgradeC / MaxUpgradeC;
     }
 }

@@ -1,6 +1,6 @@
 namespace Harvostel.Game.Cards;
 
-/// <summary>The collection: the player's cards by rating, and the window in which one is sold, improved or combined.</summary>
+/// <summary>The collection: the player's cards by rating. Its window for one card is in a file of its own.</summary>
 public sealed partial class MyCardsMenu : Singleton<MyCardsMenu>
 {
     private List<Wrestler> tempcard = [];
@@ -8,16 +8,77 @@ public sealed partial class MyCardsMenu : Singleton<MyCardsMenu>
     /// <summary>Set by whatever changes the player's cards: the pages are built anew when next shown.</summary>
     public bool MustGiveFromFirst { get; set; } = true;
 
-    public Wrestler SelectedWrestler { get; private set; } = new();
+    /// <summary>Has both lists of the player's cards built anew when they are next shown.</summary>
+    public static void CardsChanged() => ins.MustGiveFromFirst = true;
 
-    public void SelectCard(Wrestler W) => SelectedWrestler = W.ToClone();
+    /// <param name="type">1 builds the pages only if the cards have changed; any other always does.</param>
+    public void ActiveMe(int type)
+    {
+        MustGiveFromFirst |= type != 1;
+        if (IsShown)
+            OnEnable();
+        else
+            Node.Show();
+    }
 
-    public void RefreshCard() => MustGiveFromFirst = true;
+    public void RefreshCard()
+    {
+        MustGiveFromFirst = true;
+        Rebuild();
+    }
+
+    public void ChangePage(int page) => Pages.ChangePage(page);
+
+    public void DeleteCard(Wrestler w)
+    {
+        Pages.Remove(w.GenId);
+        CardsChanged();
+    }
 
     public void GetAvragePower()
     {
         if (tempcard.Count == 0)
             tempcard = LocalDataCtrl.ins.GetTopCard(Profile.MyCards.Count);
         LocalDataCtrl.ins.MyAvragePower = CollectionRules.AveragePower(tempcard);
+    }
+
+    protected override void OnEnable()
+    {
+        ShowCount();
+        if (MustGiveFromFirst)
+            Rebuild();
+    }
+
+    private static void inactiveloading() => GuiManager.ins.Loading.Hide();
+
+    private void Rebuild()
+    {
+        StopTasks();
+        if (Profile.MyCards.Count > 0)
+            Run(BuildPages());
+    }
+
+    private IEnumerable<Wait> BuildPages()
+    {
+        HideDetail();
+        tempcard = LocalDataCtrl.ins.GetTopCard(Profile.MyCards.Count);
+        Pages.Clear(tempcard.Count);
+        ShowCount();
+        foreach (var card in tempcard)
+        {
+            Pages.Put(card).Node.Pop();
+            yield return Wait.Seconds(0.01f);
+        }
+        inactiveloading();
+        yield return Wait.Frame;
+        MustGiveFromFirst = false;
+    }
+
+    private void ShowCount()
+    {
+        int count = Profile.MyCards.Count, limit = EncryptDecrypt.ins.CardCountLimit;
+        CardCountTxt.Text = $"تعداد  کارت: {count}/{limit}";
+        CardCountTxt.Colour = count < limit ? SKColors.Black : SKColors.Red;
+        noCards.IsOn = count == 0;
     }
 }

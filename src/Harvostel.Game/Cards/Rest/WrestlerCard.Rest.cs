@@ -19,6 +19,13 @@ public sealed partial class WrestlerCard
         After(1, MyUpdate);
     }
 
+    /// <summary>Offers to end the rest at a price.</summary>
+    public void FinishNowRest()
+    {
+        int finishprice = RestRules.BasePrice(mydata.GetRate(), Profile.coin.GetLong(), ToEnd, EndRestMsg.EndedToday);
+        msgctrl.ins.EndRest(finishprice, mydata.GenId);
+    }
+
     public void ForceEndRewst()
     {
         mydata.RestUnix = 0;

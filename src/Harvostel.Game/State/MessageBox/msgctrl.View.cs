@@ -22,7 +22,7 @@ public sealed partial class msgctrl
 
     private Label PriceTxt => PriceBtn.Caption;
 
-    protected override Node Build() => dialog.Holding(picture, txt, controlSets.With(InfoBtn, RetryBtn, UpdateBtn, PriceBtn, YesNoPanel));
+    protected override Node Build() => dialog.Holding(picture, txt, controlSets.With(InfoBtn, RetryBtn, UpdateBtn, PriceBtn, YesNoPanel, endRestMsg));
 
     /// <param name="controls">The one child of <see cref="controlSets"/> to show.</param>
     private void Show(string caption, string text, Node? controls, Picture? illustration = null)

@@ -59,6 +59,7 @@ public sealed partial class GuiManager : Singleton<GuiManager>
             ClearNewCards();
             Downbtn.ChangeBtn(DownBtn.CardsTab);
             SwitchTo(MenuType.Cards, CardsMenu);
+            MyCardsMenu.ins.ActiveMe(1);
         }
         ToturialManager.ins.OnCardsTab();
     }

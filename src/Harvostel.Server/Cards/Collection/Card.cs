@@ -19,6 +19,8 @@ public sealed partial record Card
     public int Upgrades { get; init; }
     public long RestUntil { get; init; }
 
+    public IReadOnlyList<int> Stats => [Tec, Spd, Sta, Gen];
+
     /// <summary>Reads a card in either of the two spellings that the client uses.</summary>
     public static Card Read(Body body)
     {

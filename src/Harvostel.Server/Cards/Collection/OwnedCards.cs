@@ -9,6 +9,10 @@ public static class OwnedCards
     public static Card Get(Call call, long genId) =>
         call.First<Card>("SELECT * FROM cards WHERE gen_id = @genId AND player = @Id", new { genId, call.Player.Id }) ?? throw Refusal.Forbidden("not the player's card");
 
+    /// <summary>The card that a body names by its copy's id, under a key of the operation's own spelling, and by its catalogue "id".</summary>
+    public static Card Named(Call call, Body body, string genIdKey) =>
+        Get(call, body.Long(genIdKey)) is var card && card.Id == body.Text("id") ? card : throw Refusal.Malformed("the copy is of another card");
+
     /// <summary>Returns the new copy, with its id.</summary>
     public static Card Add(Call call, Card card) => call.First<Card>(
         """
