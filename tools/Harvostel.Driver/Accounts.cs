@@ -82,8 +82,15 @@ public static class Accounts
             return true;
         });
 
-        /// <summary>Restarts, and fails unless the new login brings the balances and cards that the game held before.</summary>
+        /// <summary>Restarts, and fails unless the new login brings the balances and cards that the game held before. Ends in the menu.</summary>
         public void RestartAndCompare(TimeSpan later = default)
+        {
+            game.RestartAndCompareHoldings(later);
+            game.WaitForMenu();
+        }
+
+        /// <summary>The same, ending as soon as the loading screen has gone.</summary>
+        public void RestartAndCompareHoldings(TimeSpan later = default)
         {
             game.Settle();
             string before = Holdings();
@@ -91,7 +98,6 @@ public static class Accounts
             game.WaitUntil(() => !loading.ins.IsShown);
             if (Holdings() is var after && after != before)
                 throw new DriverException($"Before the restart: {before}\nAfter it: {after}");
-            game.WaitForMenu();
         }
 
         private string Identity => game.Runtime.Services.Device.UniqueId;

@@ -23,6 +23,10 @@ public sealed class Network(ManualClock clock) : IHttp, IDisposable
     private readonly List<Fault> faults = [];
 
     public TimeSpan Latency { get; set; } = TimeSpan.FromMilliseconds(50);
+
+    /// <summary>When set, decides what becomes of each request; it gets the request and the way to really send it.</summary>
+    public Func<HttpPost, Func<HttpResult>, HttpResult>? Meddler { get; set; }
+
     public List<Exchange> Exchanges { get; } = [];
     public bool IsIdle => inFlight.Count == 0;
 
@@ -49,7 +53,7 @@ public sealed class Network(ManualClock clock) : IHttp, IDisposable
     public void Post(HttpPost post, Action<HttpResult> completed)
     {
         string operation = Path.GetFileName(new Uri(post.Address).AbsolutePath);
-        var result = faults.Find(fault => fault.Operation == operation && fault.Left > 0)?.Strike(Send) ?? Send();
+        var result = faults.Find(fault => fault.Operation == operation && fault.Left > 0)?.Strike(Send) ?? Meddler?.Invoke(post, Send) ?? Send();
         Exchanges.Add(new Exchange(operation, post.Body, result));
         inFlight.Add((clock.GetUtcNow() + Latency, () => completed(result)));
 

@@ -1,0 +1,38 @@
+using System.Collections.Concurrent;
+using Harvostel.Game.Kit;
+
+namespace Harvostel.Monkey;
+
+/// <summary>Which of the game's windows the monkeys have reached.</summary>
+internal sealed class WindowLog
+{
+    private readonly ConcurrentDictionary<string, bool> reached = [];
+    private readonly System.Runtime.CompilerServices.ConditionalWeakTable<SceneTree, List<(string Name, Node Window)>> known = [];
+
+    public void Note(GameDriver game)
+    {
+        foreach (var (name, window) in known.GetValue(game.Runtime.Scene, List))
+        {
+            if (window.IsShown)
+                reached[name] = true;
+        }
+    }
+
+    public override string ToString()
+    {
+        var missed = reached.Where(pair => !pair.Value).Select(pair => pair.Key).Order().ToList();
+        return $"Reached {reached.Count - missed.Count} of {reached.Count} windows. Not reached: {string.Join(", ", missed)}";
+    }
+
+    private static string OwnerOf(Node node) => node.Ancestors().SelectMany(above => above.Components).First().GetType().Name;
+
+    private List<(string, Node)> List(SceneTree scene)
+    {
+        var windows = scene.Root.Descendants()
+            .Where(node => node is Dialog or Page || node.IsOpaque && node.Parent is not Page)
+            .Select(node => ($"{OwnerOf(node)} {(node as Dialog)?.Title.Text ?? (node as Page)?.Title.Text}".Trim(), node))
+            .ToList();
+        windows.ForEach(window => reached.TryAdd(window.Item1, false));
+        return windows;
+    }
+}
