@@ -9,6 +9,7 @@ public class InputField : Node
 
     private readonly Label label;
     private readonly Label placeholder;
+    private readonly Node window;
     private readonly Box caretMark;
     private double editedAt;
 
@@ -17,7 +18,11 @@ public class InputField : Node
         (this.label, this.placeholder) = (label, placeholder);
         TakesPointer = true;
         caretMark = new Box(label.Colour).At(Anchors.Left).Sized(3, label.Style.Size * 1.2f).Hidden();
-        this.With(background, placeholder, label.With(caretMark));
+
+        // The label's box becomes a window, behind which the label is as long as its text.
+        window = new Node { Clips = true, Stretch = label.Stretch, Margin = label.Margin, Size = label.Size };
+        (label.Stretch, label.Margin, label.Size) = (Axes.Y, default, Vector2.Zero);
+        this.With(background, placeholder, window.With(label.With(caretMark)));
     }
 
     /// <summary>Setting it does not raise <see cref="Changed"/>; only the player does.</summary>
@@ -29,6 +34,8 @@ public class InputField : Node
             label.Text = value;
             placeholder.IsOn = value.Length == 0;
             Caret = value.Length;
+            if (value.Length == 0)
+                label.Offset = Vector2.Zero;
         }
     }
 
@@ -64,8 +71,15 @@ public class InputField : Node
     {
         caretMark.IsOn = HasKeyboard && (time.RealNow - editedAt) % BlinkSeconds < BlinkSeconds * 0.6f;
         placeholder.Alpha = HasKeyboard ? 0.35f : 1;
-        if (caretMark.IsOn)
-            caretMark.Position = new Vector2(label.Layout.CaretAt(Caret) - caretMark.Size.X / 2, 0);
+        if (!HasKeyboard)
+            return;
+        float caret = label.Layout.CaretAt(Caret);
+        caretMark.Position = new Vector2(caret - caretMark.Size.X / 2, 0);
+
+        // A text longer than the window slides just far enough to keep the caret in it.
+        float length = label.Layout.Size.X, reach = Math.Max(0, window.Extent.X / 2 - caretMark.Size.X), slack = Math.Max(0, length / 2 - reach);
+        float shift = Math.Clamp(label.Offset.X, length / 2 - caret - reach, length / 2 - caret + reach);
+        label.Offset = new Vector2(Math.Clamp(shift, -slack, slack), 0);
     }
 
     internal void Type(string typed)
