@@ -15,6 +15,9 @@ public sealed record Account
     public int Gems { get; init; } = 340;
     public int Energy { get; init; } = 1250;
 
+    /// <summary>From 1 on, the player has coach "c0" at this level and the three powers at level 1.</summary>
+    public int CoachLevel { get; init; }
+
     /// <summary>Catalogue ids.</summary>
     public IReadOnlyList<string> Cards { get; init; } = ["l3", "up4", "up9", "p2", "p5", "p8", "c1", "c2", "c3"];
 }
@@ -46,6 +49,8 @@ public static class Accounts
                 Players.Save(call, call.Player with { Level = account.Level });
                 foreach (var (currency, amount) in new[] { (Currency.Coin, account.Coins), (Currency.Gem, account.Gems), (Currency.Energy, account.Energy) })
                     call.Wallet.Change(currency, amount - call.Wallet[currency]);
+                if (account.CoachLevel > 0)
+                    Staff.Hire(call, "c0", account.CoachLevel);
                 foreach (var card in account.Cards.Select(id => catalogue[id]))
                     OwnedCards.Add(call, Card.Read(Body.Parse(card.ToListRecord().ToJsonString())));
             });

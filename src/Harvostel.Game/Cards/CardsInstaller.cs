@@ -10,5 +10,6 @@ internal static class CardsInstaller
         layers[Layer.Rewards].With(new PackOpenController());
         layers[Layer.Pages].With(new DraftPicks());
         layers.Hubs.With(new PackManager());
+        TeamScreens.Install(layers);
     }
 }

@@ -10,5 +10,8 @@ internal static class CardsInstaller
         PackSlotOperations.Install(routes);
         PackOperations.Install(routes);
         DraftOperations.Install(routes);
+        TechniqueOperations.Install(routes);
+        CoachingOperations.Install(routes);
+        SingletOperations.Install(routes);
     }
 }

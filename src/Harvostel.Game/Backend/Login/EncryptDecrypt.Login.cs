@@ -137,6 +137,7 @@ public sealed partial class EncryptDecrypt
     private void ReceiveTeam(JsonData reply)
     {
         ProfileReader.ReadTeam(reply, Profile);
+        TeamScreens.OnTeamReceived();
 
         RegWin.ins.RegLoadingWin.Hide();
         loading.ins.Endloading();

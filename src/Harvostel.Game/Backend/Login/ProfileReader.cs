@@ -23,17 +23,22 @@ public static class ProfileReader
             profile.MyBoosters.Find(booster => booster.name == stock["name"].Text)?.count = Math.Max(0, stock["count"].Int);
     }
 
-    public static void ReadTeam(JsonData reply, User profile)
+    public static void ReadCoaching(JsonData reply, User profile)
     {
         // The server keeps the coach among the powers.
         var rows = reply["powers"].Items.ToLookup(row => row["Id"].Text.Contains('c'));
         profile.Mypower = [.. rows[false].Select(row => new Power().SetFromJson(row))];
+        profile.Coach = null;
         foreach (var row in rows[true])
         {
             profile.Coach = new Coach().SetFromJson(row);
             profile.Coach.Mydata = LocalDataCtrl.ins.GetCoachData(profile.Coach.Level);
         }
+    }
 
+    public static void ReadTeam(JsonData reply, User profile)
+    {
+        ReadCoaching(reply, profile);
         profile.Mypack = [];
         profile.MySinglets = [new singlet(0), .. reply["singlets"].Items.Select(id => new singlet(id.Int))];
         profile.MyTec = reply["tecs"].Count >= 2 ? [.. reply["tecs"].Items.Select(row => new Tecnique().SetFromJson(row))] : [];

@@ -55,6 +55,7 @@ public sealed partial class EncryptDecrypt
         Profile.LogoId.Set(RegWin.ins.LastSelID);
         GamerDataPanel.ins.SetData();
         Profile.MyTec = Tecnique.Defaults();
+        TecManger.ins.TakeFromProfile();
         Profile.Mypower.AddRange(Power.Ids.Select(id => new Power(id, 1, 5)));
         ForgetEarlierPlayer();
         ToturialManager.Step = 1;

@@ -15,6 +15,8 @@ public static class ChosenSinglet
 
     public static Outfit OutfitAt(int index) => Outfit.Singlet(index % Outfit.SingletDesigns, index >= Outfit.SingletDesigns);
 
+    public static bool IsOwned(int index) => Profile.MySinglets.Contains(new singlet(OutfitAt(index).Design));
+
     public static void Store(int index)
     {
         Prefs.SetInt(IndexKey, index);
