@@ -15,7 +15,7 @@ public static class ScreenAudit
         Label { Text.Length: > 0, Layout.Overflows: true } label => $"the text \"{label.Text}\" overflows its box",
         Label { Text.Length: > 0, Layout.HasMissingGlyph: true } label => $"the text \"{label.Text}\" has a character that no font has",
         Image { Picture: null } => $"a picture is missing in {Describe(node)}",
-        Button or InputField or Slider when !inMotion && !Canvas.Contains(node.Bounds) && !node.Ancestors().Any(above => above is ScrollView) =>
+        Button { TakesPointer: true } or InputField or Slider when !inMotion && !Canvas.Contains(node.Bounds) && !node.Ancestors().Any(above => above is ScrollView) =>
             $"the control {Describe(node)} lies outside the canvas",
         _ => null,
     };

@@ -38,13 +38,13 @@ public sealed record CardGround(int Level, bool Compact = false) : CardArt(Level
     public override void Draw(SKCanvas c, SKSize size)
     {
         DrawBlank(c);
-        float waist = Waist(Compact), head = waist - 108;
+        float waist = Waist(Compact), head = Compact ? 112 : 84;
         string window = $"M{Inset} {waist}V21q0-10 10-10H179q10 0 10 10V{waist}Z";
         using (c.Inside(window))
         {
             c.Plate(0, 0, Width, waist, 0, Style.Deep, 0);
             c.Halo(100, head + 10, 150, Style.Light);
-            using (c.Moved(100, head))
+            using (c.Moved(100, head, Compact ? 1.12f : 1))
                 Style.Scenery(c);
         }
         c.Stroke(window, Theme.Ink, 2.5f);
@@ -120,4 +120,14 @@ public sealed record CardBack(int Level) : CardArt(Level)
         DrawJewel(c, 0, -104, 10);
         DrawJewel(c, 0, 104, 10);
     }
+}
+
+/// <summary>A bust enlarged to the taller window of a compact card, which cuts off its shoulders.</summary>
+internal sealed record CloseUp(Picture Face) : Picture
+{
+    public const float Height = 222;
+
+    public override SKSize? NaturalSize => new SKSize(CardArt.Width - 2 * CardArt.Inset - 2, Height);
+
+    public override void Draw(SKCanvas canvas, SKSize size) => canvas.Stamp(Face, size.Width / 2, Height / 2, Height);
 }

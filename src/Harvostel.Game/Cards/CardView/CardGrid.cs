@@ -18,12 +18,15 @@ public sealed class CardGrid : Node
         CardWidth = cardWidth;
         pages = [.. Enumerable.Range(0, MostPages).Select(_ => new Grid(columns, cardWidth, cardWidth * CardArt.Height / CardArt.Width, Gap))];
         scrolls = [.. pages.Select(page => new ScrollView(page).Fill())];
-        PagePanel = new Tabs(["1", "2", "3"], index => ChangePage(index + 1), 360, Theme.Gold).At(Anchors.Bottom, 0, -4);
+        PagePanel = new Tabs(["1", "2", "3"], index => ChangePage(index + 1), 360, Theme.Gold);
         this.With(scrolls).With(PagePanel);
         Clear();
     }
 
     public float CardWidth { get; }
+
+    /// <summary>Room to keep free under the page buttons.</summary>
+    public float BarLift { get; init; }
 
     /// <summary>In the order in which they were put, whatever their page.</summary>
     public IReadOnlyList<WrestlerCard> Cards => cards;
@@ -38,11 +41,11 @@ public sealed class CardGrid : Node
         cards.Clear();
         pagecunt = count > 100 ? 3 : count > 40 ? 2 : 1;
         CardPerpageCount = pagecunt > 1 ? count / pagecunt : int.MaxValue;
-        PagePanel.IsOn = pagecunt > 1;
+        PagePanel.At(Anchors.Bottom, 0, -4 - BarLift).IsOn = pagecunt > 1;
         for (int page = 0; page < MostPages; page++)
         {
             pages[page].DestroyChildren();
-            scrolls[page].Fill(0, 0, 0, PagePanel.IsOn ? BarHeight + 10 : 0).Distance = 0;
+            scrolls[page].Fill(0, 0, 0, PagePanel.IsOn ? BarHeight + 10 + BarLift : 0).Distance = 0;
             PagePanel.Buttons[page].IsOn = page < pagecunt;
         }
         ChangePage(1);

@@ -21,5 +21,8 @@ internal sealed record CardStyle(Wash Rim, SKColor Body, SKColor Light, SKColor 
         new((0xffe680, 0xe8780b), Rgb(0x38101e), Rgb(0xff4a30), Rgb(0x30040f), CardScenery.Lightning),
     ];
 
+    /// <summary>For a whole screen that shows off one card.</summary>
+    public Backdrop Backdrop => new(Body.Mixed(Deep, 0.6f), Deep.Darker(0.7f));
+
     public static CardStyle Of(int level) => All[Math.Clamp(level, 0, All.Length - 1)];
 }

@@ -45,7 +45,7 @@ public sealed partial class WrestlerCard
         if (HaveIndex != 0)
         {
             for (int stat = 0; stat < CardRules.StatCount; stat++)
-                TargetIndex[stat].IsOn = stat == AbilityId;
+                (TargetIndex[stat].IsOn, statTexts[stat].Colour) = stat == AbilityId ? (true, Theme.Ink) : (false, Theme.White);
             return;
         }
         foreach (var text in statTexts)

@@ -36,7 +36,7 @@ public sealed partial class WrestlerCard
         UpgradeCountTxt = Put(Labels.Title("", 16 * unit), 16, 268, 168, 21);
         RestTimeTxt = Put(Labels.Title("", 46 * unit), 20, 128, 160, 52);
         WinReasenTxt = Labels.Title("", 24 * unit).Fill(4 * unit);
-        statTexts = [.. StatBoxes.Select(box => Put(Labels.Number("", StatSize * unit), box.Left + 2, box.Top, 47, box.Height))];
+        statTexts = [.. StatBoxes.Select(box => Put(Labels.Number("", StatSize * unit), box.Left + 3, box.Top, 44, box.Height))];
         TargetIndex = [.. Stats.Captions.Zip(StatBoxes, Marker)];
         InRestPanel = Veil().With(Put(new Image(Icons.Clock), 64, 56, 72, 72), RestTimeTxt);
         RemovePanel = Veil().With(Put(new Image(Icons.Tick), 45, 55, 110, 110));
@@ -69,7 +69,9 @@ public sealed partial class WrestlerCard
         CardbackIm.Picture = new CardGround(mydata.Level, compact);
         CardFrontim.Picture = new CardTrim(mydata.Level, compact);
         FlagIM.Picture = Flags.Of(mydata.Nation);
-        Put(FaceIm, CardArt.Inset, waist - side, side, side).Picture = LocalDataCtrl.ins.GetFace(mydata.MyName);
+        var face = LocalDataCtrl.ins.GetFace(mydata.MyName);
+        float height = compact ? CloseUp.Height : side;
+        Put(FaceIm, CardArt.Inset, waist - height, side, height).Picture = compact ? new CloseUp(face) : face;
         Put(shine, CardArt.Inset, CardArt.Inset, side, waist - CardArt.Inset);
         (shine.Level, shine.Phase) = (mydata.Level, SeededRandom.From($"{mydata.Id} {mydata.GenId}").Value);
         Put(NameTxt, 24, waist - 15, 152, 30).Text = mydata.MyName;
@@ -86,7 +88,7 @@ public sealed partial class WrestlerCard
         popup.OffsetTo(new Vector2(0, (raised ? -40 : 30) * unit), PopupSeconds).Then(popup.Destroy);
     }
 
-    private Node Marker(string caption, SKRect box) => Put(new Image(new Panel(Wash.Lit(Theme.Orange), 7 * unit, 0)), box.Left, box.Top, box.Width, box.Height)
+    private Node Marker(string caption, SKRect box) => Put(new Image(new Panel(Wash.Gold, 7 * unit, 0)), box.Left, box.Top, box.Width, box.Height)
         .Hidden().With(Put(Labels.Number(caption, 14 * unit).Coloured(Theme.Ink), box.Width - 38, 0, 35, box.Height));
 
     private Image Veil() => new Image(new Panel(Theme.Night.Faint(0.55f), 18 * unit, 0)).Fill().Hidden();

@@ -46,7 +46,7 @@ public sealed partial class MyCardsMenu
         delmsg = new Dialog("فروش کارت", () => delmsg!.Hide(), Theme.Red).Holding(soldRoot, Labels.PaperBody("این کارت را می فروشی؟").Wide(0), sellOffer);
     }
 
-    public CardGrid Pages { get; } = new CardGrid().Fill(0, 72, 0, 34);
+    public CardGrid Pages { get; } = new CardGrid { BarLift = 34 }.Fill(0, 72, 0, 0);
 
     /// <summary>The window for one card.</summary>
     public Page SelectCarWin { get; }
@@ -63,7 +63,7 @@ public sealed partial class MyCardsMenu
     {
         if (level is < 0 or >= Rarity.Count)
             return;
-        SelectCarWin.Ground.Picture = Backdrop.Of(Rarity.Of(level).Colour.Darker(0.2f));
+        SelectCarWin.Ground.Picture = CardStyle.Of(level).Backdrop;
         light.Tint = Rarity.Of(level).Colour.Lighter(0.5f);
         (LevelCaptionIm.Picture, LevelCapTxt.Text) = (new Slab(Levels[level].Caption), Rarity.Of(level).Caption);
         (extraInfo.Text, extraPanel.IsOn) = (Levels[level].ExtraInfo, Levels[level].ExtraInfo.Length > 0);

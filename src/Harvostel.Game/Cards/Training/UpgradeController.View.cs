@@ -58,8 +58,7 @@ public sealed partial class UpgradeController
 
     protected override void OnEnable()
     {
-        var colour = Rarity.Of(nw.Level).Colour;
-        (ground.Picture, light.Tint) = (Backdrop.Of(colour.Darker(0.4f), Icons.Dumbbell), colour.Lighter(0.5f));
+        (ground.Picture, light.Tint) = (CardStyle.Of(nw.Level).Backdrop, CardStyle.Of(nw.Level).Light);
         WrestlerFace.Picture = new Medallion(nw.Level, LocalDataCtrl.ins.GetFace(nw.MyName));
         WrestlerFace.Scaled(0.8f).Show();
         title.Text = nw.MyName;
@@ -77,15 +76,16 @@ public sealed partial class UpgradeController
         WrestlerFaceAnim.Play("FaceShowUp");
     }
 
-    private void Launch(Wrestler card, Vector2 from) => CreatRoot.Add(new WrestlerCard(260) { TrainCard = true, InMatchCard = true }.SetData(card).Node).Having(new Animator
+    private void Launch(Wrestler card, Vector2 from)
     {
-        Default = "Go",
-        ["Go"] = new Clip()
+        var flight = new Clip()
             .X((0, from.X), (FlightSeconds, 0, Ease.Linear))
             .Y((0, from.Y), (FlightSeconds, 0, Ease.Linear))
             .Rotation((0, from.X / 12), (FlightSeconds, 0))
-            .Scale((0, 1), (FlightSeconds, 0.35f, Ease.In)),
-    });
+            .Scale((0, 1), (FlightSeconds, 0.35f, Ease.In));
+        var view = new WrestlerCard(260) { TrainCard = true, mybtn = { TakesPointer = false } }.SetData(card);
+        CreatRoot.Add(view.Node.Having(new Animator { Default = "Go", ["Go"] = flight }));
+    }
 
     private void ShowResult()
     {

@@ -1,0 +1,79 @@
+using Harvostel.Server.Cards;
+
+namespace Harvostel.Server.Tests.Cards;
+
+public sealed class CollectionTests : IDisposable
+{
+    private const string Sale = "delCard2.php", Training = "TrainCard.php", Rest = "EndRest.php";
+
+    // Copies 1 to 7 are the player's, 8 is a stranger's. All stats are 100, and copy 1 is resting.
+    private static readonly Dictionary<string, string> SoundBodies = new()
+    {
+        [Sale] = """{"id":"c1","genId":1,"price":100}""",
+        [Rest] = """{"id":"c1","genid":1,"pricetype":0,"price":50}""",
+        [Training] = """
+            {"id":"c1","genid":1,"level":0,"ispro":0,"isSupport":0,"TEC":125,"SPD":125,"STA":125,"GEN":125,"upgradeC":1,"TrainCost":-28,
+             "DelCards":[{"id":"c2","genId":2}]}
+            """,
+    };
+
+    private readonly TestServer server = new();
+    private readonly TestPlayer player;
+
+    public CollectionTests()
+    {
+        player = server.NewPlayer();
+        foreach (string id in (string[])["c1", "c2", "c3", "c4", "c5", "c6", "i1"])
+            Give(player, id);
+        Give(server.NewPlayer("stranger"), "c2");
+        player.Administer(call => call.Execute("UPDATE cards SET rest_until = @Now + 600 WHERE gen_id = 1", new { call.Now }));
+    }
+
+    public void Dispose() => server.Dispose();
+
+    [Theory]
+    [InlineData(Sale, """{"id":"c2","genId":8}""", "not the player's")]
+    [InlineData(Sale, """{"id":"c2"}""", "another card")]
+    [InlineData(Sale, """{"price":101}""", "no such price")]
+    [InlineData(Rest, """{"id":"c2","genid":8}""", "not the player's")]
+    [InlineData(Rest, """{"id":"c2","genid":2}""", "not resting")]
+    [InlineData(Rest, """{"price":101}""", "not enough coin")]
+    [InlineData(Rest, """{"price":-5}""", "price is missing or not valid")]
+    [InlineData(Rest, """{"pricetype":3}""", "pricetype")]
+    [InlineData(Training, """{"DelCards":[{"id":"c2","genId":8}]}""", "not the player's")]
+    [InlineData(Training, """{"DelCards":[{"id":"c1","genId":1}]}""", "used twice")]
+    [InlineData(Training, """{"DelCards":[{"id":"c2","genId":2},{"id":"c2","genId":2}]}""", "used twice")]
+    [InlineData(Training, """{"DelCards":[{"id":"c2","genId":2},{"id":"c3","genId":3},{"id":"c4","genId":4}]}""", "too few cards")]
+    [InlineData(Training, """{"upgradeC":16}""", "upgradeC")]
+    [InlineData(Training, """{"upgradeC":2}""", "cannot be trained")]
+    [InlineData(Training, """{"upgradeC":0}""", "cannot be trained")]
+    [InlineData(Training, """{"id":"i1","genid":7,"level":6}""", "cannot be trained")]
+    [InlineData(Training, """{"GEN":126}""", "no such gain")]
+    [InlineData(Training, """{"TrainCost":28}""", "no such gain")]
+    public void One_wrong_field_refuses_a_request_that_is_otherwise_served(string operation, string wrong, string reason)
+    {
+        var body = JsonNode.Parse(SoundBodies[operation])!;
+        foreach (var (key, value) in JsonNode.Parse(wrong)!.AsObject())
+            body[key] = value!.DeepClone();
+        var before = Holdings();
+
+        Assert.Contains(reason, (string)player.Post(operation, body)["error"]!);
+        Assert.Equal(before, Holdings());
+
+        Assert.Equal(200, player.Post(operation, JsonNode.Parse(SoundBodies[operation])).Status);
+        Assert.NotEqual(before, Holdings());
+    }
+
+    [Fact]
+    public void The_last_six_cards_cannot_be_sold()
+    {
+        player.Post(Sale, JsonNode.Parse(SoundBodies[Sale]));
+
+        Assert.Equal((409, 200), (player.Post(Sale, new { id = "c2", genId = 2, price = 100 }).Status, player[Currency.Coin]));
+    }
+
+    private static void Give(TestPlayer owner, string id) =>
+        owner.Administer(call => OwnedCards.Add(call, new Card { Id = id, Level = id[0] == 'i' ? 6 : 0, Tec = 100, Spd = 100, Sta = 100, Gen = 100 }));
+
+    private (string Cards, long Coins) Holdings() => (player.Post("MyCard.php").Text, player[Currency.Coin]);
+}
