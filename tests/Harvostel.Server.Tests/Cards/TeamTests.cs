@@ -1,0 +1,53 @@
+using Harvostel.Server.Cards;
+
+namespace Harvostel.Server.Tests.Cards;
+
+public sealed class TeamTests : IDisposable
+{
+    private readonly TestServer server = new();
+
+    public void Dispose() => server.Dispose();
+
+    [Theory]
+    [InlineData("UpdateTecFullNew.php", """ "id":"Tec6","price":0 """, 400)]
+    [InlineData("UpdateTecFullNew.php", """ "id":"Tec1","price":120 """, 409)]
+    [InlineData("UpdateTecFullNew.php", """ "id":"Tec0","price":100000 """, 409)]
+    [InlineData("UpdateTecFullNew.php", """ "id":"Tec5","price":400000 """, 409)]
+    [InlineData("CreatePowers.php", """ "Coachid":"c4" """, 400)]
+    [InlineData("CreatePowers.php", """ "Coachid":"c1" """, 409)]
+    [InlineData("UpdateCoachNew.php", """ "Id":"c1","Level":1,"price":500 """, 409)]
+    [InlineData("UpdateCoachNew.php", """ "Id":"c0","Level":2,"price":500 """, 409)]
+    [InlineData("UpdateCoachNew.php", """ "Id":"c0","Level":1,"price":-500 """, 409)]
+    [InlineData("UpdateCoachNew.php", """ "Id":"c0","Level":10,"price":0 """, 409, 10)]
+    [InlineData("UpdatePowerNew.php", """ "GenId":0,"Id":"c0","Level":1,"price":150 """, 400)]
+    [InlineData("UpdatePowerNew.php", """ "GenId":999,"Id":"p0","Level":1,"price":150 """, 403)]
+    [InlineData("UpdatePowerNew.php", """ "GenId":0,"Id":"p2","Level":3,"price":700 """, 409)]
+    [InlineData("UpdatePower.php", """ "GenId":0,"Id":"p0","Level":2,"Percent":8 """, 409)]
+    [InlineData("BuySingletNew.php", """ "id":0,"GemCount":0 """, 400)]
+    [InlineData("BuySingletNew.php", """ "id":1,"GemCount":100 """, 409)]
+    [InlineData("BuySingletNew.php", """ "id":2,"GemCount":250 """, 409)]
+    [InlineData("BuySingletNew.php", """ "id":3,"GemCount":1 """, 409)]
+    public void What_the_player_may_not_do_is_refused_and_changes_nothing(string operation, string fields, int status, int coachLevel = 1)
+    {
+        var player = server.NewPlayer();
+        player.Grant(Currency.Energy, 200_000);
+        player.Grant(Currency.Gem, 200);
+        player.Administer(call =>
+        {
+            Staff.Hire(call, "c0", coachLevel);
+            return call.Execute(
+                """
+                UPDATE powers SET level = 3 WHERE id = 'p2';
+                INSERT INTO techniques VALUES (@Id, 'Tec0', 18), (@Id, 'Tec5', 16);
+                INSERT INTO singlets VALUES (@Id, 1);
+                """,
+                new { player.Id });
+        });
+        string team = player.Post("MyPackPowerSingletTec.php").Text;
+
+        var answer = server.PostText("/V2/" + operation, $$"""{"imei":"{{player.Identity}}",{{fields}}}""");
+
+        Assert.Equal((status, 200_000, 220), (answer.Status, player[Currency.Energy], player[Currency.Gem]));
+        Assert.Equal(team, player.Post("MyPackPowerSingletTec.php").Text);
+    }
+}
