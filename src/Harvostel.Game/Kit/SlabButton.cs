@@ -42,6 +42,15 @@ public class SlabButton : Button
         set => (icon.Picture, icon.IsOn) = (value, value is not null);
     }
 
+    /// <summary>Makes a wide price button say what the price is for: the verb at the right end, the picture and the amount at the left.</summary>
+    public SlabButton Offering(string verb, Action tapped)
+    {
+        Tapped = tapped;
+        content.At(Anchors.Left, 14);
+        Top.Add(Labels.Title(verb, 30).At(Anchors.Right, -22));
+        return this;
+    }
+
     protected override void ArrangeChildren()
     {
         // The caption and the picture follow the button's size, so a caller sets only that.

@@ -1,3 +1,5 @@
+using Harvostel.Game.Cards;
+
 namespace Harvostel.Tour.Routes;
 
 internal sealed class TeamRoute : IRoute
@@ -85,5 +87,16 @@ internal sealed class TeamRoute : IRoute
         game.Tap("next");
         game.Tap("تغییر رنگ");
         tour.Stop("singlet-browser");
+        tour.Sheet("pictures", new Column(20).With(
+            new Grid(3, 220, 220, 10).With(Tecnique.Ids.Select((_, index) => new Image(TechniqueArt.Of(index)).Fill())),
+            new Row(8).With(PowerButton(0, _ => { }), PowerButton(1, b => b.Selected()), PowerButton(2, b => b.Used()), PowerButton(0, b => b.LockPower()))));
+    }
+
+    private static Node PowerButton(int index, Action<PowerBtn> mark)
+    {
+        var button = new PowerBtn(_ => { });
+        button.SetData(Hubs.Profile.Mypower[index]);
+        mark(button);
+        return button;
     }
 }

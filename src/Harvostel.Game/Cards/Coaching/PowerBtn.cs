@@ -30,7 +30,7 @@ public sealed partial class PowerBtn(Action<PowerBtn> choose) : Component
         Mydata.SetDatabyLevel(p.Level);
         (MyName.Text, PercentTxt.Text) = (Mydata.Name ?? "", $"{Mydata.Percent}%");
         (picture.Picture, PlusPanel.IsOn) = (PowerArt.Of(p.Id), false);
-        Myim.Picture = NormalSp;
+        Mark(tick.IsOn);
     }
 
     public void UnSetData()

@@ -5,7 +5,10 @@ public sealed class SingletShowOf : Singleton<SingletShowOf>
 {
     private readonly Node stand = new Image(new Spotlight(Theme.Purple)).Wide(410);
     private readonly SlabButton GemBtn = new SlabButton(Theme.Green, picture: Icons.Gem).Sized(320, 92).Named("buy singlet");
-    private readonly Node BuyedBtn = new Image(Panel.PaperWell).Sized(320, 92).With(new Row(10).With(new Image(Icons.Tick).Sized(50), Labels.PaperTitle("خریداری شده")));
+
+    private readonly Node BuyedBtn =
+        new Image(Panel.PaperWell).Sized(320, 92).With(new Row(10).With(new Image(Icons.Tick).Sized(50), Labels.PaperTitle("خریداری شده")));
+
     private readonly Notice SucsesWindow = new("مبارک باشه!", null, "این دوبنده در دو رنگ آبی و قرمز مال شما شد.");
 
     private readonly Notice ErrorWindow =

@@ -9,7 +9,8 @@ public sealed partial class TecManger
 
     public readonly IReadOnlyList<TecPanel> AllTecPanel = [.. Tecnique.Ids.Select(_ => new TecPanel())];
 
-    public readonly Dialog NeedEnergyMSG = new Notice("انرژی کافی نیست", Icons.Energy, "برای این ارتقاء انرژی کافی ندارید. با مسابقه دادن انرژی به دست بیاورید.");
+    public readonly Dialog NeedEnergyMSG =
+        new Notice("انرژی کافی نیست", Icons.Energy, "برای این ارتقاء انرژی کافی ندارید. با مسابقه دادن انرژی به دست بیاورید.");
 
     private readonly Image TopIm = new Image().Sized(BarWidth, BarHeight);
     private readonly Label TecTitle = Labels.Number("تکنیک ها", 34), CoachTitle = Labels.Number("مربی و نیروها", 34);

@@ -37,7 +37,12 @@ public sealed partial class TecManger : Singleton<TecManger>
     }
 
     /// <summary>Whether the player has this much energy; tells the player if not.</summary>
-    public bool CheckEnergy(int price) => !(NeedEnergyMSG.IsOn = Profile.Energy.GetInt() < price);
+    public bool CheckEnergy(int price)
+    {
+        bool enough = Profile.Energy.GetInt() >= price;
+        NeedEnergyMSG.IsOn = !enough;
+        return enough;
+    }
 
     protected override void OnCreate() => Layers.ins[Layer.Windows].Add(NeedEnergyMSG);
 

@@ -41,25 +41,3 @@ public sealed class UpgradeCard : Node
         light.Hide();
     }
 }
-
-/// <summary>A tile of one colour with rays, for a picture to stand on.</summary>
-public sealed record Spotlight(SKColor Colour) : Picture
-{
-    public override void Draw(SKCanvas canvas, SKSize size)
-    {
-        new Panel(new Wash(Colour.Lighter(0.45f), Colour.Darker(0.1f)), 18).Draw(canvas, size);
-        canvas.Rays(size.Width / 2, size.Height / 2, Math.Min(size.Width, size.Height) * 0.55f, 12, Theme.White.Faint(0.4f), fading: true);
-    }
-}
-
-internal static class UpgradeButtons
-{
-    /// <summary>Puts a verb at the right end of a price button.</summary>
-    public static SlabButton Offering(this SlabButton button, string verb, Action tapped)
-    {
-        button.Tapped = tapped;
-        button.Top.Children[0].At(Anchors.Left, 14);
-        button.Top.Add(Labels.Title(verb, 30).At(Anchors.Right, -22));
-        return button;
-    }
-}
