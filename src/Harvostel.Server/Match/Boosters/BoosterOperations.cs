@@ -1,0 +1,44 @@
+using Harvostel.Server.Backend;
+
+namespace Harvostel.Server.Match;
+
+internal static class BoosterOperations
+{
+    private const int DearestRestRate = 10;
+
+    /// <summary>By the matches in a pack. A rest pack costs a multiple of its price that grows with the team's strength.</summary>
+    private static readonly Dictionary<int, (int Point, int Rest)> Prices = new() { [20] = (100, 20), [100] = (400, 80), [300] = (975, 200) };
+
+    public static void Install(Routes routes)
+    {
+        routes.Command("BuyPointBooster.php", call => Buy(call, Boosters.Point, (pack, price) => price == pack.Point));
+        routes.Command("BuyRestBooster.php", call => Buy(call, Boosters.Rest, (pack, price) => price % pack.Rest == 0 && price / pack.Rest is >= 1 and <= DearestRestRate));
+        routes.Command("BuyStarBooster.php", GrantStars);
+        routes.Command("UseBoosters.php", Use);
+        routes.On<LoggedIn>((call, login) => Boosters.Reply(call, login.Reply));
+    }
+
+    private static JsonObject Buy(Call call, Currency stock, Func<(int Point, int Rest), int, bool> isFair)
+    {
+        int count = call.Body.Int("count"), price = call.Body.Int("Price");
+        bool isVideoPrize = (count, price) == (1, 0);
+        if (!isVideoPrize && !(Prices.TryGetValue(count, out var pack) && isFair(pack, price)))
+            throw Refusal.Conflict("no such price");
+        call.Wallet.Spend(Currency.Gem, price);
+        call.Wallet.Grant(stock, count);
+        return Boosters.Reply(call);
+    }
+
+    private static JsonObject GrantStars(Call call)
+    {
+        int count = call.Body.Int("count");
+        call.Wallet.Grant(Boosters.Star, Prices.ContainsKey(count) ? count : throw Refusal.Conflict("no such pack"));
+        return Boosters.Reply(call);
+    }
+
+    private static JsonObject Use(Call call)
+    {
+        Boosters.Use(call, call.Body.Int("PointCount"), call.Body.Int("StarCount"), call.Body.Int("RestCount"));
+        return Boosters.Reply(call);
+    }
+}

@@ -1,0 +1,13 @@
+namespace Harvostel.Server.Match;
+
+/// <summary>The bag that exhibition wins in a row fill, a step each.</summary>
+public static class CoachBag
+{
+    public const int Full = 4;
+
+    private static readonly Currency Steps = new("coach-bag", Full);
+
+    public static int Step(Call call) => (int)call.Wallet[Steps];
+
+    public static void Set(Call call, int step) => call.Wallet.Change(Steps, Math.Min(step, Full) - Step(call));
+}
