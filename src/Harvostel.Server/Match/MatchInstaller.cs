@@ -4,5 +4,8 @@ internal static class MatchInstaller
 {
     public static void Install(Routes routes)
     {
+        PrematchOperations.Install(routes);
+        BoosterOperations.Install(routes);
+        ResultOperations.Install(routes);
     }
 }
