@@ -7,18 +7,19 @@ internal static class BoosterOperations
     private const int DearestRestRate = 10;
 
     /// <summary>By the matches in a pack. A rest pack costs a multiple of its price that grows with the team's strength.</summary>
-    private static readonly Dictionary<int, (int Point, int Rest)> Prices = new() { [20] = (100, 20), [100] = (400, 80), [300] = (975, 200) };
+    private static readonly Dictionary<int, (int Point, int Resting)> Prices = new() { [20] = (100, 20), [100] = (400, 80), [300] = (975, 200) };
 
     public static void Install(Routes routes)
     {
         routes.Command("BuyPointBooster.php", call => Buy(call, Boosters.Point, (pack, price) => price == pack.Point));
-        routes.Command("BuyRestBooster.php", call => Buy(call, Boosters.Rest, (pack, price) => price % pack.Rest == 0 && price / pack.Rest is >= 1 and <= DearestRestRate));
+        routes.Command("BuyRestBooster.php", call =>
+            Buy(call, Boosters.Rest, (pack, price) => price % pack.Resting == 0 && price / pack.Resting is >= 1 and <= DearestRestRate));
         routes.Command("BuyStarBooster.php", GrantStars);
         routes.Command("UseBoosters.php", Use);
         routes.On<LoggedIn>((call, login) => Boosters.Reply(call, login.Reply));
     }
 
-    private static JsonObject Buy(Call call, Currency stock, Func<(int Point, int Rest), int, bool> isFair)
+    private static JsonObject Buy(Call call, Currency stock, Func<(int Point, int Resting), int, bool> isFair)
     {
         int count = call.Body.Int("count"), price = call.Body.Int("Price");
         bool isVideoPrize = (count, price) == (1, 0);
