@@ -4,7 +4,6 @@ internal static class MatchInstaller
 {
     public static void Install(Layers layers)
     {
-        layers.Hubs.With(new GameController(), new MyDeck());
         layers[Layer.Match].With(new SquenceControler());
         var prematch = new PrematchWindow();
         layers[Layer.Screens].With(prematch);

@@ -58,6 +58,8 @@ public static class Faces
         BustArt.DrawWhistle(c);
     });
 
+    public static Looks CoachLooks(int index) => Coaches[index].Who.Looks;
+
     private static Portrait Host(int skin, float build) =>
         new(new Looks(Colours.Rgb(skin), Colours.Rgb(0x33241c), HairStyle.Parted, BeardStyle.None, 0.5f, build))
         {

@@ -15,12 +15,10 @@ public static class CardRules
     /// <summary>How many cards training can merge into one of a rarity.</summary>
     public static int MaxUpgrades(int level) => level is >= 0 and < Rarity.Count ? UpgradeLimits[level] : 100;
 
-    public static string Abbreviate(long num) => num switch
-    {
-        > 999_999 => Tenths(num / 1_000_000.0) + "m",
-        > 99_999 => Tenths(num / 1_000.0) + "k",
-        _ => Numbers.Grouped(num),
-    };
+    public static string Abbreviate(long num) => AbbreviateFrom(100_000, num);
+
+    public static string AbbreviateFrom(long thousandsFrom, long num) =>
+        num > 999_999 ? Tenths(num / 1_000_000.0) + "m" : num >= thousandsFrom ? Tenths(num / 1_000.0) + "k" : Numbers.Grouped(num);
 
     public static string RestText(int seconds) => seconds switch
     {

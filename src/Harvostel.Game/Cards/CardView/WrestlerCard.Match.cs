@@ -12,6 +12,9 @@ public sealed partial class WrestlerCard
     /// <summary>The four stat texts of the hand's data panel, which follow the changes of a card in the hand.</summary>
     public IReadOnlyList<Label>? MyMatchDataPanel { get; set; }
 
+    /// <summary>How the card shortens large numbers; the hand and the deck slots have thresholds of their own.</summary>
+    public Func<long, string> Abbreviate { get; init; } = CardRules.Abbreviate;
+
     /// <summary>Raises the stats by a share of themselves, or lowers them when <paramref name="Up"/> is 0, counting to the new values.</summary>
     public void AddExtraPower(int Up, float value)
     {
@@ -77,7 +80,7 @@ public sealed partial class WrestlerCard
         }
         else
         {
-            ShowNumbers(CardRules.Abbreviate);
+            ShowNumbers(Abbreviate);
             RateTxt.Bump();
         }
         foreach (var (copy, text) in (IsMatchDeck ? MyMatchDataPanel ?? [] : []).Zip(statTexts))

@@ -55,7 +55,7 @@ public sealed partial class WrestlerCard : Component
         mydata = w;
         MaxUpgradeC = CardRules.MaxUpgrades(w.Level);
         ShowArt();
-        ShowNumbers(TrainCard ? Plain : CardRules.Abbreviate);
+        ShowNumbers(TrainCard ? Plain : Abbreviate);
         if (IsAwayDeck || IsDeck)
             (UpgradeCountTxt.Text, UpgradeCountTxt.Colour, UpgradeFill.Amount) = (Rarity.Of(w.Level).Caption, Rarity.Of(w.Level).Colour.Lighter(0.3f), 0);
         else

@@ -3,6 +3,9 @@ namespace Harvostel.Game.Match;
 /// <summary>The match director: it stages a match from "opponent found" to the result window. This part is its state; each phase has a file.</summary>
 public sealed partial class SquenceControler : Singleton<SquenceControler>
 {
+    /// <summary>The murmur of the hall.</summary>
+    private readonly AudioSource AS = new() { Loop = true };
+
     /// <summary>Bouts finished.</summary>
     public int matchCount { get; private set; }
 
@@ -26,15 +29,49 @@ public sealed partial class SquenceControler : Singleton<SquenceControler>
 
     public User TrainProfile { get; } = new();
 
-    public void StartExibitionMatch() => matchCount = 0;
+    public OpponentProfile OpponentProfile { get => field ?? PrematchWindow.ins.AllOppProfile; private set; }
 
-    public void StartGrandPrize() => StartExibitionMatch();
+    /// <summary>The coins that the next grand-prize match costs.</summary>
+    public int MatchPrice { get; set; }
 
-    public void StartNowGrand() => StartExibitionMatch();
+    /// <summary>The cards of the grand prize's current stop; the first four are played.</summary>
+    public List<Wrestler> GrandPrizeDeck { get; } = [];
 
-    public void StartNormalMatch() => TargetTimeScale = 1.5f;
+    /// <summary>The name of the running season cup.</summary>
+    public string TourName { get; set; } = "";
 
-    public void StartFastMatch() => TargetTimeScale = 2.5f;
+    public static GuiManager.GameMode Mode => GuiManager.ins.gameMode;
 
-    public void GotoTrainMatch() => IsTrainMatch = true;
+    /// <summary>The player's card of the bout.</summary>
+    public Wrestler p1 => PrematchCardP1.mydata!;
+
+    /// <summary>The opponent's card of the bout.</summary>
+    public Wrestler p2 => PrematchCardP2.mydata!;
+
+    /// <summary>The name under which the other side plays.</summary>
+    public string OpponentName => Mode == GuiManager.GameMode.GrandPrize ? TempCityName : (IsTraining ? TrainProfile : Opponent).name.GetString();
+
+    internal User Opponent => OpponentProfile.Profile;
+
+    private static bool IsEn => GameSettings.Current.IsEnglish;
+    private static bool IsGardanshekanan => Mode is GuiManager.GameMode.GardanShekanan or GuiManager.GameMode.Toure2;
+    private static string TempCityName => GrandPrizeMap.CityAt(Profile.CountryLevel.GetInt(), Profile.CityLevel.GetInt());
+    private static ArenaStage Arena => ArenaStage.ins;
+
+    private bool IsTraining => Mode == GuiManager.GameMode.Exibition && (IsTrainMatch || IsTrainMatch2);
+
+    public void StartNormalMatch() => (TargetTimeScale, TargetWin.TargetTime) = (1.5f, 15);
+
+    public void StartFastMatch() => (TargetTimeScale, TargetWin.TargetTime) = (2.5f, 7);
+
+    public void GotoTrainMatch()
+    {
+        IsTrainMatch = Prefs.GetInt("OnBoardingLevel", -1) < 6;
+        IsTrainMatch2 |= !IsTrainMatch;
+        PrematchWindow.ins.Node.Show();
+    }
+
+    public static void StartgardanNew() => GuiManager.ins.gameMode = GuiManager.GameMode.GardanShekanan;
+
+    protected override void OnDestroy() => AS.Stop();
 }

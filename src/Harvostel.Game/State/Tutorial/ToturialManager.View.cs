@@ -12,7 +12,7 @@ public sealed partial class ToturialManager
                 TextTyper.Saying("من مرشد این گود هستم و راه را نشانت می دهم. هر تیمی به کشتی گیر نیاز دارد؛ این بسته هدیه من به توست.").Fill(34, 92, 34, 24)),
             Buttons.Main("باز کردن بسته", OpenStartingPack).At(0, 350).Sized(400, 112).Having(Motion.Pulse()));
         BetterCardHelp = Modal(new TutorialPanel(
-            "آفرین! کارت تو در این ویژگی عدد بزرگ تری داشت و برنده شد. حالا یک فن انتخاب کن تا امتیاز بگیری.", CloseBetterCardTot).Node.At(Anchors.Bottom, 0, -40));
+            "آفرین! کارت تو در این ویژگی عدد بزرگ تری داشت و برنده شد. حالا یک فن انتخاب کن تا امتیاز بگیری.", CloseBetterCardTot).Node.At(Anchors.Top, 0, 240));
         DraftPickHelp = new Node().Fill().Hidden();
         DraftPickHelp.With(new TutorialPanel("با هر برد، حق انتخاب کارت می گیری. روی کارت های بسته بزن تا کشتی گیر تازه بگیری!", DraftPickHelp.Hide).Node.At(Anchors.Bottom, 0, -20));
     }

@@ -1,0 +1,34 @@
+using static Harvostel.Game.State.GuiManager;
+
+namespace Harvostel.Game.Match;
+
+/// <summary>What holds for a match as a whole.</summary>
+public static class MatchRules
+{
+    public const int Bouts = 3;
+
+    /// <summary>The orders in which a weekly event lays out the generated opponent's cards.</summary>
+    public static readonly IReadOnlyList<int[]> LadderDeckOrders = [[0, 2, 3, 1], [1, 3, 2, 0], [2, 3, 1, 0], [3, 1, 0, 2]];
+
+    /// <summary>A beginner plays at the lowest speed and is shown the best card.</summary>
+    public static bool IsBeginner(int level) => level < 3;
+
+    public static float TimeScale(int level, float chosen) => IsBeginner(level) ? ToturialManager.BeginnerTimeScale : Math.Clamp(chosen, 1.5f, 3);
+
+    /// <summary>The design events of a match's start.</summary>
+    public static string[] StartEvents(GameMode mode) => mode switch
+    {
+        GameMode.Exibition => ["Exibition:Start"],
+        GameMode.GrandPrize => ["GrandPrize:Start"],
+        GameMode.GardanShekanan => ["MasterOfTheMat:Start", "Exibition:Start"],
+        GameMode.Toure2 => ["Toure2:Start", "Exibition:Start"],
+        _ => [],
+    };
+
+    /// <summary>The design event of a match's end; a season match has none.</summary>
+    public static string? EndEvent(GameMode mode, int playerPoints, int opponentPoints)
+    {
+        string? name = mode == GameMode.SeasonMatch ? null : mode == GameMode.GardanShekanan ? "MasterOfTheMat" : mode.ToString();
+        return name is null ? null : $"{name}:end:{(playerPoints > opponentPoints ? "win" : playerPoints < opponentPoints ? "lose" : "draw")}";
+    }
+}

@@ -1,0 +1,57 @@
+namespace Harvostel.Game.Match;
+
+// Everything that a match resets before it begins.
+public sealed partial class SquenceControler
+{
+    private static readonly SKColor UsualBanners = (SKColor)new SKColorF(0.2f, 0.22f, 1), GrandPrizeBanners = (SKColor)new SKColorF(1, 0.2f, 0.2f);
+
+    private void StartNewGame(string caption, IEnumerable<Wrestler> opponentCards)
+    {
+        (matchCount, InGame, removed, IsSelectPower) = (0, false, false, false);
+        (GC.MathcCaption.Text, CompanyLogo.Caption.Text) = (caption, caption);
+        P1MatchPower.UnSetData();
+        Prefs.SetInt("MatchCount", Prefs.GetInt("MatchCount") + 1);
+        foreach (string name in MatchRules.StartEvents(Mode))
+            Analytics.Design(name);
+
+        GuiManager.ins.PrematchMenu.Hide();
+        GuiManager.ins.Downbtn.Node.Hide();
+        RegWin.ins.RegLoadingWin.Hide();
+        EndGameWindow.ins.DraftPickCount = 0;
+        EncryptDecrypt.ins.ForRestCards.Clear();
+        EncryptDecrypt.ins.OlympianMatchCount = Profile.MyDeck.Count(card => card.Level == (int)CardRarity.Olympian);
+
+        awaydeck.StartNewGame(opponentCards);
+        mydeck.StartNewGame();
+        BindTechniques();
+        TargetWin.StartNewGame();
+        GC.StartNewGame();
+        UserMatchDataManager.StartNewGame();
+        DressArena();
+    }
+
+    private void BindTechniques()
+    {
+        if (Profile.MyTec.Count < AllTecButtons.Count)
+            Profile.MyTec.AddRange(BoutRules.BasicTechniques(AllTecButtons.Count));
+        foreach (var (button, technique) in AllTecButtons.Zip(Profile.MyTec))
+        {
+            button.ResetBtns();
+            button.Setdata(technique);
+        }
+    }
+
+    private void DressArena()
+    {
+        if (Mode != GuiManager.GameMode.SeasonMatch)
+            Arena.SetBannerColour(Mode == GuiManager.GameMode.GrandPrize ? GrandPrizeBanners : UsualBanners);
+        Arena.SetMat(IsTrainMatch ? 0 : Random.Below(ArenaStage.MatCount));
+        Arena.SetFlag(Logos.Of(Profile.LogoId.GetInt()));
+        Arena.SetCoach(Corner.Player, Faces.CoachLooks(Math.Max(0, Coach.Ids.ToList().IndexOf(Profile.Coach?.Id ?? ""))));
+        Arena.SetCoach(Corner.Opponent, Faces.CoachLooks(Random.Below(Coach.Ids.Count)));
+        Arena.SetWrestler(Corner.Player, Looks.Of(Profile.MyDeck[0].MyName));
+        Arena.SetWrestler(Corner.Opponent, Looks.Of(awaydeck.MyWrestler[0].MyName));
+        MatchPlayers.SetP2Singlet();
+        MatchPlayers.SetSingeletMat();
+    }
+}

@@ -1,0 +1,93 @@
+using static Harvostel.Game.State.GuiManager;
+
+namespace Harvostel.Game.Match;
+
+// How each mode comes to its opponent's deck, its caption and its opening.
+public sealed partial class SquenceControler
+{
+    public void SetOppProfile(OpponentProfile OppProfile)
+    {
+        OpponentProfile = OppProfile;
+        UserMatchDataManager.SetLogos(Opponent.level.GetInt(), Opponent.LogoId.GetInt());
+    }
+
+    /// <summary>Starts a match of the current mode, whichever that is.</summary>
+    public void StartExibitionMatch()
+    {
+        switch (Mode)
+        {
+            case GameMode.SeasonMatch:
+                StartSeasonMatch();
+                break;
+            case GameMode.Exibition:
+                StartExhibition();
+                break;
+            case GameMode.GrandPrize:
+                if (CanPayGrandPrize("خرید کمبود سکه با الماس؟"))
+                    StartGrandPrize();
+                break;
+            case GameMode.GardanShekanan or GameMode.Toure2:
+                StartGardanShekanan();
+                break;
+        }
+    }
+
+    public void StartSeasonMatch()
+    {
+        StartNewGame(TourName, Opponent.MyDeck);
+        After(1, SmashLogo);
+    }
+
+    /// <summary>Books a grand-prize match. The booking takes the price, and its reply calls <see cref="StartNowGrand"/>.</summary>
+    public void StartGrandPrize()
+    {
+        if (!CanPayGrandPrize("کمبود سکه"))
+            return;
+        Profile.MyDeck = [.. PrematchWindow.ins.ChosenCards];
+        EncryptDecrypt.ins.ReduceMatchCurV2(MatchPrice);
+    }
+
+    public void StartNowGrand()
+    {
+        if (!CanPayGrandPrize("کمبود سکه"))
+            return;
+        StartNewGame("جایزه بزرگ", GrandPrizeDeck.Take(MyDeck.Size));
+        SoundManager.ins.ChangetoOppFinded();
+        ShowPrematchHelp();
+    }
+
+    private void StartExhibition()
+    {
+        if (IsTraining)
+        {
+            StartNewGame(IsEn ? "TRAIN MATCH" : "بازی تمرینی", TrainProfile.MyCards);
+            ShowPrematchHelp();
+        }
+        else
+        {
+            StartNewGame(IsEn ? "EXHIBITION MATCH" : "مسابقه دوستانه", Opponent.MyDeck);
+            After(1, SmashLogo);
+        }
+        Analytics.Progression(Progress.Start, "ExibitionMatch", Profile.level.GetString());
+    }
+
+    private void StartGardanShekanan()
+    {
+        StartNewGame(Mode == GameMode.GardanShekanan ? "گردن شکنان" : RemoteConfigue.ins.Tour2Name, SetAwayRandWrestler());
+        ShowPrematchHelp();
+        Analytics.Progression(Progress.Start, "Gardansshekanan", Profile.level.GetString());
+    }
+
+    private static IEnumerable<Wrestler> SetAwayRandWrestler() => Random.Pick(MatchRules.LadderDeckOrders).Select(index => EncryptDecrypt.ins.OppProfile.MyDeck[index]);
+
+    /// <summary>If not, offers the missing coins for gems; the entry is tried again once they have been credited.</summary>
+    private bool CanPayGrandPrize(string offer)
+    {
+        long needCoin = MatchPrice - Profile.coin.GetLong();
+        if (needCoin <= 0)
+            return true;
+        msgctrl.ins.MyType = MsgBoxType.GrandPrize;
+        msgctrl.ins.ShowCoinConverMSG(offer, needCoin, StartGrandPrize);
+        return false;
+    }
+}
