@@ -1,28 +1,188 @@
 namespace Harvostel.Game.Cards;
 
-/// <summary>Hands the player what the server has granted.</summary>
-public sealed class PackOpenController : Singleton<PackOpenController>
+/// <summary>
+/// The window that hands the player every pack and every granted currency, one at a time. This part draws a pack and has
+/// the server register it; the reveal and the paying out are in files of their own.
+/// </summary>
+public sealed partial class PackOpenController : Singleton<PackOpenController>
 {
-    public bool JustAddCur { get; set; }
+    private const int BuyPause = 3;
 
-    public void OpenStartingPack() => EncryptDecrypt.ins.GetFromServer();
-
-    /// <param name="credited">Runs once the amount is in the profile.</param>
-    public void JustAddCoin(int count, Action? credited = null)
+    private static readonly Dictionary<int, PType> FreePacks = new()
     {
-        GamerDataPanel.ins.AddCoinWithDelay(count);
-        credited?.Invoke();
+        [-1] = PType.RewardPackC,
+        [-2] = PType.Pro,
+        [-4] = PType.UltraLegend,
+        [-5] = PType.MythPack,
+        [-6] = PType.InfinitPack,
+        [-100] = PType.LeaguePack,
+    };
+
+    /// <summary>What arrived during an opening, and takes its turn after it.</summary>
+    private readonly Queue<Action> waiting = [];
+
+    private Order? opening;
+    private ServerRequest? registration;
+    private int price;
+    private bool IsForBuy;
+    private int LastBuyTry;
+
+    /// <summary>The kinds travel by name.</summary>
+    public enum PType
+    {
+        RegisterPack,
+        common,
+        Pro,
+        UltraPro,
+        Legend,
+        UltraLegend,
+        StartingPack,
+        TrainPack,
+        LeaguePack,
+        MythPack,
+        InfinitPack,
+        KingPack,
+        RewardPackC,
+        CrazyCard,
     }
 
-    public void JustAddGem(int count, Action? credited = null)
+    /// <summary>The kind that <see cref="SetPackData"/> opens next.</summary>
+    public PType PackType { get; set; }
+
+    /// <summary>The league whose pack is due: 10 bronze, 11 silver, 12 golden.</summary>
+    public int LeagueRewardLevel { get; set; }
+
+    public int LeagueRewardRank { get; set; }
+
+    /// <summary>The two cards in the clown's pack.</summary>
+    public IReadOnlyList<Wrestler> AllGiftCards { get; set; } = [];
+
+    /// <summary>The cards of the pack that was drawn last, in slot order.</summary>
+    public IReadOnlyList<Wrestler> AllPackWrster { get; private set; } = [];
+
+    /// <summary>From the drawing of a pack until its window has closed.</summary>
+    public bool IsOpening => opening is not null;
+
+    public void OpenStartingPack()
     {
-        GamerDataPanel.ins.AddGemWithDelay(count);
-        credited?.Invoke();
+        PackType = PType.StartingPack;
+        GuiManager.ins.OpenPack();
     }
 
-    public void JustAddEnergy(int count, Action? credited = null)
+    /// <param name="Type">The number of a <see cref="GemPack"/>, or the negative code of a free pack.</param>
+    public void BuyPack(int Type)
     {
-        GamerDataPanel.ins.AddEnergyWithDelay(count);
-        credited?.Invoke();
+        if (FreePacks.TryGetValue(Type, out var free))
+        {
+            Open(free, 0);
+        }
+        else if (GemPack.All.ElementAtOrDefault(Type) is { } sold && NowUnix - LastBuyTry > BuyPause)
+        {
+            LastBuyTry = NowUnix;
+            if (PackLimits.CanPay(sold.Price))
+                Open(sold.Kind, sold.Price);
+        }
+
+        void Open(PType kind, int gems)
+        {
+            (PackType, price, IsForBuy) = (kind, gems, true);
+            GuiManager.ins.OpenPack();
+        }
+    }
+
+    public void SetPackData()
+    {
+        if (JustAddCur)
+            return;
+        var order = new Order(PackType, price, IsForBuy);
+        (price, IsForBuy) = (0, false);
+        TakeTurn(() => Draw(order));
+    }
+
+    public void AddingPackCardResult(bool Compelete, bool refused = false)
+    {
+        if (Compelete)
+        {
+            if (opening!.IsFromSlot)
+                PackManager.ins.Empty(EncryptDecrypt.ins.nowpackplace);
+            BeginReveal();
+            return;
+        }
+
+        // A pack whose claim is already booked cannot be had again, so it is given up only when the server has turned it down.
+        OfferRetry(mayGiveUp: refused || opening!.Price > 0 || opening.IsFromSlot);
+    }
+
+    private void TakeTurn(Action show)
+    {
+        if (IsOpening)
+            waiting.Enqueue(show);
+        else if (IsShown)
+            ReplaceCurrency(show);
+        else
+            show();
+    }
+
+    private void Draw(Order order)
+    {
+        if (RecipeOf(order.Kind) is not { } recipe)
+        {
+            EncryptDecrypt.DeactiveLoading();
+            EncryptDecrypt.ins.FunctionError.Show();
+            return;
+        }
+        if (order.Kind == PType.StartingPack)
+            Analytics.Design("Tutorial:StartingPackIsSet");
+
+        opening = order;
+        GuiManager.ins.PrematchMenu.Hide();
+        PackName.Text = recipe.Name;
+        (Gr, Cr) = (recipe.DrawGems(Random), recipe.DrawCoins(Random, Profile.level.GetInt()));
+        AllPackWrster = order.Kind == PType.CrazyCard
+            ? [.. AllGiftCards.Take(2).Select(gift => LocalDataCtrl.ins.FindWrestler(gift.Id)!.ToClone())]
+            : [.. recipe.Levels.Select(level => LocalDataCtrl.ins.GetRandomWrestlerByLevel(level)!)];
+        registration = EncryptDecrypt.ins.AddPackCards(AllPackWrster, order.IsForBuy ? PType.RewardPackC : order.Kind, Gr, Cr, order.Price);
+    }
+
+    private PackRecipe? RecipeOf(PType kind) => kind switch
+    {
+        PType.LeaguePack => LeagueTable()?.ElementAtOrDefault(LeagueRewardRank - 1) is { } prize ? PackRecipe.Of(prize) : null,
+        PType.CrazyCard => AllGiftCards is [var first, var second, ..] ? new PackRecipe("بسته دیوانه!", [first.Level, second.Level]) : null,
+        _ => PackRecipe.Of(kind),
+    };
+
+    private IReadOnlyList<LeagueReward>? LeagueTable() => LeagueRewardLevel switch
+    {
+        10 => LocalDataCtrl.ins.BronzeLeagueInGameReward,
+        11 => LocalDataCtrl.ins.SilverLeagueInGameReward,
+        12 => LocalDataCtrl.ins.GoldenLeagueInGameReward,
+        _ => null,
+    };
+
+    private void Retry()
+    {
+        retryWindow.Hide();
+        registration!.Resend();
+    }
+
+    private void GiveUp()
+    {
+        retryWindow.Hide();
+        if (opening!.Kind == PType.StartingPack)
+            EncryptDecrypt.ins.GetFromServer();
+        (opening, Gr, Cr) = (null, 0, 0);
+        ShowNext();
+    }
+
+    private void ShowNext()
+    {
+        while (!IsOpening && !IsShown && waiting.TryDequeue(out var show))
+            show();
+    }
+
+    /// <summary>A pack as it was asked for, kept apart from the fields that the next caller sets.</summary>
+    private sealed record Order(PType Kind, int Price, bool IsForBuy)
+    {
+        public bool IsFromSlot => !IsForBuy && SlotKind.All.Any(slot => slot.Opener == Kind);
     }
 }

@@ -1,0 +1,30 @@
+namespace Harvostel.Game.Cards;
+
+/// <summary>A small face-down tile that stands for one of a pack's cards, and takes its colour when that is revealed.</summary>
+public sealed class PackGivenCardCntr : Component
+{
+    private readonly Image myim = new Image(PackArt.CardBack).Sized(62, 90);
+
+    public void EndOpen(int level)
+    {
+        myim.Picture = new RarityChip(level);
+        PrizeStand.FlipIn(myim);
+    }
+
+    protected override Node Build() => myim;
+}
+
+/// <summary>A nameless card in the colour of a rarity.</summary>
+public sealed record RarityChip(int Level) : Picture
+{
+    public override SKSize? NaturalSize => new(70, 102);
+
+    public override void Draw(SKCanvas canvas, SKSize size)
+    {
+        var colour = Rarity.Of(Level).Colour;
+        canvas.Plate(2, 2, 66, 98, 9, new Wash(colour.Lighter(0.4f), colour.Darker(0.15f)), 4);
+        canvas.Plate(9, 9, 52, 84, 5, new Wash(colour.Darker(0.15f), colour.Darker(0.5f)), 0);
+        canvas.Disc(35, 38, 12, Theme.White.Faint(0.9f), 0);
+        canvas.Shape("M14 78Q14 54 35 54Q56 54 56 78Z", Theme.White.Faint(0.9f), 0);
+    }
+}
