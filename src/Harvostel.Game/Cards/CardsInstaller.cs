@@ -9,7 +9,10 @@ internal static class CardsInstaller
         layers[Layer.Windows].With(collection.delmsg);
         layers[Layer.Rewards].With(new PackOpenController());
         layers[Layer.Pages].With(new DraftPicks());
-        layers.Hubs.With(new PackManager());
         TeamScreens.Install(layers);
+        layers[Layer.Windows].With(new PackInfoWin());
+        GuiManager.ins.MainMenu.Add(MenuSpot.AbovePlay, 0, new PackManager().Node);
+        GuiManager.ins.MainMenuObj.With(new MatchPackPanel());
+        GuiManager.ins.ShopPanel.With(new ScrollView(new PackShelf()) { Padding = 24 }.Fill());
     }
 }

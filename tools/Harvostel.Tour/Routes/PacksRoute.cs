@@ -1,3 +1,5 @@
+using Harvostel.Game.Cards;
+
 namespace Harvostel.Tour.Routes;
 
 internal sealed class PacksRoute : IRoute
@@ -58,5 +60,6 @@ internal sealed class PacksRoute : IRoute
         game.RevealPack();
         tour.Stop("seven-cards");
         game.Tap("take prize");
+        game.Wait(2.5);
     }
 }

@@ -104,6 +104,7 @@ public sealed partial class EncryptDecrypt
         Profile.Winstrike.Set(Prefs.GetInt(Profile.Winstrike.Key));
         LocalDataCtrl.ins.StartTimer(reply["nowunix"].Int);
         (InstagramId, PublicId) = (reply["InstagramId"].Text, reply["publicId"].Text);
+        DraftPicks.ins.ReadLogin(reply);
         setCardCountLimit();
         if (reply["serverMsgType"].Int == 1)
             LoginNotices.ins.ServerProblemObj.Show();
@@ -116,7 +117,7 @@ public sealed partial class EncryptDecrypt
 
     private void BeginRegistration()
     {
-        Prefs.SetInt("OnBoardingLevel", 0);
+        Prefs.SetInt(OnBoardingKey, 0);
         RegWin.ins.RegLoadingWin.Hide();
         RegWin.ins.RegisterAccountWin.Show();
         loading.ins.FillLoading();
@@ -130,14 +131,16 @@ public sealed partial class EncryptDecrypt
             Profile.MyCards.AddRange(reply["allCards"].Items.Select(card => new Wrestler().SetJson(card)).Where(card => LocalDataCtrl.ins.FindWrestler(card.Id) is not null));
 
         if (Profile.MyCards.Count < LeastCards)
-            Log.LogInformation("The player has no team yet");
-        MyPackPowerSingletTec();
+            PackOpenController.ins.OpenStartingPack();
+        else
+            MyPackPowerSingletTec();
     }
 
     private void ReceiveTeam(JsonData reply)
     {
         ProfileReader.ReadTeam(reply, Profile);
         TeamScreens.OnTeamReceived();
+        PackManager.ins.Restore(reply["packs"]);
 
         RegWin.ins.RegLoadingWin.Hide();
         loading.ins.Endloading();

@@ -39,7 +39,6 @@ public static class ProfileReader
     public static void ReadTeam(JsonData reply, User profile)
     {
         ReadCoaching(reply, profile);
-        profile.Mypack = [];
         profile.MySinglets = [new singlet(0), .. reply["singlets"].Items.Select(id => new singlet(id.Int))];
         profile.MyTec = reply["tecs"].Count >= 2 ? [.. reply["tecs"].Items.Select(row => new Tecnique().SetFromJson(row))] : [];
     }

@@ -40,7 +40,7 @@ public sealed partial class DraftPicks : Singleton<DraftPicks>
     {
         if (EncryptDecrypt.ins.AddingPickIsInAction)
             return;
-        if (RemainPicks <= 0 || DraftClasses.Of(MyClass) is var levels && opened_picks.Count >= levels.Count)
+        if (RemainPicks <= 0 || opened_picks.Count >= DraftClasses.Picks)
         {
             SoundManager.ins.Bloacked();
             ReaminTxtAnim.Play("Error");
@@ -54,7 +54,7 @@ public sealed partial class DraftPicks : Singleton<DraftPicks>
         }
         else
         {
-            int RewardCardLevel = levels[opened_picks.Count];
+            int RewardCardLevel = DraftClasses.Of(MyClass)[opened_picks.Count];
             EncryptDecrypt.ins.PickCard(pickNumber, LocalDataCtrl.ins.GetRandomWrestlerByLevel(RewardCardLevel)!);
         }
     }

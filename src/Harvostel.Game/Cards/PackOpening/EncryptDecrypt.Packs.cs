@@ -57,6 +57,6 @@ public sealed partial class EncryptDecrypt
     {
         card.GenId = genId;
         Profile.MyCards.Add(card);
-        //REBUILD
+        MyCardsMenu.ins.MustGiveFromFirst = true;
     }
 }

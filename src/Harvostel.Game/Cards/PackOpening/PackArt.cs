@@ -21,6 +21,7 @@ public sealed record PackArt(SKColor Colour, Picture Emblem, int Stars, bool IsG
     });
 
     private const string Pouch = "M-76-100Q-68 0-76 100H76Q68 0 76-100Z";
+    private const string TornPouch = "M-75-88Q-68 0-76 100H76Q68 0 75-92L58-80 44-90 24-81 8-91-14-81-30-90-54-78Z";
 
     private static readonly Picture Flame = Pen.Icon("pack flame", c =>
     {
@@ -76,6 +77,9 @@ public sealed record PackArt(SKColor Colour, Picture Emblem, int Stars, bool IsG
         [PType.CrazyCard] = new(Colours.Rgb(0xd12cae), JesterCap, 2, true),
     };
 
+    /// <summary>Its top is off, and cards look out.</summary>
+    public bool IsTorn { get; init; }
+
     public override SKSize? NaturalSize => new(170, 250);
 
     public static PackArt Of(PType kind) => Kinds.GetValueOrDefault(kind) ?? Kinds[PType.common];
@@ -84,8 +88,11 @@ public sealed record PackArt(SKColor Colour, Picture Emblem, int Stars, bool IsG
     {
         var trim = IsGilded ? Wash.Gold : Wash.Silver;
         using var centred = canvas.Moved(85, 125);
-        canvas.Shape(Pouch, new Wash(Colour.Lighter(0.3f), Colour.Darker(0.35f)), 0);
-        using (canvas.Inside(Pouch))
+        string pouch = IsTorn ? TornPouch : Pouch;
+        if (IsTorn)
+            canvas.Mirrored(() => canvas.Stamp(CardBack, 19, -52, 128, degrees: 7));
+        canvas.Shape(pouch, new Wash(Colour.Lighter(0.3f), Colour.Darker(0.35f)), 0);
+        using (canvas.Inside(pouch))
         {
             canvas.Rays(0, -16, 170, 14, Theme.White.Faint(0.13f));
             canvas.Halo(0, -16, 90, Colour.Lighter(0.7f).Faint(0.7f));
@@ -95,14 +102,15 @@ public sealed record PackArt(SKColor Colour, Picture Emblem, int Stars, bool IsG
             canvas.Stroke("M71-100Q63 0 71 100", Theme.Ink.Faint(0.22f), 12);
             canvas.Stroke("M-65-86Q-61-40-61 10", Theme.White.Faint(0.45f), 4);
         }
-        canvas.Shape(Pouch, Wash.None);
+        canvas.Shape(pouch, Wash.None);
 
         canvas.Star(0, -18, 60, trim, 3.5f, points: IsGilded ? 12 : 24, waist: IsGilded ? 0.8f : 0.92f);
         canvas.Disc(0, -18, 44, new Wash(Colour.Darker(0.65f), Colour.Darker(0.2f)), 3.5f);
         canvas.Stamp(Emblem, 0, -18, 72);
         for (int star = 0; star < Stars; star++)
             canvas.Star((star - (Stars - 1) / 2f) * 24, 80, 11, trim, 2);
-        Crimp(canvas, trim);
+        if (!IsTorn)
+            Crimp(canvas, trim);
         canvas.Scale(1, -1);
         Crimp(canvas, trim);
     }

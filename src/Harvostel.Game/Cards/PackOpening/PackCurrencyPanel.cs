@@ -20,10 +20,11 @@ public sealed class PackCurrencyPanel(PackCurrency currency) : Component
         return this;
     }
 
-    protected override Node Build() => new Image(new Slab(currency.Colour.Darker(0.2f), 40, 12)).Sized(380, 480).With(
-        new Image(Icons.Glow).At(0, -60).Sized(360).Faded(0.8f),
-        new Image(currency.Icon).At(-92, -22).Sized(140).Turned(-18),
-        new Image(currency.Icon).At(92, -22).Sized(140).Turned(18),
+    protected override Node Build() => new Image(new Slab(currency.Colour, 40, 12)).Sized(380, 480).With(
+        new Image(Panel.Navy).Fill(20, 20, 20, 32),
+        new Image(Icons.Burst).At(0, -60).Sized(330).Tinted(currency.Colour),
+        new Image(currency.Icon).At(-88, -18).Sized(130).Turned(-18),
+        new Image(currency.Icon).At(88, -18).Sized(130).Turned(18),
         new Image(currency.Icon).At(0, -66).Sized(230).Having(Motion.Bob()),
-        new Image(Panel.Well).At(Anchors.Bottom, 0, -40).Sized(316, 106).With(amount));
+        new Image(Panel.Well).At(Anchors.Bottom, 0, -50).Sized(304, 106).With(amount));
 }

@@ -60,8 +60,8 @@ public sealed partial class PackOpenController
         CancelCalls();
         Node.Hide();
         CardRoot.Clear();
-        AllGivedRoot.DestroyChildren();
-        AllCardRoot.DestroyChildren();
+        foreach (var root in (Node[])[AllGivedRoot, AllCardRoot, effects])
+            root.DestroyChildren();
 
         var header = GamerDataPanel.ins;
         if (Cr > 0)

@@ -8,12 +8,12 @@ public sealed partial class PackOpenController
     private readonly AudioSource AS = new();
     private bool haveGem, haveCoin;
     private Phase phase;
-    private Job? launch;
 
     private enum Phase
     {
         Arriving,
         Sealed,
+        Bursting,
         Revealing,
         Ended,
     }
@@ -24,7 +24,7 @@ public sealed partial class PackOpenController
     /// <summary>A tap on the window.</summary>
     public void GiveCard()
     {
-        if (phase is Phase.Arriving or Phase.Ended)
+        if (phase is not (Phase.Sealed or Phase.Revealing))
             return;
         if (ChooseCount <= 0)
         {
@@ -32,7 +32,6 @@ public sealed partial class PackOpenController
             return;
         }
 
-        ScheduleGlow();
         if (haveGem)
         {
             haveGem = false;
@@ -92,22 +91,19 @@ public sealed partial class PackOpenController
     /// <summary>Sends the next prize up from the pack, which must first burst if it is still sealed.</summary>
     private void Launch(Action present)
     {
-        launch?.Stop();
-        CardRoot.Clear();
         if (phase == Phase.Sealed)
-            BurstPack();
-        phase = Phase.Revealing;
-        launch = Run(Fly());
-
-        IEnumerable<Wait> Fly()
         {
-            NormalCardAnim.Node.Hide();
-            while (!PackIm.IsOn)
-                yield return Wait.Frame;
-            PackImAnim.Play("Open");
-            AS.PlayOneShot(Sfx.Whoosh);
-            NormalCardAnim.Go(present);
+            phase = Phase.Bursting;
+            BurstPack(then: () => Launch(present));
+            return;
         }
+
+        phase = Phase.Revealing;
+        ScheduleGlow();
+        CardRoot.Clear();
+        PackImAnim.Play("Open");
+        AS.PlayOneShot(Sfx.Whoosh);
+        NormalCardAnim.Go(present);
     }
 
     private void GiveCurrency(PackCurrency currency, int amount)

@@ -33,7 +33,7 @@ public sealed partial class PackOpenController
         ContinueBtn = Buttons.Main("ادامه", DesableWin).Named("take prize").AsBack();
         skipButton = Buttons.Plain("رد کردن", Skip).At(Anchors.BottomLeft, 20, -140).Sized(160, 68).Named("skip pack").AsBack();
         retryWindow = new Dialog("بسته باز نشد", GiveUp).Holding(
-            retryPicture, Labels.PaperBody("بسته شما سر جای خودش است. دوباره تلاش کنید.").Wide(0), Buttons.Confirm("تلاش مجدد", Retry).Sized(300, 88).Named("retry pack"));
+            retryPicture, Labels.PaperBody("بسته شما محفوظ است؛ دوباره تلاش کنید.").Wide(0), Buttons.Confirm("تلاش مجدد", Retry).Sized(300, 88).Named("retry pack"));
     }
 
     protected override Node Build() => new Box(Theme.Night.Faint(0.86f)).Fill().Hidden().With(
@@ -44,7 +44,7 @@ public sealed partial class PackOpenController
         CardRoot,
         GlowSpark,
         NormalCardAnim.Node.At(0, StageY),
-        PackIm.Having(PackImAnim).With(new Image(new Panel(Wash.Lit(Theme.Red), 100)).At(Anchors.TopRight, 30, -10).Sized(68).With(RemainCountTxt)),
+        PackIm.Having(PackImAnim).With(new Image(new Panel(Wash.Lit(Theme.Red), 100)).At(Anchors.TopRight, 34, 6).Sized(68).With(RemainCountTxt)),
         tapHint,
         AllCardRoot,
         AllGivedRoot,
@@ -69,7 +69,7 @@ public sealed partial class PackOpenController
         if (pack is null)
             return;
 
-        PackIm.Picture = sealedPack.Picture = pack;
+        (sealedPack.Picture, PackIm.Picture) = (pack, pack with { IsTorn = true });
         backdrop.Picture = new Backdrop(pack.Colour.Darker(0.45f), Theme.Night, pack.Emblem, HasRays: false);
         rays.Tint = pack.Colour.Lighter(0.55f);
         rays.Animate(1, t => rays.Scale = new Vector2(t), Ease.InOut);
@@ -85,7 +85,7 @@ public sealed partial class PackOpenController
         AS.PlayOneShot(Sfx.Whoosh);
     }
 
-    private void BurstPack()
+    private void BurstPack(Action then)
     {
         sealedStage.Hide();
         tapHint.Hide();
@@ -93,15 +93,18 @@ public sealed partial class PackOpenController
         {
             rays.Hide();
             PackIm.Show();
+            then();
         }));
     }
 
     private void ShowSummary()
     {
-        foreach (var part in (Node[])[sealedStage, rays, GlowSpark, NormalCardAnim, PackIm, tapHint, AllCardRoot])
+        foreach (var part in (Node[])[sealedStage, GlowSpark, NormalCardAnim, PackIm, tapHint, AllCardRoot])
             part.Hide();
         CardRoot.Clear();
         effects.DestroyChildren();
+        rays.Show();
+        Sparks.Throw(effects, Theme.Gold, 30, reach: 560);
         foreach (var (counter, amount) in new[] { (FinalCoinObj, Cr), (FinalGemObj, Gr) })
         {
             (counter.IsOn, counter.Label.Text) = (amount > 0, $"+{amount}");
@@ -116,7 +119,7 @@ public sealed partial class PackOpenController
         int row = index / perRow, inRow = Math.Min(perRow, count - row * perRow);
         float pitch = Math.Min(696f / perRow, rows == 1 ? 330 : 256);
         var place = new Vector2((inRow - 1) / 2f - index % perRow, (row - (rows - 1) / 2f) * PrizeStand.CardShape) * pitch;
-        PrizeStand.FlipIn(AllGivedRoot.Add(PrizeStand.CardView(card, pitch - 12).At(place.X, place.Y)));
+        PrizeStand.FlipIn(AllGivedRoot.Add(WrestlerCard.ForShow(card, pitch - 12).Node.At(place.X, place.Y)));
     }
 
     private void OfferRetry(bool mayGiveUp)

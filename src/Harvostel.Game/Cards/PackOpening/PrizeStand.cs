@@ -4,14 +4,11 @@ namespace Harvostel.Game.Cards;
 public sealed class PrizeStand : Node
 {
     /// <summary>A card's height over its width.</summary>
-    public const float CardShape = 1.5f;
+    public const float CardShape = CardArt.Height / CardArt.Width;
 
     public const float CardWidth = 380;
 
     private readonly AudioSource AS = new();
-
-    /// <summary>A card that is only there to be looked at.</summary>
-    public static Node CardView(Wrestler card, float width) => new Image(PackArt.CardBack).Sized(width, width * CardShape);
 
     /// <summary>The second half of a turn: the node widens from its edge.</summary>
     public static void FlipIn(Node node) => node.Animate(0.28f, t => node.Scale = new Vector2(t, 1), Ease.Back, nameof(Scale));
@@ -19,7 +16,7 @@ public sealed class PrizeStand : Node
     public void Present(Wrestler card)
     {
         var rarity = Rarity.Of(card.Level);
-        Present(CardView(card, CardWidth), rarity.Colour, rarity.Caption, sparks: 10 + 5 * card.Level);
+        Present(WrestlerCard.ForShow(card, CardWidth), rarity.Colour, rarity.Caption, sparks: 10 + 5 * card.Level);
         AS.PlayOneShot(Sfx.AllCardSound[card.Level]);
     }
 
@@ -30,7 +27,7 @@ public sealed class PrizeStand : Node
         CardLight.Pop(0.2f);
         Sparks.Throw(this, colour, sparks, reach: 460);
         FlipIn(Add(new Node { IgnoresPointer = true }.With(prize)));
-        Add(Labels.Title(caption, 46).Coloured(colour.Lighter(0.35f)).At(0, -prize.Size.Y / 2 - 46).Sized(560, 68)).SlideIn(new Vector2(0, 40));
+        Add(Labels.Title(caption, 46).Coloured(colour.Lighter(0.6f)).At(0, -prize.Size.Y / 2 - 46).Sized(560, 68)).SlideIn(new Vector2(0, 40));
     }
 
     public void Clear() => DestroyChildren();

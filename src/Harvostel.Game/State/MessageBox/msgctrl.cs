@@ -77,6 +77,8 @@ public sealed partial class msgctrl : Singleton<msgctrl>
     {
         if (MyType is MsgBoxType.CoinConvert or MsgBoxType.RestCoinNeed or MsgBoxType.GrandPrize)
             BuyMissingCoins();
+        else if (MyType == MsgBoxType.finishpack)
+            FinishPackNow();
     }
 
     public void Yes()

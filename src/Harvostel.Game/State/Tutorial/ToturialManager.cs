@@ -45,7 +45,7 @@ public sealed partial class ToturialManager : Singleton<ToturialManager>
         Log.LogInformation("OpenStartingPack()");
         Report(Progress.Complete, "Welcome");
         FirstWelcome.Hide();
-        EncryptDecrypt.ins.GetFromServer();
+        PackOpenController.ins.OpenStartingPack();
     }
 
     public void ShowTargetToturial()

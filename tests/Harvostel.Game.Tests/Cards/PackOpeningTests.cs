@@ -1,0 +1,190 @@
+using Harvostel.Engine;
+using static Harvostel.Game.Cards.PackOpenController;
+
+namespace Harvostel.Game.Tests.Cards;
+
+public sealed class PackOpeningTests : IDisposable
+{
+    private const string Register = "AddPackCards.php";
+
+    private readonly GameDriver game = new();
+
+    private static PackOpenController Opener => PackOpenController.ins;
+    private static (int Cards, int Coins, int Gems) Holdings => (Profile.MyCards.Count, Profile.coin.GetInt(), Profile.gem.GetInt());
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(1, 78, "1100")]
+    [InlineData(2, 150, "22110")]
+    [InlineData(3, 500, "3222111")]
+    [InlineData(4, 1500, "4432")]
+    [InlineData(5, 3000, "555")]
+    [InlineData(6, 2000, "66")]
+    [InlineData(7, 2500, "456")]
+    public void A_gem_pack_costs_what_its_window_shows_and_the_server_agrees(int id, int price, string levels)
+    {
+        game.Enter(new Account { Gems = price }).Tap("shop tab");
+        game.Tap($"gem pack {id}");
+        game.Tap(Numbers.Grouped(price));
+        game.RevealPack();
+        Assert.Equal(0, Profile.gem.GetInt());
+        game.Tap("take prize");
+
+        Assert.Equal(levels, string.Concat(Profile.MyCards.Skip(9).Select(card => card.Level)));
+        Assert.Equal(levels.Length, GuiManager.ins.newCardCount);
+        game.RestartAndCompare();
+    }
+
+    [Fact]
+    public void The_reveal_shows_gems_then_coins_then_the_cards_from_the_last_and_pays_on_closing()
+    {
+        game.Enter();
+        Opener.BuyPack(-2);
+        game.WaitFor("ضربه بزن");
+        var stand = Opener.Node.Descendants().OfType<PrizeStand>().Single();
+
+        var shown = Enumerable.Range(0, 6).Select(_ =>
+        {
+            game.Tap("reveal");
+            game.Wait(1.2);
+            return ((Label)stand.Children[^1]).Text;
+        });
+
+        Assert.Equal(["الماس", "سکه", "معمولی", "معمولی", "حرفه ای", "حرفه ای"], shown.ToList());
+        Assert.Equal((13, 12_000, 340), Holdings);
+        game.TakePrize();
+        Assert.Equal(12_150, Holdings.Coins);
+        Assert.InRange(Holdings.Gems, 343, 345);
+    }
+
+    [Fact]
+    public void Grants_that_arrive_together_take_turns_and_none_is_lost()
+    {
+        game.Enter();
+        int coinsWhenCredited = 0;
+        EncryptDecrypt.ins.AddCoinV2(70, () => coinsWhenCredited = Holdings.Coins);
+        EncryptDecrypt.ins.AddEnergyV2(5);
+        game.Settle();
+        Assert.Equal(12_070, coinsWhenCredited);
+
+        (Opener.LeagueRewardLevel, Opener.LeagueRewardRank) = (12, 1);
+        Array.ForEach([-1, -4, -5, -6, -100], Opener.BuyPack);
+        EncryptDecrypt.ins.AddGemV2(9);
+        Opener.AllGiftCards = [LocalDataCtrl.ins.FindWrestler("h1")!, LocalDataCtrl.ins.FindWrestler("o2")!];
+        Opener.PackType = PType.CrazyCard;
+        GuiManager.ins.OpenPack();
+        for (int window = 0; window < 7; window++)
+            game.TakePrize();
+
+        Assert.Equal("000" + "4432" + "555" + "66" + "4" + "87", string.Concat(Profile.MyCards.Skip(9).Select(card => card.Level)));
+        Assert.Equal((350, 1255), (Holdings.Gems, Profile.Energy.GetInt()));
+        game.RestartAndCompare();
+    }
+
+    [Theory]
+    [InlineData("down")]
+    [InlineData("lost reply")]
+    [InlineData("no ids")]
+    public void A_pack_that_was_not_registered_changes_nothing_and_its_retry_pays_once(string fault)
+    {
+        game.Enter();
+        if (fault == "down")
+            game.Network.Fail(Register, 500);
+        else if (fault == "lost reply")
+            game.Network.LoseReply(Register);
+        else
+            game.Network.Rewrite(Register, reply => reply.Remove("all"));
+
+        Opener.BuyPack(2);
+        game.Tap("باشه");
+        Assert.Equal((9, 12_000, 340), Holdings);
+        game.Tap("retry pack");
+        game.TakePrize();
+
+        Assert.Equal((14, 190), (Holdings.Cards, Holdings.Gems));
+        game.RestartAndCompare();
+    }
+
+    [Fact]
+    public void A_second_gem_pack_within_three_seconds_is_ignored_and_Escape_closes_the_first()
+    {
+        game.Enter();
+        Opener.BuyPack(1);
+        Opener.BuyPack(1);
+        game.WaitForMenu().Settle();
+
+        Assert.Single(game.Network.Sent(Register));
+        Assert.Equal(12_150, Holdings.Coins);
+    }
+
+    [Theory]
+    [InlineData(9, 1)]
+    [InlineData(10, 0)]
+    [InlineData(12, 21)]
+    public void A_league_pack_outside_the_tables_is_an_error_and_registers_nothing(int level, int rank)
+    {
+        game.Enter();
+        (Opener.LeagueRewardLevel, Opener.LeagueRewardRank) = (level, rank);
+        Opener.BuyPack(-100);
+        game.Tap("باشه");
+
+        Assert.True(game.CanTap("play"));
+        Assert.Empty(game.Network.Sent(Register));
+    }
+
+    [Fact]
+    public void A_player_past_the_tutorial_who_has_no_team_gets_the_starter_pack_and_then_the_menu()
+    {
+        game.Create(new Account { Cards = ["c1"] });
+        game.Network.Fail(Register);
+        game.Tap("باشه");
+        Assert.False(game.CanTap("close"));
+        game.Tap("retry pack");
+        game.TakePrize();
+        game.WaitForMenu();
+
+        Assert.Equal((7, ToturialManager.Finished), (Holdings.Cards, ToturialManager.Step));
+        game.RestartAndCompare();
+    }
+
+    [Fact]
+    public void Single_cards_bought_together_each_keep_their_own_price()
+    {
+        game.Enter();
+        EncryptDecrypt.ins.AddCard(LocalDataCtrl.ins.FindWrestler("up1")!, 40, 0);
+        EncryptDecrypt.ins.AddCard(LocalDataCtrl.ins.FindWrestler("p1")!, 900, 1);
+        EncryptDecrypt.ins.AddCard(LocalDataCtrl.ins.FindWrestler("l1")!, 0, -1, IsTour: true);
+        game.WaitFor("افسانه ای به تیم شما اضافه شد");
+
+        Assert.Equal((12, 11_100, 300), Holdings);
+        game.RestartAndCompare();
+    }
+
+    [Theory]
+    [InlineData(PType.common, 1, 55, 74)]
+    [InlineData(PType.common, 10, 190, 200)]
+    [InlineData(PType.Pro, 5, 150, 150)]
+    [InlineData(PType.UltraPro, 30, 500, 599)]
+    public void Coins_grow_with_the_level_only_in_the_two_cheapest_packs(PType kind, int level, int least, int most)
+    {
+        var random = new SeededRandom(1);
+        var drawn = Enumerable.Range(0, 2000).Select(_ => PackRecipe.Of(kind)!.DrawCoins(random, level)).ToList();
+
+        Assert.Equal((least, most), (drawn.Min(), drawn.Max()));
+    }
+
+    [Fact]
+    public void The_match_counter_gives_its_pack_only_when_full()
+    {
+        game.Enter();
+        MatchPackPanel.ins.Progress(39);
+        game.Tap("match pack");
+        Assert.False(Opener.IsOpening);
+
+        MatchPackPanel.ins.Progress(1);
+        game.Tap("match pack");
+        game.TakePrize();
+        Assert.Equal((12, 0), (Holdings.Cards, game.Prefs.GetInt("MatchPack")));
+    }
+}

@@ -1,0 +1,87 @@
+using Harvostel.Server.Cards;
+
+namespace Harvostel.Server.Tests.Cards;
+
+public sealed class PackAndDraftTests : IDisposable
+{
+    private readonly TestServer server = new();
+    private readonly TestPlayer player;
+
+    public PackAndDraftTests() => player = server.NewPlayer();
+
+    private int CardCount => player.Administer(call => OwnedCards.All(call).Count);
+
+    public void Dispose() => server.Dispose();
+
+    [Theory]
+    [InlineData("RewardPackC", "000", 50, 80, 409)] // More than the player has.
+    [InlineData("RewardPackC", "000", 50, 1, 409)]
+    [InlineData("RewardPackC", "000", 5000, 0, 409)]
+    [InlineData("RewardPackC", "", 0, 0, 409)]
+    [InlineData("RewardPackC", "000", 50, -5, 400)]
+    [InlineData("common", "000", 50, 0, 409)] // The slot holds another kind.
+    [InlineData("Pro", "1111", 50, 0, 409)]
+    [InlineData("RegisterPack", "000", 0, 0, 409)]
+    public void A_pack_that_cannot_be_is_refused_and_changes_nothing(string kind, string levels, int coins, int price, int status)
+    {
+        player.Administer(call => PackSlots.Put(call, 1));
+
+        Assert.Equal(status, AddPack(kind, levels, coins, price).Status);
+        Assert.Equal((0, 100, 20), (CardCount, player[Currency.Coin], player[Currency.Gem]));
+        Assert.Single(player.Administer(PackSlots.All));
+    }
+
+    [Theory]
+    [InlineData("StartingPack", "001112")]
+    [InlineData("Pro", "1100")]
+    [InlineData("TrainPack", "000")]
+    public void A_pack_that_was_given_once_opens_once(string kind, string levels)
+    {
+        player.Administer(call => PackSlots.Put(call, 1));
+
+        Assert.Equal((200, 409), (AddPack(kind, levels).Status, AddPack(kind, levels).Status));
+        Assert.Equal(levels.Length, CardCount);
+    }
+
+    [Fact]
+    public void Four_slots_fill_in_order_and_only_one_timer_of_the_right_length_runs()
+    {
+        Assert.Equal([-1, 0, 1, 2, 3, -1], ((int[])[9, 0, 0, 0, 0, 0]).Select(type => player.Administer(call => PackSlots.Put(call, type))));
+
+        (int Place, int Seconds)[] starts = [(0, 5), (0, 7190), (1, 7190)];
+        Assert.Equal(["not", "ok", "not"], starts.Select(start => (string)player.Post("startpack2.php", new { place = start.Place, tim = start.Seconds })["State"]!));
+    }
+
+    [Fact]
+    public void A_pick_needs_one_left_a_closed_slot_and_the_rarity_that_is_due()
+    {
+        Assert.False(Pick(slot: 0, level: 1));
+        player.Grant(Draft.Picks, 5);
+
+        Assert.Equal([false, true, false], [Pick(slot: 0, level: 2), Pick(slot: 0, level: 1), Pick(slot: 0, level: 0)]);
+        Assert.Equal((1, 4), (CardCount, player[Draft.Picks]));
+    }
+
+    [Theory]
+    [InlineData(28, true, 2)]
+    [InlineData(33, true, 0)]
+    [InlineData(28, false, 4)]
+    public void Capped_grants_stop_at_thirty_remaining(int held, bool capped, int granted)
+    {
+        player.Grant(Draft.Picks, held);
+        var reply = player.Administer(call => Draft.Grant(call, 4, [], capped));
+
+        Assert.Equal((granted, held + granted), ((long)reply["AvailablePicks"]!, (long)reply["remain_picks"]!));
+    }
+
+    private static string IdOf(int level) => ((string[])["c1", "p1", "up1"])[level];
+
+    private Answer AddPack(string packtype, string levels, int coin = 0, int PackPrice = 0)
+    {
+        var cards = levels.Select(digit => new { id = IdOf(digit - '0'), level = digit - '0', TEC = 1, SPD = 1, STA = 1, GEN = 1, ispro = 0, isSupport = 0 });
+        return player.Post("AddPackCards.php", new { cards, packplace = 0, packtype, gem = 0, coin, PackPrice });
+    }
+
+    private bool Pick(int slot, int level) =>
+        (bool)player.Post("PickCard.php", new { pick_number = slot, Id = IdOf(level), level, TEC = 1, SPD = 1, STA = 1, GEN = 1, isPro = 0, IsSupport = 0 })["success"];
+}
