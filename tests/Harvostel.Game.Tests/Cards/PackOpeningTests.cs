@@ -149,6 +149,21 @@ public sealed class PackOpeningTests : IDisposable
     }
 
     [Fact]
+    public void A_new_player_opens_the_starter_pack_from_the_welcome_and_is_logged_in_with_it()
+    {
+        game.Fill("نام شما", "رستم دستان");
+        game.Tap("ثبت نام");
+        game.Tap("باز کردن بسته");
+        game.TakePrize();
+        Assert.Equal(3, ToturialManager.Step);
+        game.Settle();
+
+        Assert.Equal((6, 100, 20), Holdings);
+        Assert.Single(game.Network.Sent(Register));
+        Assert.Single(game.Network.Sent("MyPackPowerSingletTec.php"));
+    }
+
+    [Fact]
     public void Single_cards_bought_together_each_keep_their_own_price()
     {
         game.Enter();

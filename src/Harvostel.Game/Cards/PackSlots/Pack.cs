@@ -65,6 +65,13 @@ public sealed partial class Pack(int place, SlotKind kind) : Component
         }
     }
 
+    /// <summary>Counts a beginner's pack down on the device alone.</summary>
+    public void StartTrainPack()
+    {
+        Profile.updatePack(place, NowUnix + kind.Seconds);
+        Init();
+    }
+
     public void OpenRewardPack()
     {
         PackOpenController.ins.BuyPack(-1);
