@@ -49,7 +49,9 @@ public sealed class PackAndDraftTests : IDisposable
         Assert.Equal([-1, 0, 1, 2, 3, -1], ((int[])[9, 0, 0, 0, 0, 0]).Select(type => player.Administer(call => PackSlots.Put(call, type))));
 
         (int Place, int Seconds)[] starts = [(0, 5), (0, 7190), (1, 7190)];
-        Assert.Equal(["not", "ok", "not"], starts.Select(start => (string)player.Post("startpack2.php", new { place = start.Place, tim = start.Seconds })["State"]!));
+        Assert.Equal(
+            ["not", "ok", "not"],
+            starts.Select(start => (string)player.Post("startpack2.php", new { place = start.Place, tim = start.Seconds })["State"]!));
     }
 
     [Fact]
@@ -83,5 +85,6 @@ public sealed class PackAndDraftTests : IDisposable
     }
 
     private bool Pick(int slot, int level) =>
-        (bool)player.Post("PickCard.php", new { pick_number = slot, Id = IdOf(level), level, TEC = 1, SPD = 1, STA = 1, GEN = 1, isPro = 0, IsSupport = 0 })["success"];
+        (bool)player.Post(
+            "PickCard.php", new { pick_number = slot, Id = IdOf(level), level, TEC = 1, SPD = 1, STA = 1, GEN = 1, isPro = 0, IsSupport = 0 })["success"];
 }

@@ -33,7 +33,9 @@ public sealed partial class PackOpenController
         ContinueBtn = Buttons.Main("ادامه", DesableWin).Named("take prize").AsBack();
         skipButton = Buttons.Plain("رد کردن", Skip).At(Anchors.BottomLeft, 20, -140).Sized(160, 68).Named("skip pack").AsBack();
         retryWindow = new Dialog("بسته باز نشد", GiveUp).Holding(
-            retryPicture, Labels.PaperBody("بسته شما محفوظ است؛ دوباره تلاش کنید.").Wide(0), Buttons.Confirm("تلاش مجدد", Retry).Sized(300, 88).Named("retry pack"));
+            retryPicture,
+            Labels.PaperBody("بسته شما محفوظ است؛ دوباره تلاش کنید.").Wide(0),
+            Buttons.Confirm("تلاش مجدد", Retry).Sized(300, 88).Named("retry pack"));
     }
 
     protected override Node Build() => new Box(Theme.Night.Faint(0.86f)).Fill().Hidden().With(

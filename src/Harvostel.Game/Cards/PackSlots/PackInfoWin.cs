@@ -11,7 +11,8 @@ public sealed partial class PackInfoWin : Singleton<PackInfoWin>
         TempPack = P;
         var kind = P.Kind;
         Timetxt.Text = kind.TimeText;
-        Show(kind.Opener, PackRecipe.Of(P.PackType == Pack.PType.TrainPack ? PackOpenController.PType.common : kind.Opener)!, kind.CoinText, kind.GemText, isForSale: false);
+        var described = P.PackType == Pack.PType.TrainPack ? PackOpenController.PType.common : kind.Opener;
+        Show(kind.Opener, PackRecipe.Of(described)!, kind.CoinText, kind.GemText, isForSale: false);
     }
 
     public void OpenPack()

@@ -16,7 +16,8 @@ internal static class PackSlotOperations
     {
         int place = call.Body.Int("place", 0, PackSlots.Count - 1), seconds = call.Body.Int("tim", min: 0);
         var pack = PackSlots.At(call, place);
-        if (pack is null || seconds != PackKind.OfSlotType(pack.Type)!.Seconds || PackSlots.All(call).Any(other => other.Place != place && other.EndsAt > call.Now))
+        bool anotherCounts = PackSlots.All(call).Any(other => other.Place != place && other.EndsAt > call.Now);
+        if (pack is null || seconds != PackKind.OfSlotType(pack.Type)!.Seconds || anotherCounts)
             throw Refusal.Answer(new JsonObject { ["State"] = "not" });
 
         long end = pack.EndsAt != 0 ? pack.EndsAt : call.Now + seconds;

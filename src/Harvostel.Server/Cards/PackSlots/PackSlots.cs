@@ -26,9 +26,11 @@ public static class PackSlots
         return place;
     }
 
-    public static List<WaitingPack> All(Call call) => call.Query<WaitingPack>("SELECT * FROM pack_slots WHERE player = @Id ORDER BY place", new { call.Player.Id });
+    public static List<WaitingPack> All(Call call) =>
+        call.Query<WaitingPack>("SELECT * FROM pack_slots WHERE player = @Id ORDER BY place", new { call.Player.Id });
 
     internal static WaitingPack? At(Call call, int place) => All(call).Find(pack => pack.Place == place);
 
-    internal static void Remove(Call call, int place) => call.Execute("DELETE FROM pack_slots WHERE player = @Id AND place = @place", new { call.Player.Id, place });
+    internal static void Remove(Call call, int place) =>
+        call.Execute("DELETE FROM pack_slots WHERE player = @Id AND place = @place", new { call.Player.Id, place });
 }
