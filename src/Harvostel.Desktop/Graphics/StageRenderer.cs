@@ -15,7 +15,7 @@ public sealed class StageRenderer(GlWindow window) : IStageRenderer, IDisposable
     private readonly GlCache<Mesh, GlMesh> meshes = new(mesh => new GlMesh(window.Gl, mesh));
     private readonly GlCache<Picture, GlTexture> textures = new(picture => GlTexture.From(window.Gl, picture));
     private readonly GlCache<SKSizeI, GlTarget> targets = new(size => new GlTarget(window.Gl, window.Skia, size));
-    private readonly List<(Model Model, Matrix4x4 ToWorld)> models = [];
+    private readonly List<Placed> models = [];
     private readonly Matrix4x4[] joints = new Matrix4x4[Model.MostJoints];
     private int renders;
 
@@ -29,8 +29,8 @@ public sealed class StageRenderer(GlWindow window) : IStageRenderer, IDisposable
         Reset(width, height, stage.Background);
 
         models.Clear();
-        Collect(stage, Matrix4x4.Identity);
         var view = new View(stage, camera.Position, camera.ViewProjection(width / (float)height));
+        Collect(view, stage, Matrix4x4.Identity, haze: 0);
         DrawAll(view, opaque: true);
         gl.Enable(EnableCap.Blend);
         gl.DepthMask(false);
@@ -78,48 +78,53 @@ public sealed class StageRenderer(GlWindow window) : IStageRenderer, IDisposable
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
-    private void Collect(StageNode node, Matrix4x4 parentToWorld)
+    private void Collect(in View view, StageNode node, Matrix4x4 parentToWorld, float haze)
     {
         if (!node.IsOn)
             return;
         var toWorld = node.ToParent * parentToWorld;
+        if (float.IsFinite(node.Reach) && view.Misses(toWorld.Translation, node.Reach))
+            return;
+        haze = Math.Max(haze, node.Haze);
         if (node is Model model)
-            models.Add((model, toWorld));
+            models.Add(new Placed(model, toWorld, haze));
         for (int i = 0; i < node.Children.Count; i++)
-            Collect(node.Children[i], toWorld);
+            Collect(view, node.Children[i], toWorld, haze);
     }
 
     private void DrawAll(in View view, bool opaque)
     {
-        foreach (var (model, toWorld) in models)
+        foreach (var placed in models)
         {
-            if (opaque == (model.Blending == Blending.Opaque))
-                Draw(view, model, toWorld);
+            if (opaque == (placed.Model.Blending == Blending.Opaque))
+                Draw(view, placed);
         }
     }
 
-    private void Draw(in View view, Model model, Matrix4x4 toWorld)
+    private void Draw(in View view, in Placed placed)
     {
+        var (model, toWorld, haze) = placed;
         joints[0] = toWorld;
         for (int i = 0; i < model.Joints.Count; i++)
             joints[i] = model.Joints[i].Skin;
-        var jointed = model.Joints.Count > 0 ? ToonFeatures.Jointed : ToonFeatures.None;
+        var common = (model.Joints.Count > 0 ? ToonFeatures.Jointed : 0) | (haze > 0 ? ToonFeatures.Hazy : 0);
 
         // A mirrored model has its triangles wound the other way.
         gl.FrontFace(toWorld.GetDeterminant() < 0 ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
         if (model.Texture is { } picture)
             textures[picture].Bind();
         gl.BlendFunc(BlendingFactor.One, model.Blending == Blending.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha);
-        var surface = jointed | (model.IsLit ? ToonFeatures.Lit : 0) | (model.Texture is null ? 0 : ToonFeatures.Textured);
-        Pass(view, model, surface, model.Tint, TriangleFace.Back);
+        var surface = common | (model.IsLit ? ToonFeatures.Lit : 0) | (model.Texture is null ? 0 : ToonFeatures.Textured);
+        Pass(view, placed, surface, model.Tint, TriangleFace.Back);
 
         // The ink line is the inside of a slightly larger shell; drawn second, most of it fails the depth test cheaply.
         if (model.Outline > 0)
-            Pass(view, model, jointed | ToonFeatures.Outline, view.Stage.OutlineColour, TriangleFace.Front);
+            Pass(view, placed, common | ToonFeatures.Outline, view.Stage.OutlineColour, TriangleFace.Front);
     }
 
-    private void Pass(in View view, Model model, ToonFeatures features, SKColor tint, TriangleFace culled)
+    private void Pass(in View view, in Placed placed, ToonFeatures features, SKColor tint, TriangleFace culled)
     {
+        var model = placed.Model;
         var program = programs[features];
         program.Use();
         program.Set("viewProjection", view.ViewProjection);
@@ -128,11 +133,24 @@ public sealed class StageRenderer(GlWindow window) : IStageRenderer, IDisposable
         program.Set("light", view.Stage.LightDirection);
         program.Set("shade", view.Stage.Shade.ToVector().AsVector3());
         program.Set("rim", view.Stage.Rim.ToVector().AsVector3());
+        program.Set("haze", view.Stage.HazeColour.ToVector() with { W = placed.Haze });
         program.Set("eye", view.Eye);
         program.Set("outline", model.Outline);
         gl.CullFace(culled);
         meshes[model.Mesh].Draw();
     }
 
-    private readonly record struct View(StageScene Stage, Vector3 Eye, Matrix4x4 ViewProjection);
+    private readonly record struct Placed(Model Model, Matrix4x4 ToWorld, float Haze);
+
+    private readonly record struct View(StageScene Stage, Vector3 Eye, Matrix4x4 ViewProjection)
+    {
+        /// <summary>Whether a ball lies wholly to the left or to the right of the picture.</summary>
+        public bool Misses(Vector3 centre, float radius)
+        {
+            var columns = Matrix4x4.Transpose(ViewProjection);
+            return Beyond(columns.W + columns.X) || Beyond(columns.W - columns.X);
+
+            bool Beyond(Vector4 plane) => Vector4.Dot(plane, new Vector4(centre, 1)) < -radius * plane.AsVector3().Length();
+        }
+    }
 }

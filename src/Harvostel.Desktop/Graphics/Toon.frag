@@ -1,8 +1,9 @@
-// OUTLINE, LIT and TEXTURED are defined by the program that is being built. The output is premultiplied.
+// OUTLINE, LIT, TEXTURED and HAZY are defined by the program that is being built. The output is premultiplied.
 uniform sampler2D picture;
 uniform vec4 tint;
 uniform vec3 shade;
 uniform vec3 rim;
+uniform vec4 haze;
 
 in vec4 surfaceColour;
 in vec2 surfaceUv;
@@ -20,10 +21,13 @@ void main()
     pixel *= texture(picture, surfaceUv);
 #endif
 #ifdef LIT
-    float lit = clamp((lightAndRim.x - 0.22) * 9.0, 0.0, 1.0);
+    float lit = clamp((lightAndRim.x - 0.18) * 9.0, 0.0, 1.0);
     float gleam = clamp((lightAndRim.x - 0.88) * 20.0, 0.0, 1.0);
     float edge = clamp((lightAndRim.y - 0.56) * 10.0, 0.0, 1.0);
-    pixel.rgb = pixel.rgb * mix(shade, vec3(0.93 + 0.09 * lightAndRim.x), lit) + (0.06 * gleam + rim * edge * (1.0 - lit)) * pixel.a;
+    pixel.rgb = pixel.rgb * mix(shade, vec3(0.96 + 0.1 * lightAndRim.x), lit) + (0.06 * gleam + rim * edge * (1.0 - lit)) * pixel.a;
 #endif
+#endif
+#ifdef HAZY
+    pixel.rgb = mix(pixel.rgb, haze.rgb * pixel.a, haze.a);
 #endif
 }

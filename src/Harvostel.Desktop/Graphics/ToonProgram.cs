@@ -10,6 +10,7 @@ internal enum ToonFeatures
     Outline = 2,
     Lit = 4,
     Textured = 8,
+    Hazy = 16,
 }
 
 /// <summary>The toon shader built for one set of features: a software renderer pays for every branch that it does not take.</summary>

@@ -9,6 +9,13 @@ public class StageNode
     public Quaternion Rotation { get; set; } = Quaternion.Identity;
     public Vector3 Scale { get; set; } = Vector3.One;
     public bool IsOn { get; set; } = true;
+
+    /// <summary>How far this node and all below it fade into the scene's <see cref="StageScene.HazeColour"/>, from 0 to 1.</summary>
+    public float Haze { get; set; }
+
+    /// <summary>Promises that nothing below the node is further from it than this, so that it is skipped while out of sight.</summary>
+    public float Reach { get; set; } = float.PositiveInfinity;
+
     public StageNode? Parent { get; private set; }
     public IReadOnlyList<StageNode> Children => children;
 
@@ -38,12 +45,13 @@ public sealed class StageScene : StageNode
     public Vector3 LightDirection { get; set; } = Vector3.Normalize(new Vector3(-0.4f, 0.75f, 0.6f));
 
     /// <summary>Multiplies the colour of surfaces that face away from the light.</summary>
-    public SKColor Shade { get; set; } = new(0xb4, 0xa6, 0xc4);
+    public SKColor Shade { get; set; } = new(0xc2, 0xae, 0xc6);
 
     /// <summary>Added along the edges of lit models, on the side away from the light.</summary>
-    public SKColor Rim { get; set; } = new(0x28, 0x3c, 0x60);
+    public SKColor Rim { get; set; } = new(0x2c, 0x44, 0x6c);
 
     public SKColor Background { get; set; } = SKColors.Transparent;
+    public SKColor HazeColour { get; set; } = SKColors.Gray;
     public SKColor OutlineColour { get; set; } = SKColors.Black;
 
     /// <summary>Rendered pixels for each pixel on screen; above 1 smooths the edges.</summary>

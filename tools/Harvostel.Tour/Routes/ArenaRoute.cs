@@ -1,3 +1,4 @@
+using Harvostel.Game.Art;
 using Harvostel.Game.Match;
 
 namespace Harvostel.Tour.Routes;
@@ -15,6 +16,8 @@ internal sealed class ArenaRoute : IRoute
         var arena = game.Runtime.Scene.Find<ArenaStage>() ?? new ArenaStage();
         game.Runtime.Scene.Root.Add(arena.Node).Show();
         arena.SetRefereeBoards(12);
+        arena.SetWrestler(Corner.Player, Looks.Of("رهام البرز"));
+        arena.SetWrestler(Corner.Opponent, Looks.Of("کاوه تیزپا"));
 
         Shot("salon", arena.ShowSalon, 2.6, 3);
         Shot("target", arena.ShowTarget, 2);

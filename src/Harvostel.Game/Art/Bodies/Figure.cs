@@ -17,7 +17,7 @@ public sealed class Figure : StageNode
         (Looks, Outfit) = (looks, outfit);
         Rig = new Rig(this);
         body = Add(new Model(BodyMesh.For(looks, outfit, IsDetailed)) { Outline = InkWidth, Joints = Rig.Skin });
-        head = Rig[Bone.Head].Add(new Model(HeadMesh.For(looks, IsDetailed)) { Outline = InkWidth, Position = Skeleton.Skull, Scale = new Vector3(1.06f) });
+        head = Rig[Bone.Head].Add(new Model(HeadMesh.For(looks, IsDetailed)) { Outline = InkWidth, Position = Skeleton.Skull, Scale = new Vector3(1.08f) });
         shadow = Add(new FigureShadow(Rig));
         Advance(0);
     }

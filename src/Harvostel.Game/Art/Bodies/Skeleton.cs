@@ -32,7 +32,7 @@ public static class Skeleton
     public static readonly Bone[] Bones = Enum.GetValues<Bone>();
 
     /// <summary>From the joint at the top of the neck to the middle of the skull.</summary>
-    public static readonly Vector3 Skull = new(0, 0.135f, 0.025f);
+    public static readonly Vector3 Skull = new(0, 0.15f, 0.03f);
 
     private const int SideLength = Bone.RightArm - Bone.LeftArm;
     private const float Shoulder = 1.43f, Hip = Ankle + Shin + Thigh;

@@ -8,7 +8,7 @@ internal sealed class ArenaEffects : StageNode
     private static readonly Mesh Wave = new(mesh =>
     {
         mesh.Band(new(1, 0, Theme.White), new(0.93f, 0, Theme.White), 40);
-        mesh.Band(new(0.93f, 0, Theme.Gold.Faint(0.7f)), new(0.55f, 0, Theme.Gold.Faint(0)), 40);
+        mesh.Band(new(0.93f, 0, Theme.White.Faint(0.45f)), new(0.55f, 0, Theme.White.Faint(0)), 40);
     });
 
     private readonly Model wave = new(Wave) { IsLit = false, Blending = Blending.Translucent };

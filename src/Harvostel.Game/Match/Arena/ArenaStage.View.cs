@@ -2,7 +2,7 @@ namespace Harvostel.Game.Match;
 
 public sealed partial class ArenaStage
 {
-    private readonly StageScene stage = new() { Background = Theme.Night, OutlineColour = Theme.Ink };
+    private readonly StageScene stage = new() { Background = Theme.Night, OutlineColour = Theme.Ink, HazeColour = Colours.Rgb(0x1e2a78) };
     private readonly Camera camera = new() { FieldOfView = 42, Near = 0.5f, Far = 40 };
 
     // The acts' own space: turned so that the leader's corner is on the right, and mirrored when he is the opponent.
@@ -13,8 +13,8 @@ public sealed partial class ArenaStage
     private readonly Judges judges = new();
     private readonly Matrefree matReferee = new();
     private readonly refreeparent walkingReferee = new();
-    private readonly Figure[] wrestlers = [new(Looks.Of("home"), Outfit.Singlet(0, red: true)), new(Looks.Of("away"), Outfit.Singlet(0, red: false))];
-    private readonly Figure[] coaches = [Coach("home coach", red: true, x: 1.95f), Coach("away coach", red: false, x: -1.95f)];
+    private readonly Figure[] wrestlers = [new(Looks.Of("home corner"), Outfit.Singlet(0, red: true)), new(Looks.Of("away corner"), Outfit.Singlet(0, red: false))];
+    private readonly Figure[] coaches = [Coach("home coach", red: true, x: 2.15f), Coach("away coach", red: false, x: -2.15f)];
     private CameraOperator cameraman = null!;
 
     protected override Node Build()
@@ -30,6 +30,6 @@ public sealed partial class ArenaStage
     private static Figure Coach(string name, bool red, float x)
     {
         var place = new Vector3(x, 0, -4.6f);
-        return new Figure(Looks.Of(name), Outfit.Coach(red)) { Position = place, Rotation = Space.AboutY(Space.Heading(-place)) };
+        return new Figure(Looks.Of(name), Outfit.Coach(red)) { Position = place, Rotation = Space.AboutY(Space.Heading(-place)), Haze = 0.32f, Reach = 1 };
     }
 }

@@ -53,7 +53,7 @@ public sealed partial class ArenaStage : Singleton<ArenaStage>
     public void ShowSalon()
     {
         Begin(Acts.Salon, Corner.Player);
-        hall.DelightMate(Vector3.Zero);
+        hall.DelightMate(Vector3.Zero, behind: 180);
         Cheer();
     }
 
@@ -71,7 +71,8 @@ public sealed partial class ArenaStage : Singleton<ArenaStage>
     public void ShowEntrance(Corner corner)
     {
         Begin(Acts.Entrance, corner);
-        hall.DelightMate(new Vector3(corner == Corner.Player ? 5 : -5, 0, 0));
+        float gate = corner == Corner.Player ? 90 : -90;
+        hall.DelightMate(Space.Around(gate, 6), behind: gate);
         Cheer();
     }
 
@@ -95,7 +96,6 @@ public sealed partial class ArenaStage : Singleton<ArenaStage>
     public void PlayTechnique(int index, Corner thrower)
     {
         Continue(Throws.All[index], thrower);
-        matReferee.CutTo(new Vector3(-1.9f, 0, index == 2 ? 2 : 0.9f));
         matReferee.pretec();
         walkingReferee.GameEnd();
     }

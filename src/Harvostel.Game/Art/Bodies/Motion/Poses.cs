@@ -24,7 +24,7 @@ public static class Poses
 
     public static readonly Pose Biceps = Proud with
     {
-        Hips = Floor(0, 0.88f, 0), Bend = -8, Palms = 85, Face = Expression.Strain, Hands = Own(Chest, 0.47f, 0.53f, 0.05f),
+        Hips = Floor(0, 0.88f, 0), Bend = -8, Palms = 85, Face = Expression.Strain, Hands = Own(Chest, 0.45f, 0.6f, 0.04f),
     };
 
     public static readonly Pose Cheer = Proud with

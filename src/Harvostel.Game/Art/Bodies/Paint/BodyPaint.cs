@@ -29,17 +29,20 @@ internal sealed record BodyPaint(SKColor Skin, Outfit Outfit) : Picture
     private static void Shoes(SKCanvas canvas, float top, SKColor colour, SKColor sole)
     {
         canvas.Plate(-30, -Floor, 60, top + Floor, 0, colour, 0.7f);
-        canvas.Plate(-30, -Floor, 60, 2.2f + Floor, 0, sole, 0);
+        canvas.Plate(-30, -Floor, 60, 3.2f + Floor, 0, sole, 0);
     }
 
     private static void Sleeves(SKCanvas canvas, float from, float to, SKColor colour) => canvas.Mirrored(() => canvas.Plate(35, from, 30, to - from, 0, colour, 0.6f));
 
     private void Wrestler(SKCanvas canvas, bool front)
     {
+        var shadow = Skin.Mixed(Colours.Rgb(0x5a1420), 0.38f);
+        if (front)
+            canvas.Oval(0, 162, 9.5f, 11, shadow.Faint(0.6f), 0);
         string creases = front
-            ? "M0 132V142M2.5 147Q6 149.5 10 149M3 150L5.5 158M7 48.5Q10 46.5 13 48.5M12 56Q15 60 14.5 65M45 131Q50 128.5 56 133M47 114.5Q50 113 53 114.5"
+            ? "M0 132V142M2.5 146Q6 148.5 10 148M7 48.5Q10 46.5 13 48.5M12 56Q15 60 14.5 65M45 131Q50 128.5 56 133M47 114.5Q50 113 53 114.5"
             : "M0 128V150M10 30V38M49 122Q52 127 50 131";
-        canvas.Mirrored(() => canvas.Stroke(creases, Skin.Mixed(Colours.Rgb(0x5a1420), 0.38f), 0.65f));
+        canvas.Mirrored(() => canvas.Stroke(creases, shadow, 0.65f));
         SingletArt.Draw(canvas, Outfit, front);
 
         Shoes(canvas, 26, Leather, Theme.Navy);
@@ -51,7 +54,7 @@ internal sealed record BodyPaint(SKColor Skin, Outfit Outfit) : Picture
 
     private void Referee(SKCanvas canvas, bool front)
     {
-        canvas.Plate(-33, 100, 66, 56, 0, Shirt, 0.7f);
+        canvas.Plate(-33, 100, 66, 57, 0, Shirt, 0.7f);
         canvas.Plate(-33, 0, 66, 104, 0, Trousers, 0.7f);
         canvas.Plate(-33, 101, 66, 4, 0, Theme.Ink, 0);
         Shoes(canvas, 10, Theme.Ink.Lighter(0.08f), Theme.Ink);

@@ -3,8 +3,8 @@ namespace Harvostel.Game.Art;
 /// <summary>The singlets' designs, drawn once for both the 3D body and the flat picture in a list: in centimetres of the body, y up.</summary>
 public static class SingletArt
 {
-    private const string Front = "M-33 68V118Q-18 117 -16.5 138V160H-10V148Q-9 133 0 133Q9 133 10 148V160H16.5V138Q18 117 33 118V68Z";
-    private const string Back = "M-33 68V118Q-12 119 -12 136Q-12 143 -16.5 149V160H-10V150Q-8 143 0 143Q8 143 10 150V160H16.5V149Q12 143 12 136Q12 119 33 118V68Z";
+    private const string Front = "M-33 68V118Q-18 117 -16.5 138V162H-10V148Q-9 133 0 133Q9 133 10 148V162H16.5V138Q18 117 33 118V68Z";
+    private const string Back = "M-33 68V118Q-12 119 -12 136Q-12 143 -16.5 149V162H-10V150Q-8 143 0 143Q8 143 10 150V162H16.5V149Q12 143 12 136Q12 119 33 118V68Z";
     private const string Flat = "M-25 68L-20 104L-23 120Q-16 124 -16.5 138V154H-10V148Q-9 133 0 133Q9 133 10 148V154H16.5V138Q16 124 23 120L20 104L25 68H3L0 82L-3 68Z";
 
     private static readonly Action<SKCanvas, SKColor>[] Designs = [Plain, Lightning, Sun, Flames, Paisley];
@@ -33,7 +33,7 @@ public static class SingletArt
     private static void Plain(SKCanvas canvas, SKColor cloth)
     {
         canvas.Mirrored(() => canvas.Shape("M34 122H19Q10 106 16.5 90Q19 80 18 66H34Z", cloth.Darker(0.3f), 0));
-        Star(canvas, 121, 8, Theme.White);
+        Star(canvas, 120, 8, Theme.White);
     }
 
     private static void Lightning(SKCanvas canvas, SKColor cloth)

@@ -11,7 +11,7 @@ internal sealed class BodyMesh(MeshBuilder mesh, bool detailed)
     private static readonly ConcurrentDictionary<(Physique Physique, bool Detailed), Mesh> Built = [];
 
     // Each chain lists its bones from the top down, with the heights between which the skin passes over to the next.
-    private static readonly Link[] Spine = [new(Bone.Head, 1.61f, 1.52f), new(Bone.Chest, 1.3f, 1.15f), new(Bone.Belly, 1.14f, 0.99f), new(Bone.Pelvis)];
+    private static readonly Link[] Spine = [new(Bone.Head, 1.64f, 1.56f), new(Bone.Chest, 1.3f, 1.15f), new(Bone.Belly, 1.14f, 0.99f), new(Bone.Pelvis)];
     private static readonly Link[] Arm = [new(Bone.LeftArm, 1.165f, 1.075f), new(Bone.LeftForearm, 0.96f, 0.83f), new(Bone.LeftHand)];
     private static readonly Link[] Hand = [new(Bone.LeftHand, 0.76f, 0.735f), new(Bone.LeftFingers)];
     private static readonly Link[] Thumb = [new(Bone.LeftHand)];
@@ -28,14 +28,14 @@ internal sealed class BodyMesh(MeshBuilder mesh, bool detailed)
 
     private void Build(Physique physique)
     {
-        Wrap(physique.Trunk(), new(0, 0.93f, 0), new(0, 1.62f, 0), 28, 28, Spine);
+        Wrap(physique.Trunk(), new(0, 0.93f, 0), new(0, 1.64f, 0), 28, 28, Spine);
         foreach (int next in (int[])[Skeleton.Left, Skeleton.Right])
         {
             side = next;
             mesh.Placement = Matrix4x4.CreateScale(side, 1, 1);
             Wrap(physique.Arm(), new(ArmX, 0.85f, 0), new(ArmX, 1.43f, 0), 14, 20, Arm, BodyPaint.ArmShift);
             Wrap(physique.Leg(), new(LegX, 0.11f, 0), new(LegX, 0.93f, 0), 14, 24, Leg);
-            Wrap(Boot(), new(LegX, 0.05f, -0.01f), new(LegX, 0.042f, 0.14f), 12, 3, Foot);
+            Wrap(Boot(), new(LegX, 0.06f, -0.01f), new(LegX, 0.052f, 0.14f), 12, 3, Foot);
             Wrap(Palm(), new(ArmX, 0.76f, 0), new(ArmX, 0.81f, 0), 10, 1, Thumb, BodyPaint.ArmShift, 0.8f);
             Digit(new(ArmX - 0.012f, 0.805f, 0.035f), new(ArmX - 0.045f, 0.745f, 0.066f), 0.021f, Thumb);
             AddFingers();

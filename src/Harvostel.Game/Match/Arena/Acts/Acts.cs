@@ -7,7 +7,7 @@ namespace Harvostel.Game.Match;
 /// <summary>Every shot of a match but the throws.</summary>
 public static class Acts
 {
-    private const float Gate = -6.9f, Podium = -3.9f, StepTime = 0.75f, Beside = 0.74f;
+    private const float Gate = -6.9f, Podium = -3.9f, StepTime = 0.75f, Beside = 0.8f;
     private const int Steps = 6;
 
     /// <summary>Collar and elbow, as the leader holds it. Every throw starts from here.</summary>
@@ -39,7 +39,7 @@ public static class Acts
     public static readonly Act FirstSalon = Target with { Camera = new((0, new(-30, 9, 6, 1.6f)), (3, Steady)) };
 
     public static readonly Act Entrance = new(
-        new((0, new(-84, 3.6f, 0.7f, 1.15f)), (4.4f, new(-72, 4.4f, 1.2f, 1)), (6, new(-88, 4.6f, 1.1f, 1.1f)), (9, new(-104, 3.7f, 1.3f, 1.2f))),
+        new((0, new(-84, 4, 0.7f, 1.05f)), (4.4f, new(-72, 4.4f, 1.2f, 1)), (5.6f, new(-86, 5.2f, 1.1f, 1.25f)), (9, new(-102, 4.2f, 1.3f, 1.05f))),
         new([.. Gestures.Walk(Gate, Podium, Steps, StepTime), .. ShowingOff()]))
     {
         Cues = [.. Enumerable.Range(1, Steps).Select(step => (step * StepTime, Cue.Footstep)), (5.15f, Cue.Jump), (5.95f, Cue.Footstep), (5.95f, Cue.Sparks)],
@@ -49,21 +49,21 @@ public static class Acts
         new((0, new(24, 5.6f, 1.4f, 0.9f)), (2.5f, new(0, 7.6f, 2.3f, 0.6f)), (12, new(-6, 7.3f, 2.2f, 0.6f))), Looped(Prowling, -0.85f, 0), Looped(Prowling, 0.85f, 180, pace: 1.15f));
 
     public static readonly Act LockUp = new(
-        new((0, new(-6, 7.3f, 2.2f, 0.6f)), (2, new(10, 6.2f, 1.8f, 0.65f)), (7, new(-16, 5.9f, 1.6f, 0.65f)), (12, new(10, 6.2f, 1.8f, 0.65f))) { LoopsFrom = 2 },
+        new((0, new(-6, 7.3f, 2.2f, 0.6f)), (2, new(10, 6.2f, 2.3f, 0.6f)), (7, new(-16, 5.9f, 2.1f, 0.6f)), (12, new(10, 6.2f, 2.3f, 0.6f))) { LoopsFrom = 2 },
         Struggle(0, 1), Struggle(180, -1));
 
     public static readonly Act Verdict = new(
-        new((0, new(-14, 5.4f, 0.9f, 1.1f)), (2.5f, new(6, 6.9f, 1.6f, 0.95f)), (9, new(12, 6.6f, 1.7f, 0.95f))),
+        new((0, new(-14, 5.4f, 0.9f, 1.1f)), (2.5f, new(4, 7.2f, 1.6f, 0.95f)), (9, new(10, 7, 1.7f, 0.95f))),
         Raising(
             Standing with { RightHand = Own(Chest, -0.44f, -0.36f, 0.14f) },
-            Cheer with { Lean = 4, RightHand = Own(Chest, -0.37f, 0.86f, 0.06f), LeftHand = Biceps.LeftHand, Palms = 60 },
-            Cheer with { Lean = 6, RightHand = Own(Chest, -0.37f, 0.88f, 0.06f), LeftHand = Own(Chest, 0.42f, 0.8f, 0.14f) }, -Beside),
+            Cheer with { Bend = -4, Lean = 0, RightHand = Own(Chest, -0.42f, 0.85f, 0), LeftHand = Biceps.LeftHand, Palms = 60 },
+            Cheer with { Bend = -4, Lean = 2, RightHand = Own(Chest, -0.4f, 0.87f, 0), LeftHand = Own(Chest, 0.42f, 0.8f, 0.14f) }, -Beside),
         Raising(Dejected, Dejected with { Look = -16 }, Dejected with { Look = 6, Nod = 26 }, Beside));
 
     /// <summary>The referee's part in <see cref="Verdict"/>: he holds the winner's wrist.</summary>
     public static readonly Track<Pose> VerdictReferee = Raising(HoldingWrist, HoldingWrist with { Look = 18, Lean = 5 }, HoldingWrist with { Lean = 6 }, 0);
 
-    private static Pose HoldingWrist => Standing with { Grip = 0.8f, LeftHand = His(RightForearm, -0.03f, -0.2f, -0.04f) };
+    private static Pose HoldingWrist => Standing with { Grip = 0.8f, LeftHand = His(RightForearm, 0, -0.24f, -0.07f) };
 
     private static Track<Pose> Looped(TrackKey<Pose>[] keys, float z, float yaw, float pace = 1) =>
         new([.. keys.Select(key => new TrackKey<Pose>(key.Time * pace, key.Value.At(0, 0, yaw).At(0, z)))]) { LoopsFrom = 0 };
@@ -99,6 +99,6 @@ public static class Acts
         (waiting, raised, higher) = (Placed(waiting), Placed(raised), Placed(higher));
         return new((0, waiting), (0.3f, waiting), (1.1f, raised), (1.8f, higher), (2.5f, raised)) { LoopsFrom = 1.1f };
 
-        Pose Placed(Pose pose) => pose.At(z == 0 ? -0.14f : 0, z, 90);
+        Pose Placed(Pose pose) => pose.At(z == 0 ? 0.05f : 0, z, 90);
     }
 }

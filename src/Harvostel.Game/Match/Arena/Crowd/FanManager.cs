@@ -6,7 +6,7 @@ internal sealed class FanManager : StageNode
     private const int FrontRows = 3, Kinds = Model.MostJoints / 2;
     private const float SeatWidth = 0.6f, xScale = 0.2f, yScale = 0.1f;
 
-    private static readonly float[] RowBrightness = [1, 0.85f, 0.7f, 0.62f, 0.54f, 0.47f, 0.4f, 0.34f, 0.28f, 0.23f];
+    private static readonly float[] RowBrightness = [1, 0.85f, 0.7f, 0.66f, 0.62f, 0.58f, 0.54f, 0.5f, 0.45f, 0.4f];
     private static readonly Mesh Front = new(mesh => Seat(mesh, 0, FrontRows)), Upper = new(mesh => Seat(mesh, FrontRows, Bowl.Rows));
 
     private readonly Fan[] AllFans = [.. Enumerable.Range(0, Kinds).Select(_ => new Fan())];
@@ -18,6 +18,7 @@ internal sealed class FanManager : StageNode
         Spectator[] tiers = [.. Enumerable.Range(0, Kinds).Select(kind => new SP(Must: kind % 2 == 0))];
         everybody = [.. AllFans, .. tiers];
         (upper, front) = (AddRows(Upper, tiers), AddRows(Front, AllFans));
+        (upper.Haze, front.Haze) = (0.56f, 0.45f);
     }
 
     public void Happy() => Array.ForEach(AllFans, fan => fan.PlayCheer());
@@ -40,7 +41,7 @@ internal sealed class FanManager : StageNode
         for (int rowIndex = endRow - 1; rowIndex >= firstRow; rowIndex--)
         {
             var (radius, height) = Bowl.Row(rowIndex);
-            var colour = Theme.SkyBottom.Mixed(Theme.White, 0.85f * RowBrightness[rowIndex]);
+            var colour = Theme.SkyBottom.Mixed(Theme.White, RowBrightness[rowIndex]);
             int seats = (int)(MathF.Tau * radius / SeatWidth);
             for (int seat = 0; seat < seats; seat++)
             {

@@ -7,7 +7,7 @@ internal sealed class Hall : StageNode
 
     private static readonly SKColor Dusk = new(0x58, 0x64, 0xb8);
 
-    private readonly Model floor, stands, banners;
+    private readonly Model floor, stands, banners, floodlights;
     private readonly LightObj[] MotionSalonLights;
     private float darkness;
     private bool isDark;
@@ -15,10 +15,12 @@ internal sealed class Hall : StageNode
     public Hall()
     {
         floor = Add(new Model(Bowl.Mats[0]) { IsLit = false });
-        Add(new Model(Bowl.Gates) { IsLit = false });
-        banners = Add(new Model(Bowl.BannerLine) { IsLit = false, Texture = new Banner(Theme.Blue) });
-        Flag = Add(new flagControler());
+        Add(new Model(Bowl.GateFronts) { IsLit = false, Texture = HallArt.Gate });
+        Add(new Model(Bowl.GatesAndCarpets) { IsLit = false });
+        banners = Add(new Model(Bowl.BannerLine) { IsLit = false, Texture = HallArt.Banner(Theme.Blue), Haze = 0.3f });
+        Flag = Add(new flagControler { Haze = 0.3f });
         stands = Add(new Model(Bowl.Stands) { IsLit = false });
+        floodlights = Add(new Model(Bowl.Floodlights) { IsLit = false, Texture = HallArt.Floodlight, Blending = Blending.Translucent });
         Crowd = Add(new FanManager());
         MotionSalonLights = [.. Enumerable.Range(0, 7).Select(index => Add(new LightObj(index)))];
     }
@@ -28,7 +30,7 @@ internal sealed class Hall : StageNode
 
     public void SetMat(int index) => floor.Mesh = Bowl.Mats[index];
 
-    public void SetBannerColour(SKColor colour) => banners.Texture = new Banner(colour);
+    public void SetBannerColour(SKColor colour) => banners.Texture = HallArt.Banner(colour);
 
     public void LightMate()
     {
@@ -36,38 +38,23 @@ internal sealed class Hall : StageNode
         Array.ForEach(MotionSalonLights, light => light.Deactive());
     }
 
-    /// <summary>Dims the hall and starts the moving lights, whose pools fall around a point.</summary>
-    public void DelightMate(Vector3 centre)
+    /// <summary>Dims the hall and starts the moving lights, whose pools fall around a point and whose lamps hang beyond it.</summary>
+    /// <param name="behind">The heading of the lamps from that point.</param>
+    public void DelightMate(Vector3 centre, float behind)
     {
         isDark = true;
         foreach (var light in MotionSalonLights.Take(ArenaQuality.Current.Beams))
-            light.Start(centre);
+            light.Start(centre, behind);
     }
 
     public void Advance(float seconds, Camera camera, ArenaQuality quality)
     {
         darkness = Math.Clamp(darkness + (isDark ? seconds : -seconds) * DimmingRate, 0, 1);
         var light = Theme.White.Mixed(Dusk, darkness);
-        (floor.Tint, stands.Tint, banners.Tint) = (light, light, light);
+        floor.Tint = stands.Tint = banners.Tint = floodlights.Tint = light;
         Crowd.Advance(seconds, Theme.White.Mixed(Dusk, 0.7f * darkness), quality);
         Flag.Advance(seconds);
         foreach (var beam in MotionSalonLights)
             beam.Advance(seconds, camera.Position);
-    }
-
-    /// <summary>One board of the line around the floor.</summary>
-    private sealed record Banner(SKColor Colour) : Picture
-    {
-        public override SKSize? NaturalSize => new SKSize(440, 128);
-
-        public override void Draw(SKCanvas canvas, SKSize size)
-        {
-            canvas.Plate(0, 0, 440, 128, 0, new Wash(Colour.Darker(0.15f), Colour.Darker(0.55f)), 0);
-            canvas.Plate(0, 0, 440, 8, 0, Theme.Gold, 0);
-            canvas.Plate(0, 120, 440, 8, 0, Theme.Ink, 0);
-            canvas.Lettering("Harvostel", 220, 68, 70, Theme.Mist.Lighter(0.5f), outline: 0.05f);
-            canvas.Star(0, 66, 22, Wash.Gold, 3);
-            canvas.Star(440, 66, 22, Wash.Gold, 3);
-        }
     }
 }

@@ -6,6 +6,8 @@ namespace Harvostel.Game.Match;
 /// <summary>The two judges at their table behind the mat, who hold up a technique's points.</summary>
 internal sealed class Judges : StageNode
 {
+    private const float Distant = 0.42f;
+
     private static readonly Mesh Table = new(mesh =>
     {
         mesh.Box(new(0, 0.33f, 0.5f), new(2.1f, 0.66f, 0.5f), Theme.Navy);
@@ -23,8 +25,8 @@ internal sealed class Judges : StageNode
 
     public Judges()
     {
-        Position = new Vector3(0, 0, -6.1f);
-        Add(new Model(Table));
+        (Position, Reach) = (new Vector3(0, 0, -6.1f), 1.5f);
+        Add(new Model(Table) { Haze = Distant });
         seats = [Seat("first judge", -0.52f), Seat("second judge", 0.52f)];
     }
 
@@ -49,14 +51,14 @@ internal sealed class Judges : StageNode
         {
             judge.IsDetailed = quality.DetailedOfficials;
             judge.Advance(seconds);
-            board.Position = judge.Rig[RightHand].Position;
+            board.Position = judge.Position + judge.Rig[RightHand].Position;
         }
     }
 
     private (Figure, Model) Seat(string name, float x)
     {
-        var judge = Add(new Figure(Looks.Of(name), Outfit.Referee) { Position = new Vector3(x, 0, 0) });
-        return (judge, judge.Add(new Model(Board) { IsLit = false, Texture = new Score(0) }));
+        var judge = Add(new Figure(Looks.Of(name), Outfit.Referee) { Position = new Vector3(x, 0, 0), Haze = Distant });
+        return (judge, Add(new Model(Board) { IsLit = false, Texture = new Score(0) }));
     }
 
     private sealed record Score(int Points) : Picture

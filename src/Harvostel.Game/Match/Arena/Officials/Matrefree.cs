@@ -5,6 +5,8 @@ internal sealed class Matrefree
 {
     private const float Distance = 2.3f, Pace = 0.9f;
 
+    private static readonly Vector3 ClearOfAllThrows = new(-1.9f, 0, 2.1f);
+
     private bool isStarting;
 
     public Figure Figure { get; } = new(new Looks(Colours.Rgb(0xf0b890), Colours.Rgb(0x8a8a94), HairStyle.Parted, BeardStyle.Moustache, 0.4f, 0.3f), Outfit.Referee);
@@ -19,28 +21,29 @@ internal sealed class Matrefree
     public void move() => Play(Gesture.SideStep);
 
     /// <summary>Gets down to see the throw.</summary>
-    public void pretec() => Play(Gesture.Crouch);
+    public void pretec()
+    {
+        Figure.Position = ClearOfAllThrows;
+        Play(Gesture.Crouch);
+    }
 
     public void EndGame() => Play(Gesture.AwardPoints);
-
-    /// <summary>Starts a shot with the referee at a place on the mat.</summary>
-    public void CutTo(Vector3 place) => (Figure.IsOn, Figure.Position) = (true, place);
 
     /// <summary>Hands the figure over to a track that is written in the mat's own space.</summary>
     public void Announce(Track<Pose> track)
     {
-        (Figure.IsOn, Figure.Position, Figure.Rotation) = (true, Vector3.Zero, Quaternion.Identity);
+        (Figure.IsOn, Figure.Position, Figure.Rotation, Figure.Haze) = (true, Vector3.Zero, Quaternion.Identity, 0);
         Figure.Cut(track);
     }
 
     public void Advance(float seconds, Vector3 target)
     {
         if (isStarting && Figure.HasPlayedThrough)
-            pretec();
+            Play(Gesture.Crouch);
         var away = Figure.Position - target;
         if (!isStarting && away.Length() < Distance)
             Figure.Position += Vector3.Normalize(away) * Pace * seconds;
-        Figure.Rotation = Space.AboutY(Space.Heading(-away));
+        (Figure.Rotation, Figure.Haze) = (Space.AboutY(Space.Heading(-away)), 0.28f * Space.Ramp(away.Length(), 1, Distance));
         Figure.Advance(seconds);
     }
 
