@@ -3,7 +3,7 @@ namespace Harvostel.Game.Art;
 /// <summary>One 3D figure standing on a round mat, on a transparent ground. It fits any box; about 600 x 660 suits the main menu.</summary>
 public sealed class FigureView : StageView
 {
-    private const float MatRadius = 1.08f, HalfHeight = 1.3f, Distance = 6.5f;
+    private const float MatRadius = 1, HalfHeight = 1.35f, Distance = 6.5f;
 
     private static readonly Mesh Mat = new(mesh =>
     {
@@ -54,9 +54,9 @@ public sealed class FigureView : StageView
     protected override void Paint(Painter painter)
     {
         // A narrow box draws back until the whole mat is in it.
-        float half = Math.Max(HalfHeight, (MatRadius + 0.04f) * Extent.Y / Math.Max(1, Extent.X));
+        float half = Math.Max(HalfHeight, (MatRadius + 0.06f) * Extent.Y / Math.Max(1, Extent.X));
         Camera.FieldOfView = 2 * float.RadiansToDegrees(MathF.Atan(half / Distance));
-        Stage.Resolution = Runtime.Current.Quality switch { QualityLevel.Low => 1, QualityLevel.Medium => 1.5f, _ => 2 };
+        Stage.Resolution = Runtime.Current.Quality == QualityLevel.Low ? 1 : 2;
         base.Paint(painter);
     }
 }

@@ -30,7 +30,7 @@ public class ThrowTests
         {
             float gap = Math.Min(Gap(thrower, Bone.LeftHand, victim), Gap(thrower, Bone.RightHand, victim));
             float apart = Core(thrower).Min(own => Core(victim).Min(his => Vector3.Distance(own, his)));
-            if (gap > 0.07f || apart < 0.2f)
+            if (gap > 0.07f || apart < 0.22f)
                 faults.Add($"{time:0.00} s: nearest hand {gap:0.00} m off, trunks and heads {apart:0.00} m apart");
         }
         Assert.True(faults.Count == 0, string.Join('\n', faults));

@@ -13,7 +13,8 @@ public sealed class Rig
 
     private static readonly (Bone Bone, Vector3 Centre, float Radius)[] Bulk =
     [
-        (Bone.Pelvis, default, 0.17f), (Bone.Belly, default, 0.16f), (Bone.Chest, new(0, 0.1f, 0), 0.17f), (Bone.Head, Skull, 0.17f),
+        (Bone.Pelvis, default, 0.17f), (Bone.Belly, default, 0.16f), (Bone.Chest, new(0, 0.1f, 0), 0.17f), (Bone.Head, Skull, 0.18f),
+        (Bone.Head, Skull + new Vector3(0, 0.12f, 0.04f), 0.13f),
         (Bone.Chest, new(0.27f, 0.19f, 0), 0.12f), (Bone.Chest, new(-0.27f, 0.19f, 0), 0.12f),
     ];
 

@@ -47,10 +47,10 @@ internal sealed record FacePaint(Looks Looks, Expression Face) : Picture
     {
         var colour = Looks.Hair == HairStyle.Buzz ? Looks.HairColour.Mixed(Looks.Skin, 0.22f) : Looks.HairColour;
         canvas.Plate(0, 0, Width, HairBand, 0, colour, 0);
-        if (Looks.Hair is HairStyle.Buzz or HairStyle.Curly)
-            return;
-        for (int x = 14; x < Width; x += 37)
-            canvas.Stroke($"M{x} {46 - x % 7}q2 -9 12 -18", colour.Lighter(0.13f), 5);
+        var sheen = colour.Red > 0x70 ? colour.Darker(0.25f) : colour.Lighter(0.14f);
+        string locks = Looks.Hair == HairStyle.Curly ? "q10 -7 20 0m-2 -9q10 -6 20 0" : "q4 -9 22 -18";
+        for (int x = 14; x < Width && Looks.Hair != HairStyle.Buzz; x += 37)
+            canvas.Stroke($"M{x} {48 - x % 7}{locks}", sheen, Looks.Hair == HairStyle.Curly ? 2 : 4);
     }
 
     private void DrawEye(SKCanvas canvas)

@@ -14,7 +14,7 @@ public static class Acts
     public static readonly Pose Tie = new()
     {
         Hips = Floor(0.13f, 0.8f, -0.62f), Pitch = 32, Bend = 14, Nod = -28, Palms = 60, Grip = 0.45f, Face = Expression.Strain,
-        LeftHand = His(Chest, -0.36f, 0.13f, 0.1f), RightHand = His(Chest, 0.15f, 0.33f, -0.06f),
+        LeftHand = His(Chest, -0.35f, 0.22f, 0.1f), RightHand = His(Chest, 0.15f, 0.33f, -0.06f),
         LeftFoot = Planted(0.38f, -0.42f), RightFoot = Planted(-0.12f, -0.92f),
     };
 

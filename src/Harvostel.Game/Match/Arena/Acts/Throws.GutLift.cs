@@ -24,7 +24,8 @@ public static partial class Throws
         return Throw(
             liftTime: 2,
             [
-                new(0.8f, Gripping with
+                new(0.3f, Acts.Tie with { Hips = Floor(0, 0.86f, -0.8f), Pitch = 22 }, Acts.Tie.At(0, 0, 180) with { Hips = Floor(-0.08f, 0.72f, 0.58f), Pitch = 58 }),
+                new(0.9f, Gripping with
                 {
                     Hips = Floor(-0.55f, 0.78f, -0.5f), Yaw = 45, Pitch = 42, Bend = 14, LeftHand = His(Chest, 0, 0.26f, -0.16f), RightHand = His(Chest, 0.14f, 0, -0.18f),
                     LeftFoot = Planted(-0.35f, -0.75f), RightFoot = Floor(-0.65f, 0.16f, -0.1f),

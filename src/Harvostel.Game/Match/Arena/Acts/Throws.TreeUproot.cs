@@ -23,10 +23,10 @@ public static partial class Throws
         return Throw(
             liftTime: 2.1f,
             [
-                new(0.6f, Stance.At(0.13f, -0.55f) with { Hips = Floor(0.13f, 0.6f, -0.7f), Pitch = 40, Face = Expression.Strain, Hands = His(Belly, -0.2f, 0.05f, 0.2f) },
+                new(0.6f, Stance.At(0.13f, -0.55f) with { Hips = Floor(0.13f, 0.6f, -0.58f), Pitch = 40, Face = Expression.Strain, Hands = His(Belly, -0.17f, 0.1f, 0.12f) },
                     sprawling with { Hips = Floor(-0.12f, 0.88f, 0.45f), Pitch = 14, Hands = Own(Chest, 0.36f, 0.1f, 0.45f) }),
                 new(1.2f, legs with { Hips = Floor(0.14f, 0.5f, -0.3f), Pitch = 40, RightFoot = Floor(-0.1f, 0.14f, -0.8f) }, sprawling with { Hips = Floor(-0.12f, 0.9f, 0.36f), Pitch = 34 }),
-                new(1.9f, legs with { Hips = Floor(0.12f, 0.52f, -0.14f), Pitch = 18 }, sprawling with { Hips = Floor(-0.1f, 0.94f, 0.3f), Pitch = 34, Bend = 14 }),
+                new(1.9f, legs with { Hips = Floor(0.18f, 0.52f, -0.18f), Pitch = 18 }, sprawling with { Hips = Floor(-0.12f, 0.94f, 0.32f), Pitch = 28, Bend = 14 }),
                 new(2.7f, legs with { Hips = Floor(0.1f, 0.92f, -0.08f), Pitch = -6, Bend = -8 }, tree),
                 new(3.1f, legs with { Hips = Floor(0.1f, 0.88f, -0.08f), Pitch = -4, Bend = -8 }, tree with { Lean = 12, Hands = Own(Chest, 0.6f, 0.72f, -0.05f) }),
                 new(3.55f, legs with { Hips = Floor(0.1f, 0.93f, -0.05f), Pitch = -10, Bend = -12 }, tree with { Pitch = 22, Lean = -10 }),

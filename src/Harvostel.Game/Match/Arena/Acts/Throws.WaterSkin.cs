@@ -11,12 +11,12 @@ public static partial class Throws
     {
         var porter = Gripping with
         {
-            Yaw = 180, Pitch = 38, Bend = 12, Nod = -26, LeftHand = His(RightForearm, 0.03f, -0.22f, 0), RightHand = His(RightForearm, -0.05f, -0.05f, 0),
+            Yaw = 180, Pitch = 38, Bend = 12, Nod = -26, LeftHand = His(RightForearm, 0.04f, -0.28f, 0), RightHand = His(RightForearm, -0.05f, -0.17f, 0),
             LeftFoot = Planted(-0.24f, -0.15f), RightFoot = Planted(0.24f, -0.15f),
         };
         var slung = Flying with
         {
-            Hips = His(Chest, 0.02f, -0.14f, -0.34f), Pitch = 50, Bend = 12, Nod = -20, Look = -30, RightHand = His(Chest, -0.2f, 0.16f, 0.3f), LeftHand = Own(Chest, 0.7f, 0.1f, 0.3f),
+            Hips = His(Chest, -0.06f, -0.08f, -0.34f), Pitch = 50, Bend = 12, Nod = -20, Look = -30, RightHand = His(Chest, -0.12f, 0.2f, 0.42f), LeftHand = Own(Chest, 0.7f, 0.1f, 0.3f),
             LeftFoot = Own(Pelvis, 0.2f, -0.72f, 0.02f), RightFoot = Own(Pelvis, -0.2f, -0.6f, -0.25f),
         };
         var pulled = Resisting with { Pitch = 18, RightHand = slung.RightHand, LeftHand = slung.LeftHand };
@@ -32,7 +32,7 @@ public static partial class Throws
                 new(3, porter with { Hips = Floor(-0.03f, 0.78f, -0.26f), Roll = -5, LeftFoot = pouring.LeftFoot }, slung with { RightFoot = Flying.RightFoot }),
                 new(3.35f, porter with { Hips = Floor(-0.05f, 0.86f, -0.38f), LeftFoot = pouring.LeftFoot, RightFoot = Floor(0.24f, 0.26f, -0.45f) }, slung with { LeftFoot = Flying.LeftFoot }),
                 new(3.8f, pouring with { Hips = Floor(0, 0.7f, -0.5f), Roll = 4 }, slung),
-                new(4.25f, pouring with { Hips = Floor(0, 0.88f, -0.5f), Pitch = 66, Bend = 18 }, slung with { Hips = His(Chest, -0.14f, 0.06f, -0.42f), Pitch = 112 }),
+                new(4.25f, pouring with { Hips = Floor(0, 0.88f, -0.5f), Pitch = 66, Bend = 18 }, slung with { Hips = His(Chest, -0.2f, 0.08f, -0.46f), Pitch = 112 }),
                 new(4.65f, pouring with { Hips = Floor(0, 0.84f, -0.54f), Pitch = 72, Bend = 22, Twist = 18 },
                     Kicking with { Hips = Floor(0.22f, 1.3f, -1.52f), Pitch = 192, Bend = 18, RightHand = His(Chest, -0.12f, 0.25f, 0.4f) }),
                 new(5, pouring with { Hips = Floor(0, 0.64f, -0.6f), Pitch = 52, Bend = 16 },

@@ -37,10 +37,10 @@ public static partial class Throws
         var (pump, cheer) = (Pump.At(stand.X, stand.Z, stand.Yaw), Cheer.At(stand.X, stand.Z, stand.Yaw));
         var flat = fallen with
         {
-            Hands = Own(Chest, 0.55f, -0.2f, -0.1f), LeftFoot = Own(Pelvis, 0.24f, -0.84f, -0.08f), RightFoot = Own(Pelvis, -0.24f, -0.8f, -0.08f), Bend = 0, Nod = 0,
+            Hands = Own(Chest, 0.84f, 0.36f, -0.05f), LeftFoot = Own(Pelvis, 0.24f, -0.84f, -0.08f), RightFoot = Own(Pelvis, -0.24f, -0.8f, -0.08f), Bend = 0, Nod = 0,
         };
         var bounced = fallen with { Hips = new Spot(fallen.Hips.Offset + new Vector3(0, 0.13f, 0)), Bend = 14 };
-        var aching = flat with { RightFoot = Own(Pelvis, -0.2f, -0.52f, -0.08f), LeftHand = Own(Belly, 0.06f, 0.05f, 0.22f), Look = 25 };
+        var aching = flat with { RightFoot = Own(Pelvis, -0.2f, -0.52f, -0.08f), LeftHand = Own(Head, 0.1f, 0.27f, 0.17f), Look = 25 };
 
         return new Act(
             new(camera),
