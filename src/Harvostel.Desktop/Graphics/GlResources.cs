@@ -42,7 +42,7 @@ internal sealed class GlCache<TKey, TValue>(Func<TKey, TValue> create) : IDispos
 
 internal sealed class GlMesh : IDisposable
 {
-    private static readonly int[] AttributeSizes = [3, 3, 4, 2, 4];
+    private static readonly int[] AttributeSizes = [3, 3, 4, 2, 1];
 
     private readonly GL gl;
     private readonly uint array, vertices, indices, count;
@@ -62,6 +62,12 @@ internal sealed class GlMesh : IDisposable
             gl.EnableVertexAttribArray(i);
             gl.VertexAttribPointer(i, AttributeSizes[i], VertexAttribPointerType.Float, false, (uint)sizeof(Vertex), (void*)offset);
         }
+    }
+
+    public void Replace(ReadOnlySpan<Vertex> bent)
+    {
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, bent, BufferUsageARB.StreamDraw);
     }
 
     public unsafe void Draw()

@@ -16,7 +16,7 @@ public sealed class StageRenderer(GlWindow window) : IStageRenderer, IDisposable
     private readonly GlCache<Picture, GlTexture> textures = new(picture => GlTexture.From(window.Gl, picture));
     private readonly GlCache<SKSizeI, GlTarget> targets = new(size => new GlTarget(window.Gl, window.Skia, size));
     private readonly List<Placed> models = [];
-    private readonly Matrix4x4[] joints = new Matrix4x4[Model.MostJoints];
+    private readonly Skinning skinning = new();
     private int renders;
 
     public SKImage Render(StageScene stage, Camera camera, int width, int height)
@@ -103,23 +103,21 @@ public sealed class StageRenderer(GlWindow window) : IStageRenderer, IDisposable
 
     private void Draw(in View view, in Placed placed)
     {
-        var (model, toWorld, haze) = placed;
-        joints[0] = toWorld;
-        for (int i = 0; i < model.Joints.Count; i++)
-            joints[i] = model.Joints[i].Skin;
-        var common = (model.Joints.Count > 0 ? ToonFeatures.Jointed : 0) | (haze > 0 ? ToonFeatures.Hazy : 0);
+        var (model, toWorld, _) = placed;
+        if (model.Joints.Count > 0)
+            meshes[model.Mesh].Replace(skinning.Bend(model));
 
         // A mirrored model has its triangles wound the other way.
         gl.FrontFace(toWorld.GetDeterminant() < 0 ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
         if (model.Texture is { } picture)
             textures[picture].Bind();
         gl.BlendFunc(BlendingFactor.One, model.Blending == Blending.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha);
-        var surface = common | (model.IsLit ? ToonFeatures.Lit : 0) | (model.Texture is null ? 0 : ToonFeatures.Textured);
+        var surface = (model.IsLit ? ToonFeatures.Lit : 0) | (model.Texture is null ? 0 : ToonFeatures.Textured);
         Pass(view, placed, surface, model.Tint, TriangleFace.Back);
 
         // The ink line is the inside of a slightly larger shell; drawn second, most of it fails the depth test cheaply.
         if (model.Outline > 0)
-            Pass(view, placed, common | ToonFeatures.Outline, view.Stage.OutlineColour, TriangleFace.Front);
+            Pass(view, placed, ToonFeatures.Outline, view.Stage.OutlineColour, TriangleFace.Front);
     }
 
     private void Pass(in View view, in Placed placed, ToonFeatures features, SKColor tint, TriangleFace culled)
@@ -128,7 +126,7 @@ public sealed class StageRenderer(GlWindow window) : IStageRenderer, IDisposable
         var program = programs[features];
         program.Use();
         program.Set("viewProjection", view.ViewProjection);
-        program.Set("joints", joints.AsSpan(0, Math.Max(1, model.Joints.Count)));
+        program.Set("toWorld", model.Joints.Count > 0 ? Matrix4x4.Identity : placed.ToWorld);
         program.Set("tint", tint.ToVector());
         program.Set("light", view.Stage.LightDirection);
         program.Set("shade", view.Stage.Shade.ToVector().AsVector3());

@@ -1,4 +1,4 @@
-// OUTLINE, LIT, TEXTURED and HAZY are defined by the program that is being built. The output is premultiplied.
+// OUTLINE, LIT and TEXTURED are defined by the program that is being built. The output is premultiplied.
 uniform sampler2D picture;
 uniform vec4 tint;
 uniform vec3 shade;
@@ -27,7 +27,5 @@ void main()
     pixel.rgb = pixel.rgb * mix(shade, vec3(0.96 + 0.1 * lightAndRim.x), lit) + (0.06 * gleam + rim * edge * (1.0 - lit)) * pixel.a;
 #endif
 #endif
-#ifdef HAZY
     pixel.rgb = mix(pixel.rgb, haze.rgb * pixel.a, haze.a);
-#endif
 }

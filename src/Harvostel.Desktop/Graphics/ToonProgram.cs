@@ -6,11 +6,9 @@ namespace Harvostel.Desktop.Graphics;
 internal enum ToonFeatures
 {
     None = 0,
-    Jointed = 1,
-    Outline = 2,
-    Lit = 4,
-    Textured = 8,
-    Hazy = 16,
+    Outline = 1,
+    Lit = 2,
+    Textured = 4,
 }
 
 /// <summary>The toon shader built for one set of features: a software renderer pays for every branch that it does not take.</summary>
@@ -41,11 +39,7 @@ internal sealed class ToonProgram : IDisposable
 
     public void Set(string name, Vector4 value) => gl.Uniform4(Locate(name), value);
 
-    public unsafe void Set(string name, params ReadOnlySpan<Matrix4x4> matrices)
-    {
-        fixed (Matrix4x4* first = matrices)
-            gl.UniformMatrix4(Locate(name), (uint)matrices.Length, false, (float*)first);
-    }
+    public unsafe void Set(string name, Matrix4x4 value) => gl.UniformMatrix4(Locate(name), 1, false, (float*)&value);
 
     public void Dispose() => gl.DeleteProgram(handle);
 

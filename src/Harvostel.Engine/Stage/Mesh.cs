@@ -3,7 +3,7 @@ namespace Harvostel.Engine.Stage;
 /// <summary>A corner of a mesh. In a jointed model it follows two joints: <paramref name="Blend"/> is the share of the second.</summary>
 /// <param name="Ink">Scales the model's outline here, so that small parts get a finer line.</param>
 public readonly record struct Vertex(
-    Vector3 Position, Vector3 Normal, Vector4 Colour, Vector2 Uv = default, float Joint = 0, float SecondJoint = 0, float Blend = 0, float Ink = 1);
+    Vector3 Position, Vector3 Normal, Vector4 Colour, Vector2 Uv = default, float Ink = 1, int Joint = 0, int SecondJoint = 0, float Blend = 0);
 
 /// <summary>Triangles, anticlockwise seen from outside. A mesh is built when it is first read and never changes, so the renderer uploads it once.</summary>
 public sealed class Mesh(Action<MeshBuilder> build)
@@ -26,8 +26,6 @@ public enum Blending
 /// <summary>A mesh placed in a scene. Models that are not opaque are drawn after the rest, in the order of the tree.</summary>
 public class Model(Mesh mesh) : StageNode
 {
-    public const int MostJoints = 32;
-
     public Mesh Mesh { get; set; } = mesh;
     public SKColor Tint { get; set; } = SKColors.White;
 

@@ -36,7 +36,7 @@ public sealed class MeshBuilder
     {
         var (normal, box) = (Vector3.Normalize(Vector3.Cross(right, up)), part ?? WholePicture);
         Sheet(1, 1, (u, v) => new Vertex(
-            centre + right * (2 * u - 1) + up * (2 * v - 1), normal, colour.ToVector(), new Vector2(box.Left + u * box.Width, box.Bottom - v * box.Height), joint));
+            centre + right * (2 * u - 1) + up * (2 * v - 1), normal, colour.ToVector(), new Vector2(box.Left + u * box.Width, box.Bottom - v * box.Height), Joint: joint));
     }
 
     public void Box(Vector3 centre, Vector3 size, SKColor colour)
@@ -58,7 +58,7 @@ public sealed class MeshBuilder
     {
         var circle = v == 0 ? from : to;
         var normal = Vector3.Normalize(Space.Around(360 * u, to.Y - from.Y, from.Radius - to.Radius));
-        return new Vertex(Space.Around(360 * u, circle.Radius, circle.Y), normal, circle.Colour.ToVector(), new Vector2(u, 1 - v), joint);
+        return new Vertex(Space.Around(360 * u, circle.Radius, circle.Y), normal, circle.Colour.ToVector(), new Vector2(u, 1 - v), Joint: joint);
     });
 
     internal static (Vertex[], uint[]) Run(Action<MeshBuilder> build)

@@ -15,6 +15,8 @@ internal sealed class ArenaRoute : IRoute
         var game = tour.NewGame();
         var arena = game.Runtime.Scene.Find<ArenaStage>() ?? new ArenaStage();
         game.Runtime.Scene.Root.Add(arena.Node).Show();
+        game.Settle();
+        game.Runtime.Quality = QualityLevel.Medium;
         arena.SetRefereeBoards(12);
         arena.SetWrestler(Corner.Player, Looks.Of("رهام البرز"));
         arena.SetWrestler(Corner.Opponent, Looks.Of("کاوه تیزپا"));

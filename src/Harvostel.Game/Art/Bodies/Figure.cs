@@ -28,6 +28,12 @@ public sealed class Figure : StageNode
     /// <summary>False gives a coarser mesh, for the background and for slow machines.</summary>
     public bool IsDetailed { get; set; } = true;
 
+    /// <summary>False leaves out the ink line, which halves the cost of a figure in the distance.</summary>
+    public bool IsInked
+    {
+        init => body.Outline = head.Outline = value ? InkWidth : 0;
+    }
+
     public Rig Rig { get; }
 
     /// <summary>Whether the track has been played to its end, after which it holds or loops.</summary>

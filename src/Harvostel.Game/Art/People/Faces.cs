@@ -68,7 +68,6 @@ public static class Faces
             NoseWidth = build,
             EyeOpening = 1,
             EyeGap = 0.5f,
-            Iris = Colours.Rgb(0x6e4018),
             Mood = Mood.Smile,
         };
 

@@ -74,7 +74,7 @@ internal static class FeatureArt
         c.Shape(eye, (0xd8d4e4, 0xffffff), 0);
         using (c.Inside(eye))
         {
-            c.Disc(15.6f, -0.2f, 4.5f, who.Iris, 0.8f);
+            c.Disc(15.6f, -0.2f, 4.5f, who.Looks.Iris, 0.8f);
             c.Disc(15.6f, -0.2f, 2.3f, Theme.Ink, 0);
             c.Disc(15.6f - 1.7f * side, -1.2f, 1.2f, Wash.White, 0);
         }

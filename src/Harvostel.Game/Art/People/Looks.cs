@@ -30,6 +30,9 @@ public sealed record Looks(SKColor Skin, SKColor HairColour, HairStyle Hair, Bea
 {
     private static readonly int[] Skins = [0xf6c9a4, 0xf0b890, 0xe2a678, 0xe2a678, 0xd99a6c, 0xc98a5c, 0xb9784e, 0x96603c];
     private static readonly int[] HairColours = [0x231a1a, 0x231a1a, 0x231a1a, 0x33241c, 0x4a2c18, 0x6b4020, 0x8a8a94, 0xa9682a];
+    private static readonly int[] Irises = [0x4a2a14, 0x4a2a14, 0x6e4018, 0x8a5a1e, 0x3f7a48, 0x3b74a8];
+
+    public SKColor Iris { get; init; } = Colours.Rgb(0x6e4018);
 
     public static Looks Of(string name)
     {
@@ -40,6 +43,9 @@ public sealed record Looks(SKColor Skin, SKColor HairColour, HairStyle Hair, Bea
             random.Pick(Enum.GetValues<HairStyle>()),
             random.Pick(Enum.GetValues<BeardStyle>()),
             random.Value,
-            random.Value);
+            random.Value)
+        {
+            Iris = Colours.Rgb(random.Pick(Irises)),
+        };
     }
 }

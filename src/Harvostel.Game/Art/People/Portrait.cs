@@ -15,7 +15,6 @@ internal sealed record Portrait(Looks Looks)
     /// <summary>The ink around a head and a body.</summary>
     public const float Line = 3.2f;
 
-    private static readonly int[] Irises = [0x4a2a14, 0x4a2a14, 0x6e4018, 0x8a5a1e, 0x3f7a48, 0x3b74a8];
     private static readonly Mood[] Moods = [Mood.Stern, Mood.Stern, Mood.Smirk, Mood.Smirk, Mood.Snarl, Mood.Calm, Mood.Calm, Mood.Smile];
 
     public float Jaw { get; init; }
@@ -24,7 +23,6 @@ internal sealed record Portrait(Looks Looks)
     public float NoseLength { get; init; }
     public float EyeOpening { get; init; }
     public float EyeGap { get; init; }
-    public SKColor Iris { get; init; }
     public Mood Mood { get; init; }
     public bool HasCauliflowerEar { get; init; }
     public bool HasScar { get; init; }
@@ -53,7 +51,6 @@ internal sealed record Portrait(Looks Looks)
             NoseLength = random.Value,
             EyeOpening = random.Value,
             EyeGap = random.Value,
-            Iris = Colours.Rgb(random.Pick(Irises)),
             Mood = random.Pick(Moods),
             HasCauliflowerEar = random.Chance(0.35f),
             HasScar = random.Chance(0.16f),

@@ -8,7 +8,7 @@ internal sealed record ArenaQuality(float Resolution, bool DetailedWrestlers, bo
     [
         new(Resolution: 1, DetailedWrestlers: false, DetailedOfficials: false, UpperTiers: false, Beams: 0, Specks: 0.3f),
         new(Resolution: 1.25f, DetailedWrestlers: true, DetailedOfficials: false, UpperTiers: true, Beams: 4, Specks: 0.7f),
-        new(Resolution: 2, DetailedWrestlers: true, DetailedOfficials: true, UpperTiers: true, Beams: 7, Specks: 1),
+        new(Resolution: 1.75f, DetailedWrestlers: true, DetailedOfficials: true, UpperTiers: true, Beams: 7, Specks: 1),
     ];
 
     public static ArenaQuality Current => Levels[(int)Runtime.Current.Quality];

@@ -90,7 +90,7 @@ public sealed partial class ArenaStage
 
     private void MoveOfficials(float seconds, ArenaQuality quality, Vector3 subject)
     {
-        judges.Advance(seconds, quality);
+        judges.Advance(seconds);
         if (!walkingReferee.Figure.IsOn)
             return;
         matReferee.Advance(seconds, subject);

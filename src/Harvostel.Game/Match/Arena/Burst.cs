@@ -19,16 +19,18 @@ internal sealed record BurstKind(Picture Speck, SKColor[] Tints, float Size, flo
         [Theme.Gold, Theme.Red, Theme.Green, Theme.White, Theme.Sky], 0.075f, 4, 1.9f, -1.5f, 0, Repeats: true);
 }
 
-/// <summary>Up to 32 specks that face the camera and fly from one place. Where each is follows from the burst's age alone.</summary>
+/// <summary>Specks that face the camera and fly from one place. Where each is follows from the burst's age alone.</summary>
 internal sealed class Burst : Model
 {
+    private const int Specks = 48;
+
     private readonly BurstKind kind;
     private float age;
 
     public Burst(BurstKind kind) : base(new Mesh(mesh => AddSpecks(mesh, kind)))
     {
         (this.kind, Texture, IsLit, Blending, IsOn) = (kind, kind.Speck, false, Blending.Translucent, false);
-        Joints = [.. Enumerable.Range(0, MostJoints).Select(_ => new Joint(Add(new StageNode()), Matrix4x4.Identity))];
+        Joints = [.. Enumerable.Range(0, Specks).Select(_ => new Joint(Add(new StageNode()), Matrix4x4.Identity))];
     }
 
     public void Start(Vector3 place) => (Position, age, IsOn) = (place, 0, true);
@@ -52,7 +54,7 @@ internal sealed class Burst : Model
 
     private static void AddSpecks(MeshBuilder mesh, BurstKind kind)
     {
-        for (int i = 0; i < MostJoints; i++)
+        for (int i = 0; i < Specks; i++)
             mesh.Quad(Vector3.Zero, Vector3.UnitX, Vector3.UnitY, kind.Tints[i % kind.Tints.Length], joint: i);
     }
 }

@@ -18,6 +18,7 @@ public class ThrowTests
     ];
 
     private readonly Figure thrower = Heavyweight(), victim = Heavyweight();
+    private readonly Skinning skinning = new();
 
     public static TheoryData<int> Techniques => [0, 1, 2, 3, 4, 5];
 
@@ -86,12 +87,11 @@ public class ThrowTests
         return Rods.Min(rod => Enumerable.Range(0, 9).Min(i => Vector3.Distance(palm, held.Rig.Point(rod.Bone, rod.End * i / 8))) - rod.Radius);
     }
 
-    private static float LowestSkin(Figure figure)
+    private float LowestSkin(Figure figure)
     {
-        Matrix4x4[] skin = [.. figure.Rig.Skin.Select(joint => joint.Skin)];
         float lowest = float.MaxValue;
-        foreach (var vertex in figure.Children.OfType<Model>().First().Mesh.Vertices)
-            lowest = Math.Min(lowest, Vector3.Transform(vertex.Position, Matrix4x4.Lerp(skin[(int)vertex.Joint], skin[(int)vertex.SecondJoint], vertex.Blend)).Y);
+        foreach (var vertex in skinning.Bend(figure.Children.OfType<Model>().First()))
+            lowest = Math.Min(lowest, vertex.Position.Y);
         var head = figure.Rig[Bone.Head].Children.OfType<Model>().Single();
         var toWorld = head.ToWorld;
         foreach (var vertex in head.Mesh.Vertices)

@@ -8,7 +8,7 @@ internal sealed record FacePaint(Looks Looks, Expression Face) : Picture
     private const string Jaw = "M0 110Q30 112 44 98Q52 72 78 66Q132 56 152 -10L178 -10Q180 70 196 120L190 220H0Z";
     private const string Moustache = "M0 58Q14 52 30 59Q48 68 52 92Q36 76 0 73Z";
 
-    private static readonly SKColor Gullet = Colours.Rgb(0x5a1420), Iris = Colours.Rgb(0x4a2a16);
+    private static readonly SKColor Gullet = Colours.Rgb(0x5a1420);
 
     public static Vector2 NoseUv => ToUv(0, 30);
 
@@ -70,7 +70,7 @@ internal sealed record FacePaint(Looks Looks, Expression Face) : Picture
         canvas.Shape(Eye, Wash.White, 3);
         using (canvas.Inside(Eye))
         {
-            canvas.Disc(50, -2, 15, Iris, 2);
+            canvas.Disc(50, -2, 15, Looks.Iris, 2);
             canvas.Disc(50, -2, 8, Theme.Ink, 0);
             canvas.Disc(55, -7, 4.2f, Wash.White, 0);
         }

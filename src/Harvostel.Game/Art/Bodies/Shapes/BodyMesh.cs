@@ -37,7 +37,6 @@ internal sealed class BodyMesh(MeshBuilder mesh, bool detailed)
             Wrap(physique.Leg(), new(LegX, 0.11f, 0), new(LegX, 0.93f, 0), 14, 24, Leg);
             Wrap(Boot(), new(LegX, 0.06f, -0.01f), new(LegX, 0.052f, 0.14f), 12, 3, Foot);
             Wrap(Palm(), new(ArmX, 0.76f, 0), new(ArmX, 0.81f, 0), 10, 1, Thumb, BodyPaint.ArmShift, 0.8f);
-            Digit(new(ArmX - 0.012f, 0.805f, 0.035f), new(ArmX - 0.045f, 0.745f, 0.066f), 0.021f, Thumb);
             AddFingers();
         }
     }
@@ -50,6 +49,7 @@ internal sealed class BodyMesh(MeshBuilder mesh, bool detailed)
             Wrap(mitten, new(ArmX - 0.01f, 0.7f, 0), new(ArmX - 0.005f, 0.735f, 0), 10, 1, Hand, BodyPaint.ArmShift, 0.8f);
             return;
         }
+        Digit(new(ArmX - 0.012f, 0.805f, 0.035f), new(ArmX - 0.045f, 0.745f, 0.066f), 0.021f, Thumb);
         for (int finger = 0; finger < 4; finger++)
         {
             float z = 0.028f * (finger - 1.5f), length = 0.075f - 0.3f * Math.Abs(z - 0.01f);
@@ -61,7 +61,7 @@ internal sealed class BodyMesh(MeshBuilder mesh, bool detailed)
         Wrap(new Clay(0.01f).Rod(root, radius * 1.1f, tip, radius), tip, root, 6, 1, chain, BodyPaint.ArmShift, 0.55f);
 
     private void Wrap(Clay part, Vector3 from, Vector3 to, int around, int along, Link[] chain, float paintShift = 0, float ink = 1) =>
-        part.Wrap(mesh, from, to, detailed ? around : Math.Max(6, around * 3 / 5), detailed ? along : (along + 1) / 2, (vertex, front) =>
+        part.Wrap(mesh, from, to, detailed ? around : Math.Max(6, around * 4 / 7), detailed ? along : (along + 2) * 2 / 5, (vertex, front) =>
         {
             float y = vertex.Position.Y;
             int link = Array.FindIndex(chain, link => y > link.Bottom);

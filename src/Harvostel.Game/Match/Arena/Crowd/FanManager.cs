@@ -3,7 +3,7 @@ namespace Harvostel.Game.Match;
 /// <summary>The crowd: three front rows of <see cref="Fan"/>s and the upper tiers of <see cref="SP"/>s, each drawn as one mesh.</summary>
 internal sealed class FanManager : StageNode
 {
-    private const int FrontRows = 3, Kinds = Model.MostJoints / 2;
+    private const int FrontRows = 3, Kinds = 24;
     private const float SeatWidth = 0.6f, xScale = 0.2f, yScale = 0.1f;
 
     private static readonly float[] RowBrightness = [1, 0.85f, 0.7f, 0.66f, 0.62f, 0.58f, 0.54f, 0.5f, 0.45f, 0.4f];

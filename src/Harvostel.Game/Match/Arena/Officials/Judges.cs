@@ -45,11 +45,10 @@ internal sealed class Judges : StageNode
         }
     }
 
-    public void Advance(float seconds, ArenaQuality quality)
+    public void Advance(float seconds)
     {
         foreach (var (judge, board) in seats)
         {
-            judge.IsDetailed = quality.DetailedOfficials;
             judge.Advance(seconds);
             board.Position = judge.Position + judge.Rig[RightHand].Position;
         }
@@ -57,7 +56,7 @@ internal sealed class Judges : StageNode
 
     private (Figure, Model) Seat(string name, float x)
     {
-        var judge = Add(new Figure(Looks.Of(name), Outfit.Referee) { Position = new Vector3(x, 0, 0), Haze = Distant });
+        var judge = Add(new Figure(Looks.Of(name), Outfit.Referee) { Position = new Vector3(x, 0, 0), Haze = Distant, IsInked = false, IsDetailed = false });
         return (judge, Add(new Model(Board) { IsLit = false, Texture = new Score(0) }));
     }
 
