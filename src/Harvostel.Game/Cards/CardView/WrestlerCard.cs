@@ -77,7 +77,9 @@ public sealed partial class WrestlerCard : Component
 
     public void ISelectInCards()
     {
-        if (PrematchCard && InRest)
+        if (IsMatchDeck)
+            MyDeck.ins.CardSelected(this);
+        else if (PrematchCard && InRest)
             FinishNowRest();
         else if (InMatchCard)
             return;

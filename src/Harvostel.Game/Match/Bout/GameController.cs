@@ -11,6 +11,8 @@ public sealed partial class GameController : Singleton<GameController>
     public int p2point { get; private set; }
     public bool WinLastGame { get; set; }
 
+    public static void ChangeQuality(int id) => Runtime.Current.Quality = (QualityLevel)id;
+
     public static void ChangeGameSpeed(float Speed) => Time.Scale = Speed;
 
     public void StartNewGame()

@@ -24,6 +24,13 @@ public sealed partial class SquenceControler
             EndWeeklyEventMatch();
     }
 
+    /// <summary>Leaves the hall behind its cover instead of by the closing sweep.</summary>
+    public void ShowLogo()
+    {
+        CompanyLogo.Node.Show();
+        After(4, ReturnToMenu);
+    }
+
     private void EndWeeklyEventMatch()
     {
         if (GC.P1point < GC.p2point)
@@ -35,7 +42,7 @@ public sealed partial class SquenceControler
         Time.Scale = 1;
         Reporter.Silence();
         AS.Stop();
-        foreach (var part in (Node[])[MatchCanvas, Arena, ShowGamerPanel, MtachLoadinTxt])
+        foreach (var part in (Node[])[MatchCanvas, Arena, CompanyLogo, ShowGamerPanel, MtachLoadinTxt])
             part.Hide();
         SoundManager.ins.EndMatch();
         SoundManager.ins.ChangeToMenu();

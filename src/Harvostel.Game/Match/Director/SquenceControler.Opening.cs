@@ -22,9 +22,7 @@ public sealed partial class SquenceControler
     private void ShowSalon()
     {
         OpenHall();
-        SoundManager.ins.SalonMusic();
         Arena.ShowSalon();
-        Time.Scale = MatchRules.TimeScale(Profile.level.GetInt(), TargetTimeScale);
         After(1, ShowGamer);
         After(6, CoachBag);
     }
@@ -32,8 +30,6 @@ public sealed partial class SquenceControler
     private void ShowFirstTimeSalon()
     {
         OpenHall();
-        if (!IsTrainMatch)
-            Time.Scale = MatchRules.TimeScale(Profile.level.GetInt(), TargetTimeScale);
         Reporter.After(1, Reporter.SayHello);
         ShowTarget();
         Arena.ShowFirstTimeSalon();
@@ -44,6 +40,11 @@ public sealed partial class SquenceControler
         CompanyLogo.Node.Hide();
         Arena.Node.Show();
         AS.Play(Sfx.Crowd);
+        // The tutorial begins slowly and quietly; its help sets the speed.
+        if (IsTrainMatch)
+            return;
+        SoundManager.ins.SalonMusic();
+        Time.Scale = MatchRules.TimeScale(Profile.level.GetInt(), TargetTimeScale);
     }
 
     private void ShowGamer() => ShowGamerPanel.Show();

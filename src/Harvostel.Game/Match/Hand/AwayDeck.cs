@@ -34,10 +34,11 @@ public sealed partial class AwayDeck : Component
         if (Director.matchCount >= MatchRules.Bouts || BoutRules.Best(MyWrestler, TargetId) is not { } best)
             return;
         PlayCardAnim();
-        MyWrestler.Remove(best);
-        Director.PrematchCardP2.SetData(best);
-        Director.PrematchCardP2.ShowAbility(TargetId);
+        Play(best);
     }
+
+    /// <summary>Makes a card that was chosen elsewhere his card of the bout.</summary>
+    public void Setp2ChalCard(WrestlerCard w) => Play(w.mydata);
 
     public void AwayDesableCard() => moved?.Hide();
 
@@ -61,6 +62,13 @@ public sealed partial class AwayDeck : Component
         backs[id].Hide();
         AS.Play(Sfx.RemoveCardSfx);
         Run(TakeBack());
+    }
+
+    private void Play(Wrestler card)
+    {
+        MyWrestler.Remove(card);
+        Director.PrematchCardP2.SetData(card);
+        Director.PrematchCardP2.ShowAbility(Director.TargetWin.target);
     }
 
     private void PlayCardAnim()

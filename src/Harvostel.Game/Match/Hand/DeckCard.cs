@@ -30,6 +30,14 @@ public sealed class DeckCard(float width = DeckCard.Width) : Component
     /// <summary>Marks the stat that decides the bout.</summary>
     public void ShowAbility(int AbilityId) => view.ShowAbility(AbilityId, HaveIndex: 1);
 
+    public void PlayBlinkAnim(int TargetIndex) => Run(Blink(TargetIndex));
+
+    public void StopBlink(int TargetIndex)
+    {
+        StopTasks();
+        ShowAbility(TargetIndex);
+    }
+
     public void SetWinReasen(string Reasen) => (WinReasenPanel.IsOn, WinReasenTxt.Text) = (false, Reasen);
 
     /// <summary>Changes all four stats by a share of themselves, counting to the new values.</summary>
@@ -44,4 +52,13 @@ public sealed class DeckCard(float width = DeckCard.Width) : Component
 
     protected override Node Build() => new Node().Sized(width, width * Height / Width)
         .With(FaceSilhouette, view.Node.Hidden(), WinReasenPanel.With(WinReasenTxt.Fill(12, 0, 12, Slab.UsualLip)));
+
+    private IEnumerable<Wait> Blink(int stat)
+    {
+        for (bool lit = true; ; lit = !lit)
+        {
+            ShowAbility(lit ? stat : -1);
+            yield return Wait.Seconds(0.3f);
+        }
+    }
 }

@@ -22,12 +22,11 @@ public sealed class HandSlot : Node
     /// <summary>Points a beginner to this card.</summary>
     public Node Finger { get; } = new Image(MatchArt.Finger) { IgnoresPointer = true }.At(Anchors.Top, 10, -50).Sized(110).Hidden().Having(Motion.Bob(22, 0.8f));
 
-    public void Deal(Wrestler card, Action<WrestlerCard> tapped)
+    public void Deal(Wrestler card)
     {
         Clear();
         var view = new WrestlerCard(Width) { SmallCard = true, IsMatchDeck = true, MyMatchDataPanel = DataPanel.Texts, Abbreviate = MatchDataPanel.ExchangeNum };
         Card = seat.Mount(view.SetData(card));
-        view.mybtn.Tapped = () => tapped(view);
         DataPanel.SetData(card);
     }
 
@@ -51,6 +50,6 @@ public sealed class HandSlot : Node
     protected override void OnTap(Vector2 point)
     {
         if (Card is { mybtn.IsEnabled: true })
-            Card.mybtn.Tapped?.Invoke();
+            Card.ISelectInCards();
     }
 }

@@ -56,7 +56,7 @@ public sealed partial class MyDeck
         yield return Wait.Seconds(1);
         UnfrizzAllCards();
         yield return Wait.Seconds(4);
-        card.Node.OffsetTo(new Vector2(0, -40), 0.3f);
+        SelectedCardUp(card);
         card.AddExtraPower(raises ? 1 : 0, 0.1f);
         yield return Wait.Seconds(2);
         card.Node.OffsetTo(Vector2.Zero, 0.3f);

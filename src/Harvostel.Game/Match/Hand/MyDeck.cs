@@ -37,7 +37,7 @@ public sealed partial class MyDeck : Singleton<MyDeck>
     {
         (P1PowerUsed, CanSel) = (false, false);
         foreach (var (slot, card) in AllSlot.Zip(Profile.MyDeck))
-            slot.Deal(card.ToClone(), CardSelected);
+            slot.Deal(card.ToClone());
 
         PowerPanel.IsOn = !Director.IsTrainMatch && Profile.Mypower.Count >= AllPower.Count && Profile.Coach is { Id.Length: > 0 };
         foreach (var (button, power) in AllPower.Zip(Profile.Mypower))
@@ -83,6 +83,8 @@ public sealed partial class MyDeck : Singleton<MyDeck>
 
     /// <summary>The turn was missed, and no late tap may start a bout.</summary>
     public void DidntSelecetCard() => CloseChoice();
+
+    public static void SelectedCardUp(WrestlerCard W) => W.Node.OffsetTo(new Vector2(0, -40), 0.3f);
 
     public void ShowMydeck() => MyDeckPanel.Open();
 
