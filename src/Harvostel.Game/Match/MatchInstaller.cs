@@ -5,8 +5,8 @@ internal static class MatchInstaller
     public static void Install(Layers layers)
     {
         layers[Layer.Match].With(new SquenceControler());
-        var prematch = new PrematchWindow();
-        layers[Layer.Screens].With(prematch);
-        layers[Layer.Pages].With(prematch.SelectOppPanel, new EndGameWindow());
+        layers[Layer.Screens].With(new PrematchWindow());
+        layers[Layer.Pages].With(new EndGameWindow());
+        layers[Layer.Windows].With(new BoosterShopManager());
     }
 }

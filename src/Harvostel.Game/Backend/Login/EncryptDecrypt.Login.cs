@@ -53,6 +53,7 @@ public sealed partial class EncryptDecrypt
 
     public void login()
     {
+        SquenceControler.ins.CreatTrainProfile();
         loading.ins.Loadingimei.Text = Secrets.MaskString(imei);
         loading.ins.Reset();
         RegWin.ins.RegLoadingWin.Show();
@@ -112,6 +113,7 @@ public sealed partial class EncryptDecrypt
             LocalDataCtrl.ins.SetGamerData();
 
         ToturialManager.FinishForVeteran();
+        TrainingMatch.MarkIfDue();
         MyCard();
     }
 
@@ -143,6 +145,7 @@ public sealed partial class EncryptDecrypt
         PackManager.ins.Restore(reply["packs"]);
 
         RegWin.ins.RegLoadingWin.Hide();
-        loading.ins.Endloading();
+        if (!TrainingMatch.TryStart())
+            loading.ins.Endloading();
     }
 }

@@ -35,6 +35,13 @@ public sealed partial class WrestlerCard : Component
         set => RemovePanel.IsOn = value;
     }
 
+    /// <summary>It is in the deck for the coming match.</summary>
+    public bool Selected
+    {
+        get => RemovePanel.IsOn;
+        set => RemovePanel.IsOn = value;
+    }
+
     public bool ImGray => art.IsGrey;
 
     /// <summary>A card that is only looked at.</summary>
@@ -81,6 +88,8 @@ public sealed partial class WrestlerCard : Component
             MyDeck.ins.CardSelected(this);
         else if (PrematchCard && InRest)
             FinishNowRest();
+        else if (PrematchCard || IsDeck)
+            PrematchWindow.ins.SelectCard(this);
         else if (InMatchCard)
             return;
         else if (IsForTrain)

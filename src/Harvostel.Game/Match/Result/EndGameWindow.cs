@@ -1,13 +1,126 @@
+using static Harvostel.Game.State.GuiManager;
+
 namespace Harvostel.Game.Match;
 
 /// <summary>The result of a match. Showing it reads the scoreboard and reports a win, or books a defeat.</summary>
 public sealed partial class EndGameWindow : Singleton<EndGameWindow>
 {
-    public int DraftPickCount { get; set; }
-    public int IsWin { get; private set; }
-    public Label P2NameTxt { get; } = Labels.Title();
+    private readonly AudioSource AS = new();
 
-    public void Reset() => IsWin = -1;
+    /// <summary>1 after an exhibition win, 0 after a revive, else -1.</summary>
+    public int IsWin { get; private set; } = -1;
 
-    protected override Node Build() => new Node().Fill().Hidden();
+    public void Reset()
+    {
+        IsWin = -1;
+        foreach (var part in (Node[])[WinPanel, LosePanel, RetrivePanel, teamPanel, DraftPickPanel, MaxPickPanel, GuaranteeLoading, ReturnMenuBtn])
+            part.Hide();
+        foreach (var line in (RewardLine[])[CoinPanel, EnergyPanel, PointPanel, CupPanel, StarPanel])
+            line.Clear();
+        loading.ins.Node.Hide();
+        P1NameTxt.Text = Profile.name.GetString();
+    }
+
+    /// <summary>For a win that the server will not pay: the player is told, and can leave.</summary>
+    public void FailToAddWinData()
+    {
+        WinPanel.Hide();
+        ShowTeam("نتیجه این مسابقه ثبت نشد.");
+        ReturnMenuBtn.Show();
+        EncryptDecrypt.ins.FunctionError.Show();
+    }
+
+    protected override void OnEnable()
+    {
+        int lead = Math.Sign(GameController.ins.P1point - GameController.ins.p2point);
+        Reset();
+        SquenceControler.ins.Reporter.CancelCalls();
+        ShowScore(lead);
+        GuiManager.ins.CurMenu = MenuType.Shop;
+        Time.Scale = 1;
+        switch (GuiManager.ins.gameMode)
+        {
+            case GameMode.Exibition:
+                EndExhibition(lead);
+                break;
+            case GameMode.GrandPrize:
+                EndGrandPrize(lead);
+                break;
+            case GameMode.SeasonMatch when lead > 0:
+                WinPanel.Show();
+                break;
+            default:
+                ShowTeam(Consolation);
+                ReturnMenuBtn.Show();
+                break;
+        }
+    }
+
+    private static void ReturnToMenu()
+    {
+        // The tutorial goes on at the draft board.
+        if (ToturialManager.Step == TrainingMatch.WonStep && DraftPicks.ins.RemainPicks > 0)
+            OpenDraft();
+        else
+            GuiManager.ins.ClosePrematchWindow();
+    }
+
+    private static void OpenDraft()
+    {
+        GuiManager.ins.ClosePrematchWindow();
+        DraftPicks.ins.ShowDraftPick();
+    }
+
+    private void EndExhibition(int lead)
+    {
+        Analytics.Progression(Progress.Complete, "ExibitionMatch", $"Match_{Profile.GetMatchCount() + 1}");
+        if (lead > 0)
+        {
+            WinExhibition();
+        }
+        else if (lead < 0)
+        {
+            LoseExhibition();
+        }
+        else
+        {
+            AS.PlayOneShot(Sfx.DrawSfx);
+            ShowTeam("پا به پای حریف کشتی گرفتی!");
+            ReturnMenuBtn.Show();
+        }
+    }
+
+    private void WinExhibition()
+    {
+        var director = SquenceControler.ins;
+        bool olympian = EncryptDecrypt.ins.OlympianMatchCount > 0, wasTraining = director.IsTrainMatch;
+        IsWin = 1;
+        PointPanel.MarkBonus(director.IsHaveActivePointBooster, olympian);
+        StarPanel.MarkBonus(director.IsHaveActiveStarBooster, olympian);
+        WinPanel.Show();
+        director.IsTrainMatch = false;
+        EncryptDecrypt.ins.WinExibitionMatch();
+        if (!wasTraining)
+        {
+            AS.PlayOneShot(Sfx.WinSfx);
+            return;
+        }
+
+        Log.LogInformation("Won Train Match");
+        ToturialManager.Step = TrainingMatch.WonStep;
+        ToturialManager.Report(Progress.Complete, "FirstMatch");
+    }
+
+    private void EndGrandPrize(int lead)
+    {
+        ReturnMenuBtn.Show();
+        if (lead > 0)
+        {
+            (WinPanel.IsOn, CoinPanel.IsOn, EnergyPanel.IsOn) = (true, true, true);
+            return;
+        }
+        AS.PlayOneShot(Sfx.LoseSfx);
+        GameController.ins.WinLastGame = false;
+        ShowTeam(Consolation);
+    }
 }

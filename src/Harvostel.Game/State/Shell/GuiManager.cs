@@ -38,6 +38,7 @@ public sealed partial class GuiManager : Singleton<GuiManager>
 
     public void ShowMainMenu()
     {
+        ShowEditdeck();
         ActiveNesseries();
         MainMenuObj.Show();
         SelectModeMenu.Node.Hide();
@@ -121,11 +122,12 @@ public sealed partial class GuiManager : Singleton<GuiManager>
     {
         if (Profile.level.GetInt() <= 3)
             Run(HighlightPlayButton());
+        TrainingMatch.MarkIfDue();
     }
 
     private void LeaveMainMenu()
     {
-        MenuWrestlers.Hide();
+        ShowEditdeck();
         SelectModeMenu.Node.Hide();
     }
 

@@ -1,0 +1,27 @@
+namespace Harvostel.Game.Match;
+
+/// <summary>The way into a new player's first match, which needs no deck choice and no booking.</summary>
+public static class TrainingMatch
+{
+    /// <summary>The tutorial's step once the match is won.</summary>
+    public const int WonStep = 11;
+
+    /// <summary>Until the server has counted the win, wherever the player left the match.</summary>
+    public static bool IsDue => Profile.level.GetInt() <= 1 && Profile.win.GetInt() == 0 && ToturialManager.Step <= WonStep;
+
+    public static void MarkIfDue() => SquenceControler.ins.IsTrainMatch = IsDue;
+
+    /// <summary>Ends the login in the match instead of the menu. False when that is not where the player belongs.</summary>
+    public static bool TryStart()
+    {
+        if (!SquenceControler.ins.IsTrainMatch || Profile.MyCards.Count <= MyDeck.Size)
+            return false;
+        Profile.MyDeck = Profile.MyCards.GetRange(1, MyDeck.Size);
+        GuiManager.ins.gameMode = GuiManager.GameMode.Exibition;
+        loading.ins.CancelCalls();
+        loading.ins.TapAndPlay();
+        PrematchWindow.ins.OpponentFinded();
+        ToturialManager.Report(Progress.Start, "FirstMatch");
+        return true;
+    }
+}

@@ -1,0 +1,98 @@
+namespace Harvostel.Game.Backend;
+
+// The reports that close an exhibition match.
+public sealed partial class EncryptDecrypt
+{
+    private const int WinRefusalRetries = 2, RevivePoints = 5, ShopReviveGems = 100;
+
+    /// <summary>How many Olympian cards the deck of this match holds.</summary>
+    public int OlympianMatchCount { get; set; }
+
+    public void WinExibitionMatch()
+    {
+        var body = MatchReport();
+        body["NowDraftPick"] = DraftPicks.ins.RemainPicks;
+        (body["nowxp"], body["nowlevel"]) = (Profile.xp.GetInt(), Profile.level.GetInt());
+        body["CoachBagStep"] = Profile.PrevCoachBagStep.GetInt() + 1;
+        EndGameWindow.ins.GuaranteeLoading.Show();
+        Request("WinTheMatchDev.php", body)
+            .Requiring(reply => reply["success"].Bool)
+            .RetriedAs(nameof(WinExibitionMatch), WinRefusalRetries)
+            .OnFailure(_ => EndGameWindow.ins.FailToAddWinData())
+            .Send(CreditWin);
+    }
+
+    public void RetriveTheFailWithGem(int cost) => Request("RetriveTheFailWithGem.php", new() { ["cost"] = cost }).Send(_ =>
+    {
+        GamerDataPanel.ins.AddGem(-cost);
+        GrantRevive();
+    });
+
+    public void RetriveTheFailWithMoney() => Request("RetriveTheFailWithMoney.php")
+        .Requiring(reply => reply["success"].Bool)
+        .RetriedAs(nameof(RetriveTheFailWithMoney))
+        .Send(_ =>
+        {
+            GrantRevive();
+            PackOpenController.ins.JustAddGem(ShopReviveGems);
+        });
+
+    /// <summary>Tells the server of the rests, so that they outlast a restart. They stand on the device whatever it answers.</summary>
+    public void SendToRestCards()
+    {
+        Reduced = false;
+        if (ForRestCards.Count == 0)
+            return;
+        Request("SendToRestCards.php", new() { ["cards"] = RestCardRecord.ArrayOf(ForRestCards) })
+            .Finally(() => Reduced = true)
+            .OnFailure(reply => Log.LogWarning("The rests were not stored: {Status}", reply.Status))
+            .Send(_ => { });
+        ForRestCards.Clear();
+    }
+
+    /// <summary>What every report of a result says of the player and the match.</summary>
+    private JsonObject MatchReport() => new()
+    {
+        ["userid"] = UserId,
+        ["name"] = Profile.name.GetString(),
+        ["logoid"] = Profile.LogoId.GetInt(),
+        ["CoachLevel"] = Profile.Coach?.Level ?? 0,
+        ["LeagueLevel"] = Profile.leagueLevel.GetInt(),
+        ["OlympianMatchCount"] = OlympianMatchCount,
+        ["IsHaveActivePointBooster"] = SquenceControler.ins.IsHaveActivePointBooster ? "yes" : "no",
+        ["IsHaveActiveRestBooster"] = SquenceControler.ins.IsHaveActiveRestBooster ? "yes" : "no",
+        ["IsHaveActiveStarBooster"] = SquenceControler.ins.IsHaveActiveStarBooster ? "yes" : "no",
+    };
+
+    private void CreditWin(JsonData reply)
+    {
+        var window = EndGameWindow.ins;
+        var (coachCoins, coachEnergy, coachPoints) = (reply["WinCoinCoach"].Int, reply["WinEnergyCoach"].Int, reply["WinPointCoach"].Int);
+        (window.WinCoin, window.WinEnergy, window.DraftPickCount) = (reply["WinCoin"].Int, reply["WinEnergy"].Int, reply["AvailablePicks"].Int);
+        (window.BaseStarCount, window.ExtraStarCount) = (reply["FestivalBaseStar"].Int, reply["FestivalBonusStar"].Int);
+        window.FestivalCoachBonusStar = reply["FestivalCoachBonusStar"].Int;
+
+        Profile.win.Add(1);
+        Profile.AddWinStrike(1);
+        Profile.coin.Add(window.WinCoin + coachCoins);
+        Profile.Energy.Add(window.WinEnergy + coachEnergy);
+        Profile.Point.Add(reply["WinPoint"].Int + coachPoints);
+        TakeIfSent(reply["TotalPoint"], Profile.Point);
+        Profile.RetriveCoachBag();
+        Profile.AddCoachBag();
+        window.SetReultWindowData(coachCoins, coachEnergy, coachPoints, 0);
+
+        DraftPicks.ins.ReadPicks(reply);
+        TakeIfSent(reply["nowXp"], Profile.xp);
+        TakeIfSent(reply["nowlevel"], Profile.level);
+        setCardCountLimit();
+        GamerDataPanel.ins.SetData();
+    }
+
+    private static void GrantRevive()
+    {
+        Profile.RetriveCoachBag();
+        Profile.Point.Add(RevivePoints);
+        EndGameWindow.ins.SuccesfullRetriveTheFailWithGem();
+    }
+}

@@ -1,0 +1,50 @@
+namespace Harvostel.Game.Match;
+
+// What a win has brought. The win's reply stores the amounts, then has them shown.
+public sealed partial class EndGameWindow
+{
+    private const int PointsOfAWin = 10, MostPicks = 30;
+
+    public int WinCoin { get; set; }
+    public int WinEnergy { get; set; }
+    public int WinCup { get; set; }
+    public int BaseStarCount { get; set; }
+    public int ExtraStarCount { get; set; }
+    public int FestivalCoachBonusStar { get; set; }
+    public int DraftPickCount { get; set; }
+
+    public void SetReultWindowData(int coach_coin, int coach_energy, int coach_point, int coach_cup)
+    {
+        (GuaranteeLoading.IsOn, WinPanel.IsOn, ReturnMenuBtn.IsOn) = (false, true, true);
+        if (GuiManager.ins.gameMode == GuiManager.GameMode.SeasonMatch)
+        {
+            // The season's amounts include the coach's shares; an exhibition's do not.
+            CoinPanel.Show(WinCoin - coach_coin, coach_coin);
+            EnergyPanel.Show(WinEnergy - coach_energy, coach_energy);
+            CupPanel.Show(WinCup - coach_cup, coach_cup);
+        }
+        else
+        {
+            CoinPanel.Show(WinCoin, coach_coin);
+            EnergyPanel.Show(WinEnergy, coach_energy);
+            PointPanel.Show(PointsOfAWin, coach_point);
+            int boosted = SquenceControler.ins.IsHaveActivePointBooster ? PointsOfAWin : 0;
+            ExtraPoint_Txt.Text = RewardLine.Plus(boosted + Math.Max(0, EncryptDecrypt.ins.OlympianMatchCount));
+            ShowStars();
+        }
+
+        DraftPickPanel.IsOn = DraftPickCount > 0 || DraftPicks.ins.RemainPicks < MostPicks;
+        MaxPickPanel.IsOn = !DraftPickPanel.IsOn;
+        DraftPickPanel.Amount.Text = RewardLine.Plus(DraftPickCount);
+        draftButton.IsOn = GuiManager.ins.gameMode == GuiManager.GameMode.Exibition;
+        SlideRewardsIn();
+    }
+
+    private void ShowStars()
+    {
+        if (BaseStarCount <= 0)
+            return;
+        StarPanel.Show(BaseStarCount, FestivalCoachBonusStar);
+        (StarPanel.ExtraPanel.IsOn, StarPanel.ExtraTxt.Text) = (ExtraStarCount > 0, RewardLine.Plus(ExtraStarCount));
+    }
+}
