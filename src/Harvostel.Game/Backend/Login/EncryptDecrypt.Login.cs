@@ -120,6 +120,7 @@ public sealed partial class EncryptDecrypt
     private void BeginRegistration()
     {
         Prefs.SetInt(OnBoardingKey, 0);
+        SquenceControler.ins.IsTrainMatch = true;
         RegWin.ins.RegLoadingWin.Hide();
         RegWin.ins.RegisterAccountWin.Show();
         loading.ins.FillLoading();

@@ -66,7 +66,8 @@ public sealed partial class SquenceControler : Singleton<SquenceControler>
 
     public void GotoTrainMatch()
     {
-        IsTrainMatch = Prefs.GetInt("OnBoardingLevel", -1) < 6;
+        // The tutorial's match pays once, so whoever has won it practises, wherever the stored level stands.
+        IsTrainMatch = Prefs.GetInt("OnBoardingLevel", -1) < 6 && TrainingMatch.IsDue;
         IsTrainMatch2 |= !IsTrainMatch;
         PrematchWindow.ins.Node.Show();
     }

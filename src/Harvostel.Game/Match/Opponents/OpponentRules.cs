@@ -34,7 +34,7 @@ public static class OpponentRules
         return card;
     }
 
-    public static List<Tecnique> BasicTechniques() => [.. Tecnique.Ids.Take(3).Select(id => new Tecnique(id, 1))];
+    public static List<Tecnique> BasicTechniques() => [.. BoutRules.BasicTechniques(MatchRules.Bouts)];
 
     public static List<Tecnique> Techniques(int level, SeededRandom random)
     {

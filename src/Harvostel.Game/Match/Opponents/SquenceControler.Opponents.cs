@@ -8,8 +8,6 @@ public sealed partial class SquenceControler
     /// <summary>The best stat that a card of the training opponent can have.</summary>
     public int targetPower { get; private set; }
 
-    private static User ShownOpponent => PrematchWindow.ins.AllOppProfile.Profile;
-
     public void CreatTrainProfile()
     {
         TrainProfile.name.Set(TrainerName);
@@ -18,13 +16,13 @@ public sealed partial class SquenceControler
         targetPower = IsTrainMatch ? 12 : 15;
         var cards = Enumerable.Range(0, 5).Select(_ => LocalDataCtrl.ins.GetRandomWrestlerByLevel((int)CardRarity.Common)).OfType<Wrestler>();
         TrainProfile.MyCards = [.. cards.Select(card => OpponentRules.TrainingCard(card, targetPower, Random))];
-        ShownOpponent.MyTec = OpponentRules.BasicTechniques();
+        Opponent.MyTec = OpponentRules.BasicTechniques();
     }
 
     public void CreatOppPower()
     {
-        if (ShownOpponent.Mypower.Count <= 2)
-            (ShownOpponent.Coach, ShownOpponent.Mypower) = (new Coach("c0", 1), [.. Power.Ids.Select(id => new Power(id, 1, 5))]);
+        if (Opponent.Mypower.Count <= 2)
+            (Opponent.Coach, Opponent.Mypower) = (new Coach("c0", 1), [.. Power.Ids.Select(id => new Power(id, 1, 5))]);
         OpponentMatchPower = 3;
     }
 }

@@ -9,14 +9,13 @@ public sealed class CoachBagMeter : Node
 
     private readonly Image bag = new();
     private readonly Node DoubleRewardRay = new Image(Icons.Burst).Sized(190).Tinted(Theme.Gold).Having(Motion.Spin(8));
-    private readonly Node[] CoachBagOpenCard =
-        [.. Enumerable.Range(0, MostTokens).Select(i => new Image(CoachBagArt.Token).At(26 - 26 * i, i == 1 ? -34 : -26).Sized(44))];
-
+    private readonly Node[] CoachBagOpenCard = [.. Enumerable.Range(0, MostTokens).Select(_ => new Image(CoachBagArt.Token).Sized(40))];
     private readonly ProgressBar steps = new(Theme.Gold, 470, 36);
-    private readonly Label caption = Labels.Title("", 27).Aligned(Align.Right).Sized(470, 40);
+    private readonly Label caption = Labels.Title("", 27).Aligned(Align.Right).At(Anchors.Right).Sized(360, 40);
 
     public CoachBagMeter() => this.Fill().With(
-        new Node().At(Anchors.Right, -30).Sized(104).With(DoubleRewardRay, bag.Fill()).With(CoachBagOpenCard).With(CoachBagCrossObj),
+        new Node().At(Anchors.Right, -30).Sized(104).With(DoubleRewardRay, bag.Fill(), CoachBagCrossObj),
+        new Row().At(Anchors.TopLeft, 24, 14).With(CoachBagOpenCard),
         new Column(6).At(Anchors.Right, -156).With(caption, steps));
 
     public FillBar CoachBagStepFill => steps.Bar;
@@ -30,7 +29,7 @@ public sealed class CoachBagMeter : Node
         DoubleRewardRay.IsOn = step > MostTokens;
         for (int token = 0; token < MostTokens; token++)
             CoachBagOpenCard[token].IsOn = token < step;
-        caption.Text = step > MostTokens ? "کیف مربی پر است: جایزه برد دو برابر!" : "کیف مربی: با بردهای پیاپی پرش کن";
+        caption.Text = step > MostTokens ? "کیف پر: جایزه برد دو برابر!" : "کیف مربی: بردهای پیاپی";
         (steps.Label.Text, CoachBagStepFill.Amount) = ($"{step}/{MostTokens}", step * StepShare);
     }
 }

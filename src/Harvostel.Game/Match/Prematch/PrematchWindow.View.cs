@@ -16,7 +16,7 @@ public sealed partial class PrematchWindow
         new Row(12).With(new Image(Icons.Lock).Sized(56), Labels.Title("کیف مربی: ویژه مسابقه دوستانه", 30)));
 
     private readonly Page SelectCardPanel, SelectBoosterMenu;
-    private readonly SlabButton NextBtn, NormalPlayBtn, GardanBtn, powerButton;
+    private readonly SlabButton NextBtn, NormalPlayBtn, PricePlayBtn, GardanBtn, powerButton;
 
     public PrematchWindow()
     {
@@ -28,9 +28,6 @@ public sealed partial class PrematchWindow
         GardanBtn = PlayButton(Buttons.Main("شروع مسابقه", () => Play(EncryptDecrypt.ins.FindOneTeam)));
         PricePlayBtn = PlayButton(Buttons.Price(Icons.Coin, () => Play(SquenceControler.ins.StartExibitionMatch)));
     }
-
-    /// <summary>Starts a grand-prize match; its text is the price.</summary>
-    public SlabButton PricePlayBtn { get; }
 
     public OpponentProfile AllOppProfile => search.Opponent;
 

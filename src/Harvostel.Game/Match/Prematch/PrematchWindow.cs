@@ -91,7 +91,7 @@ public sealed partial class PrematchWindow : Singleton<PrematchWindow>
         SeasonTicket.IsOn = mode == GameMode.SeasonMatch;
         CoachBagLocker.IsOn = mode != GameMode.Exibition;
         NormalPlayBtn.IsOn = mode is GameMode.Exibition or GameMode.SeasonMatch;
-        PricePlayBtn.IsOn = mode == GameMode.GrandPrize;
+        (PricePlayBtn.IsOn, PricePlayBtn.Text) = (mode == GameMode.GrandPrize, Numbers.Grouped(SquenceControler.ins.MatchPrice));
         GardanBtn.IsOn = mode is GameMode.GardanShekanan or GameMode.Toure2;
         coachBag.Show(Profile.CoachBagStep.GetInt());
         powerButton.IsOn = Profile.Mypower.Count > 0;

@@ -75,11 +75,11 @@ public sealed partial class EndGameWindow
 
     private void ShowScore(int lead)
     {
-        var opponent = SquenceControler.ins.IsTrainMatch ? SquenceControler.ins.TrainProfile : EncryptDecrypt.ins.OppProfile;
+        var director = SquenceControler.ins;
         (CaptionTxt.Text, CaptionTxt.Colour) = lead switch { > 0 => ("پیروزی!", Theme.Gold), < 0 => ("شکست!", Theme.White), _ => ("تساوی!", Theme.Mist) };
         (LoseBack.IsOn, shine.IsOn) = (lead < 0, lead > 0);
-        mine.Show(Profile, GameController.ins.P1point, lead > 0);
-        theirs.Show(opponent, GameController.ins.p2point, lead < 0);
+        mine.Show(Profile.name.GetString(), Profile, GameController.ins.P1point, lead > 0);
+        theirs.Show(director.OpponentName, director.IsTrainMatch ? director.TrainProfile : director.Opponent, GameController.ins.p2point, lead < 0);
         Node.BringToFront();
         CaptionTxt.Pop(2.2f);
     }
@@ -111,7 +111,7 @@ public sealed partial class EndGameWindow
 
         public Label NameTxt { get; } = Labels.Title("", 38);
 
-        public void Show(User team, int points, bool won) =>
-            (logo.Picture, NameTxt.Text, ResultTxt.Text, WinnerObj.IsOn) = (Logos.Of(team.LogoId.GetInt()), team.name.GetString(), $"{points}", won);
+        public void Show(string name, User team, int points, bool won) =>
+            (logo.Picture, NameTxt.Text, ResultTxt.Text, WinnerObj.IsOn) = (Logos.Of(team.LogoId.GetInt()), name, $"{points}", won);
     }
 }

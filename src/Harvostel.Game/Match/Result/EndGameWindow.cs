@@ -34,7 +34,7 @@ public sealed partial class EndGameWindow : Singleton<EndGameWindow>
     {
         int lead = Math.Sign(GameController.ins.P1point - GameController.ins.p2point);
         Reset();
-        SquenceControler.ins.Reporter.CancelCalls();
+        SquenceControler.ins.Reporter.Silence();
         ShowScore(lead);
         GuiManager.ins.CurMenu = MenuType.Shop;
         Time.Scale = 1;
