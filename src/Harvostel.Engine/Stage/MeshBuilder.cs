@@ -54,7 +54,7 @@ public sealed class MeshBuilder
     /// The band between two circles around the y axis. Going from the first to the second, it faces outwards when it rises,
     /// inwards when it falls, and up when it narrows.
     /// </summary>
-    public void Band(Circle from, Circle to, int segments = 48, int joint = 0) => Sheet(segments, 1, (u, v) =>
+    public void Band(Circle from, Circle to, int segments = 80, int joint = 0) => Sheet(segments, 1, (u, v) =>
     {
         var circle = v == 0 ? from : to;
         var normal = Vector3.Normalize(Space.Around(360 * u, to.Y - from.Y, from.Radius - to.Radius));

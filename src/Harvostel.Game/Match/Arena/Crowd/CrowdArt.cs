@@ -55,6 +55,6 @@ internal static class CrowdArt
         if (looks.Hair != HairStyle.Bald)
             canvas.Shape("M-19 -66Q-22 -89 0 -89Q22 -89 19 -66Q14 -78 0 -77Q-14 -78 -19 -66Z", person % 5 == 2 ? shirt : looks.HairColour, Line / 2);
         canvas.Mirrored(() => canvas.Disc(7, -67, 2.3f, Theme.Ink, 0));
-        canvas.Oval(0, -56, 5, cheering ? 5 : 1.3f, 0x5a1420, 0);
+        canvas.Shape(cheering ? "M-7 -60H7Q7 -50 0 -50Q-7 -50 -7 -60Z" : "M-6 -59Q0 -56 6 -59Q0 -51 -6 -59Z", 0x5a1420, 0);
     }
 }

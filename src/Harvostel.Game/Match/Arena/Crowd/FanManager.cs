@@ -7,7 +7,7 @@ internal sealed class FanManager : StageNode
     private const float SeatWidth = 0.6f, xScale = 0.2f, yScale = 0.1f;
 
     private static readonly float[] RowBrightness = [1, 0.85f, 0.7f, 0.66f, 0.62f, 0.58f, 0.54f, 0.5f, 0.45f, 0.4f];
-    private static readonly Mesh Front = new(mesh => Seat(mesh, 0, FrontRows)), Upper = new(mesh => Seat(mesh, FrontRows, Bowl.Rows));
+    private static readonly Mesh Front = Seated(0, FrontRows, seed: 0), Upper = Seated(FrontRows, Bowl.Rows, seed: 1);
 
     private readonly Fan[] AllFans = [.. Enumerable.Range(0, Kinds).Select(_ => new Fan())];
     private readonly Spectator[] everybody;
@@ -27,6 +27,9 @@ internal sealed class FanManager : StageNode
 
     public void SetCrowdActive(bool active) => Array.ForEach(AllFans, fan => fan.SetFanActive(active));
 
+    /// <summary>Fills the front rows with other people.</summary>
+    public void Reset() => front.Mesh = Seated(0, FrontRows, Runtime.Current.Random.Below(int.MaxValue));
+
     public void Advance(float seconds, SKColor light, ArenaQuality quality)
     {
         (front.Tint, upper.Tint, upper.IsOn) = (light, light, quality.UpperTiers);
@@ -34,10 +37,11 @@ internal sealed class FanManager : StageNode
             spectator.Advance(seconds);
     }
 
+    private static Mesh Seated(int firstRow, int endRow, int seed) => new(mesh => Seat(mesh, firstRow, endRow, new SeededRandom(seed)));
+
     // The farthest row comes first, since the pictures are see-through at their edges.
-    private static void Seat(MeshBuilder mesh, int firstRow, int endRow)
+    private static void Seat(MeshBuilder mesh, int firstRow, int endRow, SeededRandom random)
     {
-        var random = new SeededRandom(firstRow);
         for (int rowIndex = endRow - 1; rowIndex >= firstRow; rowIndex--)
         {
             var (radius, height) = Bowl.Row(rowIndex);
