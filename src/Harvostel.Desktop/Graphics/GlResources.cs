@@ -94,7 +94,8 @@ internal sealed class GlTexture : IDisposable
         Bind();
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
         gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)size.Width, (uint)size.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)pixels);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)size.Width,
+            (uint)size.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)pixels);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
     }
 
@@ -136,7 +137,8 @@ internal sealed class GlTarget : IDisposable
         Bind();
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, colour.Handle, 0);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, depth);
-        using var texture = new GRBackendTexture(size.Width, size.Height, false, new GRGlTextureInfo((uint)GLEnum.Texture2D, colour.Handle, (uint)GLEnum.Rgba8));
+        using var texture = new GRBackendTexture(size.Width, size.Height, false,
+            new GRGlTextureInfo((uint)GLEnum.Texture2D, colour.Handle, (uint)GLEnum.Rgba8));
         Image = SKImage.FromTexture(skia, texture, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888, SKAlphaType.Premul);
     }
 

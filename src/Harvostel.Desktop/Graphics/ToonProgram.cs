@@ -23,7 +23,8 @@ internal sealed class ToonProgram : IDisposable
         this.gl = gl;
         handle = gl.CreateProgram();
         string header = "#version 330 core\n" + string.Concat(
-            Enum.GetValues<ToonFeatures>().Where(feature => (features & feature) != 0).Select(feature => $"#define {feature.ToString().ToUpperInvariant()}\n"));
+            Enum.GetValues<ToonFeatures>().Where(feature => (features & feature) != 0)
+                .Select(feature => $"#define {feature.ToString().ToUpperInvariant()}\n"));
         Compile(ShaderType.VertexShader, header, "Toon.vert");
         Compile(ShaderType.FragmentShader, header, "Toon.frag");
         gl.LinkProgram(handle);

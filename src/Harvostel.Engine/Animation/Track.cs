@@ -10,14 +10,16 @@ public readonly record struct TrackKey<T>(float Time, T Value, bool IsHit = fals
 /// <summary>Keys of any type, in rising order of time, through which motion flows without stopping and without overshooting.</summary>
 public sealed class Track<T>(params TrackKey<T>[] keys)
 {
-    /// <summary>The time to which play goes back from the end; the key there should equal the last. Null holds the last key.</summary>
-    public float? LoopsFrom { get; init; }
+    private readonly float? loopStart;
+
+    /// <param name="loopsFrom">The time to which play goes back from the end, instead of holding the last key. The key there should equal the last.</param>
+    public Track(float loopsFrom, params TrackKey<T>[] keys) : this(keys) => loopStart = loopsFrom;
 
     public float Length => keys[^1].Time;
 
     public Moment<T> At(float time)
     {
-        if (time > Length && LoopsFrom is { } start)
+        if (time > Length && loopStart is { } start)
             time = start + (time - start) % (Length - start);
         int next = 0;
         while (next < keys.Length - 1 && keys[next].Time <= time)

@@ -18,7 +18,8 @@ public sealed class Clay(float melt)
     public Clay Pair(Vector3 centre, Vector3 radii) => Ball(centre, radii).Ball(centre with { X = -centre.X }, radii);
 
     /// <summary>A tapering rod with round ends.</summary>
-    public Clay Rod(Vector3 from, float fromRadius, Vector3 to, float toRadius) => With(new Lump(from, to - from, new Vector3(fromRadius), toRadius - fromRadius));
+    public Clay Rod(Vector3 from, float fromRadius, Vector3 to, float toRadius) =>
+        With(new Lump(from, to - from, new Vector3(fromRadius), toRadius - fromRadius));
 
     /// <summary>Where a ray from a point inside leaves the solid, and which way the surface faces there.</summary>
     public Vertex Exit(Vector3 inside, Vector3 direction)

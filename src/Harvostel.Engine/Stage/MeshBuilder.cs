@@ -21,7 +21,7 @@ public sealed class MeshBuilder
             for (uint column = 0; column <= columns; column++)
             {
                 var vertex = at(column / (float)columns, row / (float)rows);
-                vertices.Add(vertex with { Position = Vector3.Transform(vertex.Position, Placement), Normal = Vector3.TransformNormal(vertex.Normal, Placement) });
+                vertices.Add(vertex.Moved(Placement));
                 if (row == rows || column == columns)
                     continue;
                 uint corner = first + row * stride + column, opposite = corner + stride + 1;
@@ -36,7 +36,8 @@ public sealed class MeshBuilder
     {
         var (normal, box) = (Vector3.Normalize(Vector3.Cross(right, up)), part ?? WholePicture);
         Sheet(1, 1, (u, v) => new Vertex(
-            centre + right * (2 * u - 1) + up * (2 * v - 1), normal, colour.ToVector(), new Vector2(box.Left + u * box.Width, box.Bottom - v * box.Height), Joint: joint));
+            centre + right * (2 * u - 1) + up * (2 * v - 1), normal, colour.ToVector(),
+            new Vector2(box.Left + u * box.Width, box.Bottom - v * box.Height), Joint: joint));
     }
 
     public void Box(Vector3 centre, Vector3 size, SKColor colour)

@@ -21,7 +21,7 @@ public sealed class Skinning
         {
             ref readonly var vertex = ref rest[i];
             var skin = vertex.Blend == 0 ? joints[vertex.Joint] : Matrix4x4.Lerp(joints[vertex.Joint], joints[vertex.SecondJoint], vertex.Blend);
-            bent[i] = vertex with { Position = Vector3.Transform(vertex.Position, skin), Normal = Vector3.TransformNormal(vertex.Normal, skin) };
+            bent[i] = vertex.Moved(skin);
         }
         return bent.AsSpan(0, rest.Length);
     }

@@ -43,7 +43,7 @@ public class StageTests
     [Fact]
     public void A_track_flows_through_its_keys_rests_between_equal_ones_and_loops()
     {
-        var track = new Track<float>((0, 0), (1, 1), (2, 2), (3, 2), new(4, 0, IsHit: true)) { LoopsFrom = 0 };
+        var track = new Track<float>(loopsFrom: 0, (0, 0), (1, 1), (2, 2), (3, 2), new(4, 0, IsHit: true));
 
         Assert.Equal(1, At(1));
         Assert.Equal(0.02f, At(1.01f) - At(0.99f), 0.002f);

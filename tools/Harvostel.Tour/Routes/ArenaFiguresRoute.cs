@@ -9,7 +9,13 @@ internal sealed class ArenaFiguresRoute : IRoute
     public void Walk(Tour tour)
     {
         var game = tour.NewGame();
-        var hero = Looks.Of("hero") with { Hair = HairStyle.Short, Beard = BeardStyle.Trimmed, HairColour = Colours.Rgb(0x231a1a), Skin = Colours.Rgb(0xe2a678) };
+        var hero = Looks.Of("hero") with
+        {
+            Hair = HairStyle.Short,
+            Beard = BeardStyle.Trimmed,
+            HairColour = Colours.Rgb(0x231a1a),
+            Skin = Colours.Rgb(0xe2a678),
+        };
         tour.Sheet("close", new FigureView(hero, Outfit.Singlet(0, red: true)) { Turn = 15 }.Sized(1400, 1540));
 
         Outfit[] outfits = [.. Enumerable.Range(0, 10).Select(i => Outfit.Singlet(i % 5, i >= 5)), Outfit.Referee, Outfit.Coach(red: true)];

@@ -45,7 +45,8 @@ public static class Skeleton
         new(0.1f, Hip, 0), new(0.1f, Ankle + Shin, 0), new(0.1f, Ankle, 0),
     ];
 
-    public static Vector3 Rest(this Bone bone) => bone < Bone.RightArm ? TrunkAndLeft[(int)bone] : TrunkAndLeft[(int)bone - SideLength] * new Vector3(-1, 1, 1);
+    public static Vector3 Rest(this Bone bone) =>
+        bone < Bone.RightArm ? TrunkAndLeft[(int)bone] : TrunkAndLeft[(int)bone - SideLength] * new Vector3(-1, 1, 1);
 
     /// <summary>A bone of the left side, or its twin on the right.</summary>
     public static Bone On(this Bone bone, int side) => side == Left || bone < Bone.LeftArm ? bone : bone + SideLength;

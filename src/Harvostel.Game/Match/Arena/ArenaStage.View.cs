@@ -13,7 +13,8 @@ public sealed partial class ArenaStage
     private readonly Judges judges = new();
     private readonly Matrefree matReferee = new();
     private readonly refreeparent walkingReferee = new();
-    private readonly Figure[] wrestlers = [new(Looks.Of("home corner"), Outfit.Singlet(0, red: true)), new(Looks.Of("away corner"), Outfit.Singlet(0, red: false))];
+    private readonly Figure[] wrestlers =
+        [new(Looks.Of("home corner"), Outfit.Singlet(0, red: true)), new(Looks.Of("away corner"), Outfit.Singlet(0, red: false))];
     private readonly Figure[] coaches = [Coach("home coach", red: true, x: 2.15f), Coach("away coach", red: false, x: -2.15f)];
     private CameraOperator cameraman = null!;
 

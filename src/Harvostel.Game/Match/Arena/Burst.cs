@@ -51,7 +51,8 @@ internal sealed class Burst : Model
             var speck = Joints[i].Node;
             speck.Position = Space.Around(137.5f * i, kind.Spread * (0.35f + 0.65f * reach) * Ease.Out.Apply(0.1f + life), height);
             speck.Rotation = facing * Space.AboutZ(40 * i + 400 * (luck - 0.5f) * time);
-            speck.Scale = new Vector3(i < share * Joints.Count ? kind.Size * (0.6f + 0.6f * other) * Space.Ramp(life, 0, 0.08f) * Space.Ramp(life, 1, 0.55f) : 0);
+            speck.Scale = new Vector3(i < share * Joints.Count ? kind.Size * (0.6f + 0.6f * other) * Space.Ramp(life,
+                0, 0.08f) * Space.Ramp(life, 1, 0.55f) : 0);
         }
     }
 

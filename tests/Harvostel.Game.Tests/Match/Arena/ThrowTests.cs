@@ -11,7 +11,8 @@ public class ThrowTests
     // A body as rods: each from a bone's joint to a point on that bone, with its thickness.
     private static readonly (Bone Bone, Vector3 End, float Radius)[] Rods =
     [
-        (Bone.Pelvis, new(0, 0.11f, 0), 0.17f), (Bone.Belly, new(0, 0.16f, 0), 0.17f), (Bone.Chest, new(0, 0.2f, 0), 0.2f), (Bone.Head, new(0, 0.17f, 0), 0.12f),
+        (Bone.Pelvis, new(0, 0.11f, 0), 0.17f), (Bone.Belly, new(0, 0.16f, 0), 0.17f),
+        (Bone.Chest, new(0, 0.2f, 0), 0.2f), (Bone.Head, new(0, 0.17f, 0), 0.12f),
         (Bone.LeftArm, new(0, -Skeleton.UpperArm, 0), 0.09f), (Bone.RightArm, new(0, -Skeleton.UpperArm, 0), 0.09f),
         (Bone.LeftForearm, new(0, -Skeleton.Forearm, 0), 0.06f), (Bone.RightForearm, new(0, -Skeleton.Forearm, 0), 0.06f),
         (Bone.LeftThigh, new(0, -Skeleton.Thigh, 0), 0.12f), (Bone.RightThigh, new(0, -Skeleton.Thigh, 0), 0.12f),
@@ -79,7 +80,10 @@ public class ThrowTests
     private static float ImpactOf(int index) => Throws.All[index].Cues.Single(cue => cue.Cue == Cue.Impact).Time;
 
     private static Vector3[] Core(Figure figure) =>
-        [figure.Rig[Bone.Pelvis].Position, figure.Rig[Bone.Belly].Position, figure.Rig.Point(Bone.Chest, new(0, 0.1f, 0)), figure.Rig.Point(Bone.Head, Skeleton.Skull)];
+    [
+        figure.Rig[Bone.Pelvis].Position, figure.Rig[Bone.Belly].Position,
+        figure.Rig.Point(Bone.Chest, new(0, 0.1f, 0)), figure.Rig.Point(Bone.Head, Skeleton.Skull),
+    ];
 
     private static float Gap(Figure holder, Bone hand, Figure held)
     {

@@ -9,12 +9,26 @@ public static class Gestures
 {
     private static readonly Pose Crab = Proud with
     {
-        Hips = Floor(0, 0.83f, -0.06f), Pitch = 12, Bend = 18, Nod = -22, Face = Expression.Strain, Hands = Own(Chest, 0.11f, -0.2f, 0.36f),
+        Hips = Floor(0, 0.83f, -0.06f),
+        Pitch = 12,
+        Bend = 18,
+        Nod = -22,
+        Face = Expression.Strain,
+        Hands = Own(Chest, 0.11f, -0.2f, 0.36f),
     };
 
     private static readonly Pose Stretch = Proud with { Lean = 26, Grip = 0.2f, LeftHand = Own(Chest, 0.02f, 0.8f, 0.05f), RightHand = Akimbo.RightHand };
     private static readonly Pose OtherStretch = Stretch with { Lean = -26, LeftHand = Akimbo.LeftHand, RightHand = Stretch.LeftHand.Mirrored };
-    private static readonly Pose Squat = Proud with { Hips = Floor(0, 0.62f, -0.14f), Pitch = 24, Nod = -20, Grip = 0.2f, Hands = Own(Chest, 0.26f, 0.36f, 0.6f) };
+
+    private static readonly Pose Squat = Proud with
+    {
+        Hips = Floor(0, 0.62f, -0.14f),
+        Pitch = 24,
+        Nod = -20,
+        Grip = 0.2f,
+        Hands = Own(Chest, 0.26f, 0.36f, 0.6f),
+    };
+
     private static readonly Pose Slap = HandsOnKnees with { Hips = Floor(0, 0.76f, -0.12f), Face = Expression.Strain };
     private static readonly Pose Beckon = Stance with { Twist = -14, Look = 14, Palms = 130, Grip = 0.1f, LeftHand = Own(Chest, 0.3f, 0.25f, 0.6f) };
     private static readonly Pose Beckoned = Beckon with { Grip = 1, LeftHand = Own(Chest, 0.27f, 0.33f, 0.45f) };
@@ -25,15 +39,23 @@ public static class Gestures
     private static readonly Pose HeadInHands = Dejected with { Palms = 70, Hands = Own(Head, 0.17f, 0.2f, 0.05f) };
     private static readonly Pose ArmOut = Standing with { Bend = 10, Grip = 0.15f, Palms = 80, RightHand = Own(Chest, -0.12f, 0.2f, 0.62f) };
     private static readonly Pose ArmUp = Standing with { Grip = 0.15f, Lean = -4, RightHand = Own(Chest, -0.34f, 0.88f, 0.08f) };
-    private static readonly Pose Alert = Standing with { Hips = Floor(0, 0.9f, -0.04f), Pitch = 10, Hands = Own(Chest, 0.36f, -0.28f, 0.26f), Feet = Planted(0.27f, 0) };
+
+    private static readonly Pose Alert = Standing with
+    {
+        Hips = Floor(0, 0.9f, -0.04f),
+        Pitch = 10,
+        Hands = Own(Chest, 0.36f, -0.28f, 0.26f),
+        Feet = Planted(0.27f, 0),
+    };
 
     private static readonly Dictionary<Gesture, Track<Pose>> Tracks = new()
     {
-        [Gesture.Idle] = new(
+        [Gesture.Idle] = new(loopsFrom: 0,
             (0, Proud), (1.6f, Proud with { Hips = Floor(0.025f, 0.9f, 0), Roll = 2, Lean = -4, Look = 9, Twist = 4 }), (3.2f, Proud),
-            (4.8f, Proud with { Hips = Floor(-0.025f, 0.9f, 0), Roll = -2, Lean = 4, Look = -9, Twist = -4 }), (6.4f, Proud)) { LoopsFrom = 0 },
+            (4.8f, Proud with { Hips = Floor(-0.025f, 0.9f, 0), Roll = -2, Lean = 4, Look = -9, Twist = -4 }), (6.4f, Proud)),
         [Gesture.Flex] = new(
-            (0, Proud), (0.45f, Proud with { Bend = -8, Hands = Own(Chest, 0.86f, 0.3f, 0.1f) }), (0.85f, Biceps), (1.4f, Biceps with { Twist = 14, Look = 28 }),
+            (0, Proud), (0.45f, Proud with { Bend = -8, Hands = Own(Chest, 0.86f, 0.3f, 0.1f) }),
+            (0.85f, Biceps), (1.4f, Biceps with { Twist = 14, Look = 28 }),
             (2.1f, Biceps with { Twist = -14, Look = -28 }), (2.5f, Biceps), (2.95f, Crab), (3.7f, Crab with { Bend = 22 }), (4.3f, Proud)),
         [Gesture.WarmUp] = new(
             (0, Proud), (0.35f, Proud with { LeftHand = Own(Chest, 0.85f, 0.25f, 0.1f) }), (0.8f, Stretch), (1.2f, Stretch with { Lean = 32 }),
@@ -45,21 +67,26 @@ public static class Gestures
         [Gesture.Salute] = new(
             (0, Proud), (0.3f, HandOnHeart with { RightHand = Own(Chest, -0.25f, -0.12f, 0.36f) }), (0.6f, HandOnHeart),
             (1.3f, HandOnHeart with { Pitch = 8, Bend = 16, Nod = 16, Face = Expression.Blink }), (2, HandOnHeart),
-            (2.5f, Wave), (2.8f, WaveIn), (3.1f, Wave), (3.4f, WaveIn), (3.7f, Wave), (4.05f, Proud with { RightHand = Own(Chest, -0.6f, 0.1f, 0.35f) }), (4.5f, Proud)),
-        [Gesture.Win] = new((0, Pump), (0.45f, Cheer), (0.9f, Cheer with { Twist = 10 }), (1.4f, Pump)) { LoopsFrom = 0 },
-        [Gesture.Lose] = new((0, Dejected), (0.8f, Dejected with { Look = 14 }), (1.8f, Dejected with { Look = -14 }), (2.6f, Dejected)) { LoopsFrom = 0 },
-        [Gesture.Watch] = new(
-            (0, Akimbo), (2.2f, Akimbo with { Look = 12, Lean = 3 }), (2.8f, Shout), (3.2f, Shout with { RightHand = Own(Chest, -0.3f, 0.42f, 0.38f) }), (3.6f, Shout),
-            (4.4f, HandsOnKnees), (7, HandsOnKnees with { Look = -10 }), (8, Akimbo)) { LoopsFrom = 0 },
-        [Gesture.Despair] = new((0, HeadInHands), (0.8f, HeadInHands with { Twist = 16 }), (1.8f, HeadInHands with { Twist = -16, Bend = 26 }), (2.6f, HeadInHands)) { LoopsFrom = 0 },
+            (2.5f, Wave), (2.8f, WaveIn), (3.1f, Wave), (3.4f, WaveIn), (3.7f, Wave),
+            (4.05f, Proud with { RightHand = Own(Chest, -0.6f, 0.1f, 0.35f) }), (4.5f, Proud)),
+        [Gesture.Win] = new(loopsFrom: 0, (0, Pump), (0.45f, Cheer), (0.9f, Cheer with { Twist = 10 }), (1.4f, Pump)),
+        [Gesture.Lose] = new(loopsFrom: 0,
+            (0, Dejected), (0.8f, Dejected with { Look = 14 }), (1.8f, Dejected with { Look = -14 }), (2.6f, Dejected)),
+        [Gesture.Watch] = new(loopsFrom: 0,
+            (0, Akimbo), (2.2f, Akimbo with { Look = 12, Lean = 3 }), (2.8f, Shout),
+            (3.2f, Shout with { RightHand = Own(Chest, -0.3f, 0.42f, 0.38f) }), (3.6f, Shout),
+            (4.4f, HandsOnKnees), (7, HandsOnKnees with { Look = -10 }), (8, Akimbo)),
+        [Gesture.Despair] = new(loopsFrom: 0, (0, HeadInHands), (0.8f, HeadInHands with { Twist = 16 }),
+            (1.8f, HeadInHands with { Twist = -16, Bend = 26 }), (2.6f, HeadInHands)),
         [Gesture.StartBout] = new((0, Standing), (0.6f, ArmOut), (1.6f, ArmOut with { Look = 20 }), (2, ArmUp), (2.6f, ArmUp), (3, ArmOut), (3.6f, Alert)),
-        [Gesture.Crouch] = new(
-            (0, HandsOnKnees), (1.2f, HandsOnKnees with { Lean = 12, Look = 10 }), (2.8f, HandsOnKnees with { Lean = -12, Look = -10 }), (4, HandsOnKnees)) { LoopsFrom = 0 },
+        [Gesture.Crouch] = new(loopsFrom: 0,
+            (0, HandsOnKnees), (1.2f, HandsOnKnees with { Lean = 12, Look = 10 }),
+            (2.8f, HandsOnKnees with { Lean = -12, Look = -10 }), (4, HandsOnKnees)),
         [Gesture.AwardPoints] = new((0, Alert), (0.3f, ArmOut), (0.65f, ArmUp)),
-        [Gesture.SideStep] = new(
+        [Gesture.SideStep] = new(loopsFrom: 0,
             (0, Alert), (0.4f, Alert with { Hips = Floor(0, 0.94f, -0.04f), LeftFoot = Planted(0.13f, 0), RightFoot = Floor(-0.2f, 0.17f, 0) }),
             (0.8f, Alert with { Hips = Floor(0, 0.94f, -0.04f), Feet = Planted(0.13f, 0) }),
-            (1.2f, Alert with { LeftFoot = Floor(0.22f, 0.17f, 0), RightFoot = Planted(-0.2f, 0) }), (1.6f, Alert)) { LoopsFrom = 0 },
+            (1.2f, Alert with { LeftFoot = Floor(0.22f, 0.17f, 0), RightFoot = Planted(-0.2f, 0) }), (1.6f, Alert)),
     };
 
     public static Track<Pose> Of(Gesture gesture) => Tracks[gesture];
@@ -77,9 +104,14 @@ public static class Gestures
 
             Pose Stride(float hipsZ, float height, float swing, Spot standing, Spot moving) => Proud with
             {
-                Hips = Floor(-0.02f * side * (1 - swing), height, hipsZ), Yaw = 5 * side * swing, Twist = -15 * side * swing, Look = 9 * side * swing,
-                LeftHand = Own(Chest, 0.42f, -0.38f, 0.1f + 0.2f * side * swing), RightHand = Own(Chest, -0.42f, -0.38f, 0.1f - 0.2f * side * swing),
-                LeftFoot = side == Skeleton.Left ? moving : standing, RightFoot = side == Skeleton.Left ? standing : moving,
+                Hips = Floor(-0.02f * side * (1 - swing), height, hipsZ),
+                Yaw = 5 * side * swing,
+                Twist = -15 * side * swing,
+                Look = 9 * side * swing,
+                LeftHand = Own(Chest, 0.42f, -0.38f, 0.1f + 0.2f * side * swing),
+                RightHand = Own(Chest, -0.42f, -0.38f, 0.1f - 0.2f * side * swing),
+                LeftFoot = side == Skeleton.Left ? moving : standing,
+                RightFoot = side == Skeleton.Left ? standing : moving,
             };
         }
     }

@@ -3,7 +3,7 @@ using static Harvostel.Game.Art.Skeleton;
 
 namespace Harvostel.Game.Art;
 
-/// <summary>Puts a figure's joints where a pose wants them, and keeps every part of it above the floor. All joints lie side by side in the floor's space.</summary>
+/// <summary>Puts a figure's joints where a pose wants them and keeps it above the floor. All joints lie side by side in the floor's space.</summary>
 public sealed class Rig
 {
     private const float PalmCentre = 0.07f, HandRadius = 0.1f, ElbowRadius = 0.08f, KneeRadius = 0.085f, ToeRadius = 0.04f;

@@ -32,7 +32,8 @@ internal sealed record BodyPaint(SKColor Skin, Outfit Outfit) : Picture
         canvas.Plate(-30, -Floor, 60, 3.2f + Floor, 0, sole, 0);
     }
 
-    private static void Sleeves(SKCanvas canvas, float from, float to, SKColor colour) => canvas.Mirrored(() => canvas.Plate(35, from, 30, to - from, 0, colour, 0.6f));
+    private static void Sleeves(SKCanvas canvas, float from, float to, SKColor colour) =>
+        canvas.Mirrored(() => canvas.Plate(35, from, 30, to - from, 0, colour, 0.6f));
 
     private void Wrestler(SKCanvas canvas, bool front)
     {
@@ -40,7 +41,8 @@ internal sealed record BodyPaint(SKColor Skin, Outfit Outfit) : Picture
         if (front)
             canvas.Oval(0, 162, 9.5f, 11, shadow.Faint(0.6f), 0);
         string creases = front
-            ? "M0 132V142M2.5 146Q6 148.5 10 148M7 48.5Q10 46.5 13 48.5M12 56Q15 60 14.5 65M45 131Q50 128.5 56 133M47 114.5Q50 113 53 114.5"
+            ? "M0 132V142M2.5 146Q6 148.5 10 148M7 48.5Q10 46.5 13 48.5M12 56Q15 60 14.5 65"
+                + "M45 131Q50 128.5 56 133M47 114.5Q50 113 53 114.5"
             : "M0 128V150M10 30V38M49 122Q52 127 50 131";
         canvas.Mirrored(() => canvas.Stroke(creases, shadow, 0.65f));
         SingletArt.Draw(canvas, Outfit, front);

@@ -15,7 +15,8 @@ internal sealed class BodyMesh(MeshBuilder mesh, bool detailed)
     private static readonly Link[] Arm = [new(Bone.LeftArm, 1.165f, 1.075f), new(Bone.LeftForearm, 0.96f, 0.83f), new(Bone.LeftHand)];
     private static readonly Link[] Hand = [new(Bone.LeftHand, 0.76f, 0.735f), new(Bone.LeftFingers)];
     private static readonly Link[] Thumb = [new(Bone.LeftHand)];
-    private static readonly Link[] Leg = [new(Bone.Pelvis, 1.06f, 0.88f), new(Bone.LeftThigh, 0.555f, 0.445f), new(Bone.LeftShin, 0.17f, 0.09f), new(Bone.LeftFoot)];
+    private static readonly Link[] Leg =
+        [new(Bone.Pelvis, 1.06f, 0.88f), new(Bone.LeftThigh, 0.555f, 0.445f), new(Bone.LeftShin, 0.17f, 0.09f), new(Bone.LeftFoot)];
     private static readonly Link[] Foot = [new(Bone.LeftFoot)];
 
     private int side = Skeleton.Left;

@@ -9,15 +9,18 @@ internal sealed record Hairdo(Curve Hairline, Func<Vector3, float> Thickness)
     private static readonly Curve Thinning = new((0, 55), (18, 58), (38, 64), (54, 42), (70, -2), (80, -4), (90, 12), (104, 8), (130, -24), (180, -32));
     private static readonly Curve Flowing = new((0, 48), (30, 36), (58, 18), (72, -8), (82, 4), (90, 6), (98, -48), (130, -58), (180, -60));
 
-    private static readonly Vector3[] Curls = [.. Enumerable.Range(0, 46).Select(i => HeadMesh.Direction(137.5f * i, float.RadiansToDegrees(MathF.Asin(1 - i / 30f))))];
+    private static readonly Vector3[] Curls =
+        [.. Enumerable.Range(0, 46).Select(i => HeadMesh.Direction(137.5f * i, float.RadiansToDegrees(MathF.Asin(1 - i / 30f))))];
 
     private static readonly Dictionary<HairStyle, Hairdo> Styles = new()
     {
         [HairStyle.Short] = new(Usual, way => 0.011f + 0.016f * Space.Ramp(way.Y, 0.2f, 0.8f) + Swell(way, 0, 50, 0.012f)),
         [HairStyle.Buzz] = new(Usual, _ => 0.006f),
         [HairStyle.Quiff] = new(Usual, way => 0.009f + 0.016f * Space.Ramp(way.Y, 0.4f, 0.9f) + Swell(way, 10, 54, 0.055f)),
-        [HairStyle.Curly] = new(Usual, way => 0.006f + 0.016f * Space.Ramp(way.Y, 0.1f, 0.7f) + Space.Ramp(way.Y, -0.1f, 0.5f) * Curls.Max(curl => 0.022f * Space.Ramp(Vector3.Dot(way, curl), 0.945f, 1.01f))),
-        [HairStyle.Parted] = new(Usual, way => 0.012f + 0.02f * Space.Ramp(Math.Abs(way.X - 0.42f), 0, 0.2f) * Space.Ramp(way.Y, 0.1f, 0.6f) + Swell(way, -28, 50, 0.022f)),
+        [HairStyle.Curly] = new(Usual, way => 0.006f + 0.016f * Space.Ramp(way.Y, 0.1f, 0.7f)
+            + Space.Ramp(way.Y, -0.1f, 0.5f) * Curls.Max(curl => 0.022f * Space.Ramp(Vector3.Dot(way, curl), 0.945f, 1.01f))),
+        [HairStyle.Parted] = new(Usual, way => 0.012f + 0.02f * Space.Ramp(Math.Abs(way.X - 0.42f), 0, 0.2f) * Space.Ramp(way.Y, 0.1f, 0.6f)
+            + Swell(way, -28, 50, 0.022f)),
         [HairStyle.Receding] = new(Thinning, _ => 0.011f),
         [HairStyle.Long] = new(Flowing, way => 0.02f + 0.065f * Space.Ramp(way.Y, 0.1f, -0.8f) + Swell(way, 40, 45, 0.012f) + Swell(way, -40, 45, 0.012f)),
     };

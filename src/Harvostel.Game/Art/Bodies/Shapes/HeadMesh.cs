@@ -26,7 +26,11 @@ internal static class HeadMesh
             var vertex = skull.Exit(Vector3.Zero, direction);
 
             // Rounder normals than the true ones keep ragged shadows off the face.
-            return vertex with { Uv = FacePaint.UvOf(u, vertex.Position.Y), Normal = Vector3.Normalize(vertex.Normal + direction with { Y = direction.Y * 0.4f }) };
+            return vertex with
+            {
+                Uv = FacePaint.UvOf(u, vertex.Position.Y),
+                Normal = Vector3.Normalize(vertex.Normal + direction with { Y = direction.Y * 0.4f })
+            };
         });
         Hairdo.Of(shape.Hair)?.AddTo(mesh, skull, shape.IsDetailed);
 

@@ -11,18 +11,25 @@ public static partial class Throws
     {
         var press = Gripping with
         {
-            Yaw = 90, LeftHand = His(RightArm, 0.02f, -0.08f, 0.07f), RightHand = His(Pelvis, -0.04f, -0.12f, 0.14f), LeftFoot = Planted(0, -0.36f), RightFoot = Planted(0, 0.26f),
+            Yaw = 90,
+            LeftHand = His(RightArm, 0.02f, -0.08f, 0.07f),
+            RightHand = His(Pelvis, -0.04f, -0.12f, 0.14f),
+            LeftFoot = Planted(0, -0.36f),
+            RightFoot = Planted(0, 0.26f),
         };
         var aloft = Flying with { Hips = His(Chest, -0.2f, 0.96f, 0.02f), Pitch = 90, Bend = 8, Look = -45, RightHand = Own(Chest, -0.35f, 0.5f, 0.45f) };
         var kicking = aloft with { LeftFoot = Kicking.LeftFoot, RightFoot = Kicking.RightFoot };
         return Throw(
             liftTime: 1.4f,
             [
-                new(0.9f, press with { Hips = Floor(-0.34f, 0.6f, -0.3f), Yaw = 35, Pitch = 30, Nod = -20, LeftFoot = Planted(0.1f, -0.45f), RightFoot = Planted(-0.36f, 0.1f) },
-                    Resisting with { Hips = Floor(0.16f, 0.88f, 0.36f), Pitch = 30, Hands = Own(Chest, 0.4f, 0.15f, 0.45f), LeftFoot = Planted(-0.2f, 0.55f) }),
+                new(0.9f, press with { Hips = Floor(-0.34f, 0.6f, -0.3f), Yaw = 35, Pitch = 30,
+                    Nod = -20, LeftFoot = Planted(0.1f, -0.45f), RightFoot = Planted(-0.36f, 0.1f) },
+                    Resisting with { Hips = Floor(0.16f, 0.88f, 0.36f), Pitch = 30,
+                        Hands = Own(Chest, 0.4f, 0.15f, 0.45f), LeftFoot = Planted(-0.2f, 0.55f) }),
                 new(1.8f, press with { Hips = Floor(-0.14f, 0.66f, -0.05f), Yaw = 80, Pitch = -4, LeftHand = His(Chest, -0.1f, 0.14f, 0.18f) },
                     kicking with { Hips = His(Chest, -0.22f, 0.22f, 0.42f), Pitch = 76 }),
-                new(2.2f, press with { Hips = Floor(-0.04f, 0.76f, -0.05f), Bend = -12, Nod = -15 }, aloft with { Hips = His(Chest, -0.2f, 0.68f, 0.34f), Pitch = 86 }),
+                new(2.2f, press with { Hips = Floor(-0.04f, 0.76f, -0.05f), Bend = -12, Nod = -15 },
+                    aloft with { Hips = His(Chest, -0.2f, 0.68f, 0.34f), Pitch = 86 }),
                 new(2.7f, press with { Hips = Floor(0, 0.92f, -0.05f), Bend = -4 }, kicking),
                 new(3.15f, press with { Hips = Floor(0, 0.89f, -0.05f), Lean = 6 }, aloft with { Pitch = 84 }),
                 new(3.6f, press with { Hips = Floor(0, 0.92f, -0.05f), Bend = -16, Nod = -12 }, kicking with { Pitch = 95 }),

@@ -1,6 +1,6 @@
 namespace Harvostel.Game.Match;
 
-/// <summary>One way of behaving in the stands, which many seats share. Each seat has a sitting and a cheering picture, and one of them is shrunk away.</summary>
+/// <summary>One way of behaving, which many seats share. Each seat has a sitting and a cheering picture, one of them shrunk away.</summary>
 internal abstract class Spectator
 {
     private static readonly Dictionary<string, Move> Moves = new()

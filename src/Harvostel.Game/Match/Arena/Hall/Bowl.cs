@@ -41,7 +41,8 @@ internal static class Bowl
 
         // An eight-pointed star, as on a tiled wall.
         mesh.Sheet(16, 1, (u, v) => new Vertex(
-            Space.Around(360 * u, (MathF.Round(16 * u) % 2 == 0 ? 1.6f : 1.225f) * (1 - 0.07f * v), 0.004f), Vector3.UnitY, design.Field.Lighter(0.24f).ToVector()));
+            Space.Around(360 * u, (MathF.Round(16 * u) % 2 == 0 ? 1.6f : 1.225f) * (1 - 0.07f * v), 0.004f),
+            Vector3.UnitY, design.Field.Lighter(0.24f).ToVector()));
         mesh.Band(new(ApronRadius, 0, design.Apron.Darker(0.2f)), new(MatRadius, 0, design.Apron));
         mesh.Band(new(ApronRadius + 0.05f, 0, design.Zone.Darker(0.3f)), new(ApronRadius, 0, design.Zone.Darker(0.3f)));
         mesh.Band(new(Radius + 0.1f, 0, Theme.Night), new(ApronRadius + 0.05f, 0, Ground));
@@ -64,7 +65,8 @@ internal static class Bowl
             mesh.Placement = Matrix4x4.CreateRotationY(MathF.Tau * i / 48);
             var colour = pennants[i % pennants.Length];
             mesh.Sheet(2, 1, (u, v) => new Vertex(
-                new Vector3(0.9f * (u - 0.5f), top + (v == 1 ? 3 : u == 0.5f ? 0.6f : 1), 0.2f - wall), Vector3.UnitZ, colour.Mixed(Theme.SkyBottom, 0.4f + 0.45f * v).ToVector()));
+                new Vector3(0.9f * (u - 0.5f), top + (v == 1 ? 3 : u == 0.5f ? 0.6f : 1), 0.2f - wall),
+                Vector3.UnitZ, colour.Mixed(Theme.SkyBottom, 0.4f + 0.45f * v).ToVector()));
         }
     }
 

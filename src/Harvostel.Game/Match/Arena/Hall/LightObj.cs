@@ -9,7 +9,8 @@ internal sealed class LightObj : StageNode
 
     // A flat fan of light, one unit long, that is turned towards the camera.
     private static readonly Mesh Beam = new(mesh => mesh.Sheet(4, 1, (u, v) => new Vertex(
-        new Vector3((2 * u - 1) * float.Lerp(PoolRadius, 0.08f, v), v, 0), Vector3.UnitZ, new Vector4(1, 1, 1, u is 0 or 1 ? 0 : float.Lerp(0.02f, 0.55f, v)))));
+        new Vector3((2 * u - 1) * float.Lerp(PoolRadius, 0.08f, v), v, 0), Vector3.UnitZ,
+        new Vector4(1, 1, 1, u is 0 or 1 ? 0 : float.Lerp(0.02f, 0.55f, v)))));
 
     private static readonly Mesh Glow = new(mesh =>
     {

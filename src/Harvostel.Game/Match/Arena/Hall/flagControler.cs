@@ -9,7 +9,8 @@ internal sealed class flagControler : Model
     private static readonly Mesh Cloth = new(mesh =>
     {
         mesh.Sheet(Folds, 1, (u, v) =>
-            new Vertex(new Vector3(Width * (u - 0.5f), Height * v, 0), Vector3.UnitZ, Vector4.One, new Vector2(0.01f + 0.98f * u, 0.99f - 0.98f * v), Joint: (int)MathF.Round(u * Folds)));
+            new Vertex(new Vector3(Width * (u - 0.5f), Height * v, 0), Vector3.UnitZ, Vector4.One,
+                new Vector2(0.01f + 0.98f * u, 0.99f - 0.98f * v), Joint: (int)MathF.Round(u * Folds)));
     });
 
     private static readonly Mesh Poles = new(mesh =>

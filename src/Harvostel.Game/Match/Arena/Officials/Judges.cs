@@ -18,7 +18,8 @@ internal sealed class Judges : StageNode
     private static readonly Mesh Board = new(mesh => mesh.Quad(new(0, 0.24f, 0.1f), Vector3.UnitX * 0.3f, Vector3.UnitY * 0.25f, Theme.White));
 
     private static readonly Pose Seated = new() { Hips = Floor(0, 0.52f, -0.1f), Pitch = 8, Hands = Floor(0.2f, 0.78f, 0.4f), Feet = Planted(0.2f, 0.35f) };
-    private static readonly Track<Pose> Watching = new((0, Seated), (3, Seated with { Look = 14 }), (7, Seated with { Look = -14 }), (9, Seated)) { LoopsFrom = 0 };
+    private static readonly Track<Pose> Watching =
+        new(loopsFrom: 0, (0, Seated), (3, Seated with { Look = 14 }), (7, Seated with { Look = -14 }), (9, Seated));
     private static readonly Track<Pose> Scoring = new((0, Seated), (0.6f, Seated with { Grip = 1, RightHand = Own(Chest, -0.3f, 0.78f, 0.15f) }));
 
     private readonly (Figure Judge, Model Board)[] seats;

@@ -5,18 +5,19 @@ internal sealed class refreeparent
 {
     private const float Radius = 4.2f, Home = 236, FirstStep = 2, LegTime = 8, DegreesPerSecond = 3;
 
-    private float time, angle;
+    private static readonly Looks Person = new(Colours.Rgb(0xc98a5c), Colours.Rgb(0x231a1a), HairStyle.Receding, BeardStyle.None, 0.6f, 0.8f);
+
+    private float untilTurn, angle;
+    private int way;
+    private Action? turn;
     private bool isWatching;
 
-    public Figure Figure { get; } = new(new Looks(Colours.Rgb(0xc98a5c), Colours.Rgb(0x231a1a), HairStyle.Receding, BeardStyle.None, 0.6f, 0.8f), Outfit.Referee)
-    {
-        Haze = 0.35f,
-        Reach = 1,
-    };
+    public Figure Figure { get; } = new(Person, Outfit.Referee) { Haze = 0.35f, Reach = 1 };
 
     public void Start()
     {
-        (Figure.IsOn, time, angle, isWatching) = (true, 0, Home, true);
+        (Figure.IsOn, angle, isWatching) = (true, Home, true);
+        (way, untilTurn, turn) = (0, FirstStep, MoveLeft);
         Figure.Cut(Gestures.Of(Gesture.Idle));
     }
 
@@ -37,13 +38,22 @@ internal sealed class refreeparent
         Figure.Advance(seconds);
     }
 
+    private void MoveLeft() => Move(-1, then: MoveRight);
+
+    private void MoveRight() => Move(1, then: MoveLeft);
+
+    private void Move(int direction, Action then)
+    {
+        (way, untilTurn, turn) = (direction, LegTime, then);
+        Figure.Play(Gestures.Of(Gesture.SideStep));
+    }
+
     private void Walk(float seconds)
     {
-        if (time < FirstStep && time + seconds >= FirstStep)
-            Figure.Play(Gestures.Of(Gesture.SideStep));
-        time += seconds;
-        if (time >= FirstStep)
-            angle += ((time - FirstStep) % (2 * LegTime) < LegTime ? -1 : 1) * DegreesPerSecond * seconds;
+        untilTurn -= seconds;
+        if (untilTurn <= 0)
+            turn?.Invoke();
+        angle += way * DegreesPerSecond * seconds;
         Figure.Position = Space.Around(angle, Radius);
     }
 
