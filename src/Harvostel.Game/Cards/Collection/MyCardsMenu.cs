@@ -71,7 +71,8 @@ public sealed partial class MyCardsMenu : Singleton<MyCardsMenu>
         }
         inactiveloading();
         yield return Wait.Frame;
-        MustGiveFromFirst = false;
+        // A card may have arrived while the pages were being built.
+        MustGiveFromFirst = tempcard.Count != Profile.MyCards.Count;
     }
 
     private void ShowCount()
