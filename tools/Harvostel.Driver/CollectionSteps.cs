@@ -18,7 +18,8 @@ public static class CollectionSteps
         public void TapCard(string id)
         {
             WrestlerCard? card = null;
-            game.WaitUntil(() => (card = game.ShownCards().FirstOrDefault(view => view is { InMatchCard: false, AddToSelList: false } && view.mydata.Id == id)) is not null);
+            game.WaitUntil(() =>
+                (card = game.ShownCards().FirstOrDefault(view => view is { InMatchCard: false, AddToSelList: false } && view.mydata.Id == id)) is not null);
             game.Tap(card!.Node);
         }
 

@@ -46,12 +46,7 @@ public sealed class CollectionTests : IDisposable
         }
 
         Sell();
-        game.Settle();
-        while (Profile.coin.GetInt() == 0 && game.Runtime.Time.Now < 60)
-        {
-            game.Press(Key.Escape);
-            game.Settle();
-        }
+        game.TakePrize();
         Assert.Equal(price, Profile.coin.GetInt());
         Assert.DoesNotContain(MyCardsMenu.ins.Pages.Cards, card => card.mydata.Id == "l3");
 

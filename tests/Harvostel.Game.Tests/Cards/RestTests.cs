@@ -24,6 +24,8 @@ public sealed class RestTests : IDisposable
         game.WaitUntil(() => !card.InRest, 2);
 
         Assert.Equal((coins, gems, energy, 1), (Profile.coin.GetInt(), Profile.gem.GetInt(), Profile.Energy.GetInt(), EndRestMsg.EndedToday));
+        game.Tap(card.Node);
+        Assert.True(card.Selected);
         game.RestartAndCompare();
         Assert.All(Profile.MyCards, owned => Assert.Equal(0, owned.RestUnix));
     }
@@ -44,9 +46,9 @@ public sealed class RestTests : IDisposable
         game.Create(new Account { Coins = coins, Cards = [id, "c1", "c2", "c3", "c4"] });
         game.ChangeCard(id, card => card with { RestUntil = game.Clock.GetUtcNow().ToUnixTimeSeconds() + 9000 });
         game.WaitForMenu();
-        var record = Profile.MyCards.Single(card => card.Id == id);
-        record.RestUnix = (int)NowUnix + 7006;
-        return Layers.ins[Layer.Windows].Mount(new WrestlerCard { PrematchCard = true }).SetData(record);
+        Profile.MyCards.Single(card => card.Id == id).RestUnix = (int)NowUnix + 7006;
+        game.ChooseMode();
+        return game.ShownCards().Single(card => card.mydata.Id == id);
     }
 
     private void Pay(WrestlerCard card, string currency)

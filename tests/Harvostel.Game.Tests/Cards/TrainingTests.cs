@@ -39,12 +39,7 @@ public sealed class TrainingTests : IDisposable
 
         Train("l3", "combine", "l3");
         game.Tap("price");
-        for (int tries = 0; tries < 20 && game.Network.Sent("TrainCard.php").Count == 0; tries++)
-        {
-            game.Wait(1);
-            if (PackOpenController.ins.IsShown)
-                game.Press(Key.Escape);
-        }
+        game.TakePrize();
         game.Tap("continue");
 
         Assert.Equal((int.MaxValue, 2 * speed, 0, 5), (Owned("l3").TEC, Owned("l3").SPD, Owned("l3").UpgradeC, Profile.MyCards.Count));
@@ -84,6 +79,24 @@ public sealed class TrainingTests : IDisposable
         game.Tap("improve");
 
         Assert.Equal(["i2", "m1", "ul1"], game.ShownCards().Where(card => card.IsForTrain).Select(card => card.mydata.Id).Order());
+    }
+
+    [Fact]
+    public void The_tutorials_training_has_no_way_back_and_finishes_the_tutorial()
+    {
+        game.Enter();
+        ToturialManager.Step = 12;
+        ToturialManager.ins.ShowTrainHelp();
+        game.OpenCollection();
+        game.TapCard("l3");
+        Assert.True(ToturialManager.ins.TrainHelp3.IsOn);
+        game.Tap("improve");
+        game.TapCard("c1");
+        Assert.False(game.CanTap("back") || ToturialManager.ins.TrainHelp3.IsOn);
+        game.Tap("train");
+        game.Tap("continue");
+
+        Assert.Equal((ToturialManager.Finished, false), (ToturialManager.Step, ToturialManager.ins.IsInTrainHelp));
     }
 
     private static Wrestler Owned(string id) => Profile.MyCards.First(card => card.Id == id);

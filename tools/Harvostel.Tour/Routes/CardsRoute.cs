@@ -29,10 +29,14 @@ internal sealed class CardsRoute : IRoute
         MyCardsMenu.ins.SelectCardForBuy(LocalDataCtrl.ins.FindWrestler("m3")!, 4, 1200, () => { });
         tour.Stop("buy");
         game.Press(Key.Escape);
-        msgctrl.ins.EndRest(14_000, Hubs.Profile.MyCards.First(card => card.RestUnix > 0).GenId);
+        game.Tap("match tab");
+        game.ChooseMode();
+        tour.Stop("resting");
+        game.Tap(game.ShownCards().First(card => card.InRest).Node);
         tour.Stop("end-rest");
 
-        game = tour.NewGame().Enter(new Account { Cards = [.. Enumerable.Range(0, 101).Select(n => $"{Rarity.Of(n % Rarity.Count).Prefix}{1 + n / Rarity.Count % 9}")] });
+        game = tour.NewGame().Enter(
+            new Account { Cards = [.. Enumerable.Range(0, 101).Select(n => $"{Rarity.Of(n % Rarity.Count).Prefix}{1 + n / Rarity.Count % 9}")] });
         game.OpenCollection();
         tour.Stop("pages");
         tour.Time("scroll", 120, () => MyCardsMenu.ins.Pages.Scroll.Distance += 24);

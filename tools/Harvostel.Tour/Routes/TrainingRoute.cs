@@ -31,5 +31,7 @@ internal sealed class TrainingRoute : IRoute
         game.TapCard("l3");
         game.Tap("combine");
         tour.Stop("combine-guided");
+        game.TapCard("l3");
+        tour.Stop("combine-chosen");
     }
 }

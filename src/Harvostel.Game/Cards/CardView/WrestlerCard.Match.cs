@@ -96,5 +96,6 @@ public sealed partial class WrestlerCard
     }
 
     /// <param name="size">On a scale where 25 is the usual size.</param>
-    private void Restyle(Label text, SKColor colour, float size) => (text.Colour, text.Style) = (colour, text.Style with { Size = StatSize * unit * size / 25 });
+    private void Restyle(Label text, SKColor colour, float size) =>
+        (text.Colour, text.Style) = (colour, text.Style with { Size = StatSize * unit * size / 25 });
 }

@@ -43,7 +43,8 @@ public sealed partial class MyCardsMenu
             LevelCaptionIm.With(LevelCapTxt),
             new Column(14).Fill(0, 696, 0, 196).With(DataPanel, extraPanel.With(new Image(Icons.Info).At(Anchors.Right, -16).Sized(54), extraInfo)),
             new Node().At(Anchors.Bottom, 0, -70).Sized(700, 100).With(AllBtnObj, BuyBtn));
-        delmsg = new Dialog("فروش کارت", () => delmsg!.Hide(), Theme.Red).Holding(soldRoot, Labels.PaperBody("این کارت را می فروشی؟").Wide(0), sellOffer);
+        delmsg = new Dialog("فروش کارت", () => delmsg!.Hide(), Theme.Red)
+            .Holding(soldRoot, Labels.PaperBody("این کارت را می فروشی؟").Wide(0), sellOffer);
     }
 
     public CardGrid Pages { get; } = new CardGrid { BarLift = 34 }.Fill(0, 72, 0, 0);
@@ -57,7 +58,8 @@ public sealed partial class MyCardsMenu
     protected override Node Build() => new Node().Fill().With(
         Pages,
         noCards,
-        new Image(new Panel(Panel.Paper.Wash, 100)).At(Anchors.Top, 0, 12).Sized(360, 54).With(CardCountTxt, new Image(Icons.Cards).At(Anchors.Left, 4, -2).Sized(62)));
+        new Image(new Panel(Panel.Paper.Wash, 100)).At(Anchors.Top, 0, 12).Sized(360, 54)
+            .With(CardCountTxt, new Image(Icons.Cards).At(Anchors.Left, 4, -2).Sized(62)));
 
     private void SetBasicDataByLevel(int level)
     {

@@ -8,9 +8,6 @@ public sealed partial class MyCardsMenu : Singleton<MyCardsMenu>
     /// <summary>Set by whatever changes the player's cards: the pages are built anew when next shown.</summary>
     public bool MustGiveFromFirst { get; set; } = true;
 
-    /// <summary>Has both lists of the player's cards built anew when they are next shown.</summary>
-    public static void CardsChanged() => ins.MustGiveFromFirst = true;
-
     /// <param name="type">1 builds the pages only if the cards have changed; any other always does.</param>
     public void ActiveMe(int type)
     {
@@ -32,7 +29,7 @@ public sealed partial class MyCardsMenu : Singleton<MyCardsMenu>
     public void DeleteCard(Wrestler w)
     {
         Pages.Remove(w.GenId);
-        CardsChanged();
+        MustGiveFromFirst = true;
     }
 
     public void GetAvragePower()

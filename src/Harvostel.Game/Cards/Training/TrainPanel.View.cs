@@ -4,12 +4,6 @@ public sealed partial class TrainPanel
 {
     private const float FootHeight = 132;
 
-    private static readonly Picture Hand = Pen.Icon("pointing hand", c =>
-    {
-        c.Shape("M-19-38Q-10-50-1-38V-12Q7-19 13-9Q21-14 26-4Q37-7 38 4V16Q38 28 30 36H-9L-36 8Q-38-6-26-3L-19 5Z", Wash.Silver);
-        c.Plate(-12, 33, 45, 13, 5, Wash.Gold, 4);
-    });
-
     private readonly Page page;
     private readonly Node SelectRoot = new Node().At(Anchors.TopRight, -20, 16).Sized(220, 330);
     private readonly StatSheet sheet = new StatSheet(1, 444, 58, withGains: true).At(Anchors.TopLeft, 20, 18);
@@ -19,7 +13,7 @@ public sealed partial class TrainPanel
     private readonly Node noCandidates = new EmptyState(Icons.Cards, "کارتی که برای تمرین او مناسب باشد نداری.");
     private readonly Counter purse = new Counter(Icons.Coin, 170).At(Anchors.Left, 14);
     private readonly Counter cost = new Counter(Icons.Coin, 250, 60).At(Anchors.Left, 26);
-    private readonly Node UpgradeBtnFinger = Finger().At(-120, 24).Hidden();
+    private readonly Node UpgradeBtnFinger = Finger().At(0, -80).Hidden();
     private readonly SlabButton confirmBtn;
     private readonly Animator DownPanelAnim = new() { Default = "Down", ["Down"] = new Clip().Y((0, FootHeight), (0.3f, 0, Ease.Out)) };
     private Node? cardFinger;
@@ -47,7 +41,7 @@ public sealed partial class TrainPanel
     private static Image Chip(string caption, Label value) => new Image(Panel.Navy).Sized(218, 60).With(
         Labels.Number(caption, 26).Aligned(Align.Right).Fill(100, 0, 16, 0), value.Coloured(Theme.Gold).At(Anchors.Left, 10).Sized(88, 56));
 
-    private static Node Finger() => new Node { IgnoresPointer = true }.With(new Image(Hand).Sized(100).Having(Motion.Bob(18, 0.8f)));
+    private static Node Finger() => new Node { IgnoresPointer = true }.With(new Image(MatchArt.Finger).Sized(100).Having(Motion.Bob(18, 0.8f)));
 
     private void ShowCandidates(IEnumerable<Wrestler> offered)
     {
@@ -73,7 +67,7 @@ public sealed partial class TrainPanel
     private void PointAt(WrestlerCard? card)
     {
         cardFinger?.Destroy();
-        cardFinger = card?.Node.Add(Finger().At(10, 40));
+        cardFinger = card?.Node.Add(Finger().At(10, -50));
         if (card is not null)
             candidates.Scroll.ScrollTo(card);
     }

@@ -30,9 +30,11 @@ public sealed partial class TrainPanel : Singleton<TrainPanel>
     /// <param name="id">The card's <see cref="Wrestler.GenId"/>.</param>
     public void SetForImprove(int id, int Level)
     {
-        Open(id, combining: false, LocalDataCtrl.ins.GetTopCard(Profile.MyCards.Count).Where(card => card.GenId != id && TrainingRules.CanImprove(Level, card)));
+        var bestFirst = LocalDataCtrl.ins.GetTopCard(Profile.MyCards.Count);
+        Open(id, combining: false, bestFirst.Where(card => card.GenId != id && TrainingRules.CanImprove(Level, card)));
         if (Level == (int)CardRarity.Immortal)
-            msgctrl.ins.InfoMsg("کارت جاودانه", "به دلیل با ارزش بودن کارت های جاودانه، میتوانید آنها را تنها با کارت های فوق افسانه ای  و با ارزش تر ارتقاء دهید");
+            msgctrl.ins.InfoMsg(
+                "کارت جاودانه", "به دلیل با ارزش بودن کارت های جاودانه، میتوانید آنها را تنها با کارت های فوق افسانه ای  و با ارزش تر ارتقاء دهید");
     }
 
     public void SetForCombine(int id, string cardid) => Open(id, combining: true, TrainingRules.Duplicates(Profile.MyCards, cardid, id));
@@ -62,6 +64,8 @@ public sealed partial class TrainPanel : Singleton<TrainPanel>
         int[] gains = TrainingRules.Gains(Chosen, TrainingRules.PreviewShare(isCombine, Profile.CoachEffects.TrainEffect));
         price = TrainingRules.Price(gains);
         ShowPreview(Chosen.Count > 0 ? gains : null);
+        // The tutorial has no way back, which must not trap a player who has no card to choose or cannot pay.
+        ReturnBtn.IsOn = !IsInTutorial || candidates.Cards.Count == 0 || price > Profile.coin.GetLong();
     }
 
     public void GotoFinalTrain()
@@ -91,8 +95,6 @@ public sealed partial class TrainPanel : Singleton<TrainPanel>
         CalcPrice();
         if (IsInTutorial)
             ToturialManager.ins.TrainHelp3.Hide();
-        // With no card to choose, the tutorial's missing way back would trap the player.
-        ReturnBtn.IsOn = !IsInTutorial || candidates.Cards.Count == 0;
         Guide();
     }
 

@@ -30,5 +30,6 @@ public static class TrainingRules
     public static bool CanImprove(int level, Wrestler sacrifice) =>
         level != (int)CardRarity.Immortal || (CardRarity)sacrifice.Level is >= CardRarity.UltraLegendary and <= CardRarity.Immortal;
 
-    public static IEnumerable<Wrestler> Duplicates(IEnumerable<Wrestler> cards, string id, int genId) => cards.Where(card => card.Id == id && card.GenId != genId);
+    public static IEnumerable<Wrestler> Duplicates(IEnumerable<Wrestler> cards, string id, int genId) =>
+        cards.Where(card => card.Id == id && card.GenId != genId);
 }

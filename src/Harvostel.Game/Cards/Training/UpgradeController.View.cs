@@ -113,7 +113,8 @@ public sealed partial class UpgradeController
         {
             var (sin, cos) = float.SinCos(MathF.Tau * n / SparkCount);
             float reach = Ease.Out.Apply(progress) * (380 + n % 3 * 90);
-            TrainEndObj.Children[n].Turned(progress * 300 * sin).Faded(3 * (1 - progress)).Offset = new Vector2(sin * reach, cos * reach + 160 * progress * progress);
+            TrainEndObj.Children[n].Turned(progress * 300 * sin).Faded(3 * (1 - progress)).Offset =
+                new Vector2(sin * reach, cos * reach + 160 * progress * progress);
         }
     }
 

@@ -58,7 +58,7 @@ public sealed partial class UpgradeController : Singleton<UpgradeController>
     private void DelectCards()
     {
         SelectedWrestlers.ForEach(Profile.DeleteCard);
-        MyCardsMenu.CardsChanged();
+        MyCardsMenu.ins.MustGiveFromFirst = true;
     }
 
     private void AddaCard()

@@ -42,9 +42,11 @@ internal static class TrainingOperations
         return OwnedCards.All(call).Count - sacrifices.Count >= CardsKept ? sacrifices : throw Refusal.Conflict("too few cards would be left");
     }
 
-    private static bool CanCombine(Card card, List<Card> sacrifices) => sacrifices is [var twin] && twin.Id == card.Id && card.Upgrades < UpgradeLimits[card.Level];
+    private static bool CanCombine(Card card, List<Card> sacrifices) =>
+        sacrifices is [var twin] && twin.Id == card.Id && card.Upgrades < UpgradeLimits[card.Level];
 
-    private static bool CanImprove(Card card, List<Card> sacrifices) => card.Level != Immortal || sacrifices.All(sacrifice => sacrifice.Level is >= 4 and <= Immortal);
+    private static bool CanImprove(Card card, List<Card> sacrifices) =>
+        card.Level != Immortal || sacrifices.All(sacrifice => sacrifice.Level is >= 4 and <= Immortal);
 
     private static IEnumerable<long> Gains(List<Card> sacrifices, float share) =>
         Enumerable.Range(0, 4).Select(stat => Math.Min(sacrifices.Sum(card => (long)Round(share * card.Stats[stat])), int.MaxValue));
