@@ -39,6 +39,31 @@ public sealed class MatchModeTests : RunningMatch
         Assert.Single(Hand.Playable);
     }
 
+    [Theory]
+    [InlineData(500, 0)]
+    [InlineData(120, 20)]
+    public void The_grand_prize_takes_its_price_once_and_waits_for_missing_coins_to_arrive(long coins, int left)
+    {
+        game.Enter(new Account { Coins = coins });
+        (GuiManager.ins.gameMode, Director.MatchPrice) = (GameMode.GrandPrize, 500);
+        Director.GrandPrizeDeck.AddRange(LocalDataCtrl.ins.AllProWrestlers);
+        PrematchWindow.ins.Node.Show();
+        game.FillDeck();
+
+        game.Tap("start match");
+        if (coins < 500)
+        {
+            game.Tap("price");
+            game.Settle();
+            Assert.Empty(game.Network.Sent("ReduceMatchCur.php"));
+            game.TakePrize();
+        }
+        game.WaitForChoice();
+
+        Assert.Equal((left, 3), (Profile.coin.GetInt(), Director.awaydeck.MyWrestler.Count));
+        game.RestartAndCompare();
+    }
+
     [Fact]
     public void The_grand_prize_plays_through_without_a_generated_opponent()
     {

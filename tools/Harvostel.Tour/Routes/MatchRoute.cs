@@ -12,9 +12,7 @@ internal sealed class MatchRoute : IRoute
 
     public void Walk(Tour tour)
     {
-        var game = tour.NewGame().Enter();
-        Hubs.Profile.Coach = new Coach("c1", 1);
-        Hubs.Profile.Mypower = [.. Power.Ids.Select(id => new Power(id, 5))];
+        var game = tour.NewGame().Enter(new Account { CoachLevel = 1 });
         Hubs.Profile.PrevCoachBagStep.Set(3);
         game.StageMatch(prepareOpponent: opponent => opponent.Mypower = [new Power(BoutRules.KingSlayer, 3)]);
         tour.Stop("cover", after: 3);

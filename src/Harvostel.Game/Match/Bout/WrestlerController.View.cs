@@ -11,7 +11,7 @@ public sealed partial class WrestlerController
     };
 
     protected override Node Build() => new Node { IgnoresPointer = true }.Fill().With(
-        new Image(Panel.Navy with { Radius = 30, Line = 6, LineColour = Theme.Gold }).At(Anchors.Bottom, 0, -60).Sized(540, 210).Faded(0).Having(TecPointAnim).With(
+        new Image(MatchArt.Plaque).At(Anchors.Bottom, 0, -60).Sized(540, 210).Faded(0).Having(TecPointAnim).With(
             new Image(Icons.Burst).At(Anchors.Right, -8, 0).Sized(200).Tinted(Theme.Gold).Faded(0.7f),
             techniquePicture.At(Anchors.Right, -24, 0).Sized(168),
             TecPointTxt.Fill(24, 14, 204, 14)));

@@ -23,9 +23,11 @@ public sealed class QuickChat : Component
         Buttons.Icon(MatchArt.Chat, Theme.Teal, Toggle).Named("chat").At(Anchors.TopLeft, 12, -86),
         list.At(Anchors.BottomLeft, 12, -MyDeck.TrayHeight - 94).With(Phrases.Select(phrase => new MessageBtn(phrase))));
 
+    // A list that has left with the hand does not come back open.
+    protected override void OnUpdate() => list.IsOn = list.IsShown;
+
     protected override void OnDisable()
     {
-        list.Hide();
         foreach (var place in bubbles)
             place.DestroyChildren();
     }

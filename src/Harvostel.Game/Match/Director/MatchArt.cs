@@ -26,8 +26,8 @@ public static class MatchArt
         }),
     ];
 
-    /// <summary>A dark band with gold edges, across the screen.</summary>
-    public static readonly Picture Ribbon = new Band();
+    /// <summary>The gold-edged ground of an announcement.</summary>
+    public static readonly Picture Plaque = new Panel(new Wash(Theme.SkyTop, Theme.SkyBottom), 30, 6) { LineColour = Theme.Gold };
 
     public static readonly Picture Chat = Icon("quick chat", c =>
     {
@@ -74,13 +74,4 @@ public static class MatchArt
 
     /// <summary>1 for the right of the screen, -1 for the left.</summary>
     public static int SideOf(Corner corner) => corner == Corner.Player ? 1 : -1;
-
-    private sealed record Band : Picture
-    {
-        public override void Draw(SKCanvas canvas, SKSize size)
-        {
-            canvas.Plate(-8, 2, size.Width + 16, size.Height - 4, 0, Wash.Gold, 4);
-            canvas.Plate(-8, 11, size.Width + 16, size.Height - 22, 0, new Wash(Theme.SkyTop, Theme.SkyBottom), 3);
-        }
-    }
 }

@@ -56,7 +56,7 @@ public sealed partial class SquenceControler
                     new Image(new Slab(Theme.Gold)).At(Anchors.Top).Sized(380, 84).With(Labels.Title("فن را انتخاب کن!", 40).Fill(16, 0, 16, Slab.UsualLip)),
                     new Row(12).At(Anchors.Bottom, 0, -14).With(AllTecButtons.Select(button => button.Node))),
                 MatchPlayers,
-                RoundObj.At(0, -200).Wide(150).With(new Image(MatchArt.Ribbon).Fill(), RoundTxt.Fill(40, 10, 40, 10)),
+                RoundObj.At(0, 216).Sized(460, 130).With(new Image(MatchArt.Plaque).Fill(), RoundTxt.Fill(30, 10, 30, 10)),
                 CoachBagManagerr,
                 Comedata,
                 GotoMatchBtn.At(Anchors.Bottom, 0, -36).Sized(300, 88)),

@@ -11,7 +11,7 @@ public sealed partial class AwayDeck
 
     protected override Node Build() => new Node().Fill().With(
         row.At(Anchors.TopLeft, 14, 126).Sized(236, 84).With(backs),
-        delmessage.At(0, -380).Wide(110).With(new Image(MatchArt.Ribbon).Fill(), Labels.Title("یکی از کارت های حریف را حذف کن!", 44).Fill(30, 8, 30, 8)))
+        delmessage.At(0, -380).Wide(104, 24).With(new Image(MatchArt.Plaque).Fill(), Labels.Title("یکی از کارت های حریف را حذف کن!", 44).Fill(30, 8, 30, 8)))
         .With(ForDelRoots.Select(place => place.Drawer));
 
     /// <summary>Where one card lies while the player picks the one to take away.</summary>
