@@ -40,7 +40,8 @@ public static class Matches
         {
             game.WaitUntil(() => Director.MatchPlayers.CanTec, LongestPhase);
             game.Wait(0.4);
-            game.Tap(place is { } index ? Director.AllTecButtons[index] : Director.AllTecButtons.Where(button => !button.ImUsed).MaxBy(button => button.mypoint)!);
+            var buttons = Director.AllTecButtons;
+            game.Tap(place is { } index ? buttons[index] : buttons.Where(button => !button.ImUsed).MaxBy(button => button.mypoint)!);
         }
 
         /// <summary>Plays one bout until its throw is over.</summary>

@@ -106,9 +106,9 @@ internal sealed class MatchModesRoute : IRoute
         game.StageMatch(GameMode.GrandPrize);
         tour.Stop("grand-prize", after: 7.5);
 
-        game = tour.NewGame().Enter(new Account { Level = 1 });
-        SquenceControler.ins.IsTrainMatch = true;
-        game.StageMatch(prepareOpponent: opponent => SquenceControler.ins.TrainProfile.MyCards = opponent.MyDeck);
+        // A new player's login leads straight into the tutorial's match.
+        game = tour.NewGame();
+        game.Create(new Account { Level = 1 });
         game.WaitForChoice();
         tour.Stop("tutorial-target", after: 5);
         game.ChooseCard();

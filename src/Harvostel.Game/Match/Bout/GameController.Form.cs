@@ -11,7 +11,8 @@ public sealed partial class GameController
     private static string[] LastMatcheRes => [.. Prefs.GetString(FormKey).Split(',', StringSplitOptions.RemoveEmptyEntries).TakeLast(5)];
 
     /// <param name="win">1 for a win.</param>
-    public static void AddMatchResualt(int win) => Prefs.SetString(FormKey, string.Concat(LastMatcheRes.Append($"{win}").TakeLast(5).Select(result => result + ",")));
+    public static void AddMatchResualt(int win) =>
+        Prefs.SetString(FormKey, string.Concat(LastMatcheRes.Append($"{win}").TakeLast(5).Select(result => result + ",")));
 
     /// <summary>From 0, five defeats, to 10, five wins.</summary>
     public static int GetMyOppStatus() => FormRatings[LastMatcheRes.Length][LastMatcheRes.Count(result => result == "1")];

@@ -42,7 +42,8 @@ public sealed class QuickChat : Component
 /// <summary>One phrase of the quick chat.</summary>
 public sealed class MessageBtn : SlabButton
 {
-    public MessageBtn(string MyMessage) : base(Theme.Navy.Lighter(0.15f), MyMessage, () => SquenceControler.ins.Chat.Say(Corner.Player, MyMessage)) => this.Sized(270, 64);
+    public MessageBtn(string MyMessage) : base(Theme.Navy.Lighter(0.15f), MyMessage, () =>
+        SquenceControler.ins.Chat.Say(Corner.Player, MyMessage)) => this.Sized(270, 64);
 }
 
 /// <summary>A speech bubble that removes itself.</summary>

@@ -19,7 +19,8 @@ public sealed class ReporterContrloer : Component
     public void SayHello() => Say(Random.Pick(CommentLines.Hello));
 
     /// <summary>He knows the wrestlers of the catalogue, and is silent about anybody else.</summary>
-    public void SayName(string name) => After(1, () => Say(LocalDataCtrl.ins.AllWrestler.Exists(card => card.MyName == name) ? CommentLines.Name(name) : null));
+    public void SayName(string name) =>
+        After(1, () => Say(LocalDataCtrl.ins.AllWrestler.Exists(card => card.MyName == name) ? CommentLines.Name(name) : null));
 
     public void Otherwise() => Say(CommentLines.OtherWise, then: Come, pause: 0);
 

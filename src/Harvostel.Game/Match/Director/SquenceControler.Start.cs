@@ -78,7 +78,8 @@ public sealed partial class SquenceControler
         Analytics.Progression(Progress.Start, "Gardansshekanan", Profile.level.GetString());
     }
 
-    private static IEnumerable<Wrestler> SetAwayRandWrestler() => Random.Pick(MatchRules.LadderDeckOrders).Select(index => EncryptDecrypt.ins.OppProfile.MyDeck[index]);
+    private static IEnumerable<Wrestler> SetAwayRandWrestler() =>
+        Random.Pick(MatchRules.LadderDeckOrders).Select(index => EncryptDecrypt.ins.OppProfile.MyDeck[index]);
 
     /// <summary>If not, offers the missing coins for gems; the entry is tried again once they have been credited.</summary>
     private bool CanPayGrandPrize(string offer)

@@ -6,7 +6,8 @@ public sealed partial class AwayDeck
 
     private readonly Drawer row = new(new Vector2(0, -240));
     private readonly Drawer delmessage = new(new Vector2(720, 0));
-    private readonly Node[] backs = [.. Enumerable.Range(0, MyDeck.Size).Select(index => new Image(Cardback).At(Anchors.TopLeft, 60 * index, 0).Sized(56, 84))];
+    private readonly Node[] backs =
+        [.. Enumerable.Range(0, MyDeck.Size).Select(index => new Image(Cardback).At(Anchors.TopLeft, 60 * index, 0).Sized(56, 84))];
     private readonly Place[] ForDelRoots = [.. Enumerable.Range(0, MyDeck.Size).Select(index => new Place(index))];
 
     protected override Node Build() => new Node().Fill().With(

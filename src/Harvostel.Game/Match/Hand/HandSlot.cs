@@ -20,7 +20,8 @@ public sealed class HandSlot : Node
     public MatchDataPanel DataPanel { get; } = new();
 
     /// <summary>Points a beginner to this card.</summary>
-    public Node Finger { get; } = new Image(MatchArt.Finger) { IgnoresPointer = true }.At(Anchors.Top, 10, -50).Sized(110).Hidden().Having(Motion.Bob(22, 0.8f));
+    public Node Finger { get; } =
+        new Image(MatchArt.Finger) { IgnoresPointer = true }.At(Anchors.Top, 10, -50).Sized(110).Hidden().Having(Motion.Bob(22, 0.8f));
 
     public void Deal(Wrestler card)
     {
