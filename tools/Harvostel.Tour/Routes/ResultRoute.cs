@@ -1,0 +1,51 @@
+using Harvostel.Game.Match;
+
+namespace Harvostel.Tour.Routes;
+
+internal sealed class ResultRoute : IRoute
+{
+    public string Name => "result";
+
+    public void Walk(Tour tour)
+    {
+        var game = tour.NewGame().Enter(new Account { Gems = 20, Cards = ["p1", "p2", "p3", "p4", "p5", "p6", "p7", "p8", "c1", "c2", "c3", "c4"] });
+        Play(game, win: true);
+        tour.Stop("win", after: 1);
+        game.LeaveResult();
+
+        Hubs.Profile.Point.Set(120);
+        game.Network.Rewrite("ReduceMatchCur.php", reply => reply["NLPoint_Lose"] = -5);
+        Play(game, win: false);
+        tour.Stop("defeat-offer");
+        game.Tap("revive");
+        tour.Stop("revived", after: 1.5);
+        game.LeaveResult();
+
+        game.Network.Rewrite("WinTheMatchDev.php", reply =>
+        {
+            foreach (string key in (string[])["WinCoinCoach", "WinEnergyCoach", "WinPointCoach", "FestivalBaseStar", "FestivalBonusStar", "FestivalCoachBonusStar"])
+                reply[key] = key.Length;
+        });
+        Play(game, win: true);
+        tour.Stop("win-with-bonuses", after: 1);
+        game.LeaveResult();
+
+        EndGameWindow.ins.SkyLevelAtStake = 3;
+        Play(game, win: false);
+        tour.Stop("defeat-all-at-stake");
+        game.Tap("revive");
+        tour.Stop("too-few-gems");
+        game.Tap("باشه");
+        game.LeaveResult();
+
+        GameController.ins.StartNewGame();
+        EndGameWindow.ins.Node.Show();
+        tour.Stop("draw");
+    }
+
+    private static void Play(GameDriver game, bool win)
+    {
+        game.StartMatch(fast: true);
+        game.PlayMatch(win);
+    }
+}
