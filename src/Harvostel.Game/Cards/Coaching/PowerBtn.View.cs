@@ -10,7 +10,7 @@ public sealed partial class PowerBtn
     public readonly Node PlusPanel = Cover(Icons.Plus);
     public readonly Node UsedPanel = Cover(Icons.Cross);
 
-    private readonly Image picture = new Image().Fill(8, 8, 8, 58);
+    private readonly Image picture = new Image().Fill(8, 8, 8, 58).Hidden();
     private readonly Image tick = new Image(Icons.Tick).At(Anchors.TopRight, 8, -8).Sized(44).Hidden();
 
     private Slab NormalSp => new(DeckIsEmpaty ? Theme.Navy : PowerArt.ColourOf(Mydata.Id));

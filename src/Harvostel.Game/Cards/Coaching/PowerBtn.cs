@@ -29,14 +29,14 @@ public sealed partial class PowerBtn(Action<PowerBtn> choose) : Component
         Mydata = p.ToClone();
         Mydata.SetDatabyLevel(p.Level);
         (MyName.Text, PercentTxt.Text) = (Mydata.Name ?? "", $"{Mydata.Percent}%");
-        (picture.Picture, PlusPanel.IsOn) = (PowerArt.Of(p.Id), false);
+        (picture.Picture, picture.IsOn, PlusPanel.IsOn) = (PowerArt.Of(p.Id), true, false);
         Mark(tick.IsOn);
     }
 
     public void UnSetData()
     {
         DeckIsEmpaty = true;
-        (MyName.Text, PercentTxt.Text, picture.Picture, UsedPanel.IsOn) = ("", "", null, false);
+        (MyName.Text, PercentTxt.Text, picture.IsOn, UsedPanel.IsOn) = ("", "", false, false);
         Mark(false);
     }
 

@@ -5,6 +5,8 @@ namespace Harvostel.Game.Backend;
 // Booking the start of a match.
 public sealed partial class EncryptDecrypt
 {
+    private static readonly string[] MatchOperations = ["ReduceMatchCur.php", "RetriveTheFailWithGem.php", "SendToRestCards.php"];
+
     private Action? undoRests;
 
     // A start that got no answer may have been booked. Dated alike, the next try is the same request, and is not charged again.
@@ -49,7 +51,14 @@ public sealed partial class EncryptDecrypt
     }
 
     /// <summary>For a start that the server has booked: the deck's rest stands.</summary>
-    public void ConfirmMatchStart() => (Reduced, undoRests, unansweredStartAt) = (true, null, null);
+    public void ConfirmMatchStart()
+    {
+        (Reduced, undoRests, unansweredStartAt) = (true, null, null);
+
+        // From here on, a request that looks like an earlier match's unanswered one is a new one, and must not get its old answer.
+        foreach (string request in Unanswered.Keys.Where(request => MatchOperations.Any(name => request.StartsWith(name, StringComparison.Ordinal))).ToList())
+            Unanswered.Remove(request);
+    }
 
     /// <summary>Starts a card's rest on the device, and notes the card for the next report.</summary>
     public void PutToRest(Wrestler card, int seconds)

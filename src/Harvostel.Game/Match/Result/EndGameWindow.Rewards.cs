@@ -13,6 +13,8 @@ public sealed partial class EndGameWindow
     public int FestivalCoachBonusStar { get; set; }
     public int DraftPickCount { get; set; }
 
+    public static void GivePointReward() => PackOpenController.ins.JustAddCur = true;
+
     public void SetReultWindowData(int coach_coin, int coach_energy, int coach_point, int coach_cup)
     {
         (GuaranteeLoading.IsOn, WinPanel.IsOn, ReturnMenuBtn.IsOn) = (false, true, true);
@@ -21,13 +23,13 @@ public sealed partial class EndGameWindow
             // The season's amounts include the coach's shares; an exhibition's do not.
             CoinPanel.Show(WinCoin - coach_coin, coach_coin);
             EnergyPanel.Show(WinEnergy - coach_energy, coach_energy);
-            CupPanel.Show(WinCup - coach_cup, coach_cup);
+            CupPanel.Show(WinCup - coach_cup, coach_cup, evenNoShare: false);
         }
         else
         {
             CoinPanel.Show(WinCoin, coach_coin);
             EnergyPanel.Show(WinEnergy, coach_energy);
-            PointPanel.Show(PointsOfAWin, coach_point);
+            PointPanel.Show(PointsOfAWin, coach_point, evenNoShare: false);
             int boosted = SquenceControler.ins.IsHaveActivePointBooster ? PointsOfAWin : 0;
             ExtraPoint_Txt.Text = RewardLine.Plus(boosted + Math.Max(0, EncryptDecrypt.ins.OlympianMatchCount));
             ShowStars();

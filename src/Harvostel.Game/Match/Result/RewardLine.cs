@@ -18,7 +18,7 @@ public sealed class RewardLine : Image
             new Row(8).At(Anchors.Left, 14).With(ExtraPanel, coach));
     }
 
-    public Label Amount { get; } = Labels.Title("", 44).Aligned(Align.Right);
+    public Label Amount { get; } = Labels.Title("", 46).Coloured(Theme.Gold.Lighter(0.3f)).Aligned(Align.Right);
     public Node ExtraPanel { get; }
     public Label ExtraTxt { get; } = Labels.Title("", 28).Coloured(Theme.Green.Lighter(0.4f)).Sized(64, 44);
 
@@ -26,9 +26,10 @@ public sealed class RewardLine : Image
 
     public void Clear() => (IsOn, coach.IsOn, ExtraPanel.IsOn, Amount.Text, ExtraTxt.Text) = (false, false, false, "", "");
 
-    public void Show(int amount, int coachShare = 0)
+    /// <param name="evenNoShare">Names the coach's share also when it is nothing.</param>
+    public void Show(int amount, int coachShare, bool evenNoShare = true)
     {
-        (IsOn, Amount.Text, coach.IsOn, coachTxt.Text) = (true, Plus(amount), coachShare > 0, Plus(coachShare));
+        (IsOn, Amount.Text, coach.IsOn, coachTxt.Text) = (true, Plus(amount), evenNoShare || coachShare > 0, Plus(coachShare));
         Amount.Bump();
     }
 

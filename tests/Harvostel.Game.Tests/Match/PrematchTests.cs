@@ -1,0 +1,108 @@
+using Harvostel.Server.Match;
+
+namespace Harvostel.Game.Tests.Match;
+
+public sealed class PrematchTests : IDisposable
+{
+    private const string Start = "ReduceMatchCur.php";
+
+    private readonly GameDriver game = new();
+
+    public PrematchTests()
+    {
+        game.Create(new Account { Cards = ["i1", "m1", "m2", "c1", "c2"] });
+        game.OnServer(call =>
+        {
+            CoachBag.Set(call, 2);
+            call.Wallet.Grant(Boosters.Point, 3);
+            call.Wallet.Grant(Boosters.Star, 3);
+        });
+        game.WaitForMenu();
+    }
+
+    private static string[] Resting => [.. Profile.MyCards.Where(card => card.RestUnix > NowUnix).Select(card => card.Id).Order()];
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_freed_slot_is_filled_next_a_fifth_card_is_refused_and_a_tab_leaves_the_window()
+    {
+        game.ChooseMode();
+        game.Settle();
+        var window = PrematchWindow.ins;
+        foreach (int card in (int[])[0, 1, 2, 3, 4, 1])
+            game.Tap(window.Cards[card]);
+        Assert.False(game.CanTap("deck done"));
+
+        game.Tap(window.Cards[4]);
+        Assert.Equal(((int[])[0, 4, 2, 3]).Select(card => window.Cards[card].mydata), window.ChosenCards);
+
+        GuiManager.ins.ShowCardsMenu();
+        Assert.False(window.IsShown);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_failed_start_costs_nothing_and_the_next_try_is_charged_once(bool reachedTheServer)
+    {
+        if (reachedTheServer)
+            game.Network.LoseReply(Start);
+        else
+            game.Network.Fail(Start, 500);
+        Profile.Point.Set(40);
+        game.ChooseMode();
+        game.FillDeck();
+        game.Tap("point booster");
+        game.Tap("start match");
+        game.Tap("باشه");
+        Assert.Empty(Resting);
+        Assert.Equal((2, 3), (Profile.CoachBagStep.GetInt(), Profile.MyBoosters[0].count));
+
+        game.Wait(3);
+        game.Network.Rewrite(Start, reply => reply.Remove("FinalNLPoint"));
+        game.Search();
+        Assert.Equal(2, game.Network.Sent(Start)[^1].Body["cards"].Count);
+        Assert.Equal((0, 2, 40), (Profile.CoachBagStep.GetInt(), Profile.MyBoosters[0].count, Profile.Point.GetInt()));
+        Assert.Equal(2, game.OnServer(Bookings.Latest)!.BagStep);
+
+        game.RestartAndCompare();
+        Assert.Equal(["m1", "m2"], Resting);
+    }
+
+    [Fact]
+    public void A_bought_rest_booster_spares_the_deck_and_a_locked_star_booster_is_not_used_up()
+    {
+        SquenceControler.ins.IsHaveActiveStarBooster = true;
+        game.ChooseMode();
+        game.FillDeck();
+        game.Tap("booster shop");
+        game.Tap("buy 300 point");
+        game.WaitFor("کمبود الماس");
+        game.Press(Key.Escape);
+        game.Tap("buy 20 rest");
+        game.WaitFor("تبریک!");
+        game.Press(Key.Escape);
+        game.Tap("close");
+        game.Tap("rest booster");
+        game.Search();
+
+        Assert.Equal([3, 3, 19, 0], Profile.MyBoosters.Select(booster => booster.count));
+        Assert.Equal(340 - BoosterShopManager.ins.AllRestPrice[0], Profile.gem.GetInt());
+        Assert.Empty(Resting);
+        game.RestartAndCompare();
+    }
+
+    [Fact]
+    public void A_veterans_practice_is_not_the_tutorial_and_backing_out_of_it_leaves_a_real_exhibition()
+    {
+        game.ChooseMode("practice");
+        Assert.Equal((false, true), (SquenceControler.ins.IsTrainMatch, SquenceControler.ins.IsTrainMatch2));
+        game.Settle();
+        game.Press(Key.Escape);
+
+        game.StartMatch();
+        Assert.NotEqual("حریف تمرینی", SquenceControler.ins.OpponentName);
+        Assert.Single(game.Network.Sent(Start));
+    }
+}
