@@ -23,7 +23,8 @@ public sealed class OpponentTests
             Assert.InRange(StatsOf(even[..1]).Max(), 1.64 * 8000 - 1, 1.9 * 9801);
             Assert.All(even, card => Assert.InRange(card.Level, 3, 6));
             Assert.Equal(StatsOf(even).Select(stat => 6 * stat), StatsOf(Team(seed, 12)));
-            Assert.All(Team(seed, -7, power: 100), card => Assert.Equal((50, 50, true), (card.TEC, card.STA, card is { SPD: >= 35 and < 40, GEN: >= 35 and < 40 })));
+            Assert.All(Team(seed, -7, power: 100), card =>
+                Assert.Equal((50, 50, true), (card.TEC, card.STA, card is { SPD: >= 35 and < 40, GEN: >= 35 and < 40 })));
         }
 
         static List<Wrestler> Team(int seed, int streak, int power = 10_000) =>

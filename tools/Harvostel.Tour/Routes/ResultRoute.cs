@@ -23,7 +23,8 @@ internal sealed class ResultRoute : IRoute
 
         game.Network.Rewrite("WinTheMatchDev.php", reply =>
         {
-            foreach (string key in (string[])["WinCoinCoach", "WinEnergyCoach", "WinPointCoach", "FestivalBaseStar", "FestivalBonusStar", "FestivalCoachBonusStar"])
+            string[] bonuses = ["WinCoinCoach", "WinEnergyCoach", "WinPointCoach", "FestivalBaseStar", "FestivalBonusStar", "FestivalCoachBonusStar"];
+            foreach (string key in bonuses)
                 reply[key] = key.Length;
         });
         Play(game, win: true);

@@ -5,7 +5,7 @@ public sealed class BoosterPanel(BoosterKind kind) : Component
 {
     private readonly Button MyBtn = new Button().Sized(216, 206).Named($"{kind.Name} booster");
     private readonly Image PanelIm = new Image(new Slab(Theme.Navy)).Fill();
-    private readonly Label CountTxt = Labels.Body("", 21);
+    private readonly Label CountTxt = Labels.Body("", 19);
     private readonly Node SelectPanel = new Image(Icons.Tick).At(Anchors.TopRight, 4, -6).Sized(60).Hidden();
     private readonly Node LoackerObj = Lock("ویژه مسابقه دوستانه"), LockerObjNotActiveRL = Lock("ویژه روزهای جشنواره");
 
@@ -51,7 +51,7 @@ public sealed class BoosterPanel(BoosterKind kind) : Component
             PanelIm.With(
                 new Image(kind.Picture).At(Anchors.Top, 0, 10).Sized(88),
                 Labels.Title(kind.Title, 28).Wide(36, 12).At(Anchors.Top, 0, 96),
-                CountTxt.Wide(60, 12).At(Anchors.Top, 0, 130)),
+                CountTxt.Wide(56, 12).At(Anchors.Top, 0, 136)),
             SelectPanel,
             LoackerObj,
             LockerObjNotActiveRL);

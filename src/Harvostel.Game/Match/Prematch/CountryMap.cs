@@ -13,7 +13,8 @@ public static class CountryMap
         49.5, 30, 49, 30.4, 48.6, 29.9, 48, 30.5, 48, 31, 47.7, 31, 47.8, 31.8, 47.3, 32.5, 46.1, 33, 45.4, 34, 45.7, 34.7, 46.2, 35.1, 46.1, 35.7,
         45.4, 36, 44.8, 37.2, 44.2, 37.9, 44.4, 38.4);
 
-    private static readonly Vector2[] Peaks = Project(52.6, 35.7, 55.6, 36.3, 47.4, 35.6, 49.6, 32.9, 52.4, 31.1, 53.9, 28.6, 58.3, 28.9, 60.8, 27.7, 58.6, 34.6);
+    private static readonly Vector2[] Peaks = Project(
+        52.6, 35.7, 55.6, 36.3, 47.4, 35.6, 49.6, 32.9, 52.4, 31.1, 53.9, 28.6, 58.3, 28.9, 60.8, 27.7, 58.6, 34.6);
 
     /// <summary>By province id; an opponent without a province is put in the middle.</summary>
     public static readonly IReadOnlyList<Vector2> Provinces = Project(

@@ -12,7 +12,8 @@ public sealed class OpponentProfile : Component
     public OpponentProfile() => LogoAnim = new Animator
     {
         Default = "Search",
-        ["Search"] = new Clip { Loops = true }.Timeline(Logos.All.Count * LogoSeconds, time => FaceIm.Picture = Logos.All[(int)(time / LogoSeconds) % Logos.All.Count]),
+        ["Search"] = new Clip { Loops = true }
+            .Timeline(Logos.All.Count * LogoSeconds, time => FaceIm.Picture = Logos.All[(int)(time / LogoSeconds) % Logos.All.Count]),
     };
 
     public User Profile { get; private set; } = new();

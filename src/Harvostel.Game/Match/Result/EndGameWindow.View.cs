@@ -10,7 +10,7 @@ public sealed partial class EndGameWindow
     private readonly Side mine = new(Theme.Red), theirs = new(Theme.Blue);
     private readonly Column WinPanel = new(10), LosePanel = new(10), teamPanel = new(14);
     private readonly Label teamNote = Labels.Title("", 38).Sized(660, 60);
-    private readonly Row team = new(8);
+    private readonly Row team = new(8), winners = new(-4);
     private readonly RewardLine DraftPickPanel = new(Icons.Cards, "انتخاب کارت");
     private readonly SlabButton draftButton = Buttons.Confirm("انتخاب کن", OpenDraft).At(Anchors.Left, 14).Sized(210, 70);
     private readonly Node MaxPickPanel = new ListRow(Icons.Cards, "انتخاب های کارت پر است", "کارت هایت را بردار تا جا باز شود.").Wide(104, 30);
@@ -54,7 +54,8 @@ public sealed partial class EndGameWindow
         CaptionTxt,
         new Row(20).At(Anchors.Top, 0, 216).With(mine, theirs),
         new Column(16).Fill(0, 462, 0, 150).With(
-            WinPanel.Wide(0).With(GuaranteeLoading, CoinPanel, EnergyPanel, PointPanel, CupPanel, StarPanel, DraftPickPanel.With(draftButton), MaxPickPanel),
+            WinPanel.Wide(0).With(
+                winners, GuaranteeLoading, CoinPanel, EnergyPanel, PointPanel, CupPanel, StarPanel, DraftPickPanel.With(draftButton), MaxPickPanel),
             LosePanel.With(
                 CoachBagPanel.With(coachBag),
                 new Row(10).With(
@@ -80,6 +81,8 @@ public sealed partial class EndGameWindow
         (LoseBack.IsOn, shine.IsOn) = (lead < 0, lead > 0);
         mine.Show(Profile.name.GetString(), Profile, GameController.ins.P1point, lead > 0);
         theirs.Show(director.OpponentName, director.IsTrainMatch ? director.TrainProfile : director.Opponent, GameController.ins.p2point, lead < 0);
+        winners.DestroyChildren();
+        winners.With(Profile.MyDeck.Select(card => new Image(LocalDataCtrl.ins.GetFace(card.MyName)) { Offset = new Vector2(0, 12) }.Sized(156)));
         Node.BringToFront();
         CaptionTxt.Pop(2.2f);
     }
@@ -95,7 +98,7 @@ public sealed partial class EndGameWindow
 
     private void SlideRewardsIn()
     {
-        foreach (var (place, line) in WinPanel.Children.Where(line => line.IsOn).Index())
+        foreach (var (place, line) in WinPanel.Children.Where(line => line.IsOn && line != winners).Index())
             line.SlideIn(new Vector2(160 + 90 * place, 0), 0.25f + 0.08f * place);
     }
 

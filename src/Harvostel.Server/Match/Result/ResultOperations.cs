@@ -44,7 +44,8 @@ internal static class ResultOperations
     }
 
     /// <summary>A match that is still open counts too: the report of its defeat may have been lost.</summary>
-    private static Booking? Defeat(Call call) => Bookings.Latest(call) is { Mode: MatchMode.Exibition, Outcome: Outcome.Open or Outcome.Lost } match ? match : null;
+    private static Booking? Defeat(Call call) =>
+        Bookings.Latest(call) is { Mode: MatchMode.Exibition, Outcome: Outcome.Open or Outcome.Lost } match ? match : null;
 
     private static JsonObject ReviveForGems(Call call)
     {
