@@ -22,7 +22,7 @@ internal sealed class ArenaFiguresRoute : IRoute
         tour.Sheet("outfits", Cells(outfits.Select((outfit, i) => new FigureView(Person(i), outfit) { Turn = i == 5 ? 160 : 0 }.Sized(330, 370))));
         tour.Sheet("faces", Cells(outfits.Select((outfit, i) => new FigureView(Person(i), outfit) { Turn = 35 * (i % 3 - 1) }.Sized(1200, 1300).At(0, 370))));
         tour.Sheet("beside-cards", Cells(Enumerable.Range(0, 12).Select(i => $"wrestler {i}").Select(name => new Node().Fill().With(
-            new FigureView(Looks.Of(name), outfits[0]).Sized(900, 975).At(0, 390), new Image(Faces.Of(name)).Sized(170).At(Anchors.Top)))));
+            new FigureView(Looks.Of(name), outfits[0]).Sized(900, 975).At(0, 350), new Image(Faces.Of(name)).Sized(170).At(Anchors.Top)))));
         tour.Sheet("tiles", Cells(outfits[..10].Select(outfit => new Image(SingletArt.Tile(outfit)).Fill())));
 
         Gesture[] gestures = [.. Enum.GetValues<Gesture>().Skip(1)];

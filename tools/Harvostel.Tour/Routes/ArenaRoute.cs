@@ -13,7 +13,7 @@ internal sealed class ArenaRoute : IRoute
     public void Walk(Tour tour)
     {
         var game = tour.NewGame();
-        var arena = game.Runtime.Scene.Find<ArenaStage>() ?? new ArenaStage();
+        var arena = ArenaStage.ins;
         game.Runtime.Scene.Root.Add(arena.Node).Show();
         game.Settle();
         game.Runtime.Quality = QualityLevel.Medium;

@@ -11,7 +11,7 @@ public sealed class ArenaStageTests : IDisposable
 
     public ArenaStageTests()
     {
-        arena = game.Runtime.Scene.Find<ArenaStage>() ?? new ArenaStage();
+        arena = ArenaStage.ins;
         game.Runtime.Scene.Root.Add(arena.Node).Show();
         arena.Impact += () => impacts++;
     }

@@ -85,7 +85,12 @@ public sealed record Pose
     {
         return this with
         {
-            Yaw = Yaw + yaw, Hips = Move(Hips), LeftHand = Move(LeftHand), RightHand = Move(RightHand), LeftFoot = Move(LeftFoot), RightFoot = Move(RightFoot),
+            Yaw = Yaw + yaw,
+            Hips = Move(Hips),
+            LeftHand = Move(LeftHand),
+            RightHand = Move(RightHand),
+            LeftFoot = Move(LeftFoot),
+            RightFoot = Move(RightFoot),
         };
 
         Spot Move(Spot spot) => spot.Bone is null ? new Spot(spot.Offset.Turned(Space.AboutY(yaw)) + new Vector3(x, 0, z)) : spot;

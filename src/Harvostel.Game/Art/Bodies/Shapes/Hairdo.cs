@@ -34,9 +34,13 @@ internal sealed record Hairdo(Curve Hairline, Func<Vector3, float> Thickness)
         var point = Surface(around, above);
         var normal = Vector3.Cross(Surface(around + 4, above) - Surface(around - 4, above), Surface(around, above + 1) - Surface(around, above - 3));
 
-        // The first row is sunk into the skin, so that the hair has an edge and no gap under it.
-        var position = v == 0 ? skull.Exit(Vector3.Zero, HeadMesh.Direction(around, above)).Position * 0.98f : point;
-        return new Vertex(position, v == 1 ? Vector3.UnitY : Vector3.Normalize(normal), Vector4.One, FacePaint.HairUv(u, v), Ink: v == 0 ? 0.3f : 1);
+        var uv = FacePaint.HairUv(u, v);
+        if (v > 0)
+            return new Vertex(point, v == 1 ? Vector3.UnitY : Vector3.Normalize(normal), Vector4.One, uv);
+
+        // The first row is sunk into the skin, so that the hair has an edge and no gap under it, and faces forwards, out of the rim light.
+        var root = HeadMesh.Direction(around, above);
+        return new Vertex(skull.Exit(Vector3.Zero, root).Position * 0.98f, Vector3.Normalize(root * 0.6f + Vector3.UnitZ), Vector4.One, uv, Ink: 0.3f);
 
         Vector3 Surface(float around, float above)
         {

@@ -47,12 +47,12 @@ public static class Acts
             (14, new(-14, 7.5f, 3, 1.7f)), (21, new(14, 7.5f, 2.6f, 1.7f))));
 
     public static readonly Act Target =
-        new(new((0, Steady with { Distance = 8.5f }), (2, Steady)), Looped(Loosening, -0.8f, 62), Looped(Loosening, 0.8f, 118, pace: 1.3f));
+        new(new((0, Steady with { Distance = 8.5f }), (2, Steady)), Looped(Loosening, -0.62f, 66), Looped(Loosening, 0.72f, 114, pace: 1.3f));
 
     public static readonly Act FirstSalon = Target with { Camera = new((0, new(-30, 9, 6, 1.6f)), (3, Steady)) };
 
     public static readonly Act Entrance = new(
-        new((0, new(-84, 4, 0.7f, 1.05f)), (4.4f, new(-72, 4.4f, 1.2f, 1)), (5.6f, new(-86, 5.2f, 1.1f, 1.25f)), (9, new(-102, 4.2f, 1.3f, 1.05f))),
+        new((0, new(-84, 4.5f, 0.8f, 0.85f)), (4.4f, new(-72, 4.8f, 1.2f, 0.82f)), (5.6f, new(-86, 5.6f, 1.1f, 1.05f)), (9, new(-102, 4.8f, 1.3f, 0.88f))),
         new([.. Gestures.Walk(Gate, Podium, Steps, StepTime), .. ShowingOff()]))
     {
         Cues = [.. Enumerable.Range(1, Steps).Select(step => (step * StepTime, Cue.Footstep)), (5.15f, Cue.Jump), (5.95f, Cue.Footstep), (5.95f, Cue.Sparks)],
@@ -68,7 +68,7 @@ public static class Acts
         Struggle(0, 1), Struggle(180, -1));
 
     public static readonly Act Verdict = new(
-        new((0, new(-14, 5.4f, 0.9f, 1.1f)), (2.5f, new(4, 7.2f, 1.6f, 0.95f)), (9, new(10, 7, 1.7f, 0.95f))),
+        new((0, new(-14, 6.4f, 0.9f, 1.05f)), (2.5f, new(4, 7.2f, 1.6f, 0.95f)), (9, new(10, 7, 1.7f, 0.95f))),
         Raising(
             Standing with { RightHand = Own(Chest, -0.44f, -0.36f, 0.14f) },
             Cheer with { Bend = -4, Lean = 0, RightHand = Own(Chest, -0.42f, 0.85f, 0), LeftHand = Biceps.LeftHand, Palms = 60 },
