@@ -24,7 +24,9 @@ void main()
     float lit = clamp((lightAndRim.x - 0.18) * 9.0, 0.0, 1.0);
     float gleam = clamp((lightAndRim.x - 0.88) * 20.0, 0.0, 1.0);
     float edge = clamp((lightAndRim.y - 0.56) * 10.0, 0.0, 1.0);
-    pixel.rgb = pixel.rgb * mix(shade, vec3(0.96 + 0.1 * lightAndRim.x), lit) + (0.06 * gleam + rim * edge * (1.0 - lit)) * pixel.a;
+    // Dark surfaces take less of the rim light, or black hair would turn grey.
+    vec3 added = 0.06 * gleam + rim * edge * (1.0 - lit) * (0.3 + pixel.rgb);
+    pixel.rgb = pixel.rgb * mix(shade, vec3(0.96 + 0.1 * lightAndRim.x), lit) + added * pixel.a;
 #endif
 #endif
     pixel.rgb = mix(pixel.rgb, haze.rgb * pixel.a, haze.a);
