@@ -43,7 +43,7 @@ public sealed class RankPanel : Image
 
         prizes.DestroyChildren();
         if (CoinCount > 0)
-            AddPrize(Icons.Gem, $"{CoinCount}");
+            AddPrize(IsRewardLeaguePanle ? Icons.Gem : Icons.Coin, $"{CoinCount}");
         if (CoinCount > 0 && !IsRewardLeaguePanle)
             AddPrize(new RarityCard(cardLevel), $"x{CardCount}");
         return this;

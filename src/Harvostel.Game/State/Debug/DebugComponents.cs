@@ -17,6 +17,18 @@ public sealed class kulvartion : Component
     }
 }
 
+/// <summary>Reports a won match that was never played, which also brings a pack.</summary>
+public static class Tester
+{
+    public static void Test_NormalLeagueMatch()
+    {
+        EncryptDecrypt.ins.Reduced = true;
+        EncryptDecrypt.ins.AddMatchCur(coin: 100, cup: 10, IsWin: 1, nowxp: 0, Energy: 0, level: 1, AddingPack: 1);
+    }
+
+    public static void Test_RewardedLeagueMatch() => Test_NormalLeagueMatch();
+}
+
 /// <summary>Shows that sums beyond 32 bits come out right.</summary>
 public sealed class testlargeint(long a, long b, long c, long d) : Component
 {

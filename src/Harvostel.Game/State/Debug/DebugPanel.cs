@@ -22,6 +22,8 @@ public sealed class DebugPanel : Singleton<DebugPanel>
         Layers.ins.Hubs.Mount(new kulvartion());
         MoreMenu.ins.Add(90, Icons.Warning, "Debug", Theme.Orange, Node.Show);
         var server = EncryptDecrypt.ins;
+        Add("League match", Tester.Test_NormalLeagueMatch, closes: true);
+        Add("Rewarded match", Tester.Test_RewardedLeagueMatch, closes: true);
         Add("Echo (X)", kulvartion.get);
         Add("Large sum", largeSum.Calc);
         Add("Connection", server.testserver);
