@@ -4,5 +4,7 @@ internal static class MinigamesInstaller
 {
     public static void Install(Layers layers)
     {
+        layers.Hubs.With(new MiniGameManager());
+        layers[Layer.Pages].With(new MagicBagManager(), new SkyAdventure());
     }
 }
