@@ -4,5 +4,6 @@ internal static class EventsInstaller
 {
     public static void Install(Layers layers)
     {
+        layers.Hubs.With(new LeagueManager(), new OlympicManager(), new OlympicQLManager());
     }
 }

@@ -4,5 +4,6 @@ internal static class ShopInstaller
 {
     public static void Install(Layers layers)
     {
+        layers.Hubs.With(new Segmenation());
     }
 }
