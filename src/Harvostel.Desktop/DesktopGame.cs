@@ -31,6 +31,8 @@ internal static class DesktopGame
             host.Frame();
             if (!window.IsMinimised)
                 window.Present((canvas, size) => host.Runtime.Draw(painter, canvas, size));
+            if (host.Runtime.Time.Frame == 1)
+                log.LogInformation("The first picture is up");
 
             // Not every display makes the swap wait, and without this the loop would take a whole core.
             var spare = (window.IsMinimised ? MinimisedFrameTime : FrameTime) - Stopwatch.GetElapsedTime(began);

@@ -14,6 +14,8 @@ public sealed class GameHost : IDisposable
     {
         var (clock, log) = (new GameClock(peripherals.Clock), peripherals.Log);
         Server = options.Server is null ? StartServer(options, folder, peripherals) : null;
+        if (Server is not null)
+            log.LogInformation("The built-in server is at {Address}", Server.Address);
         var services = new Engine.Platform.Services
         {
             Clock = clock,

@@ -32,6 +32,8 @@ public sealed class RecordingLog : ILogger
     /// <summary>Lets errors that contain this text pass.</summary>
     public void ExpectError(string part) => expected.Add(part);
 
+    public void Clear() => lines.Clear();
+
     public void ThrowOnError()
     {
         while (errors.TryDequeue(out string? error))

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Harvostel.Desktop;
 using Harvostel.Desktop.Services;
@@ -50,6 +51,9 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>The name of every clip that has started, in order.</summary>
     public List<string> Sounds { get; } = [];
 
+    /// <summary>Called after every frame with the time that its update took.</summary>
+    public Action<TimeSpan>? AfterFrame { get; set; }
+
     public string DataPath => temp.Path;
     public Runtime Runtime => host.Runtime;
     public PrefStore Prefs => Runtime.Services.Prefs;
@@ -59,7 +63,9 @@ public sealed partial class GameDriver : IDisposable
     {
         Clock.Advance(FrameTime);
         Network.DeliverDue();
+        long began = Stopwatch.GetTimestamp();
         host.Frame();
+        AfterFrame?.Invoke(Stopwatch.GetElapsedTime(began));
         Log.ThrowOnError();
     }
 

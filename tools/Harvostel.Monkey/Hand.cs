@@ -1,3 +1,5 @@
+using Harvostel.Game.Match;
+
 namespace Harvostel.Monkey;
 
 /// <summary>Makes one random move at a time. It favours controls that it has seldom used, and so gets deep into the game.</summary>
@@ -11,6 +13,10 @@ internal sealed class Hand(GameDriver game, SeededRandom random, bool mayDeleteA
     private readonly Queue<string> story = [];
 
     public int Moves { get; private set; }
+
+    /// <summary>Heads for matches, which pure chance would hardly ever start: they take a dozen right taps in a row.</summary>
+    public bool IsEager { get; set; }
+
     public string LastMoves => string.Join(" > ", story);
 
     public void Note(string move)
@@ -31,6 +37,8 @@ internal sealed class Hand(GameDriver game, SeededRandom random, bool mayDeleteA
             Do("Esc", () => game.Press(Key.Escape));
         else if (game.Runtime.Input.Keyboard is not null && dice < 0.8f)
             TypeSomething();
+        else if (!towardsMenu && IsEager && dice < 0.85f && StepTowardsMatch(controls) is { } step)
+            Tap(step);
         else if (dice > 0.98f)
             Do("anywhere", () => game.TapAt(Anywhere()));
         else if (dice > 0.93f)
@@ -44,6 +52,15 @@ internal sealed class Hand(GameDriver game, SeededRandom random, bool mayDeleteA
 
     private static string NameOf(Node control) =>
         control.Name ?? control.Descendants().OfType<Label>().FirstOrDefault(label => label.IsShown && label.Text.Any(char.IsLetter))?.Text ?? control.GetType().Name;
+
+    private Node? StepTowardsMatch(List<Node> controls)
+    {
+        var window = PrematchWindow.ins;
+        if (window.IsShown && window.SelectCount < MyDeck.Size)
+            return controls.Find(control => window.Cards.Any(card => !card.InRest && !card.Selected && control.Ancestors().Contains(card.Node)));
+        var steps = controls.FindAll(control => control is ModeCard || control.Name is "play" or "deck done" or "start match" or "skip");
+        return steps.Count > 0 ? random.Pick(steps) : null;
+    }
 
     private Vector2 Anywhere() => Runtime.Canvas * new Vector2(random.Value, random.Value);
 

@@ -31,6 +31,7 @@ internal sealed class Monkey : IDisposable
             game.Create(Veteran());
         while (hand.Moves < taps)
         {
+            hand.IsEager = random.Chance(0.5f);
             mischief?.Begin();
             for (int left = random.Between(80, 500); left > 0 && !game.Runtime.QuitRequested; left--)
                 Move(towardsMenu: false);

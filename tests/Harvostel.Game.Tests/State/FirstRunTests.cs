@@ -51,14 +51,18 @@ public sealed class FirstRunTests
         Assert.Equal(wins + 1, game.OnServer(call => call.Player.Wins));
     }
 
-    [Fact]
-    public void Closing_the_help_within_its_first_second_does_not_freeze_the_match()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.5)]
+    [InlineData(3)]
+    public void Whenever_the_help_is_closed_the_match_goes_on(double seconds)
     {
         using var game = new GameDriver();
         _ = game.Milestones().First(reached => reached == "target-help");
         game.ChooseCard();
         game.WaitUntil(() => ToturialManager.ins.BetterCardHelp.IsShown, 90);
 
+        game.Wait(seconds);
         game.Tap("فهمیدم");
         game.Wait(2);
 

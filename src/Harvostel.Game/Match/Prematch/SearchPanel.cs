@@ -39,8 +39,8 @@ public sealed class SearchPanel : Component
 
     protected override Node Build() => Backdrop.Of(Theme.Sky).AsNode().Hidden().With(
         status.At(Anchors.Top, 0, 40).Sized(660, 76),
-        Corner(Theme.Red, new Column(4).With(myLogo.Sized(150), FindTeamP1name.Sized(250, 50)), FindOpp_mylvlTxt).At(Anchors.TopRight, -20, 140),
-        Corner(Theme.Blue, Opponent, FindOpp_opplvlTxt).At(Anchors.TopLeft, 20, 140),
+        Side(Corner.Player, new Column(4).With(myLogo.Sized(150), FindTeamP1name.Sized(250, 50)), FindOpp_mylvlTxt).At(Anchors.TopRight, -20, 140),
+        Side(Corner.Opponent, Opponent, FindOpp_opplvlTxt).At(Anchors.TopLeft, 20, 140),
         Labels.Title("VS", 72).Coloured(Theme.Gold).At(Anchors.Top, 0, 236).Sized(120, 100).Having(Motion.Pulse(1.12f)),
         new Image(CountryMap.Land).At(Anchors.Top, 0, 490).Sized(CountryMap.Width, CountryMap.Height).With(marker.Having(MapAnim)),
         ProvenceTextBack.At(Anchors.Bottom, 0, -60).With(SearchProvenceTxt));
@@ -55,8 +55,8 @@ public sealed class SearchPanel : Component
 
     private static Label LevelLabel() => Labels.Title("", 30).Coloured(Theme.Gold.Lighter(0.4f)).Sized(220, 42);
 
-    private static Image Corner(SKColor colour, Node team, Label level) =>
-        new Image(new Slab(colour, 28)).Sized(280, 300).With(team.At(Anchors.Top, 0, 22), level.At(Anchors.Bottom, 0, -26));
+    private static CornerPlate Side(Corner corner, Node team, Label level) =>
+        new CornerPlate(corner).Sized(280, 300).With(team.At(Anchors.Top, 0, 22), level.At(Anchors.Bottom, 0, -26));
 
     private void Wander(float time)
     {

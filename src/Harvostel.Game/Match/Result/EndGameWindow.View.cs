@@ -7,7 +7,7 @@ public sealed partial class EndGameWindow
     private readonly Node LoseBack = Backdrop.Of(Theme.Red.Darker(0.25f)).AsNode();
     private readonly Node shine = new Image(Icons.Burst).At(Anchors.Top, 0, -270).Sized(760).Tinted(Theme.Gold).Having(Motion.Spin(24));
     private readonly Label CaptionTxt = Labels.Title("", 104).At(Anchors.Top, 0, 34).Sized(640, 150);
-    private readonly Side mine = new(Theme.Red), theirs = new(Theme.Blue);
+    private readonly Side mine = new(Corner.Player), theirs = new(Corner.Opponent);
     private readonly Column WinPanel = new(10), LosePanel = new(10), teamPanel = new(14);
     private readonly Label teamNote = Labels.Title("", 38).Sized(660, 60);
     private readonly Row team = new(8), winners = new(-4);
@@ -103,13 +103,13 @@ public sealed partial class EndGameWindow
     }
 
     /// <summary>One team's logo, name and points, under a crown if it won.</summary>
-    private sealed class Side : Image
+    private sealed class Side : CornerPlate
     {
         private readonly Image logo = new Image().At(Anchors.TopRight, -22, 26).Sized(124);
         private readonly Label ResultTxt = Labels.Title("", 96).At(Anchors.TopLeft, 16, 22).Sized(150, 132);
         private readonly Node WinnerObj = new Image(Icons.Crown).At(Anchors.TopRight, -40, -44).Sized(88).Turned(10).Having(Motion.Bob(5));
 
-        public Side(SKColor colour) : base(new Slab(colour, 28)) =>
+        public Side(Corner corner) : base(corner) =>
             this.Sized(320, 230).With(logo, ResultTxt, NameTxt.Wide(52, 16).At(Anchors.Bottom, 0, -18), WinnerObj);
 
         public Label NameTxt { get; } = Labels.Title("", 38);

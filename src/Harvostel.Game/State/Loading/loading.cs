@@ -44,6 +44,7 @@ public sealed partial class loading : Singleton<loading>
     {
         RegWin.ins.ComeMenu();
         TapAndPlay();
+        Log.LogInformation("The menu is up");
     }
 
     public void TapAndPlay() => Node.Hide();

@@ -40,7 +40,7 @@ public sealed class TutorialPanel(string text, Action? dismissed = null) : Compo
             ToturialManager.NormalTime();
         MessageAnim.Play("Hide");
         HideHelper();
-        After(0.3f, DeactiveSelf);
+        Run(DeactiveSelf());
     }
 
     protected override Node Build()
@@ -56,5 +56,10 @@ public sealed class TutorialPanel(string text, Action? dismissed = null) : Compo
 
     private void HideHelper() => HelperAnim.Play("Hide");
 
-    private void DeactiveSelf() => dismissed?.Invoke();
+    // In real time: the match may be stopped under a bubble that is on its way out.
+    private IEnumerable<Wait> DeactiveSelf()
+    {
+        yield return Wait.RealSeconds(0.3f);
+        dismissed?.Invoke();
+    }
 }
