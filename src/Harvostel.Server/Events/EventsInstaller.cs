@@ -4,5 +4,6 @@ internal static class EventsInstaller
 {
     public static void Install(Routes routes)
     {
+        FestivalOperations.Install(routes);
     }
 }

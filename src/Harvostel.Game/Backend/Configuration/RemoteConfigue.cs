@@ -102,6 +102,7 @@ public sealed partial class RemoteConfigue : Singleton<RemoteConfigue>
         DayOfMonth = FindConfigueAsint("DayOfMonth");
         EncryptDecrypt.ins.targetWinRate = TryFloat("targetWinRate") ?? 0.7f;
 
+        ApplyFestival();
         IsSeasonActive = FindConfigueAsString("IsSeasonActive") != "no";
         if (!IsSeasonActive)
             AllSeasonBtn.ForEach(button => button.Hide());

@@ -106,6 +106,7 @@ public sealed partial class EncryptDecrypt
         LocalDataCtrl.ins.StartTimer(reply["nowunix"].Int);
         (InstagramId, PublicId) = (reply["InstagramId"].Text, reply["publicId"].Text);
         DraftPicks.ins.ReadLogin(reply);
+        FestivalManager.ins.ReadLogin(reply);
         setCardCountLimit();
         if (reply["serverMsgType"].Int == 1)
             LoginNotices.ins.ServerProblemObj.Show();

@@ -14,6 +14,7 @@ public sealed partial class SquenceControler
     /// <summary>Starts a match of the current mode, whichever that is.</summary>
     public void StartExibitionMatch()
     {
+        FestivalManager.ins.MatchStarted();
         switch (Mode)
         {
             case GameMode.SeasonMatch:

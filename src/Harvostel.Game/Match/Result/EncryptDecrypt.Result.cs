@@ -71,6 +71,7 @@ public sealed partial class EncryptDecrypt
         (window.WinCoin, window.WinEnergy, window.DraftPickCount) = (reply["WinCoin"].Int, reply["WinEnergy"].Int, reply["AvailablePicks"].Int);
         (window.BaseStarCount, window.ExtraStarCount) = (reply["FestivalBaseStar"].Int, reply["FestivalBonusStar"].Int);
         window.FestivalCoachBonusStar = reply["FestivalCoachBonusStar"].Int;
+        FestivalManager.ins.ReadWin(reply);
 
         Profile.win.Add(1);
         Profile.AddWinStrike(1);

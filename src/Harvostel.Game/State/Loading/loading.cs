@@ -32,6 +32,7 @@ public sealed partial class loading : Singleton<loading>
     public void Endloading()
     {
         GuiManager.ins.GamerDataPanelObj.Show();
+        FestivalManager.ins.RunFestivalTimer();
         GuiManager.ins.ShowMainMenu();
         SoundManager.ins.ChangeToMenu();
         Prefs.SetInt("giftgived", 0);
