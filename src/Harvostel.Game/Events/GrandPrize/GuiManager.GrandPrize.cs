@@ -1,0 +1,12 @@
+namespace Harvostel.Game.State;
+
+public sealed partial class GuiManager
+{
+    public void ShowGrandPrize()
+    {
+        foreach (var menu in (Node[])[MenuWrestlers, Downbtn, SelectModeMenu, PrematchMenu])
+            menu.Hide();
+        gameMode = GameMode.GrandPrize;
+        GrandPrize.ins.Node.Show();
+    }
+}
