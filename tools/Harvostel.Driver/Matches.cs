@@ -1,4 +1,5 @@
 using Harvostel.Game.Cards;
+using Harvostel.Game.Events;
 using Harvostel.Game.Match;
 using Harvostel.Game.State;
 
@@ -98,8 +99,8 @@ public static class Matches
             Hubs.Profile.MyDeck = [.. Hubs.Profile.MyCards.Take(MyDeck.Size)];
             Director.OpponentProfile.SetData();
             Director.SetOppProfile(Director.OpponentProfile);
-            Director.GrandPrizeDeck.Clear();
-            Director.GrandPrizeDeck.AddRange(opponent.MyDeck);
+            GrandPrize.ins.AwayDeck.Clear();
+            GrandPrize.ins.AwayDeck.AddRange(opponent.MyDeck);
             if (mode == GuiManager.GameMode.GrandPrize)
                 Director.StartNowGrand();
             else

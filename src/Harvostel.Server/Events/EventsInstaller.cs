@@ -4,6 +4,8 @@ internal static class EventsInstaller
 {
     public static void Install(Routes routes)
     {
+        LadderOperations.Install(routes);
+        GrandPrizeOperations.Install(routes);
         FestivalOperations.Install(routes);
     }
 }

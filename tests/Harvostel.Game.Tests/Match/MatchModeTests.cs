@@ -44,10 +44,8 @@ public sealed class MatchModeTests : RunningMatch
     [InlineData(120, 20)]
     public void The_grand_prize_takes_its_price_once_and_waits_for_missing_coins_to_arrive(long coins, int left)
     {
-        game.Enter(new Account { Coins = coins });
-        (GuiManager.ins.gameMode, Director.MatchPrice) = (GameMode.GrandPrize, 500);
-        Director.GrandPrizeDeck.AddRange(LocalDataCtrl.ins.AllProWrestlers);
-        PrematchWindow.ins.Node.Show();
+        game.EnterGrandPrize(stopsWon: 4, new Account { Coins = coins });
+        game.Tap("grand prize play");
         game.FillDeck();
 
         game.Tap("start match");

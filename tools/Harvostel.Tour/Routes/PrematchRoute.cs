@@ -47,8 +47,8 @@ internal sealed class PrematchRoute : IRoute
         tour.Stop("tips", after: 2);
 
         game = tour.NewGame().Enter();
-        SquenceControler.ins.MatchPrice = 500;
-        GuiManager.ins.ShowPrematchMenu(2);
+        game.OpenGrandPrize();
+        game.Tap("grand prize play");
         game.FillDeck();
         tour.Stop("grand-prize");
     }

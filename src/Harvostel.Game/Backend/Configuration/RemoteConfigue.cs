@@ -97,6 +97,8 @@ public sealed partial class RemoteConfigue : Singleton<RemoteConfigue>
         SettingVersionTxt.Text = "نسخه " + GameSettings.Version;
         MainMenuTimeTxt.Text = FindConfigueAsString("MainMenuTimeCap");
         Tour2Name = FindConfigueAsString("Tour2Name");
+        EncryptDecrypt.Gardanshekanan.Configure(this);
+        EncryptDecrypt.Tour2.Configure(this);
         AllWinner = FindList("AllWinner");
         MinCrazyCardLevel = FindConfigueAsint("MinCrazyCardLevel");
         DayOfMonth = FindConfigueAsint("DayOfMonth");

@@ -145,6 +145,8 @@ public sealed partial class EncryptDecrypt
         ProfileReader.ReadTeam(reply, Profile);
         TeamScreens.OnTeamReceived();
         PackManager.ins.Restore(reply["packs"]);
+        ReadLadderLogin(reply);
+        GrandPrize.ins.ReadPosition();
 
         RegWin.ins.RegLoadingWin.Hide();
         if (!TrainingMatch.TryStart())

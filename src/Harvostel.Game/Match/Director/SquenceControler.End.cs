@@ -33,8 +33,16 @@ public sealed partial class SquenceControler
 
     private void EndWeeklyEventMatch()
     {
-        if (GC.P1point < GC.p2point)
+        if (GC.P1point > GC.p2point)
+        {
+            EncryptDecrypt.ins.WinEventMatch();
+            EncryptDecrypt.ins.LastGameWin = "WinMatch";
+        }
+        else if (GC.P1point < GC.p2point)
+        {
+            EncryptDecrypt.ins.LastGameWin = "LoseMatch";
             Profile.AddWinStrike(-1);
+        }
     }
 
     private void ReturnToMenu()
@@ -47,7 +55,11 @@ public sealed partial class SquenceControler
         SoundManager.ins.EndMatch();
         SoundManager.ins.ChangeToMenu();
         GuiManager.ins.CurMenu = GuiManager.MenuType.Shop;
-        if (!IsGardanshekanan)
+        if (IsGardanshekanan)
+        {
+            GuiManager.ins.LadderOfMatch.MatchClosed(lost: GC.P1point < GC.p2point);
+        }
+        else
         {
             EndGameWindow.ins.Reset();
             EndGameWindow.ins.Node.Show();

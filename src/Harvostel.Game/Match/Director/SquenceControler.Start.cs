@@ -45,14 +45,19 @@ public sealed partial class SquenceControler
         if (!CanPayGrandPrize("کمبود سکه"))
             return;
         Profile.MyDeck = [.. PrematchWindow.ins.ChosenCards];
-        EncryptDecrypt.ins.ReduceMatchCurV2(MatchPrice);
+        EncryptDecrypt.ins.ReduceMatchCurV2(GrandPrize.ins.MatchPrice);
     }
 
     public void StartNowGrand()
     {
         if (!CanPayGrandPrize("کمبود سکه"))
             return;
-        StartNewGame("جایزه بزرگ", GrandPrizeDeck.Take(MyDeck.Size));
+        var grandPrize = GrandPrize.ins;
+        if (grandPrize.AwayDeck.Count < MyDeck.Size)
+            grandPrize.SetAwayDeck();
+        grandPrize.Node.Hide();
+        StartNewGame("جایزه بزرگ", grandPrize.AwayDeck);
+        grandPrize.Setp2Name();
         SoundManager.ins.ChangetoOppFinded();
         ShowPrematchHelp();
     }
@@ -74,6 +79,7 @@ public sealed partial class SquenceControler
 
     private void StartGardanShekanan()
     {
+        GuiManager.ins.LadderOfMatch.MatchBegan();
         StartNewGame(Mode == GameMode.GardanShekanan ? "گردن شکنان" : RemoteConfigue.ins.Tour2Name, SetAwayRandWrestler());
         ShowPrematchHelp();
         Analytics.Progression(Progress.Start, "Gardansshekanan", Profile.level.GetString());
@@ -85,7 +91,7 @@ public sealed partial class SquenceControler
     /// <summary>If not, offers the missing coins for gems; the entry is tried again once they have been credited.</summary>
     private bool CanPayGrandPrize(string offer)
     {
-        long needCoin = MatchPrice - Profile.coin.GetLong();
+        long needCoin = GrandPrize.ins.MatchPrice - Profile.coin.GetLong();
         if (needCoin <= 0)
             return true;
         msgctrl.ins.MyType = MsgBoxType.GrandPrize;

@@ -31,12 +31,6 @@ public sealed partial class SquenceControler : Singleton<SquenceControler>
 
     public OpponentProfile OpponentProfile { get => field ?? PrematchWindow.ins.AllOppProfile; private set; }
 
-    /// <summary>The coins that the next grand-prize match costs.</summary>
-    public int MatchPrice { get; set; }
-
-    /// <summary>The cards of the grand prize's current stop; the first four are played.</summary>
-    public List<Wrestler> GrandPrizeDeck { get; } = [];
-
     /// <summary>The name of the running season cup.</summary>
     public string TourName { get; set; } = "";
 

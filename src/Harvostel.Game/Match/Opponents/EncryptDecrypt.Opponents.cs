@@ -11,9 +11,6 @@ public sealed partial class EncryptDecrypt
     public float WinRate { get; private set; }
     public int opponentPower { get; private set; }
 
-    /// <summary>The step reached in the running weekly ladder, which sets the opponent's strength outside exhibitions.</summary>
-    public int LadderLevel { get; set; }
-
     public void FindOneTeam()
     {
         if (isFindingTeam)
@@ -27,7 +24,7 @@ public sealed partial class EncryptDecrypt
         MyCardsMenu.ins.GetAvragePower();
         MyTeamRate = Matchmaking.Bounded(LocalDataCtrl.ins.MyAvragePower);
         bool exhibition = GuiManager.ins.gameMode == GuiManager.GameMode.Exibition;
-        WinRate = exhibition ? Matchmaking.ExhibitionWinRate(Profile.win.GetInt(), Profile.loss.GetInt()) : Matchmaking.EventWinRate(LadderLevel, Random);
+        WinRate = exhibition ? Matchmaking.ExhibitionWinRate(Profile.win.GetInt(), Profile.loss.GetInt()) : Matchmaking.EventWinRate(CurrentLadder.level, Random);
         opponentPower = Matchmaking.OpponentPower(MyTeamRate, WinRate, targetWinRate, exhibition);
     }
 

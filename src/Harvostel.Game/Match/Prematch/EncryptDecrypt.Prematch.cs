@@ -93,6 +93,7 @@ public sealed partial class EncryptDecrypt
                 break;
             case GameMode.GardanShekanan or GameMode.Toure2:
                 PrematchWindow.ins.FakeSearch();
+                GuiManager.ins.LadderOfMatch.lose++;
                 break;
             default:
                 StakeExhibition(reply);

@@ -5,7 +5,7 @@ public sealed partial class GuiManager
 {
     public Node PrematchMenu => PrematchWindow.ins;
 
-    /// <param name="id">0 an exhibition, 2 the grand prize, 3 an exhibition from the challenge screen.</param>
+    /// <param name="id">0 an exhibition, 1 a weekly ladder, 2 the grand prize, 3 an exhibition from the challenge screen.</param>
     public void ShowPrematchMenu(int id)
     {
         SoundManager.ins.Click();
@@ -14,6 +14,11 @@ public sealed partial class GuiManager
             case 0:
                 gameMode = GameMode.Exibition;
                 After(0.3f, ShowPrematchNow);
+                break;
+            case 1:
+                EventMenu.Hide();
+                gameMode = LadderMode;
+                ShowPrematchNow();
                 break;
             case 2:
                 gameMode = GameMode.GrandPrize;
@@ -28,7 +33,11 @@ public sealed partial class GuiManager
         }
     }
 
-    public void ShowPrematchNow() => PrematchMenu.Show();
+    public void ShowPrematchNow()
+    {
+        GrandPrize.ins.GrandNotif.Hide();
+        PrematchMenu.Show();
+    }
 
     /// <summary>Leaves the choice of a deck, also one that is only about to open.</summary>
     public void ShowEditdeck()
@@ -51,5 +60,7 @@ public sealed partial class GuiManager
             return;
         EndGameWindow.ins.Node.Hide();
         ShowMainMenu();
+        if (gameMode == GameMode.GrandPrize)
+            ShowGrandPrize();
     }
 }

@@ -25,7 +25,7 @@ public sealed partial class PrematchWindow
         NextBtn = Buttons.Main("ادامه", () => ShowPage(SelectBoosterMenu)).Sized(320, 84).Named("deck done");
         powerButton = Buttons.Icon(PowerArt.Of("p0"), Theme.Purple, ShowPowerPanel).Named("powers").At(Anchors.Left, 18, 2);
         NormalPlayBtn = PlayButton(Buttons.Main("جستجوی حریف", () => Play(EncryptDecrypt.ins.FindOneTeam)));
-        GardanBtn = PlayButton(Buttons.Main("شروع مسابقه", () => Play(EncryptDecrypt.ins.FindOneTeam)));
+        GardanBtn = PlayButton(Buttons.Main("شروع مسابقه", () => Play(EncryptDecrypt.Findgardanteam)));
         PricePlayBtn = PlayButton(Buttons.Price(Icons.Coin, () => Play(SquenceControler.ins.StartExibitionMatch)));
     }
 

@@ -51,8 +51,14 @@ public sealed partial class PrematchWindow : Singleton<PrematchWindow>
     {
         SoundManager.ins.CloseWin();
         SquenceControler.ins.IsTrainMatch2 = false;
-        GuiManager.ins.CurMenu = MenuType.Cards;
-        GuiManager.ins.ShowMainMenu();
+        var gui = GuiManager.ins;
+        gui.CurMenu = MenuType.Cards;
+        if (gui.gameMode is GameMode.GardanShekanan or GameMode.Toure2)
+            gui.LadderOfMatch.Show(0);
+        else if (gui.gameMode == GameMode.GrandPrize)
+            gui.ShowGrandPrize();
+        else
+            gui.ShowMainMenu();
     }
 
     public void FakeSearch()
@@ -91,7 +97,7 @@ public sealed partial class PrematchWindow : Singleton<PrematchWindow>
         SeasonTicket.IsOn = mode == GameMode.SeasonMatch;
         CoachBagLocker.IsOn = mode != GameMode.Exibition;
         NormalPlayBtn.IsOn = mode is GameMode.Exibition or GameMode.SeasonMatch;
-        (PricePlayBtn.IsOn, PricePlayBtn.Text) = (mode == GameMode.GrandPrize, Numbers.Grouped(SquenceControler.ins.MatchPrice));
+        (PricePlayBtn.IsOn, PricePlayBtn.Text) = (mode == GameMode.GrandPrize, Numbers.Grouped(GrandPrize.ins.MatchPrice));
         GardanBtn.IsOn = mode is GameMode.GardanShekanan or GameMode.Toure2;
         coachBag.Show(Profile.CoachBagStep.GetInt());
         powerButton.IsOn = Profile.Mypower.Count > 0;

@@ -117,6 +117,7 @@ public sealed partial class EndGameWindow : Singleton<EndGameWindow>
         if (lead > 0)
         {
             (WinPanel.IsOn, CoinPanel.IsOn, EnergyPanel.IsOn) = (true, true, true);
+            GrandPrize.ins.ReqNextLevel();
             return;
         }
         AS.PlayOneShot(Sfx.LoseSfx);

@@ -33,6 +33,7 @@ public sealed partial class LocalDataCtrl
     public void DailyLoginCheck()
     {
         NowDate = LocalTime(NowUnix);
+        EncryptDecrypt.ins.CurrentLadder.CheckTime(NowDate);
         if (NowDate.Date > LocalTime(Prefs.GetInt(LastLoginKey)).Date)
             Prefs.SetInt("RefreshTime", 0);
         Prefs.SetInt(LastLoginKey, NowUnix);

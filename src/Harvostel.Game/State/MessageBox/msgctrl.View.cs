@@ -11,7 +11,7 @@ public sealed partial class msgctrl
 
     public msgctrl()
     {
-        dialog = new Dialog("", () => (YesNoPanel!.IsOn ? No : (Action)Close)());
+        dialog = new Dialog("", () => (YesNoPanel!.IsOn || MyType == MsgBoxType.GrandPrize ? No : (Action)Close)());
         InfoBtn = Buttons.Confirm(isEn ? "OK" : "باشه", Close);
         RetryBtn = Buttons.Confirm(isEn ? "Try again" : "تلاش مجدد", Close).Sized(300, 88);
         UpdateBtn = Buttons.Confirm(isEn ? "Update" : "آپدیت", UpdateGame);

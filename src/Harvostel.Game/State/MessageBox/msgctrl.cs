@@ -66,11 +66,18 @@ public sealed partial class msgctrl : Singleton<msgctrl>
     public void ShowCoinConverMSGAtShopRate(string t, int NeedCoin, Action? whenCredited = null) =>
         OfferCoins(t, NeedCoin, CoinExchange.GemsAtShopRate(NeedCoin), whenCredited);
 
-    public void GotoShopMsg() => Show(
-        isEn ? "Not Enough Gem" : "الماس کافی نیست",
-        isEn ? "Not Enough Gem, Go to Shop? " : "الماس شما کافی نیست، تشریف میبرین فروشگاه؟",
-        YesNoPanel,
-        Icons.Gem);
+    public void GotoShopMsg()
+    {
+        Show(
+            isEn ? "Not Enough Gem" : "الماس کافی نیست",
+            isEn ? "Not Enough Gem, Go to Shop? " : "الماس شما کافی نیست، تشریف میبرین فروشگاه؟",
+            YesNoPanel,
+            Icons.Gem);
+        if (MyType != MsgBoxType.GrandPrize)
+            return;
+        GuiManager.ins.PrematchMenu.Hide();
+        GuiManager.ins.ActiveNesseries();
+    }
 
     /// <summary>The price button.</summary>
     public void OK()
@@ -87,7 +94,12 @@ public sealed partial class msgctrl : Singleton<msgctrl>
         GuiManager.ins.LeaveForShop();
     }
 
-    public void No() => Hide();
+    public void No()
+    {
+        if (MyType == MsgBoxType.GrandPrize)
+            GuiManager.ins.ShowGrandPrize();
+        Hide();
+    }
 
     public void Close()
     {

@@ -32,12 +32,14 @@ public sealed partial class GuiManager : Singleton<GuiManager>
 
     public static void ExitGame() => Runtime.Current.Quit();
 
-    public void NowStart() => CurMenu = MenuType.Match;
+    public void NowStart() => (CurMenu, EncryptDecrypt.Gardanshekanan.level) = (MenuType.Match, GardanShekanan.NotJoined);
 
     public void StartMenu() => ShowMainMenu();
 
     public void ShowMainMenu()
     {
+        if (EncryptDecrypt.ins.IsGardanTime)
+            EncryptDecrypt.Gardanshekanan.CheckTime(LocalDataCtrl.ins.NowDate);
         ShowEditdeck();
         ActiveNesseries();
         MainMenuObj.Show();
@@ -69,7 +71,7 @@ public sealed partial class GuiManager : Singleton<GuiManager>
     {
         SoundManager.ins.Tap();
         LeaveMainMenu();
-        if (CurMenu == MenuType.Event)
+        if (CurMenu == MenuType.Event && EventMenu.IsOn)
             return;
         ScreenSwitcher.Play("Switch");
         Downbtn.ChangeBtn(DownBtn.EventsTab);

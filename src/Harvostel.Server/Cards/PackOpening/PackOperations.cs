@@ -1,5 +1,8 @@
 namespace Harvostel.Server.Cards;
 
+/// <summary>A single card has joined the collection, bought or won.</summary>
+public sealed record CardBought(Card Card, int Price);
+
 /// <summary>New cards that the client has drawn: a whole pack, or a single one.</summary>
 internal static class PackOperations
 {
@@ -61,6 +64,7 @@ internal static class PackOperations
     private static JsonObject BuyCard(Call call)
     {
         call.Wallet.Spend(call.Body.Int("priceType") == 0 ? Currency.Gem : Currency.Coin, call.Body.Int("price"));
-        return new JsonObject { ["State"] = "ok", ["GenId"] = OwnedCards.Add(call, Card.Read(call.Body)).GenId };
+        var bought = call.Publish(new CardBought(OwnedCards.Add(call, Card.Read(call.Body)), call.Body.Int("price")));
+        return new JsonObject { ["State"] = "ok", ["GenId"] = bought.Card.GenId };
     }
 }

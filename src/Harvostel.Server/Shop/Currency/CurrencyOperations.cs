@@ -1,5 +1,8 @@
 namespace Harvostel.Server.Shop;
 
+/// <summary>Gems are granted or charged under an offer key. The feature that owns the key does what they paid for, or refuses.</summary>
+public sealed record GemsChanged(long Count, string Sku);
+
 /// <summary>Grants and charges whose amounts the client names. What the server can check is that they can be paid, and the rates.</summary>
 internal static class CurrencyOperations
 {
@@ -8,7 +11,7 @@ internal static class CurrencyOperations
     public static void Install(Routes routes)
     {
         routes.Command("AddCoin.php", call => Change(call, Currency.Coin));
-        routes.Command("AddGem.php", call => Change(call, Currency.Gem));
+        routes.Command("AddGem.php", ChangeGems);
         routes.Command("AddEnergy.php", call => Change(call, Currency.Energy));
         routes.Command("BuyCoin.php", call =>
             Exchange(call, "gemc", "coinc", (gems, coins) => CoinBundlePrices.TryGetValue(coins, out int price) && gems == price));
@@ -21,6 +24,12 @@ internal static class CurrencyOperations
     {
         call.Wallet.Change(currency, call.Body.Long("count"));
         return Replies.Ok();
+    }
+
+    private static JsonObject ChangeGems(Call call)
+    {
+        call.Publish(new GemsChanged(call.Body.Long("count"), call.Body.Has("sku") ? call.Body.Text("sku") : ""));
+        return Change(call, Currency.Gem);
     }
 
     private static JsonObject Exchange(Call call, string gemKey, string coinKey, Func<int, int, bool> isFair)

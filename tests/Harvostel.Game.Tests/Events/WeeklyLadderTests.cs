@@ -1,0 +1,140 @@
+using Harvostel.Game.Events;
+using Harvostel.Server.Events;
+
+namespace Harvostel.Game.Tests.Events;
+
+public sealed class WeeklyLadderTests
+{
+    private static GardanShekanan Current => EncryptDecrypt.ins.CurrentLadder;
+
+    [Theory]
+    [InlineData("2027-01-02 12:00", "شروع در 4 روز دیگر", " شروع در 3 روز ")]
+    [InlineData("2027-01-05 12:00", "شروع در 1 روز دیگر", " شروع در  12ساعت ")]
+    [InlineData("2027-01-06 00:00", "پایان در 3 روز دیگر", " پایان در 3 روز دیگر ")]
+    [InlineData("2027-01-08 22:30", "پایان در 2 ساعت دیگر", " پایان در  1ساعت  ")]
+    [InlineData("2027-01-08 23:10", "پایان در 50 دقیقه دیگر", " پایان در  0ساعت  ")]
+    public void The_countdowns_follow_the_login_day(string login, string onScreen, string onTab)
+    {
+        var now = DateTime.Parse(login, System.Globalization.CultureInfo.InvariantCulture);
+        Assert.Equal((onScreen, onTab), (LadderCalendar.Countdown(now, DayOfWeek.Wednesday, 3), LadderCalendar.GetEventText(now, DayOfWeek.Wednesday, 3)));
+    }
+
+    [Theory]
+    [InlineData(DayOfWeek.Wednesday, "Gardan", 70)]
+    [InlineData(DayOfWeek.Sunday, "Tour2", 100)]
+    public void A_win_is_paid_once_claimed_and_the_run_lasts_for_its_week(DayOfWeek day, string name, int coins)
+    {
+        using var game = new GameDriver(LadderSteps.On(day)).Enter();
+        game.Tap("events tab");
+        game.Tap($"join {name}");
+        game.Network.LoseReply("WinEventMatch.php");
+        game.PlayLadderMatch(win: true);
+        game.WaitUntil(() => game.CanTap("ladder claim"));
+        Assert.False(game.CanTap("ladder match"));
+
+        game.Tap("ladder claim");
+        game.TakePrize();
+        game.PlayLadderMatch(win: false);
+        Assert.Equal((true, 1, 1, 12_000 + coins), (Current.IsShown, Current.level, Current.lose, Profile.coin.GetInt()));
+
+        game.RestartAndCompare(later: TimeSpan.FromDays(1));
+        Assert.Equal((1, 1), (Current.level, Current.lose));
+        game.RestartAndCompare(later: TimeSpan.FromDays(6));
+        Assert.Equal(GardanShekanan.NotJoined, Current.level);
+    }
+
+    [Theory]
+    [InlineData(DayOfWeek.Thursday)]
+    [InlineData(DayOfWeek.Monday)]
+    public void The_server_pays_every_step_as_the_screen_shows_it(DayOfWeek day)
+    {
+        var ladder = day == DayOfWeek.Thursday ? Ladder.Gardan : Ladder.Tour2;
+        using var game = new GameDriver(LadderSteps.On(day)).EnterLadder(ladder, new LadderRun());
+        for (int level = 1; level <= Ladder.Top; level++)
+        {
+            game.OnServer(call => ladder.Save(call, new LadderRun { Level = level, RewardDue = true }));
+            (ladder == Ladder.Gardan ? EncryptDecrypt.ins.GardanActionV2 : (Action)EncryptDecrypt.ins.Tour2ActionV2)();
+            game.Tap("ladder claim");
+            game.WaitUntil(() => !Current.mustgivecard);
+            if (!Current.AllReward[level - 1].IsCard)
+                game.TakePrize();
+        }
+        Assert.False(game.CanTap("ladder match"));
+        Assert.Equal(ladder == Ladder.Gardan ? 12 : 9, Profile.MyCards.Count);
+        game.RestartAndCompare();
+    }
+
+    [Theory]
+    [InlineData(DayOfWeek.Friday, "ladder continue", 7)]
+    [InlineData(DayOfWeek.Friday, "ladder reset", 0)]
+    [InlineData(DayOfWeek.Monday, "ladder continue", 7)]
+    public void A_lost_run_stays_lost_until_it_is_paid_for(DayOfWeek day, string button, int level)
+    {
+        using var game = new GameDriver(LadderSteps.On(day))
+            .EnterLadder(day == DayOfWeek.Friday ? Ladder.Gardan : Ladder.Tour2, new LadderRun { Level = 7, Losses = 2 }, new Account { Gems = 60 });
+        game.PlayLadderMatch(win: false);
+        game.Tap("back");
+        game.OpenLadder();
+        Assert.False(game.CanTap("ladder match"));
+
+        game.Tap(button);
+        game.WaitUntil(() => game.CanTap("ladder match"));
+        game.RestartAndCompare();
+        Assert.Equal((level, 0, 10), (Current.level, Current.lose, Profile.gem.GetInt()));
+    }
+
+    [Fact]
+    public void Too_few_gems_lead_to_the_shop()
+    {
+        using var game = new GameDriver(LadderSteps.On(DayOfWeek.Friday)).EnterLadder(Ladder.Gardan, new LadderRun { Losses = 3 }, new Account { Gems = 49 });
+        game.Tap("ladder continue");
+        game.WaitFor("الماس کافی نیست");
+        Assert.Empty(game.Network.Sent("AddGem.php"));
+    }
+
+    [Theory]
+    [InlineData("BuyCard.php")]
+    [InlineData("updateTour2.php")]
+    public void The_top_card_is_granted_once_whichever_request_fails(string failing)
+    {
+        using var game = new GameDriver(LadderSteps.On(DayOfWeek.Sunday)).EnterLadder(Ladder.Tour2, new LadderRun { Level = 14 });
+        game.PlayLadderMatch(win: true);
+        game.Network.Fail(failing);
+        game.Wait(3);
+
+        game.RestartAndCompare();
+        game.OpenLadder();
+        game.Wait(3);
+        Assert.Single(Profile.MyCards, card => card.Id == RemoteConfigue.ins.Tour2Wrestler!.Id);
+    }
+
+    [Fact]
+    public void Closing_the_screen_while_the_ice_cracks_frees_the_pointer()
+    {
+        using var game = new GameDriver(LadderSteps.On(DayOfWeek.Sunday)).EnterLadder(Ladder.Tour2, new LadderRun());
+        Current.level = 99;
+        Current.SetData(IsStart: false);
+        game.Wait(0.5);
+        Assert.True(GuiManager.ins.ScreenLocker.IsOn);
+
+        Current.Node.Hide();
+        Assert.False(GuiManager.ins.ScreenLocker.IsOn);
+        game.OpenLadder();
+        game.WaitUntil(() => Current.LastCrack == GardanShekanan.Top && !GuiManager.ins.ScreenLocker.IsOn);
+    }
+
+    [Fact]
+    public void A_failing_step_report_gives_up_and_an_unknown_card_is_not_claimed()
+    {
+        using var game = new GameDriver(LadderSteps.On(DayOfWeek.Friday));
+        game.Network.Rewrite("RemoteConfigueDev.php", config => config["GardanReward"] = "zz9");
+        game.EnterLadder(Ladder.Gardan, new LadderRun { Level = 10, RewardDue = true });
+        game.Tap("ladder claim");
+        Assert.True(EncryptDecrypt.ins.FunctionError.IsShown);
+
+        game.Network.Fail("updateGardan.php", 500, times: 99);
+        EncryptDecrypt.ins.UpdateGardan(0, -1);
+        game.Wait(20);
+        Assert.Equal((0, 3), (game.Network.Sent("CollectGardanReward.php").Count, game.Network.Sent("updateGardan.php").Count));
+    }
+}

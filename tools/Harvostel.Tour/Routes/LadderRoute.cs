@@ -1,0 +1,35 @@
+using Harvostel.Server.Events;
+
+namespace Harvostel.Tour.Routes;
+
+internal sealed class LadderRoute : IRoute
+{
+    public string Name => "ladder";
+
+    public void Walk(Tour tour)
+    {
+        tour.NewGame().Enter().Tap("events tab");
+        tour.Stop("tab-between-events", after: 1);
+        tour.NewGame().Enter(new Account { Level = 2 }).Tap("events tab");
+        tour.Stop("tab-locked", after: 1);
+
+        var game = tour.NewGame(LadderSteps.On(DayOfWeek.Wednesday)).Enter();
+        game.Tap("events tab");
+        game.Tap("join Gardan");
+        tour.Stop("gardan-joined");
+
+        game = tour.NewGame(LadderSteps.On(DayOfWeek.Friday)).EnterLadder(Ladder.Gardan, new LadderRun { Level = 15, Losses = 1, RewardDue = true });
+        tour.Stop("gardan-card-due");
+        game.Tap("ladder claim");
+        tour.Stop("gardan-finished", after: 3);
+
+        tour.NewGame(LadderSteps.On(DayOfWeek.Thursday)).EnterLadder(Ladder.Gardan, new LadderRun { Level = 4, Losses = 3 });
+        tour.Stop("gardan-lost");
+
+        game = tour.NewGame(LadderSteps.On(DayOfWeek.Monday)).EnterLadder(Ladder.Tour2, new LadderRun { Level = 6, Losses = 1 });
+        game.PlayLadderMatch(win: true);
+        tour.Stop("ice-won", after: 1.5);
+        game.Tap("back");
+        tour.Stop("tab-running");
+    }
+}
