@@ -23,7 +23,7 @@ public sealed class MatchServerTests : IDisposable
         Assert.Equal((1, 2, 400), ((int)training["nowlevel"], (int)training["remain_picks"], player[Currency.Coin]));
         Assert.False((bool)player.Post(Win)["success"]);
 
-        Start("Toure2");
+        Start("CrazyCard");
         Assert.False((bool)player.Post(Win)["success"]);
         Start();
         Start();
