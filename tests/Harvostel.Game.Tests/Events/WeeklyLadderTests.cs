@@ -83,6 +83,18 @@ public sealed class WeeklyLadderTests
         Assert.Equal((level, 0, 10), (Current.level, Current.lose, Profile.gem.GetInt()));
     }
 
+    [Theory]
+    [InlineData("back", "ladder match")]
+    [InlineData("events tab", "open Gardan")]
+    public void Leaving_the_choice_of_a_deck_returns_to_the_event(string way, string offered)
+    {
+        using var game = new GameDriver(LadderSteps.On(DayOfWeek.Friday)).EnterLadder(Ladder.Gardan, new LadderRun());
+        game.Tap("ladder match");
+        game.Tap(way);
+        game.Settle();
+        Assert.True(game.CanTap(offered));
+    }
+
     [Fact]
     public void Too_few_gems_lead_to_the_shop()
     {

@@ -27,9 +27,9 @@ public sealed partial class GrandPrize
             scenery.At(Anchors.Top, 0, 64).Sized(CountryScene.Width, CountryScene.Height).With(pins).With(
                 FlagIm.At(Anchors.TopRight, -20, 18).Sized(108, 72),
                 nowCountryName.Aligned(Align.Right).At(Anchors.TopRight, -142, 22).Sized(480, 64),
-                Help.At(Anchors.Top, 0, 110).Sized(600, 120).Having(Motion.Bob(5)).With(
-                    new Image(Faces.Mentor).At(Anchors.BottomRight, -14, -5).Sized(124),
-                    Labels.PaperBody("ورودی هر شهر را بده و قهرمانش را ببر تا دو برابرش را بگیری و به شهر بعد بروی!", 24).Fill(22, 10, 144, 10))),
+                Help.At(Anchors.TopLeft, 14, 16).Sized(340, 132).Having(Motion.Bob(5)).With(
+                    new Image(Faces.Mentor).At(Anchors.BottomRight, -8, -5).Sized(100),
+                    Labels.PaperBody("قهرمان هر شهر را ببر تا دو برابر ورودی را بگیری و جلو بروی!", 22).Fill(16, 10, 106, 10))),
             new Image(Panel.Navy).At(Anchors.Bottom, 0, -20).Sized(CountryScene.Width, 316).With(StopPanel(), EndedPanel()));
     }
 

@@ -4,12 +4,12 @@ namespace Harvostel.Game.Events;
 public sealed class EventPoster(GardanShekanan ladder, string pitch, Action join) : Component
 {
     private readonly Label title = Labels.Title("", 50);
-    private readonly CardFan cards = new(ladder.Kind == LadderKind.Tour2 ? 148 : 112);
+    private readonly CardFan cards = new(ladder.Kind == LadderKind.Tour2 ? 136 : 112);
     private readonly SlabButton FreeStartBtn = Buttons.Confirm("شروع رایگان", join);
     private readonly SlabButton ContinueBtn = Buttons.Main("ادامه", () => ladder.Show(0));
     private readonly SlabButton LockPanel = new(Theme.Navy, "به زودی", ladder.DontStartMsg, Icons.Lock);
     private readonly ProgressBar InTimePanel = new(Theme.Gold, 330, 36);
-    private readonly Label pitchTxt = Labels.Body(pitch, 23);
+    private readonly Label pitchTxt = Labels.Body(pitch, 24);
 
     public Label TimeCap { get; } = Labels.Title("", 27);
 
@@ -36,10 +36,10 @@ public sealed class EventPoster(GardanShekanan ladder, string pitch, Action join
             new Image(kind.Emblem).At(Anchors.TopRight, -56, 80).Sized(200).Having(Motion.Bob(6, 3)),
             title.At(Anchors.TopRight, -18, 14).Sized(276, 70),
             InTimePanel.At(Anchors.BottomLeft, 36, -48),
-            pitchTxt.At(Anchors.BottomLeft, 22, -26).Sized(360, 70),
+            pitchTxt.At(Anchors.BottomLeft, 56, -28).Sized(296, 80),
             FreeStartBtn, ContinueBtn, LockPanel,
             Data.With(
-                cards.At(-140, -4),
+                cards.At(-140, -18),
                 new Image(Panel.Capsule).At(Anchors.TopLeft, 44, 22).Sized(316, 48).With(new Image(Icons.Clock).At(Anchors.Right, -8).Sized(34), TimeCap.Fill(12, 2, 46, 2))));
     }
 

@@ -60,7 +60,7 @@ public sealed partial class GRewardElement(GardanShekanan gardanShekanan, int in
     public void Rewardgived()
     {
         Gived = true;
-        DrawTile(Theme.Green.Darker(0.25f), glowing: false);
+        DrawTile(gardanShekanan.Kind.Accent.Darker(0.6f), glowing: false);
     }
 
     public void hide() => infopanel.Hide();

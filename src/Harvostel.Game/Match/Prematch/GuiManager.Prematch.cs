@@ -59,8 +59,11 @@ public sealed partial class GuiManager
         if (gameMode is not (GameMode.SeasonMatch or GameMode.Exibition or GameMode.GrandPrize))
             return;
         EndGameWindow.ins.Node.Hide();
-        ShowMainMenu();
         if (gameMode == GameMode.GrandPrize)
+        {
             ShowGrandPrize();
+            return;
+        }
+        ShowMainMenu();
     }
 }
