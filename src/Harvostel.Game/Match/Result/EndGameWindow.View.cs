@@ -79,8 +79,11 @@ public sealed partial class EndGameWindow
         var director = SquenceControler.ins;
         (CaptionTxt.Text, CaptionTxt.Colour) = lead switch { > 0 => ("پیروزی!", Theme.Gold), < 0 => ("شکست!", Theme.White), _ => ("تساوی!", Theme.Mist) };
         (LoseBack.IsOn, shine.IsOn) = (lead < 0, lead > 0);
-        mine.Show(Profile.name.GetString(), Profile, GameController.ins.P1point, lead > 0);
-        theirs.Show(director.OpponentName, director.IsTrainMatch ? director.TrainProfile : director.Opponent, GameController.ins.p2point, lead < 0);
+        mine.Show(Profile.name.GetString(), Logos.Of(Profile.LogoId.GetInt()), GameController.ins.P1point, lead > 0);
+        var emblem = GuiManager.ins.gameMode == GuiManager.GameMode.GrandPrize
+            ? Flags.OfCountry(Profile.CountryLevel.GetInt())
+            : Logos.Of((director.IsTrainMatch ? director.TrainProfile : director.Opponent).LogoId.GetInt());
+        theirs.Show(director.OpponentName, emblem, GameController.ins.p2point, lead < 0);
         winners.DestroyChildren();
         winners.With(Profile.MyDeck.Select(card => new Image(LocalDataCtrl.ins.GetFace(card.MyName)) { Offset = new Vector2(0, 12) }.Sized(156)));
         Node.BringToFront();
@@ -114,7 +117,7 @@ public sealed partial class EndGameWindow
 
         public Label NameTxt { get; } = Labels.Title("", 38);
 
-        public void Show(string name, User team, int points, bool won) =>
-            (logo.Picture, NameTxt.Text, ResultTxt.Text, WinnerObj.IsOn) = (Logos.Of(team.LogoId.GetInt()), name, $"{points}", won);
+        public void Show(string name, Picture emblem, int points, bool won) =>
+            (logo.Picture, NameTxt.Text, ResultTxt.Text, WinnerObj.IsOn) = (emblem, name, $"{points}", won);
     }
 }
