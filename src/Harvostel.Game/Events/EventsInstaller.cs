@@ -8,5 +8,6 @@ internal static class EventsInstaller
         layers[Layer.Screens].With(new GrandPrize());
         layers.Hubs.With(new LeagueManager(), new OlympicManager(), new OlympicQLManager());
         layers.Hubs.Mount(new FestivalManager());
+        SeasonScreens.Install(layers);
     }
 }
