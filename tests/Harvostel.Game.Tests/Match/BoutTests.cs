@@ -132,6 +132,8 @@ public sealed class BoutTests : RunningMatch
         Duel(power: 0);
         game.FinishBout();
         game.PlayMatch();
+        // The server refuses the win of a match that was never booked.
+        game.Press(Key.Escape);
 
         game.StageMatch();
         Duel(power: 0);
