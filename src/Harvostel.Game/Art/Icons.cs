@@ -165,4 +165,7 @@ public static partial class Icons
         c.Stamp(Mat, 0, 0, 88);
         c.Stamp(Star, 0, -2, 52);
     });
+
+    /// <param name="name">"coin", "gem" or "energy".</param>
+    public static Picture OfCurrency(string name) => name switch { "coin" => Coin, "gem" => Gem, _ => Energy };
 }

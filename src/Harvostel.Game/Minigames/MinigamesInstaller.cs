@@ -6,5 +6,6 @@ internal static class MinigamesInstaller
     {
         layers.Hubs.With(new MiniGameManager());
         layers[Layer.Pages].With(new MagicBagManager(), new SkyAdventure());
+        layers[Layer.Windows].With(new SkyAdventureSearchWindow());
     }
 }

@@ -4,6 +4,7 @@ internal static class EventsInstaller
 {
     public static void Install(Routes routes)
     {
+        ChallengeOperations.Install(routes);
         LadderOperations.Install(routes);
         GrandPrizeOperations.Install(routes);
         FestivalOperations.Install(routes);

@@ -4,5 +4,7 @@ internal static class MinigamesInstaller
 {
     public static void Install(Routes routes)
     {
+        MagicBagOperations.Install(routes);
+        SkyOperations.Install(routes);
     }
 }

@@ -9,13 +9,13 @@ internal sealed class ResultRoute : IRoute
     public void Walk(Tour tour)
     {
         var game = tour.NewGame().Enter(new Account { Gems = 20, Cards = ["p1", "p2", "p3", "p4", "p5", "p6", "p7", "p8", "c1", "c2", "c3", "c4"] });
-        Play(game, win: true);
+        game.PlayExhibition(win: true);
         tour.Stop("win", after: 1);
         game.LeaveResult();
 
         Hubs.Profile.Point.Set(120);
         game.Network.Rewrite("ReduceMatchCur.php", reply => reply["NLPoint_Lose"] = -5);
-        Play(game, win: false);
+        game.PlayExhibition(win: false);
         tour.Stop("defeat-offer");
         game.Tap("revive");
         tour.Stop("revived", after: 1.5);
@@ -27,26 +27,21 @@ internal sealed class ResultRoute : IRoute
             foreach (string key in bonuses)
                 reply[key] = key.Length;
         });
-        Play(game, win: true);
+        game.PlayExhibition(win: true);
         tour.Stop("win-with-bonuses", after: 1);
         game.LeaveResult();
 
-        EndGameWindow.ins.SkyLevelAtStake = 3;
-        Play(game, win: false);
+        Game.Minigames.SkyAdventure.ins.SetStarted(3);
+        game.PlayExhibition(win: false);
         tour.Stop("defeat-all-at-stake");
         game.Tap("revive");
         tour.Stop("too-few-gems");
         game.Tap("باشه");
         game.LeaveResult();
 
+        game.WaitForMenu();
         GameController.ins.StartNewGame();
         EndGameWindow.ins.Node.Show();
         tour.Stop("draw");
-    }
-
-    private static void Play(GameDriver game, bool win)
-    {
-        game.StartMatch(fast: true);
-        game.PlayMatch(win);
     }
 }

@@ -100,6 +100,7 @@ public sealed partial class RemoteConfigue : Singleton<RemoteConfigue>
         EncryptDecrypt.Gardanshekanan.Configure(this);
         EncryptDecrypt.Tour2.Configure(this);
         AllWinner = FindList("AllWinner");
+        MiniGameManager.ins.Configure(this);
         MinCrazyCardLevel = FindConfigueAsint("MinCrazyCardLevel");
         DayOfMonth = FindConfigueAsint("DayOfMonth");
         EncryptDecrypt.ins.targetWinRate = TryFloat("targetWinRate") ?? 0.7f;

@@ -105,6 +105,7 @@ public sealed partial class EncryptDecrypt
         Profile.Winstrike.Set(Prefs.GetInt(Profile.Winstrike.Key));
         LocalDataCtrl.ins.StartTimer(reply["nowunix"].Int);
         (InstagramId, PublicId) = (reply["InstagramId"].Text, reply["publicId"].Text);
+        MiniGameManager.ins.ReadLogin(reply);
         DraftPicks.ins.ReadLogin(reply);
         FestivalManager.ins.ReadLogin(reply);
         setCardCountLimit();

@@ -65,5 +65,6 @@ public sealed partial class GuiManager
             return;
         }
         ShowMainMenu();
+        SkyAdventure.ins.FollowsMatch();
     }
 }

@@ -12,6 +12,7 @@ public sealed partial class EncryptDecrypt
 
     public void AddMatchCurV2(int coin, int cup, int IsWin, int nowxp, int Energy, int level, int MatchUnix, int AddingPackType)
     {
+        MatchChallengeManager.ins.AddMatch();
         if (!Reduced && Profile.level.GetInt() > 2)
         {
             ShowServerError("Add Match Res-Reduce Problem-" + Reduced);

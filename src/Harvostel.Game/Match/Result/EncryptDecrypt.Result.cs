@@ -87,6 +87,7 @@ public sealed partial class EncryptDecrypt
         TakeIfSent(reply["nowXp"], Profile.xp);
         TakeIfSent(reply["nowlevel"], Profile.level);
         setCardCountLimit();
+        SkyAdventure.ins.ReadWin(reply);
         GamerDataPanel.ins.SetData();
     }
 

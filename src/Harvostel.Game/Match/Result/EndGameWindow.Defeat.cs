@@ -3,9 +3,6 @@ namespace Harvostel.Game.Match;
 // A lost exhibition match: what it costs, and the offer to buy that back.
 public sealed partial class EndGameWindow
 {
-    /// <summary>The stage of the running sky adventure, which a defeat ends; 0 while none runs.</summary>
-    public int SkyLevelAtStake { get; set; }
-
     public DefeatStake Stake { get; private set; } = new();
     public int RetriveGemPrice => Stake.Price;
 
@@ -20,6 +17,8 @@ public sealed partial class EndGameWindow
     public void AcceptTheFail()
     {
         GuiManager.ins.ScreenLocker.Show();
+        if (Stake.HaveSkyAdventure)
+            SkyAdventure.AcceptFail();
         CloseOffer(Consolation);
         Run(GiveUpStake());
     }
@@ -27,6 +26,8 @@ public sealed partial class EndGameWindow
     public void SuccesfullRetriveTheFailWithGem()
     {
         IsWin = 0;
+        if (Stake.HaveSkyAdventure)
+            SkyAdventure.ins.SucsesfullRetrive();
         SkyAdventureFail.Hide();
         coachBag.CoachBagCrossObj.Hide();
         BuyGemPanel.Hide();
@@ -59,7 +60,7 @@ public sealed partial class EndGameWindow
 
     private void ShowWhatUserLosed()
     {
-        Stake = new DefeatStake(Math.Max(0, Profile.PrevCoachBagStep.GetInt()), SkyLevelAtStake, Profile.Point.GetInt() > 0);
+        Stake = new DefeatStake(Math.Max(0, Profile.PrevCoachBagStep.GetInt()), SkyAdventure.ins.LevelAtStake, Profile.Point.GetInt() > 0);
         coachBag.Show(Stake.BagStep);
         CoachBagPanel.IsOn = coachBag.CoachBagCrossObj.IsOn = Stake.HaveCoachBag;
         SkyAdventurePanel.IsOn = SkyAdventureFail.IsOn = Stake.HaveSkyAdventure;

@@ -10,6 +10,9 @@ public sealed partial class EndGameWindow : Singleton<EndGameWindow>
     /// <summary>1 after an exhibition win, 0 after a revive, else -1.</summary>
     public int IsWin { get; private set; } = -1;
 
+    /// <summary>In any mode: 1 for a win, -1 for a defeat that stands, 0 for a draw or a revive.</summary>
+    public int Outcome => IsWin == 0 ? 0 : Math.Sign(GameController.ins.P1point - GameController.ins.p2point);
+
     public void Reset()
     {
         IsWin = -1;
@@ -73,6 +76,9 @@ public sealed partial class EndGameWindow : Singleton<EndGameWindow>
 
     private void EndExhibition(int lead)
     {
+        // The server, which pays the challenge, hears of a training match only when it is won.
+        if (lead > 0 || !SquenceControler.ins.IsTrainMatch)
+            MatchChallengeManager.ins.AddMatch();
         Analytics.Progression(Progress.Complete, "ExibitionMatch", $"Match_{Profile.GetMatchCount() + 1}");
         if (lead > 0)
         {
@@ -113,6 +119,7 @@ public sealed partial class EndGameWindow : Singleton<EndGameWindow>
 
     private void EndGrandPrize(int lead)
     {
+        MatchChallengeManager.ins.AddMatch();
         ReturnMenuBtn.Show();
         if (lead > 0)
         {

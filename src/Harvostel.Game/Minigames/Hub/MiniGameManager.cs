@@ -3,14 +3,160 @@ namespace Harvostel.Game.Minigames;
 /// <summary>Decides which timed mini-games the main menu offers, and keeps their countdowns.</summary>
 public sealed partial class MiniGameManager : Singleton<MiniGameManager>
 {
-    public bool IsMagicBagActive { get; private set; }
+    public const int MatchChallengeDurationSeconds = 86_399;
 
-    public MenuTile MagicBagMiniGameBtn { get; } = new MenuTile(MagicBagArt.Bag, "کیسه جادویی", MagicBagArt.Accent, () => { }).Named("magic bag").Hidden();
+    private const int MagicBagLevel = 3, SkyWaitSeconds = 7200;
+    private const string SkyWaitKey = "SkyAdventureWaitTime";
+
+    private Job? skyWait;
+
+    public bool IsMagicBagActive { get; private set; }
+    public int MiniGameDurationMinutes { get; private set; }
+
+    /// <summary>When the running climb ends, in Unix seconds; 0 while none runs.</summary>
+    public int SkyAdventureEndTime { get; set; }
+
     public MagicBagManager MagicBagmanager => MagicBagManager.ins;
     public SkyAdventure SkyAdventureManager => SkyAdventure.ins;
+    public MatchChallengeManager challengeManager => MatchChallengeManager.ins;
 
     /// <summary>The attempts that the exhibition match just won earns.</summary>
-    public int AttemptsForWin => !IsMagicBagActive || Profile.level.GetInt() < 3 ? 0 : Profile.CoachBagStep.GetInt() > 3 ? 2 : 1;
+    public int AttemptsForWin => !IsMagicBagActive || Level < MagicBagLevel ? 0 : Profile.CoachBagStep.GetInt() > 3 ? 2 : 1;
 
-    protected override void OnCreate() => GuiManager.ins.MainMenu.Add(MenuSpot.Top, 20, MagicBagMiniGameBtn);
+    private static int Level => Profile.level.GetInt();
+    private bool CanStartOrRestartMatchChallenge => Level <= challengeManager.MaxStartLevel;
+
+    public static bool IsInSkyAdventureWait() => NowUnix < Prefs.GetInt(SkyWaitKey);
+
+    public void Configure(RemoteConfigue remote)
+    {
+        IsMagicBagActive = remote.FindConfigueAsString("IsMagicBagActive") == "yes";
+        MiniGameDurationMinutes = IsMagicBagActive ? remote.FindConfigueAsint("MagicBagDuration") : 0;
+    }
+
+    public void ReadLogin(JsonData reply)
+    {
+        SkyAdventureManager.ReadLogin(reply["SkyAdventure"]);
+        MagicBagmanager.ReadLogin(reply["MagicBag"]);
+    }
+
+    public void CheckMiniGames()
+    {
+        challengeManager.EnsureLoaded();
+        CheckSkyAdventure();
+        CheckMagicBag();
+        CheckMatchChallenge();
+        StartTicking();
+    }
+
+    public void ShowMagiBag()
+    {
+        GuiManager.ins.MenuWrestlers.Hide();
+        MagicBagmanager.Node.Show();
+        SoundManager.ins.ChaneToRewardLeague();
+    }
+
+    public void CloseMiniGame()
+    {
+        SoundManager.ins.ChangeToMenu();
+        GuiManager.ins.MenuWrestlers.Show();
+        MagicBagmanager.Node.Hide();
+    }
+
+    public void StartMiniGame(string gameID)
+    {
+        MagicBagMiniGameBtn.Show();
+        if (AllMiniGames.FirstOrDefault(timer => timer.GameID == gameID) is { } found)
+            Start(found, UtcNow.AddMinutes(MiniGameDurationMinutes));
+    }
+
+    public void StartSkyAdventure(int endUnixTime)
+    {
+        SkyAdventureSearchWindow.ins.Node.Show();
+        SkyAdventureEndTime = endUnixTime;
+        SkyAdventureManager.StartSkyAdventure(0);
+        SyncSkyTimer();
+        StartTicking();
+    }
+
+    public void StopSkyTimer()
+    {
+        (SkyAdventureEndTime, skyTimer.IsRunning) = (0, false);
+        SaveTimers();
+    }
+
+    public void SetSkyAdventureWait()
+    {
+        Prefs.SetInt(SkyWaitKey, NowUnix + SkyWaitSeconds);
+        ShowSkyWait();
+    }
+
+    private void CheckSkyAdventure()
+    {
+        if (IsInSkyAdventureWait())
+        {
+            SkyAdventureManager.SetLogo();
+            ShowSkyWait();
+        }
+        else
+        {
+            SkyAdventureManager.CheckAvailibity();
+        }
+        SyncSkyTimer();
+    }
+
+    private void SyncSkyTimer()
+    {
+        var end = DateTime.UnixEpoch.AddSeconds(SkyAdventureEndTime);
+        if (SkyAdventureEndTime > 0 && (!skyTimer.IsRunning || skyTimer.EndTime != end))
+            Start(skyTimer, end);
+    }
+
+    private void ShowSkyWait()
+    {
+        SkyAdventureManager.InWating();
+        skyWait?.Stop();
+        skyWait = Run(StartSkyWaitTimer());
+    }
+
+    private IEnumerable<Wait> StartSkyWaitTimer()
+    {
+        while ((long)Prefs.GetInt(SkyWaitKey, 1) - NowUnix is > 0 and var remaining)
+        {
+            SkyAdventureWaitTimeTxt.Text = SkyAdventureWindowWaitTimeTxt.Text = FormatSmart(TimeSpan.FromSeconds(remaining));
+            yield return Wait.Seconds(1);
+        }
+        SkyAdventureManager.EndWaiting();
+        Prefs.DeleteKey(SkyWaitKey);
+    }
+
+    private void CheckMagicBag()
+    {
+        bool isOpen = IsMagicBagActive && Level >= MagicBagLevel;
+        (MagicBagMiniGameBtn.IsOn, MagicBagFakeBtn.IsOn) = (isOpen, IsMagicBagActive && !isOpen);
+        if (isOpen && (!bagTimer.IsRunning || bagTimer.EndTime <= UtcNow))
+            StartMiniGame(bagTimer.GameID);
+    }
+
+    private void CheckMatchChallenge()
+    {
+        if (challengeTimer.IsRunning && challengeTimer.EndTime <= UtcNow)
+        {
+            Log.LogInformation("♻ MatchChallenge was expired on load. Resetting...");
+            challengeTimer.IsRunning = false;
+            challengeManager.ExpireChallenge();
+            SaveTimers();
+        }
+        if (!challengeTimer.IsRunning && CanStartOrRestartMatchChallenge)
+            StartMatchChallenge();
+        RefreshMatchChallengeButton();
+    }
+
+    private void RefreshMatchChallengeButton() => MainMenuChallengeBtn.IsOn = challengeTimer.IsRunning || CanStartOrRestartMatchChallenge;
+
+    private void StartMatchChallenge()
+    {
+        challengeManager.StartChallenge();
+        Start(challengeTimer, UtcNow.AddSeconds(MatchChallengeDurationSeconds));
+    }
 }

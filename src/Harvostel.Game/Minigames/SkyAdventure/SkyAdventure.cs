@@ -1,8 +1,17 @@
+using static Harvostel.Game.Minigames.SkyRules;
+
 namespace Harvostel.Game.Minigames;
 
-/// <summary>The climb of seven platforms that the server runs among 100 players.</summary>
+/// <summary>The climb of seven platforms that the server runs among 100 players. This part keeps its status.</summary>
 public sealed partial class SkyAdventure : Singleton<SkyAdventure>
 {
+    public const int SkyMinLevel = 3;
+
+    private int TempPlayer;
+
+    /// <summary>The server has counted a win that the marker has not shown yet.</summary>
+    private bool owesJump;
+
     public enum Status
     {
         NotStarted,
@@ -13,15 +22,166 @@ public sealed partial class SkyAdventure : Singleton<SkyAdventure>
         Waiting,
     }
 
-    public Status MyStatus { get; private set; }
+    public Status MyStatus
+    {
+        get;
+        private set
+        {
+            field = value;
+            ShowStatus();
+        }
+    }
+
+    public int NowLevel { get; private set; }
+    public int totalplayer { get; private set; }
+    public bool isLost => MyStatus == Status.Losed;
+    public bool MustGetReward => MyStatus == Status.Started && NowLevel == Top;
+    public int winEnergy => Share(totalplayer);
+
+    /// <summary>The platform that a defeat would cost; 0 when there is none.</summary>
+    public int LevelAtStake => IsClimbing ? NowLevel : 0;
+
+    private bool IsClimbing => MyStatus == Status.Started && !MustGetReward;
+
+    public static void AcceptFail() => EncryptDecrypt.ins.SkyAdventureFail();
+
+    public void ReadLogin(JsonData run)
+    {
+        var hub = MiniGameManager.ins;
+        switch (run["status"].Text)
+        {
+            case "NotStarted":
+                hub.StopSkyTimer();
+                NotStarted();
+                break;
+            case "Started":
+                (hub.SkyAdventureEndTime, totalplayer) = (Numbers.Saturate((long)NowUnix + run["remaining_time"].Int), run["Players"].Int);
+                SetStarted(run["current_stage"].Int);
+                break;
+            case "Failed":
+                hub.StopSkyTimer();
+                totalplayer = run["Players"].Int;
+                SetFaied(run["current_stage"].Int);
+                break;
+        }
+    }
+
+    /// <summary>Takes the run's keys from the reply to a won match.</summary>
+    public void ReadWin(JsonData reply)
+    {
+        if (IsClimbing && reply.Has("SkyAdventurePlayers"))
+            UpdateData(reply["SkyAdventureTempPlayer"].Int, reply["SkyAdventurePlayers"].Int, reply["SkyAdventure_is_lost"].Int);
+    }
+
+    public void UpdateData(int tempplayer, int remainplayer, int is_lose)
+    {
+        (TempPlayer, totalplayer, owesJump) = (tempplayer, remainplayer, is_lose != 1);
+        MyStatus = is_lose == 1 ? Status.Losed : Status.Started;
+    }
+
+    public void CheckAvailibity()
+    {
+        SetLogo();
+        if (Profile.level.GetInt() < SkyMinLevel)
+            ImLocked();
+        else if (MyStatus is Status.Locked or Status.Waiting)
+            NotStarted();
+    }
+
+    public void ImLocked() => MyStatus = Status.Locked;
+
+    public void NotStarted() => MyStatus = Status.NotStarted;
+
+    public void InWating() => MyStatus = Status.Waiting;
+
+    public void EndWaiting()
+    {
+        WatingWindow.Hide();
+        NotStarted();
+    }
+
+    public void MatchStarted() => MyStatus = Status.Losed;
+
+    public void SetData(string State) => MyStatus = State switch { "NotStarted" => Status.NotStarted, "Started" => Status.Started, _ => MyStatus };
+
+    public void SucsesfullRetrive() => MyStatus = Status.Started;
+
+    public void StartSkyAdventure(int Level)
+    {
+        TempPlayer = totalplayer = Players;
+        SetStarted(Level);
+        Open();
+    }
+
+    public void SetStarted(int Level) => Place(Level, Status.Started);
+
+    public void SetFaied(int Level) => Place(Level, Status.Losed);
+
+    public void Open()
+    {
+        switch (MyStatus)
+        {
+            case Status.Started:
+                SetStarted(NowLevel);
+                Node.Show();
+                OfferPrizeIfDue();
+                break;
+            case Status.Losed:
+                SetFaied(NowLevel);
+                Node.Show();
+                MoveToFail();
+                break;
+            case Status.NotStarted:
+                InviteToStartPanel.Show();
+                break;
+            case Status.Waiting:
+                WatingWindow.Show();
+                break;
+            default:
+                MiniGameManager.Refuse(tile);
+                break;
+        }
+    }
 
     /// <summary>Takes over when the result window has closed. False when no climb runs, and the currencies may fly at once.</summary>
-    public bool FollowsMatch(int result) => MyStatus == Status.Started && result != 0;
+    public bool FollowsMatch()
+    {
+        if (!IsClimbing)
+            return false;
+        if (owesJump)
+            ShowAfterMatchWin();
+        else if (EndGameWindow.ins.Outcome < 0)
+            ShowAfterMatchLose();
+        return true;
+    }
+
+    public void ShowAfterMatchLose()
+    {
+        // The server hears nothing else of a lost season match.
+        if (GuiManager.ins.gameMode == GuiManager.GameMode.SeasonMatch)
+            AcceptFail();
+        MyStatus = Status.Losed;
+        Open();
+    }
+
+    public void ClaimReward() => EncryptDecrypt.ins.SkyAdventureClaimReward(winEnergy);
+
+    public void SusscesfullRewardClaim()
+    {
+        NotStarted();
+        PackOpenController.ins.JustAddEnergy(winEnergy, Close);
+        Node.Hide();
+    }
 
     public void Close()
     {
         Node.Hide();
     }
 
-    protected override Node Build() => new Node().Hidden();
+    private void Place(int level, Status status)
+    {
+        (NowLevel, owesJump) = (Math.Clamp(level, 0, Top), false);
+        MyStatus = status;
+        ShowClimbers();
+    }
 }

@@ -29,6 +29,7 @@ public sealed class DebugPanel : Singleton<DebugPanel>
         Add("Connection", server.testserver);
         Add("Match action", server.AddMatchActionTest);
         Add("Add a cup", () => GamerDataPanel.ins.AddCup(1));
+        Add("Magic bag 15", MagicBagManager.ins.DebugJumpToLevel15);
         Add("Old shop list", server.GetShopCard);
         Add("Analytics", EncryptDecrypt.TestGA);
         Add("Frame rate", () => Optimizer.ins.Run(Optimizer.CheckFrameRate()), closes: true);

@@ -46,6 +46,7 @@ public sealed partial class GuiManager : Singleton<GuiManager>
         SelectModeMenu.Node.Hide();
         Downbtn.ChangeBtn(DownBtn.MatchTab);
         ToturialManager.ins.OnMainMenu();
+        MiniGameManager.ins.CheckMiniGames();
         MenuWrestlers.Show();
         MainMenu.Node.Show();
         if (CurMenu != MenuType.Match)

@@ -43,6 +43,9 @@ public sealed record MatchStarted(Booking Match, JsonObject Reply);
 /// <summary>A match of any mode is won; this happens once for each booking.</summary>
 public sealed record MatchWon(Booking Match, JsonObject Reply);
 
+/// <summary>An exhibition match is reported lost. It may still be bought back.</summary>
+public sealed record MatchLost(Booking Match);
+
 /// <summary>A lost exhibition match is bought back.</summary>
 public sealed record MatchRevived(Booking Match, JsonObject Reply);
 

@@ -38,8 +38,11 @@ internal static class ResultOperations
     private static JsonObject Lose(Call call)
     {
         Rests.Store(call);
-        if (Bookings.Settle(call, MatchMode.Exibition, Outcome.Lost) is not null)
+        if (Bookings.Settle(call, MatchMode.Exibition, Outcome.Lost) is { } match)
+        {
             Players.Save(call, call.Player with { Losses = call.Player.Losses + 1 });
+            call.Publish(new MatchLost(match));
+        }
         return Replies.Ok();
     }
 

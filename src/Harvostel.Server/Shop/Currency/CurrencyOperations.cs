@@ -22,6 +22,9 @@ internal static class CurrencyOperations
 
     private static JsonObject Change(Call call, Currency currency)
     {
+        // A grant that the device keeps owed across restarts carries a name, and is paid once.
+        if (call.Body.Has("claim") && !Claims.Take(call, "grant:" + call.Body.Text("claim", 1, 64)))
+            return new JsonObject { ["State"] = "repeated" };
         call.Wallet.Change(currency, call.Body.Long("count"));
         return Replies.Ok();
     }

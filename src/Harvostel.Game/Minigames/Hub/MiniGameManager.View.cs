@@ -1,0 +1,42 @@
+namespace Harvostel.Game.Minigames;
+
+// The menu's entries, and the countdown labels that the games put into their windows.
+public sealed partial class MiniGameManager
+{
+    public MenuTile MagicBagMiniGameBtn { get; } = BagTile(() => ins.ShowMagiBag()).Named("magic bag");
+    public MenuTile MagicBagFakeBtn { get; } = BagTile(() => Refuse(ins.MagicBagFakeBtn)).Named("magic bag locked");
+
+    public MenuTile MainMenuChallengeBtn { get; } =
+        new MenuTile(ChallengeArt.Target, "چالش", ChallengeArt.Accent, () => GuiManager.ins.ShowChallenge()).Named("challenge").Hidden();
+
+    public Label ChallengeInWindowTimerTxt { get; } = Labels.Number();
+    public Label SkyAdventureTimeTxt { get; } = Labels.Number("", 19);
+    public Label SkyAdventureWindowTimeTxt { get; } = Labels.Number();
+    public Label SkyAdventureWaitTimeTxt { get; } = Labels.Number("", 19);
+    public Label SkyAdventureWindowWaitTimeTxt { get; } = Labels.Number();
+
+    /// <summary>The padlock on the entry of a game that the player's level has not reached.</summary>
+    public static Node Padlock() => new Image(Icons.Lock).At(Anchors.TopLeft, -8, -10).Sized(46);
+
+    public static void Refuse(MenuTile locked)
+    {
+        SoundManager.ins.Bloacked();
+        locked.Shake();
+    }
+
+    /// <summary>Puts one of the countdown labels into a capsule with a clock.</summary>
+    public static Node Countdown(Label time, float width = 230) => new Node().Sized(width, 52).With(
+        new Image(Panel.Capsule).Fill(20, 2, 0, 2), time.Fill(62, 2, 14, 0), new Image(Icons.Clock).At(Anchors.Left).Sized(60));
+
+    protected override void OnCreate()
+    {
+        LoadTimers();
+        (MagicBagFakeBtn.Note.Text, MagicBagFakeBtn.Face.IsGrey) = ($"سطح {MagicBagLevel}", true);
+        var menu = GuiManager.ins.MainMenu;
+        menu.Add(MenuSpot.Top, 20, MagicBagMiniGameBtn);
+        menu.Add(MenuSpot.Top, 20, MagicBagFakeBtn.With(Padlock()));
+        menu.Add(MenuSpot.Top, 30, MainMenuChallengeBtn);
+    }
+
+    private static MenuTile BagTile(Action tapped) => new MenuTile(MagicBagArt.Bag, "کیسه جادویی", MagicBagArt.Accent, tapped).Hidden();
+}

@@ -1,0 +1,42 @@
+using Harvostel.Server.Cards;
+using Harvostel.Server.Match;
+
+namespace Harvostel.Server.Events;
+
+/// <summary>The match challenge. Its periods are the device's, so what the server checks is that every claim has its own matches behind it.</summary>
+internal static class ChallengeOperations
+{
+    /// <summary>The matches that earn one pick, two picks, and so on.</summary>
+    private static readonly int[] Targets = [2, 5, 10, 30];
+
+    public static void Install(Routes routes)
+    {
+        routes.Command("ClaimChallengeReward.php", Claim);
+        routes.On<MatchStarted>((call, start) => CountIf(call, start.Match.Mode is MatchMode.Exibition or MatchMode.GrandPrize));
+
+        // The training match is never booked.
+        routes.On<MatchWon>((call, win) => CountIf(call, win.Match.Id == 0));
+    }
+
+    private static void CountIf(Call call, bool counts)
+    {
+        if (counts)
+        {
+            call.Execute(
+                "INSERT INTO challenge_steps VALUES (@Id, @picks, 1) ON CONFLICT DO UPDATE SET matches = matches + 1",
+                Targets.Select((_, step) => new { call.Player.Id, picks = step + 1 }));
+        }
+    }
+
+    private static JsonObject Claim(Call call)
+    {
+        _ = call.Body.OneOf("type", "draft");
+        int picks = call.Body.Int("count", 1, Targets.Length);
+        int claimed = call.Execute(
+            "UPDATE challenge_steps SET matches = 0 WHERE player = @Id AND picks = @picks AND matches >= @target",
+            new { call.Player.Id, picks, target = Targets[picks - 1] });
+        return claimed > 0
+            ? Draft.Grant(call, picks, new JsonObject { ["success"] = true, ["message"] = "ok" }, capped: false)
+            : throw Refusal.Answer(new JsonObject { ["success"] = false, ["message"] = "too few matches" });
+    }
+}
