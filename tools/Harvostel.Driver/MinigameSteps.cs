@@ -1,7 +1,7 @@
 using Harvostel.Game.Events;
 using Harvostel.Game.Minigames;
 using Harvostel.Game.State;
-using Harvostel.Server.Match;
+using Harvostel.Server.Events;
 using Harvostel.Server.Minigames;
 
 namespace Harvostel.Driver;
@@ -44,7 +44,7 @@ public static class MinigameSteps
         {
             for (int match = 0; match < count; match++)
             {
-                game.OnServer(call => call.Publish(new MatchStarted(new Booking { Mode = MatchMode.GrandPrize }, [])));
+                game.OnServer(ChallengeOperations.CountMatch);
                 game.Clock.Advance(TimeSpan.FromSeconds(11));
                 game.Frame();
                 MatchChallengeManager.ins.AddMatch();

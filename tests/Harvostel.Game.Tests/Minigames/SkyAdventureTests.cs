@@ -7,7 +7,7 @@ public sealed class SkyAdventureTests : IDisposable
 {
     private readonly GameDriver game = new GameDriver().Enter(new Account { Cards = ["p1", "p2", "p3", "p4", "p5", "p6", "p7", "p8", "c1", "c2", "c3", "c4"] });
 
-    private static SkyAdventure Sky => ins;
+    private static SkyAdventure Sky => SkyAdventure.ins;
 
     public void Dispose() => game.Dispose();
 

@@ -55,7 +55,7 @@ public sealed class SkyAndChallengeTests : IDisposable
     public void A_challenge_step_needs_its_matches_for_every_claim()
     {
         bool ClaimFirst() => (bool)player.Post("ClaimChallengeReward.php", new { count = 1, type = "draft" })["success"];
-        void Play() => player.Administer(call => call.Publish(new MatchStarted(new Booking { Mode = MatchMode.GrandPrize }, [])));
+        void Play() => Assert.Equal(200, player.Post("ReduceMatchCur.php", new { GameMode = "Exibition", CoinCost = 0, cards = Array.Empty<int>() }).Status);
 
         long picks = player[Draft.Picks];
         Play();

@@ -4,7 +4,7 @@ using Harvostel.Server.Match;
 namespace Harvostel.Server.Events;
 
 /// <summary>The match challenge. Its periods are the device's, so what the server checks is that every claim has its own matches behind it.</summary>
-internal static class ChallengeOperations
+public static class ChallengeOperations
 {
     /// <summary>The matches that earn one pick, two picks, and so on.</summary>
     private static readonly int[] Targets = [2, 5, 10, 30];
@@ -12,21 +12,22 @@ internal static class ChallengeOperations
     public static void Install(Routes routes)
     {
         routes.Command("ClaimChallengeReward.php", Claim);
-        routes.On<MatchStarted>((call, start) => CountIf(call, start.Match.Mode is MatchMode.Exibition or MatchMode.GrandPrize));
-
-        // The training match is never booked.
-        routes.On<MatchWon>((call, win) => CountIf(call, win.Match.Id == 0));
-    }
-
-    private static void CountIf(Call call, bool counts)
-    {
-        if (counts)
+        routes.On<MatchStarted>((call, start) =>
         {
-            call.Execute(
-                "INSERT INTO challenge_steps VALUES (@Id, @picks, 1) ON CONFLICT DO UPDATE SET matches = matches + 1",
-                Targets.Select((_, step) => new { call.Player.Id, picks = step + 1 }));
-        }
+            if (start.Match.Mode is MatchMode.Exibition or MatchMode.GrandPrize)
+                CountMatch(call);
+        });
+        routes.On<MatchWon>((call, win) =>
+        {
+            // The training match is never booked.
+            if (win.Match.Id == 0)
+                CountMatch(call);
+        });
     }
+
+    public static void CountMatch(Call call) => call.Execute(
+        "INSERT INTO challenge_steps VALUES (@Id, @picks, 1) ON CONFLICT DO UPDATE SET matches = matches + 1",
+        Targets.Select((_, step) => new { call.Player.Id, picks = step + 1 }));
 
     private static JsonObject Claim(Call call)
     {
