@@ -82,6 +82,8 @@ public sealed class MatchServerTests : IDisposable
     [InlineData("AddMatchCur3.php", """{"IsWin":1,"coinc":9,"energ":9,"cup":0,"level":1,"nowxp":0,"AddingPackType":0}""")]
     public void What_cannot_be_paid_or_was_never_offered_is_refused_and_changes_nothing(string operation, string body)
     {
+        // The first login also starts what runs from a player's first day.
+        player.Login();
         string before = player.Login().Text;
 
         Assert.InRange(player.Post(operation, JsonNode.Parse(body)).Status, 400, 499);
