@@ -4,42 +4,6 @@ using Silk.NET.OpenGL;
 
 namespace Harvostel.Desktop.Graphics;
 
-/// <summary>Makes a GL object for a key on first use, and deletes those that have gone unused for a whole sweep.</summary>
-internal sealed class GlCache<TKey, TValue>(Func<TKey, TValue> create) : IDisposable
-    where TKey : notnull
-    where TValue : IDisposable
-{
-    private readonly Dictionary<TKey, TValue> values = [];
-    private readonly HashSet<TKey> used = [];
-
-    public TValue this[TKey key]
-    {
-        get
-        {
-            used.Add(key);
-            return values.TryGetValue(key, out var value) ? value : values[key] = create(key);
-        }
-    }
-
-    public int Count => values.Count;
-
-    public void Sweep()
-    {
-        foreach (var key in values.Keys.Except(used).ToList())
-        {
-            values[key].Dispose();
-            values.Remove(key);
-        }
-        used.Clear();
-    }
-
-    public void Dispose()
-    {
-        used.Clear();
-        Sweep();
-    }
-}
-
 internal sealed class GlMesh : IDisposable
 {
     private static readonly int[] AttributeSizes = [3, 3, 4, 2, 1];
@@ -90,7 +54,7 @@ internal sealed class GlTexture : IDisposable
     public unsafe GlTexture(GL gl, SKSizeI size, nint pixels)
     {
         this.gl = gl;
-        Handle = gl.GenTexture();
+        (Handle, Bytes) = (gl.GenTexture(), 4L * size.Width * size.Height);
         Bind();
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
         gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
@@ -100,11 +64,13 @@ internal sealed class GlTexture : IDisposable
     }
 
     public uint Handle { get; }
+    public long Bytes { get; }
 
-    public static GlTexture From(GL gl, Picture picture)
+    public static GlTexture From(GL gl, Picture picture, float scale)
     {
-        var size = (picture.NaturalSize ?? new SKSize(256, 256)).ToSizeI();
-        using var image = picture.Rasterise(size, size.Width, size.Height);
+        var natural = picture.NaturalSize ?? new SKSize(256, 256);
+        var size = new SKSize(natural.Width * scale, natural.Height * scale).ToSizeI();
+        using var image = picture.Rasterise(natural, size.Width, size.Height);
         using var pixels = image.PeekPixels();
         var texture = new GlTexture(gl, size, pixels.GetPixels());
         gl.GenerateMipmap(TextureTarget.Texture2D);
@@ -143,6 +109,7 @@ internal sealed class GlTarget : IDisposable
     }
 
     public SKImage Image { get; }
+    public long Bytes => 2 * colour.Bytes;
 
     public void Bind() => gl.BindFramebuffer(FramebufferTarget.Framebuffer, frame);
 

@@ -7,24 +7,21 @@ namespace Harvostel.Desktop.Graphics;
 /// <summary>Draws 3D scenes with OpenGL into textures that Skia then composes with everything else.</summary>
 public sealed class StageRenderer(GlWindow window) : IStageRenderer, IDisposable
 {
-    private const int RendersPerSweep = 900;
-    private const int MostTargets = 6;
+    private const int MostMeshes = 96;
 
     private readonly GL gl = window.Gl;
-    private readonly GlCache<ToonFeatures, ToonProgram> programs = new(features => new ToonProgram(window.Gl, features));
-    private readonly GlCache<Mesh, GlMesh> meshes = new(mesh => new GlMesh(window.Gl, mesh));
-    private readonly GlCache<Picture, GlTexture> textures = new(picture => GlTexture.From(window.Gl, picture));
-    private readonly GlCache<SKSizeI, GlTarget> targets = new(size => new GlTarget(window.Gl, window.Skia, size));
+    private readonly Dictionary<ToonFeatures, ToonProgram> programs = [];
+    private readonly BudgetCache<Mesh, GlMesh> meshes = new(MostMeshes, _ => 1);
+    private readonly BudgetCache<(Picture Picture, float Scale), GlTexture> textures = new(32 << 20, texture => texture.Bytes);
+    private readonly BudgetCache<SKSizeI, GlTarget> targets = new(16 << 20, target => target.Bytes);
     private readonly List<Placed> models = [];
     private readonly Skinning skinning = new();
-    private int renders;
 
     public SKImage Render(StageScene stage, Camera camera, int width, int height)
     {
         // Skia may still hold draws of this very texture, and has the GL state its own way.
         window.Skia.Flush();
-        Sweep();
-        var target = targets[new SKSizeI(width, height)];
+        var target = targets.Get(new SKSizeI(width, height), window, static (size, window) => new GlTarget(window.Gl, window.Skia, size));
         target.Bind();
         Reset(width, height, stage.Background);
 
@@ -41,24 +38,26 @@ public sealed class StageRenderer(GlWindow window) : IStageRenderer, IDisposable
         return target.Image;
     }
 
+    public void EndFrame()
+    {
+        // Skia's draws of this frame may still refer to a target that is about to go.
+        window.Skia.Flush();
+        meshes.EndFrame();
+        textures.EndFrame();
+        targets.EndFrame();
+        window.Skia.ResetContext();
+    }
+
     public void Dispose()
     {
-        programs.Dispose();
+        foreach (var program in programs.Values)
+            program.Dispose();
         meshes.Dispose();
         textures.Dispose();
         targets.Dispose();
     }
 
-    private void Sweep()
-    {
-        bool due = ++renders % RendersPerSweep == 0;
-        if (due || targets.Count > MostTargets)
-            targets.Sweep();
-        if (!due)
-            return;
-        meshes.Sweep();
-        textures.Sweep();
-    }
+    private GlMesh Uploaded(Mesh mesh) => meshes.Get(mesh, gl, static (key, gl) => new GlMesh(gl, key));
 
     private void Reset(int width, int height, SKColor background)
     {
@@ -105,12 +104,12 @@ public sealed class StageRenderer(GlWindow window) : IStageRenderer, IDisposable
     {
         var (model, toWorld, _) = placed;
         if (model.Joints.Count > 0)
-            meshes[model.Mesh].Replace(skinning.Bend(model));
+            Uploaded(model.Mesh).Replace(skinning.Bend(model));
 
         // A mirrored model has its triangles wound the other way.
         gl.FrontFace(toWorld.GetDeterminant() < 0 ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
         if (model.Texture is { } picture)
-            textures[picture].Bind();
+            textures.Get((picture, model.TextureScale), gl, static (key, gl) => GlTexture.From(gl, key.Picture, key.Scale)).Bind();
         gl.BlendFunc(BlendingFactor.One, model.Blending == Blending.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha);
         var surface = (model.IsLit ? ToonFeatures.Lit : 0) | (model.Texture is null ? 0 : ToonFeatures.Textured);
         Pass(view, placed, surface, model.Tint, TriangleFace.Back);
@@ -123,7 +122,8 @@ public sealed class StageRenderer(GlWindow window) : IStageRenderer, IDisposable
     private void Pass(in View view, in Placed placed, ToonFeatures features, SKColor tint, TriangleFace culled)
     {
         var model = placed.Model;
-        var program = programs[features];
+        if (!programs.TryGetValue(features, out var program))
+            programs[features] = program = new ToonProgram(gl, features);
         program.Use();
         program.Set("viewProjection", view.ViewProjection);
         program.Set("toWorld", model.Joints.Count > 0 ? Matrix4x4.Identity : placed.ToWorld);
@@ -135,7 +135,7 @@ public sealed class StageRenderer(GlWindow window) : IStageRenderer, IDisposable
         program.Set("eye", view.Eye);
         program.Set("outline", model.Outline);
         gl.CullFace(culled);
-        meshes[model.Mesh].Draw();
+        Uploaded(model.Mesh).Draw();
     }
 
     private readonly record struct Placed(Model Model, Matrix4x4 ToWorld, float Haze);

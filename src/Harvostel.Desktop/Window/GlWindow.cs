@@ -38,7 +38,7 @@ public sealed unsafe class GlWindow : IDisposable
         // GLX hands out an address for any name, and Skia crashes on the EGL functions that it then believes in.
         using var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         Skia = GRContext.CreateGl(functions) ?? throw new StartupException("OpenGL 3.3 is not available: the driver lacks what the game draws with");
-        Skia.SetResourceCacheLimit(96 << 20);
+        Skia.SetResourceCacheLimit(24 << 20);
     }
 
     public GL Gl { get; }

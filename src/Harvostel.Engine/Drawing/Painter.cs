@@ -46,7 +46,7 @@ public sealed class Painter(IStageRenderer? stages = null) : IDisposable
             return;
 
         float scale = RasterScale();
-        var image = rasters.Get(picture, box.Size, Pixels(box.Width * scale), Pixels(box.Height * scale));
+        var image = rasters.Get(Canvas, picture, box.Size, Pixels(box.Width * scale), Pixels(box.Height * scale));
         bool atRest = toPixels.M12 == 0 && Math.Abs(toPixels.M11 - scale) < 1e-4f && Math.Abs(toPixels.M22 - scale) < 1e-4f;
         if (atRest && image.Width < LargestRaster && image.Height < LargestRaster)
             Canvas.DrawImage(image, SnapToPixels(box, image), Exact, ImagePaint());
@@ -93,6 +93,7 @@ public sealed class Painter(IStageRenderer? stages = null) : IDisposable
         PaintTree(root);
         canvas.Restore();
         rasters.EndFrame();
+        stages?.EndFrame();
         if (filters.Count > MostFilters)
             DropFilters();
     }

@@ -38,6 +38,9 @@ public class Model(Mesh mesh) : StageNode
     /// <summary>Multiplies the vertex colours; rasterised at its natural size.</summary>
     public Picture? Texture { get; set; }
 
+    /// <summary>The share of its natural size at which the texture is rasterised instead, for a model that is seen small.</summary>
+    public float TextureScale { get; set; } = 1;
+
     public Blending Blending { get; set; }
 
     /// <summary>Toon-lit in two tones, or flat.</summary>

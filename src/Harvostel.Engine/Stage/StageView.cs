@@ -16,4 +16,7 @@ public interface IStageRenderer
 {
     /// <summary>The image belongs to the renderer and is good until the next call.</summary>
     SKImage Render(StageScene stage, Camera camera, int width, int height);
+
+    /// <summary>All of a frame is painted: what it did not use may be let go.</summary>
+    void EndFrame();
 }

@@ -88,6 +88,7 @@ public sealed class Figure : StageNode
             joint.Rotation = Quaternion.Slerp(joint.Rotation, fadingFrom[i].Rotation, old);
         }
         shadow.Follow();
+        (body.TextureScale, head.TextureScale) = IsDetailed ? (0.75f, 0.6f) : (0.4f, 0.3f);
 
         var face = Now.Latest.Face;
         bool blinks = face == Expression.Calm && IsDetailed && (age + Looks.Brow) % BlinkEvery > BlinkEvery - BlinkTime;
