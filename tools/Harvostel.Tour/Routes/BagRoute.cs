@@ -31,7 +31,7 @@ internal sealed class BagRoute : IRoute
         MagicBagManager.ins.DebugJumpToLevel15();
         game.PlaceColours(1, 2, 3, 4, 5, 6, 0);
         game.PlaceColours(0, 3, 4, 5, 6, 1, 2);
-        game.PlaceColours(4, 2, 3, 6, 5, 1);
+        game.PlaceColours(4, 2, 3, 1, 5, 6);
         game.WaitUntilUnlocked();
         tour.Stop("level-15");
         game.SolveRow();
