@@ -60,7 +60,7 @@ public sealed class MagicBagDuel : Node
 
     public void TakePower(GameColor color, float charge)
     {
-        var TextPowerObj = MovingBallRoot.Add(Labels.Title(MagicBagRules.GamePowers[(int)color], 46).Coloured(Theme.Gold).At(Side, 50));
+        var TextPowerObj = MovingBallRoot.Add(Labels.Title(MagicBagRules.GamePowers[(int)color], 46).Coloured(Theme.Gold).At(Side - 130, 70));
         TextPowerObj.OffsetTo(new Vector2(0, -130), 0.8f).Then(TextPowerObj.Destroy);
         PowerFill.FillTo(charge, 0.2f);
         P1Anim.Play("AddMe");

@@ -60,7 +60,8 @@ public sealed partial class MagicBagManager
             new Image(new Panel(Wash.Silver, 24)).Wide(96, 12).At(Anchors.Top, 0, 474).With(
                 OpenedSafe,
                 wheel,
-                new Row(6) { LeftToRight = true }.With(AllSafeSlut.Zip(AllSafeSlutFill, (socket, fill) => socket.With(Labels.Number("?", 36).Faded(0.3f), fill))),
+                new Row(6) { LeftToRight = true }
+                    .With(AllSafeSlut.Zip(AllSafeSlutFill, (socket, fill) => socket.With(Labels.Number("?", 36).Faded(0.3f), fill))),
                 Buttons.Help(FirstTimeHelp.Show).At(Anchors.Right, -14)),
             duel.Wide(274, 12).At(Anchors.Top, 0, 190),
             new Image(Panel.Well).Fill(12, 580, 12, 168).With(rows.Fill(), RepeatedMsg.At(Anchors.Bottom, 0, -10)),

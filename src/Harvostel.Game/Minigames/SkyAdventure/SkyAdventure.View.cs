@@ -33,7 +33,8 @@ public sealed partial class SkyAdventure
             Labels.Title(Numbers.Grouped(Prize), 48).Coloured(Theme.Gold).At(140, -6)),
         new Node().Fill().With(Enumerable.Reverse(AllWinnerOpp).Concat(AllLosserOpp)).With(
             movingObject.With(MyLogoIm, new Image(Icons.Down).At(Anchors.Top, 0, -40).Sized(42).Tinted(Theme.Gold).Having(Motion.Bob(6, 1)))),
-        new Row(22).At(Anchors.Top, 0, 12).With(level, players.With(FinalPlayersSpark), MiniGameManager.Countdown(MiniGameManager.ins.SkyAdventureWindowTimeTxt)),
+        new Row(22).At(Anchors.Top, 0, 12).With(
+            level, players.With(FinalPlayersSpark), MiniGameManager.Countdown(MiniGameManager.ins.SkyAdventureWindowTimeTxt)),
         Labels.Title("هر برد، یک پله بالاتر!", 34).At(Anchors.BottomLeft, 24, -30).Sized(320, 56),
         FailedPanel.At(Anchors.Bottom, 0, -14)).With(
         WinPanel.Holding(Showcase(Icons.Energy), WinAmountTxt, WinCaption, Buttons.Confirm("دریافت جایزه", ClaimReward).Sized(340, 96)));
