@@ -7,6 +7,9 @@ internal static class EventsInstaller
         ChallengeOperations.Install(routes);
         LadderOperations.Install(routes);
         GrandPrizeOperations.Install(routes);
+        SeasonPassOperations.Install(routes);
+        SeasonEventOperations.Install(routes);
+        SeasonCupOperations.Install(routes);
         FestivalOperations.Install(routes);
     }
 }

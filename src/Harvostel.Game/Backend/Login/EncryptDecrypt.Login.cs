@@ -107,6 +107,7 @@ public sealed partial class EncryptDecrypt
         (InstagramId, PublicId) = (reply["InstagramId"].Text, reply["publicId"].Text);
         MiniGameManager.ins.ReadLogin(reply);
         DraftPicks.ins.ReadLogin(reply);
+        SeasonTourManager.ReadLogin(reply);
         FestivalManager.ins.ReadLogin(reply);
         setCardCountLimit();
         if (reply["serverMsgType"].Int == 1)
@@ -150,7 +151,6 @@ public sealed partial class EncryptDecrypt
         GrandPrize.ins.ReadPosition();
 
         RegWin.ins.RegLoadingWin.Hide();
-        if (!TrainingMatch.TryStart())
-            loading.ins.Endloading();
+        LoadSeason(endsLoading: !TrainingMatch.TryStart());
     }
 }

@@ -44,7 +44,10 @@ public sealed partial class EncryptDecrypt
 
         if (!director.IsHaveActiveRestBooster)
             RestDeck();
-        ReduceMatchCurV2(0);
+        if (GuiManager.ins.gameMode == GuiManager.GameMode.SeasonMatch)
+            StartSeasonMatch();
+        else
+            ReduceMatchCurV2(0);
     }
 
     private static (string Name, string Province) DrawName()

@@ -5,7 +5,7 @@ public sealed partial class GuiManager
 {
     public Node PrematchMenu => PrematchWindow.ins;
 
-    /// <param name="id">0 an exhibition, 1 a weekly ladder, 2 the grand prize, 3 an exhibition from the challenge screen.</param>
+    /// <param name="id">0 an exhibition, 1 a weekly ladder, 2 the grand prize, 3 an exhibition from the challenge screen, 4 the season cup.</param>
     public void ShowPrematchMenu(int id)
     {
         SoundManager.ins.Click();
@@ -29,6 +29,9 @@ public sealed partial class GuiManager
                 MainMenu.Node.Hide();
                 Analytics.Design("Challenge:MatchBtn");
                 ShowPrematchNow();
+                break;
+            case 4:
+                ChooseSeasonMatch();
                 break;
         }
     }

@@ -11,7 +11,7 @@ public sealed partial class PrematchWindow
     private readonly SearchPanel search = new();
     private readonly PowerChoice PowerPanel = new();
     private readonly Tabs speed = new(["مسابقه عادی", "مسابقه سریع"], _ => { }, 680, Theme.Teal);
-    private readonly Node SeasonTicket = new Image(Icons.Ticket).At(Anchors.Left, 22).Sized(80);
+    private readonly Node SeasonTicket = new Image(SeasonArt.Token).At(Anchors.Left, 22).Sized(80);
     private readonly Node CoachBagLocker = new Image(new Panel(Theme.Navy.Darker(0.6f))).Fill().With(
         new Row(12).With(new Image(Icons.Lock).Sized(56), Labels.Title("کیف مربی: ویژه مسابقه دوستانه", 30)));
 

@@ -109,6 +109,7 @@ public sealed partial class PrematchWindow : Singleton<PrematchWindow>
 
     private static string CaptionOf(GameMode mode) =>
         mode == GameMode.GrandPrize ? "جایزه بزرگ"
+        : mode == GameMode.SeasonMatch ? SquenceControler.ins.TourName
         : SquenceControler.ins.IsTrainMatch2 || Profile.GetMatchCount() == 0 && Prefs.GetInt("TrainCompelet", 1) == 0 ? "مسابقه تمرینی"
         : "مسابقه دوستانه";
 

@@ -73,8 +73,6 @@ public sealed partial class EncryptDecrypt
         window.FestivalCoachBonusStar = reply["FestivalCoachBonusStar"].Int;
         FestivalManager.ins.ReadWin(reply);
 
-        Profile.win.Add(1);
-        Profile.AddWinStrike(1);
         Profile.coin.Add(window.WinCoin + coachCoins);
         Profile.Energy.Add(window.WinEnergy + coachEnergy);
         Profile.Point.Add(reply["WinPoint"].Int + coachPoints);
@@ -82,7 +80,15 @@ public sealed partial class EncryptDecrypt
         Profile.RetriveCoachBag();
         Profile.AddCoachBag();
         window.SetReultWindowData(coachCoins, coachEnergy, coachPoints, 0);
+        CountWin(reply);
+    }
 
+    /// <summary>What an exhibition win and a cup win both bring.</summary>
+    private void CountWin(JsonData reply)
+    {
+        Profile.win.Add(1);
+        Profile.AddWinStrike(1);
+        SeasonPass.ins.ReadWin(reply);
         DraftPicks.ins.ReadPicks(reply);
         TakeIfSent(reply["nowXp"], Profile.xp);
         TakeIfSent(reply["nowlevel"], Profile.level);

@@ -42,6 +42,13 @@ public sealed partial class EndGameWindow
         SlideRewardsIn();
     }
 
+    /// <summary>The cups that a cup booster has added, if any.</summary>
+    public void ShowCupBoost(int cups)
+    {
+        CupPanel.MarkBonus(booster: cups > 0, olympian: false);
+        CupPanel.ExtraTxt.Text = RewardLine.Plus(cups);
+    }
+
     private void ShowStars()
     {
         if (BaseStarCount <= 0)

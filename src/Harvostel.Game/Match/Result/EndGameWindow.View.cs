@@ -26,9 +26,9 @@ public sealed partial class EndGameWindow
 
     public RewardLine CoinPanel { get; } = new(Icons.Coin, "سکه");
     public RewardLine EnergyPanel { get; } = new(Icons.Energy, "انرژی");
-    public RewardLine PointPanel { get; } = new(Icons.Medal, "امتیاز لیگ", BoosterKind.Point);
-    public RewardLine CupPanel { get; } = new(Icons.Cup, "کاپ");
-    public RewardLine StarPanel { get; } = new(Icons.Star, "ستاره", BoosterKind.Star);
+    public RewardLine PointPanel { get; } = new(Icons.Medal, "امتیاز لیگ", BoosterKind.Point.Picture);
+    public RewardLine CupPanel { get; } = new(Icons.Cup, "کاپ", SeasonArt.DoubleCup);
+    public RewardLine StarPanel { get; } = new(Icons.Star, "ستاره", BoosterKind.Star.Picture);
     public Label P1NameTxt => mine.NameTxt;
     public Label P2NameTxt => theirs.NameTxt;
     public Label ExtraPoint_Txt => PointPanel.ExtraTxt;

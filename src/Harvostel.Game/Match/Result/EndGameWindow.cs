@@ -51,6 +51,8 @@ public sealed partial class EndGameWindow : Singleton<EndGameWindow>
                 break;
             case GameMode.SeasonMatch when lead > 0:
                 WinPanel.Show();
+                AS.PlayOneShot(Sfx.WinSfx);
+                EncryptDecrypt.ins.WinSeasonMatch();
                 break;
             default:
                 ShowTeam(Consolation);

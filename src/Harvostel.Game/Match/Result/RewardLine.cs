@@ -6,10 +6,10 @@ public sealed class RewardLine : Image
     private readonly Label coachTxt = Labels.Title("", 28).Sized(84, 44);
     private readonly Node coach, boosterMark, olympianMark = new Image(Icons.Crown).Sized(36).Hidden();
 
-    public RewardLine(Picture picture, string title, BoosterKind? booster = null) : base(Panel.Navy)
+    public RewardLine(Picture picture, string title, Picture? booster = null) : base(Panel.Navy)
     {
         coach = Chip(Labels.Body("مربی", 19).Coloured(Theme.Gold), coachTxt);
-        boosterMark = new Image(booster?.Picture).Sized(40).Hidden();
+        boosterMark = new Image(booster).Sized(40).Hidden();
         ExtraPanel = Chip(boosterMark, olympianMark, ExtraTxt);
         this.Sized(660, 92).Hidden().With(
             new Image(picture).At(Anchors.Right, -14).Sized(70),

@@ -103,6 +103,7 @@ public sealed partial class GuiManager : Singleton<GuiManager>
     {
         SoundManager.ins.Click();
         SelectModeMenu.Node.Show();
+        StartGlobalTimer();
     }
 
     /// <summary>Opens the shop from wherever the player found the gems too few.</summary>
