@@ -57,6 +57,53 @@ public sealed class SeasonTests : IDisposable
     }
 
     [Fact]
+    public void A_vip_reward_leads_to_the_offer_until_the_track_is_owned()
+    {
+        game.Enter().StockSeason(stars: 10);
+        game.Tap("season pass");
+        game.Tap("vip 0");
+        game.Tap("pass hint");
+        Assert.True(Pass.SeasonPassBuyWindow.IsShown);
+        Assert.Empty(game.Network.Sent("CollectSeasonReward.php"));
+
+        game.OnServer(call => Season.Of(call).GrantVip(call));
+        Pass.GrantVip();
+        game.Tap("vip 0");
+        game.TakePrize();
+        game.RestartAndCompare();
+        Assert.Equal((370, true, 10, 10), (Profile.gem.GetInt(), Pass.IsHaveVip, Cup.TokenCount, Cup.MaxTokens));
+    }
+
+    [Fact]
+    public void A_video_gives_a_token_or_season_currency_that_the_server_keeps()
+    {
+        game.Create(new Account());
+        game.LeaveTokens(0);
+        game.WaitForMenu().Tap("season event");
+        game.Tap("eydi video");
+        game.Tap("باشه");
+        int eydi = Profile.SeasonCur.GetInt();
+        game.Tap("back");
+        game.Tap("season cup");
+        game.Tap("play cup");
+        game.Tap("token video");
+        game.WaitFor("یک ژتون برنده شدید");
+
+        game.RestartAndCompare();
+        Assert.InRange(eydi, 2, 19);
+        Assert.Equal((1, eydi), (Cup.TokenCount, Profile.SeasonCur.GetInt()));
+    }
+
+    [Fact]
+    public void The_last_seconds_of_a_season_count_down_to_its_end_window()
+    {
+        game.Enter().Restart(TimeSpan.FromSeconds(Pass.SeasonEndUnix - NowUnix - 30));
+        game.WaitForMenu().Tap("season pass");
+        game.WaitFor("ثانیه مانده");
+        game.WaitUntil(() => Pass.EndWindow.IsShown);
+    }
+
+    [Fact]
     public void A_failed_load_still_ends_the_start_up_and_the_top_of_the_ladder_can_be_shown()
     {
         game.Network.Fail(Load, 500);

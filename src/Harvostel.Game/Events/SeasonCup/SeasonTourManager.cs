@@ -81,6 +81,10 @@ public sealed partial class SeasonTourManager : Singleton<SeasonTourManager>
         Tokenfill.Bar.Amount = MaxTokens > 0 ? (float)TokenCount / MaxTokens : 0;
         Tokenfill.Label.Text = modeTokens.Label.Text = $"{TokenCount}/{MaxTokens}";
         GuiManager.ins.NeedTokenTimer = TokenCount < MaxTokens;
+
+        // An offer that fills the store names no new time.
+        if (!GuiManager.ins.NeedTokenTimer)
+            GuiManager.ins.nextTokenTime = 0;
     }
 
     public void SetCup(int Count) => MainMenuMyCup.Text = myCups.Label.Text = $"{MyCup = Count}";
