@@ -7,7 +7,7 @@ public sealed partial class SeasonTourManager
     private readonly MenuTile tile = new MenuTile(SeasonArt.Token, "جام فصل", Accent, Open).Named("season cup");
     private readonly ModeCard mode = new(
         SeasonArt.Token, "جام فصل", "ژتون بده، کاپ ببر و در جدول فصل بالا برو!", Accent, () => GuiManager.ins.ShowPrematchMenu(4));
-    private readonly ProgressBar Tokenfill = new(Theme.Orange, 230, 40);
+    private readonly ProgressBar Tokenfill = new(Theme.Orange, 204, 40);
     private readonly Counter modeTokens = new(SeasonArt.Token, 150, 42), myCups = new(Icons.Cup, 170), myRank = new(Icons.Medal, 140);
     private readonly Label nextToken = Labels.Number("", 22).Coloured(Theme.Mist), boosterTime = Labels.Title("", 22).Coloured(Theme.Green.Lighter(0.5f));
     private readonly Label InprogessTimeObj = Labels.Number("", 24), EndedTimeObj = Labels.Title("پایان یافته", 26).Coloured(Theme.Gold);
@@ -47,7 +47,7 @@ public sealed partial class SeasonTourManager
                 winCups.At(Anchors.BottomLeft, 18, -18)),
             new Node().Fill(0, 234, 0, 170).With(Leaderboard),
             new Box(Theme.Ink.Faint(0.7f)).Wide(170).At(Anchors.Bottom).With(
-                Tokenfill.At(Anchors.TopRight, -44, 44),
+                Tokenfill.At(Anchors.TopRight, -76, 44),
                 new Image(SeasonArt.Token).At(Anchors.TopRight, -14, 30).Sized(68),
                 nextToken.At(Anchors.BottomRight, -14, -14).Sized(400, 34),
                 Buttons.Main("مسابقه", Play).Named("play cup").At(Anchors.TopLeft, 164, 20).Sized(250, 96),

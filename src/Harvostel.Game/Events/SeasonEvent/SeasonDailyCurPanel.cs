@@ -5,8 +5,8 @@ public sealed class SeasonDailyCurPanel : SlabButton
 {
     private readonly Label AmountTxt = Labels.Title("", 44), DayTxt = Labels.Title("", 30), StatusTxt = Labels.Title("", 28);
     private readonly Node CollectedPanel = new Image(Icons.Tick).Sized(84);
-    private readonly Node LockPanel = new Image(new Panel(Theme.Ink.Faint(0.7f), 22, 0)).Fill(2).With(
-        new Image(Icons.Lock).At(0, -22).Sized(84), Labels.Title("بلیت طلایی", 28).At(0, 42));
+    private readonly Node LockPanel = new Image(new Panel(Theme.Ink.Faint(0.55f), 22, 0)).Fill(2).With(
+        new Image(Icons.Lock).At(0, -22).Sized(84), Labels.Title("بلیت طلایی", 28).At(Anchors.Top, 0, 14));
 
     private readonly Animator MyAnim = new()
     {
@@ -32,6 +32,7 @@ public sealed class SeasonDailyCurPanel : SlabButton
     {
         CanCollect = locked || !claimed;
         (LockPanel.IsOn, CollectedPanel.IsOn, StatusTxt.Text) = (locked, !CanCollect, CanCollect ? "رایگان" : "دریافت شده");
+        DayTxt.IsOn = !locked;
         Animate();
     }
 
