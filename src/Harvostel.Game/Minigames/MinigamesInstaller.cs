@@ -7,5 +7,6 @@ internal static class MinigamesInstaller
         layers.Hubs.With(new MiniGameManager());
         layers[Layer.Pages].With(new MagicBagManager(), new SkyAdventure());
         layers[Layer.Windows].With(new SkyAdventureSearchWindow());
+        layers[Layer.Pages].With(new CrazyCardManager(), new HokmManager(), new GardanChalengePanel());
     }
 }

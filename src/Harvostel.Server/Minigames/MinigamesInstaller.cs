@@ -6,5 +6,6 @@ internal static class MinigamesInstaller
     {
         MagicBagOperations.Install(routes);
         SkyOperations.Install(routes);
+        ClownOperations.Install(routes);
     }
 }

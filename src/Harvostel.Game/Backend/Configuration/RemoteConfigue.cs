@@ -102,6 +102,7 @@ public sealed partial class RemoteConfigue : Singleton<RemoteConfigue>
         AllWinner = FindList("AllWinner");
         MiniGameManager.ins.Configure(this);
         MinCrazyCardLevel = FindConfigueAsint("MinCrazyCardLevel");
+        GuiManager.ins.CrazyCardBtn.IsOn = FindConfigueAsString("IsCrazyCardActive") != "no";
         DayOfMonth = FindConfigueAsint("DayOfMonth");
         EncryptDecrypt.ins.targetWinRate = TryFloat("targetWinRate") ?? 0.7f;
 

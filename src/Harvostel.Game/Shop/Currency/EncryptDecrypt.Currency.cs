@@ -4,8 +4,12 @@ namespace Harvostel.Game.Backend;
 // when that closes; a charge leaves the header at once. "done" runs once the profile holds the change, and never on failure.
 public sealed partial class EncryptDecrypt
 {
-    public void AddCoinV2(long count, Action? done = null) => Change("AddCoin.php", count, new(), done).Send(_ =>
+    private const string GemFailure = "- در اضافه کردن الماس مشکلی پیش اومده. لطفا اینترنت خودتون رو بررسی کنید";
+
+    /// <param name="accepted">Runs as soon as the server has booked the coins: the moment to give up what they came from.</param>
+    public void AddCoinV2(long count, Action? done = null, Action? accepted = null) => Change("AddCoin.php", count, new(), done ?? accepted).Send(_ =>
     {
+        accepted?.Invoke();
         if (count is > 0 and <= int.MaxValue)
             PackOpenController.ins.JustAddCoin((int)count, done);
         else
@@ -15,7 +19,7 @@ public sealed partial class EncryptDecrypt
     public void AddGemToServer(int Count, string sku = "", Action? done = null) => AddGemV2(Count, sku, done);
 
     public void AddGemV2(int count, string sku = "", Action? done = null) => Change("AddGem.php", count, new() { ["sku"] = sku }, done)
-        .OnFailure(ConnectionCaption, "- در اضافه کردن الماس مشکلی پیش اومده. لطفا اینترنت خودتون رو بررسی کنید")
+        .OnFailure(ConnectionCaption, GemFailure)
         .Send(_ =>
         {
             if (count > 0)

@@ -50,7 +50,7 @@ public sealed partial class GamerDataPanel : Singleton<GamerDataPanel>
         GuiManager.ins.Loading.Hide();
     }
 
-    public static void AddCoinToServer(long Count, Action? done = null) => EncryptDecrypt.ins.AddCoinV2(Count, done);
+    public static void AddCoinToServer(long Count, Action? done = null, Action? accepted = null) => EncryptDecrypt.ins.AddCoinV2(Count, done, accepted);
 
     public static void AddGemToServer(int Count, Action? done = null) => EncryptDecrypt.ins.AddGemToServer(Count, "", done);
 

@@ -104,6 +104,7 @@ public sealed partial class GuiManager : Singleton<GuiManager>
         SoundManager.ins.Click();
         SelectModeMenu.Node.Show();
         StartGlobalTimer();
+        GateCrazyCard();
     }
 
     /// <summary>Opens the shop from wherever the player found the gems too few.</summary>

@@ -1,0 +1,38 @@
+namespace Harvostel.Game.Minigames;
+
+/// <summary>The numbers of the clown boss. "Power" is the average rating of the battle deck.</summary>
+public static class ClownRules
+{
+    public const int TouchMax = 30, VideoTouches = 10;
+    public const int TouchREFILL_TIME = 3600, CrazyCardDuration = 86400, BattleLockDuration = 10800;
+
+    private const int clownMaxHpFactor = 20, UserDaamgeFactor = 700;
+
+    public static int Health(int power) => Numbers.Saturate((long)Math.Max(1, power) * clownMaxHpFactor);
+
+    public static int TapDamage(int health) => Math.Max(1, health / UserDaamgeFactor);
+
+    public static int ClownHit(int power) => power / 4;
+
+    public static int CardDamage(int rating) => Math.Clamp(rating / 10, 2, 100_000);
+
+    public static CardRarity GiftRarity(int power) => power / 3 < 500 ? CardRarity.Pro : CardRarity.UltraPro;
+
+    /// <summary>A gem for every ten minutes that the lock still has to run.</summary>
+    public static int ContinueCost(long secondsLeft) => (int)Math.Clamp(secondsLeft / 600, 1, 500);
+
+    public static (int UserTapCoin, int PiggyBankCap) PiggyBank(int level) => level switch
+    {
+        <= 3 => (2, 200),
+        <= 9 => (3, 400),
+        <= 19 => (4, 600),
+        _ => (5, 1000),
+    };
+
+    public static string FormatTime(long seconds) => TimeSpan.FromSeconds(Math.Max(0, seconds)) switch
+    {
+        { TotalHours: >= 1 } span => $"{span.Hours}h {span.Minutes}m {span.Seconds}s",
+        { TotalMinutes: >= 1 } span => $"{span.Minutes}m {span.Seconds}s",
+        var span => $"{span.Seconds}s",
+    };
+}
