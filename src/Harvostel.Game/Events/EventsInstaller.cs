@@ -7,7 +7,10 @@ internal static class EventsInstaller
         layers[Layer.Pages].With(new MatchChallengeManager(), new ChallegeManager());
         GuiManager.ins.EventMenu.With(new EventController());
         layers[Layer.Screens].With(new GrandPrize());
-        layers.Hubs.With(new LeagueManager(), new OlympicManager(), new OlympicQLManager());
+        var (leagues, olympics) = (new LeagueManager(), new OlympicManager());
+        GuiManager.ins.MainMenu.Node.With(leagues, new PopupManager());
+        layers[Layer.Pages].With(leagues.NormalLeague, leagues.Lobby, leagues.RewardLeague, olympics, new OlympicQLManager(), olympics.StandWindow);
+        layers[Layer.Windows].With(leagues.LeagueRewardWin);
         layers.Hubs.Mount(new FestivalManager());
         SeasonScreens.Install(layers);
     }

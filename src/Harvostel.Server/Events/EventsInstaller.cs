@@ -5,6 +5,9 @@ internal static class EventsInstaller
     public static void Install(Routes routes)
     {
         ChallengeOperations.Install(routes);
+        LeagueOperations.Install(routes);
+        RewardedLeagueOperations.Install(routes);
+        OlympicOperations.Install(routes);
         LadderOperations.Install(routes);
         GrandPrizeOperations.Install(routes);
         SeasonPassOperations.Install(routes);

@@ -4,6 +4,7 @@ internal static class ShopInstaller
 {
     public static void Install(Routes routes)
     {
+        SegmentOperations.Install(routes);
         CurrencyOperations.Install(routes);
     }
 }

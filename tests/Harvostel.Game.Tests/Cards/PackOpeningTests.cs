@@ -1,4 +1,5 @@
 using Harvostel.Engine;
+using Harvostel.Server.Events;
 using static Harvostel.Game.Cards.PackOpenController;
 
 namespace Harvostel.Game.Tests.Cards;
@@ -68,6 +69,7 @@ public sealed class PackOpeningTests : IDisposable
         game.Settle();
         Assert.Equal(12_070, coinsWhenCredited);
 
+        game.OnServer(call => LeaguePrizes.Book(call, new LeaguePrize { Tier = 2, Rank = 1 }));
         (Opener.LeagueRewardLevel, Opener.LeagueRewardRank) = (12, 1);
         Array.ForEach([-1, -4, -5, -6, -100], Opener.BuyPack);
         EncryptDecrypt.ins.AddGemV2(9);

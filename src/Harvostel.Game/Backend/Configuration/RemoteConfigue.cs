@@ -99,6 +99,8 @@ public sealed partial class RemoteConfigue : Singleton<RemoteConfigue>
         Tour2Name = FindConfigueAsString("Tour2Name");
         EncryptDecrypt.Gardanshekanan.Configure(this);
         EncryptDecrypt.Tour2.Configure(this);
+        LeagueManager.ins.Configure(this);
+        OlympicManager.ins.Configure(this);
         AllWinner = FindList("AllWinner");
         MiniGameManager.ins.Configure(this);
         MinCrazyCardLevel = FindConfigueAsint("MinCrazyCardLevel");

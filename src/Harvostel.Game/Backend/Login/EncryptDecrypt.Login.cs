@@ -108,6 +108,8 @@ public sealed partial class EncryptDecrypt
         MiniGameManager.ins.ReadLogin(reply);
         DraftPicks.ins.ReadLogin(reply);
         SeasonTourManager.ReadLogin(reply);
+        LeagueManager.ins.ReadLogin();
+        olympicQLManager.TicketStep = reply["OlympicQLTicketStep"].Int;
         FestivalManager.ins.ReadLogin(reply);
         setCardCountLimit();
         if (reply["serverMsgType"].Int == 1)

@@ -19,6 +19,8 @@ public sealed partial class SquenceControler
         RegWin.ins.RegLoadingWin.Hide();
         EndGameWindow.ins.DraftPickCount = 0;
         EncryptDecrypt.ins.ForRestCards.Clear();
+        EncryptDecrypt.ins.ForgetOlympicBoards();
+        LeagueManager.ins.MatchStarted();
         EncryptDecrypt.ins.OlympianMatchCount = Profile.MyDeck.Count(card => card.Level == (int)CardRarity.Olympian);
 
         awaydeck.StartNewGame(opponentCards);

@@ -110,6 +110,7 @@ public sealed partial class EncryptDecrypt
         Profile.PrevCoachBagStep.Set(Profile.CoachBagStep.GetInt());
         Profile.CoachBagStep.Set(0);
         TakeIfSent(reply["FinalNLPoint"], Profile.Point);
+        LeagueManager.ins.ReadMatchReply(reply);
         EndGameWindow.ins.LosePointTxt.Text = $"{reply["NLPoint_Lose"].Int}";
     }
 

@@ -22,14 +22,17 @@ public sealed partial class EncryptDecrypt
         var body = MatchReport();
         (body["coinc"], body["cup"], body["IsWin"], body["energ"]) = (coin, cup, IsWin, Energy);
         (body["nowxp"], body["level"], body["MatchUnix"], body["AddingPackType"]) = (nowxp, level, MatchUnix, AddingPackType);
-        (body["DayOfTheWeek"], body["IsInRewarded"], body["RLDayOfTheLeague"]) = (DayOfTheWeek, "no", -1);
-        (body["IsOlympicQLActive"], body["TicketStep"]) = ("no", 0);
+        body["DayOfTheWeek"] = DayOfTheWeek;
+        (body["IsInRewarded"], body["RLDayOfTheLeague"]) = Leagues.IsInRewarded ? ("yes", Leagues.RewardLeague.NowDayOfLeague) : ("no", -1);
+        (body["IsOlympicQLActive"], body["TicketStep"]) = (olympicQLManager.IsOlympicQlActive ? "yes" : "no", olympicQLManager.TicketStep);
         EndGameWindow.ins.StarPanel.Hide();
         Request("AddMatchCur3.php", body).Send(reply =>
         {
             TakeIfSent(reply["StarCount"], Profile.SeasonStar);
             TakeIfSent(reply["FinalPoint"], Profile.Point);
             EndGameWindow.ins.PointPanel.Amount.Text = RewardLine.Plus(reply["NLPoint"].Int);
+            Leagues.AddingPointAmout = reply["NLPoint"].Int;
+            Leagues.ReadMatchReply(reply);
             if (reply["AddedPackPlace"].Int is >= 0 and var place && AddingPackType >= 0)
             {
                 Profile.Mypack.Add(new pack { place = place, type = AddingPackType });

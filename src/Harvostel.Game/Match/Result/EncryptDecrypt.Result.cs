@@ -22,18 +22,18 @@ public sealed partial class EncryptDecrypt
             .Send(CreditWin);
     }
 
-    public void RetriveTheFailWithGem(int cost) => Request("RetriveTheFailWithGem.php", new() { ["cost"] = cost }).Send(_ =>
+    public void RetriveTheFailWithGem(int cost) => Request("RetriveTheFailWithGem.php", new() { ["cost"] = cost }).Send(reply =>
     {
         GamerDataPanel.ins.AddGem(-cost);
-        GrantRevive();
+        GrantRevive(reply);
     });
 
     public void RetriveTheFailWithMoney() => Request("RetriveTheFailWithMoney.php")
         .Requiring(reply => reply["success"].Bool)
         .RetriedAs(nameof(RetriveTheFailWithMoney))
-        .Send(_ =>
+        .Send(reply =>
         {
-            GrantRevive();
+            GrantRevive(reply);
             PackOpenController.ins.JustAddGem(ShopReviveGems);
         });
 
@@ -77,6 +77,8 @@ public sealed partial class EncryptDecrypt
         Profile.Energy.Add(window.WinEnergy + coachEnergy);
         Profile.Point.Add(reply["WinPoint"].Int + coachPoints);
         TakeIfSent(reply["TotalPoint"], Profile.Point);
+        LeagueManager.ins.AddingPointAmout = reply["WinPoint"].Int;
+        LeagueManager.ins.ReadMatchReply(reply);
         Profile.RetriveCoachBag();
         Profile.AddCoachBag();
         window.SetReultWindowData(coachCoins, coachEnergy, coachPoints, 0);
@@ -97,10 +99,11 @@ public sealed partial class EncryptDecrypt
         GamerDataPanel.ins.SetData();
     }
 
-    private static void GrantRevive()
+    private static void GrantRevive(JsonData reply)
     {
         Profile.RetriveCoachBag();
         Profile.Point.Add(RevivePoints);
+        LeagueManager.ins.ReadMatchReply(reply);
         EndGameWindow.ins.SuccesfullRetriveTheFailWithGem();
     }
 }

@@ -39,6 +39,7 @@ public sealed partial class EndGameWindow : Singleton<EndGameWindow>
         Reset();
         SquenceControler.ins.Reporter.Silence();
         ShowScore(lead);
+        LeagueManager.ins.MyTempPoint = Profile.Point.GetInt();
         GuiManager.ins.CurMenu = MenuType.Shop;
         Time.Scale = 1;
         switch (GuiManager.ins.gameMode)

@@ -18,6 +18,19 @@ public sealed class Segmenation : Singleton<Segmenation>
     public MyType MySegment { get; private set; } = MyType.Free;
     public int PurchaseValue { get; private set; }
 
+    public static string URLAntiCacheRandomizer(string url) => $"{url}?p={Random.Between(1_000_000, 7_999_999)}{Random.Between(1_000_000, 7_999_999)}";
+
+    /// <summary>A failure, as for a player who has yet to register, leaves the segment as it is.</summary>
+    public void SegmentAction()
+    {
+        PurchaseValue = 0;
+        EncryptDecrypt.ins.Request("GetPurchaseData.php").WithoutOverlay().OnFailure(_ => { }).Send(reply =>
+        {
+            PurchaseValue = Numbers.Saturate(reply["all"].Items.Sum(amount => (long)amount.Int));
+            SetMySegment();
+        });
+    }
+
     public void SetMySegment()
     {
         if (PurchaseValue <= 0 && Prefs.GetInt(MatchesKey) >= 20)
@@ -33,5 +46,6 @@ public sealed class Segmenation : Singleton<Segmenation>
             (_, >= 15, < 30) or (_, > 9, < 20) or (_, > 4, < 12) => MyType.FullFree,
             _ => MySegment,
         };
+        EncryptDecrypt.ins.IsHaveLeagueRewardV2();
     }
 }

@@ -38,6 +38,7 @@ public sealed partial class loading : Singleton<loading>
         Prefs.SetInt("giftgived", 0);
         Fill.Amount = 1;
         After(0.4f, GotoGame);
+        Segmenation.ins.SegmentAction();
         ProfileWindows.ins.CheckPrize();
     }
 

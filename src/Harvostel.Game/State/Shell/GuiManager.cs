@@ -127,6 +127,8 @@ public sealed partial class GuiManager : Singleton<GuiManager>
     {
         if (Profile.level.GetInt() <= 3)
             Run(HighlightPlayButton());
+        else
+            PopupManager.ins.ShowaPopUp();
         TrainingMatch.MarkIfDue();
     }
 

@@ -1,3 +1,5 @@
+using Harvostel.Server.Events;
+
 namespace Harvostel.Server.Cards;
 
 /// <summary>A single card has joined the collection, bought or won.</summary>
@@ -29,8 +31,8 @@ internal static class PackOperations
         {
             BoughtOrFree when price > 0 => PackKind.All.Any(kind => kind.Price == price && kind.Allows(contents)),
             _ when price > 0 => false,
-            BoughtOrFree => IsLeaguePrize(contents) || PackKind.All.Any(kind => FreeKinds.Contains(kind.Name) && kind.Allows(contents)),
-            "LeaguePack" => IsLeaguePrize(contents),
+            BoughtOrFree => LeaguePrizes.Take(call, contents) || PackKind.All.Any(kind => FreeKinds.Contains(kind.Name) && kind.Allows(contents)),
+            "LeaguePack" => LeaguePrizes.Take(call, contents),
             "CrazyCard" => contents is { Cards.Count: 2, Gems: 0, Coins: 0 },
             "StartingPack" => PackKind.Starter.Allows(contents) && OwnedCards.All(call).Count < LeastTeam,
             var name => PackKind.All.FirstOrDefault(kind => kind.Name == name) is { } kind && kind.Allows(contents) && TakeFromSlot(call, kind),
@@ -43,9 +45,6 @@ internal static class PackOperations
         call.Wallet.Grant(Currency.Coin, contents.Coins);
         return new JsonObject { ["State"] = "ok", ["all"] = contents.Cards.ToJsonArray(card => new JsonArray(OwnedCards.Add(call, card).GenId)) };
     }
-
-    private static bool IsLeaguePrize(PackContents contents) =>
-        contents is { Cards.Count: >= 1 and <= 3, Gems: 0, Coins: <= 350 } && contents.Cards.All(card => card.Level <= 4);
 
     // The timer is not checked: the gems that end it early are charged by an operation that does not name the slot.
     private static bool TakeFromSlot(Call call, PackKind kind)

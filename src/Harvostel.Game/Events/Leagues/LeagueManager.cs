@@ -1,0 +1,109 @@
+namespace Harvostel.Game.Events;
+
+/// <summary>Both leagues in the main menu, with which it is shown. This part is the weekly one: its points, their count-up and its prize.</summary>
+public sealed partial class LeagueManager : Singleton<LeagueManager>
+{
+    private const int BronzePackLevel = 10, RewardedRanks = 20;
+
+    private int AddPointPart;
+
+    public int Bronze_CashRewardCount { get; private set; }
+    public int Silver_CashRewardCount { get; private set; }
+    public int Golden_CashRewardCount { get; private set; }
+
+    /// <summary>The points that the count-up shows.</summary>
+    public int MyTempPoint { get; set; }
+
+    /// <summary>The points of the last match.</summary>
+    public int AddingPointAmout { get; set; }
+
+    public void Configure(RemoteConfigue configuration)
+    {
+        NormalLeague.SetRules(LeagueRules.WeeklyWins, LeagueRules.WeeklyLosses);
+        if (configuration.WeeklyLeagueRewardCount is [var bronze, var silver, var golden, ..])
+        {
+            (Bronze_CashRewardCount, Silver_CashRewardCount, Golden_CashRewardCount) = (bronze, silver, golden);
+            PopupManager.ins.IsMyLeagueHaveReward = true;
+        }
+        ConfigureRewarded(configuration);
+    }
+
+    public void ReadLogin()
+    {
+        LeagueBtn.Picture.Picture = LeagueTier.Of(Profile.leagueLevel.GetInt()).Crest;
+        NormalLeague.SetPointData();
+        RewardLeague.SetPointData();
+        SetLeagueMyData(2);
+        ShowClaim(RemoteConfigue.ins.LastRLLeagueTop3.Any(winner => winner.IsDone != 1 && EncryptDecrypt.ins.IsMe(winner.imei)));
+        ShowPoints();
+    }
+
+    /// <summary>Takes what the reply to a match's start, win or revive says of the rewarded league, and shows both scores.</summary>
+    public void ReadMatchReply(JsonData reply)
+    {
+        if (reply.Has("FinalRLPoint"))
+            Profile.RewardLeaguePoint.Set(reply["FinalRLPoint"].Text);
+        ShowPoints();
+    }
+
+    public void MatchStarted()
+    {
+        CancelCalls(AddPointStep);
+        MenuAddingPointAnims.Hide();
+        (NormalLeague.RankIsUpdate, AddingPointAmout) = (false, 0);
+    }
+
+    public void AddPointAfterMatch()
+    {
+        EndGameWindow.ins.Node.Hide();
+        if (AddingPointAmout <= 0)
+        {
+            EndCountUp();
+            return;
+        }
+        AddPointPart = Math.Max(1, AddingPointAmout / 3);
+        MyPointTxt_NormalLeague.Text = $"{MyTempPoint}";
+        MenuAddingPointAnims.Show();
+        NormalLeagueAnim.Play("AddMePoint");
+        After(1.3f, AddPointStep);
+    }
+
+    public void TestPointAfterMatch()
+    {
+        AddingPointAmout = 100;
+        AddPointAfterMatch();
+    }
+
+    /// <param name="level">10 bronze, 11 silver, 12 golden. A level or a rank that has no pack is not offered.</param>
+    public void OfferPrize(int level, int rank)
+    {
+        if (level - BronzePackLevel is < 0 or > 2 || rank is < 1 or > RewardedRanks)
+            return;
+        var tier = LeagueTier.Of(level - BronzePackLevel);
+        (PackOpenController.ins.LeagueRewardLevel, PackOpenController.ins.LeagueRewardRank) = (level, rank);
+        (LeagueRewardWin.Picture.Picture, LeagueRewardWin.Body.Text) = (tier.Crest, $"تبریک! هفته را در {tier.Name} با رتبه {rank} تمام کردی و یک بسته جایزه بردی.");
+        LeagueRewardWin.Show();
+    }
+
+    private void AddPointStep()
+    {
+        MyTempPoint += AddPointPart;
+        MyPointTxt_NormalLeague.Text = $"{MyTempPoint}";
+        if (MyTempPoint < Profile.Point.GetInt())
+            After(0.2f, AddPointStep);
+        else
+            EndCountUp();
+    }
+
+    private void EndCountUp()
+    {
+        MenuAddingPointAnims.Hide();
+        ShowPoints();
+    }
+
+    private void ShowPoints()
+    {
+        MyPointTxt_NormalLeague.Text = Profile.Point.GetString();
+        ShowFace();
+    }
+}

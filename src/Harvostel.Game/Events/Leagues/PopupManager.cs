@@ -1,0 +1,36 @@
+namespace Harvostel.Game.Events;
+
+/// <summary>What the main menu says of the competitions when it first comes up.</summary>
+public sealed class PopupManager : Singleton<PopupManager>
+{
+    private const int ShownSeconds = 6;
+
+    public bool IsSpecialTourActive { get; set; }
+    public bool IsMyLeagueHaveReward { get; set; }
+    public bool IsSpecialShowen { get; private set; }
+
+    public static Node MainMenuLeagueRewardNotif => LeagueManager.ins.LeagueBtn.Badge;
+
+    /// <summary>A poster that leads to the Olympic screen, and goes by itself.</summary>
+    public SlabButton SpecialTourPopUp { get; } = new SlabButton(OlympicArt.Accent, "", () => EncryptDecrypt.ins.AddMeToOlympic_QL()).Named("olympic poster");
+
+    public void ShowaPopUp()
+    {
+        if (IsMyLeagueHaveReward)
+            MainMenuLeagueRewardNotif.Show();
+        if (!IsSpecialTourActive || IsSpecialShowen)
+            return;
+        IsSpecialShowen = true;
+        SpecialTourPopUp.Show();
+        SpecialTourPopUp.Pop();
+    }
+
+    protected override Node Build()
+    {
+        SpecialTourPopUp.Top.With(
+            new Image(OlympicArt.Torch).At(Anchors.Right, -8).Sized(84),
+            Labels.Title("رویداد المپیک", 32).At(Anchors.TopLeft, 14, 6).Sized(290, 44),
+            Labels.Body("ستاره جمع کن، بلیط قرعه کشی ببر!", 20).At(Anchors.BottomLeft, 14, -10).Sized(290, 34));
+        return SpecialTourPopUp.At(Anchors.Top, 0, 730).Sized(400, 108).Hidden().Having(new DeactiveMe(ShownSeconds));
+    }
+}

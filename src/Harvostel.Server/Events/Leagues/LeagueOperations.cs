@@ -1,0 +1,85 @@
+using Harvostel.Server.Backend;
+using Harvostel.Server.Cards;
+using Harvostel.Server.Match;
+
+namespace Harvostel.Server.Events;
+
+/// <summary>The weekly league: its table, its prize, and the points of exhibition matches.</summary>
+internal static class LeagueOperations
+{
+    private const int BoosterPoints = 10, RevivePoints = 5, DeckSize = 4, Olympian = 7, BronzePackLevel = 10;
+
+    /// <summary>From Saturday to Friday.</summary>
+    private static readonly (int Win, int Loss)[] Rules = [(10, 5), (15, 7), (20, 10), (25, 12), (30, 15), (40, 20), (50, 25)];
+
+    public static void Install(Routes routes)
+    {
+        routes.Query("GetTopTen2.php", TopList);
+        routes.Query("GetMyRank.php", call => new JsonObject { ["myrank"] = WeeklyLeague.Of(call).Board.RankOf(call) });
+        routes.Query("IsHaveLeagueReward2.php", OwedPrize);
+        routes.On<LoggedIn>(Describe);
+        routes.On<MatchStarted>(Stake);
+        routes.On<MatchWon>(Credit);
+        routes.On<MatchRevived>((call, _) => WeeklyLeague.Of(call).Board.Add(call, RevivePoints));
+        routes.On<PointsRetrieved>(GiveBack);
+    }
+
+    /// <summary>A row as the boards of the leagues and the Olympic stands send it.</summary>
+    public static JsonObject Row(Standing row, string scoreKey = "point") =>
+        new() { ["id"] = row.Id, ["name"] = row.Name, ["logoid"] = row.LogoId, [scoreKey] = row.Score, ["Province"] = row.Province };
+
+    private static JsonObject TopList(Call call)
+    {
+        var board = WeeklyLeague.Of(call).Board;
+        return new JsonObject { ["myrank"] = board.RankOf(call), ["TopTen"] = board.Top(call, WeeklyLeague.Rewarded).ToJsonArray(row => Row(row)) };
+    }
+
+    private static JsonObject OwedPrize(Call call)
+    {
+        _ = WeeklyLeague.Of(call);
+        return LeaguePrizes.Oldest(call) is { } prize
+            ? new JsonObject { ["State"] = "ok", ["leaguelevel"] = BronzePackLevel + prize.Tier, ["rank"] = prize.Rank }
+            : new JsonObject { ["State"] = "notfind" };
+    }
+
+    private static void Describe(Call call, LoggedIn login)
+    {
+        var league = WeeklyLeague.Of(call);
+        (login.Reply["LeagueLevel"], login.Reply["LeagueRamk"], login.Reply["point"]) = (league.Tier, league.Board.RankOf(call), league.Board.ScoreOf(call) ?? 0);
+    }
+
+    private static void Stake(Call call, MatchStarted start)
+    {
+        if (start.Match.Mode != MatchMode.Exibition)
+            return;
+        int cost = Rules[Calendar.WeekdayOf(call.Now)].Loss;
+        (start.Reply["FinalNLPoint"], start.Reply["NLPoint_Lose"]) = (Stakes.Place(call, WeeklyLeague.Of(call).Board, start.Match, cost), -cost);
+    }
+
+    private static void Credit(Call call, MatchWon win)
+    {
+        if (win.Match.Mode != MatchMode.Exibition)
+            return;
+        var board = WeeklyLeague.Of(call).Board;
+        int today = Rules[Calendar.WeekdayOf(call.Now)].Win, coach = Wins.CoachShare(call, today);
+        int points = Stakes.Release(call, board, win.Match) + today + (win.Match.PointBooster ? BoosterPoints : 0) + Olympians(call);
+        int total = board.Add(call, points + coach);
+        (win.Reply["WinPoint"], win.Reply["WinPointCoach"], win.Reply["TotalPoint"]) = (points, coach, total);
+
+        // The older report's names.
+        (win.Reply["NLPoint"], win.Reply["FinalPoint"]) = (points + coach, total);
+    }
+
+    /// <summary>The client says how many Olympian cards played; it cannot have played more than it owns.</summary>
+    private static int Olympians(Call call) => call.Body.Has("OlympianMatchCount") && call.Body.Int("OlympianMatchCount", 0, DeckSize) is > 0 and var played
+        ? Math.Min(played, OwnedCards.All(call).Count(card => card.Level == Olympian))
+        : 0;
+
+    private static void GiveBack(Call call, PointsRetrieved asked)
+    {
+        if (asked.IsRewardLeague)
+            return;
+        var board = WeeklyLeague.Of(call).Board;
+        asked.Reply["FinalPoint"] = board.Add(call, Stakes.Release(call, board, asked.Match));
+    }
+}

@@ -1,0 +1,38 @@
+using Harvostel.Server.Cards;
+
+namespace Harvostel.Server.Events;
+
+public sealed record LeaguePrize
+{
+    public long Week { get; init; }
+    public int Tier { get; init; }
+    public int Rank { get; init; }
+}
+
+/// <summary>The packs that closed weeks owe. One stays owed until it is opened, so a closed window or a lost reply costs nothing.</summary>
+public static class LeaguePrizes
+{
+    /// <summary>By tier and rank; the last row of each serves all further ranks.</summary>
+    private static readonly (int Coins, int Cards, int Level)[][] Packs =
+    [
+        [(150, 3, 2), (120, 2, 2), (100, 1, 2), (80, 1, 2), (70, 1, 2), (30, 2, 1)],
+        [(200, 1, 3), (150, 1, 3), (100, 2, 2), (80, 2, 2), (70, 1, 2), (50, 1, 2)],
+        [(350, 1, 4), (300, 1, 3), (250, 1, 3), (200, 1, 3), (150, 1, 3), (100, 2, 2)],
+    ];
+
+    public static void Book(Call call, LeaguePrize prize) =>
+        call.Execute("INSERT INTO league_prizes VALUES (@Id, @Week, @Tier, @Rank)", new { call.Player.Id, prize.Week, prize.Tier, prize.Rank });
+
+    internal static LeaguePrize? Oldest(Call call) =>
+        call.First<LeaguePrize>("SELECT week, tier, rank FROM league_prizes WHERE player = @Id ORDER BY week LIMIT 1", new { call.Player.Id });
+
+    /// <summary>Strikes the oldest prize off, if these are its contents.</summary>
+    internal static bool Take(Call call, PackContents contents)
+    {
+        if (Oldest(call) is not { } prize)
+            return false;
+        var (coins, cards, level) = Packs[prize.Tier].Take(prize.Rank).Last();
+        return (contents.Coins, contents.Gems, contents.Cards.Count) == (coins, 0, cards) && contents.Cards.All(card => card.Level == level)
+            && call.Execute("DELETE FROM league_prizes WHERE player = @Id AND week = @Week", new { call.Player.Id, prize.Week }) > 0;
+    }
+}
