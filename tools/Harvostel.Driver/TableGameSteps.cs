@@ -35,7 +35,8 @@ public static class TableGameSteps
         /// <summary>Drags a card to the cell where it gains most, or least.</summary>
         public void MakeDuelMove(bool well)
         {
-            var moves = Duel.Hand.SelectMany(card => Enumerable.Range(0, DuelRules.Cells).Where(cell => Duel.Cells[cell] is null).Select(cell => (card, cell)));
+            var moves = Duel.Hand.SelectMany(card =>
+                Enumerable.Range(0, DuelRules.Cells).Where(cell => Duel.Cells[cell] is null).Select(cell => (card, cell)));
             var (card, cell) = moves.MaxBy(move => Gain(move.card, move.cell) * (well ? 1 : -1));
             game.Drag(card.Centre, Duel.AllSlot[cell].Centre);
         }

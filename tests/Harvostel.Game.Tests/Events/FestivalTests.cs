@@ -69,7 +69,8 @@ public sealed class FestivalTests
         game.Tap("festival ranking");
         game.Settle();
 
-        Assert.Equal((300, 1f, 10), (Festival.MyStar, Festival.Tickets.Amount, game.Runtime.Scene.Root.Descendants().OfType<RankPanel>().Count(row => row.IsShown)));
+        int rows = game.Runtime.Scene.Root.Descendants().OfType<RankPanel>().Count(row => row.IsShown);
+        Assert.Equal((300, 1f, 10), (Festival.MyStar, Festival.Tickets.Amount, rows));
     }
 
     [Fact]

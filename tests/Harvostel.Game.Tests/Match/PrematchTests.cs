@@ -1,3 +1,4 @@
+using Harvostel.Game.Events;
 using Harvostel.Server.Match;
 
 namespace Harvostel.Game.Tests.Match;
@@ -73,6 +74,7 @@ public sealed class PrematchTests : IDisposable
     [Fact]
     public void A_bought_rest_booster_spares_the_deck_and_a_locked_star_booster_is_not_used_up()
     {
+        FestivalManager.ins.Initialize(new FestivalConfig { festivalIsActive = false });
         SquenceControler.ins.IsHaveActiveStarBooster = true;
         game.ChooseMode();
         game.FillDeck();

@@ -31,7 +31,8 @@ public sealed partial class FestivalManager
 
     private Node BuildCanvas()
     {
-        TutorialSpotlight_ = new(() => null, new Image(Panel.Paper).Sized(640, 190).With(new Image(Icons.Ticket).At(Anchors.Right, -26).Sized(116)).With(AllTicketInfo));
+        TutorialSpotlight_ = new(() => null, new Image(Panel.Paper).Sized(640, 190)
+            .With(new Image(Icons.Ticket).At(Anchors.Right, -26).Sized(116)).With(AllTicketInfo));
         MainMenuWindow.Ground.Add(ParticalSystem);
         return MyCanvas.With(
             MainMenuWindow.Holding(
@@ -40,7 +41,8 @@ public sealed partial class FestivalManager
                 FestivalArt.Swinging(130, 3).At(Anchors.Top, -255, 130),
                 FestivalArt.Swinging(130, 3.6f).At(Anchors.Top, 255, 130),
                 new Image(FestivalArt.Emblem).At(Anchors.Top, 0, 76).Sized(310).Having(Motion.Pulse(1.04f)),
-                new Image(Panel.Capsule).At(Anchors.Top, 0, 392).Sized(400, 56).With(new Image(Icons.Clock).At(Anchors.Left, -8).Sized(66), remainTime.Fill(64, 0, 30, 0)),
+                new Image(Panel.Capsule).At(Anchors.Top, 0, 392).Sized(400, 56).With(
+                    new Image(Icons.Clock).At(Anchors.Left, -8).Sized(66), remainTime.Fill(64, 0, 30, 0)),
                 new Image(Panel.Well).At(Anchors.Top, 0, 472).Wide(190, 18).With(
                     starsOfAWin.At(Anchors.Top, 0, 10).Wide(50, 20), festivalExtraInfoTxt.Fill(24, 60, 24, 12)),
                 Labels.Title("جوایز قرعه کشی", 38).At(Anchors.Top, 0, 680),

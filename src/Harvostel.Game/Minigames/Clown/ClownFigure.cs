@@ -23,7 +23,8 @@ public static class ClownFigure
         c.Star(0, 7, 16, Lips, 3);
     });
 
-    public static readonly Picture Spring = Part("spring", 130, 240, c => c.Rope("M0 14Q96-4 0-16-96-28 0-40 96-52 0-64-96-76 0-88L10-104", Wash.Silver, 11, 4));
+    public static readonly Picture Spring = Part("spring", 130, 240, c =>
+        c.Rope("M0 14Q96-4 0-16-96-28 0-40 96-52 0-64-96-76 0-88L10-104", Wash.Silver, 11, 4));
 
     public static readonly Picture Coat = Part("coat", 260, 180, c =>
     {

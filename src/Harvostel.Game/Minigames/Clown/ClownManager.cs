@@ -9,7 +9,9 @@ public sealed class ClownManager : Component
     private readonly Animator ClownAnim = new()
     {
         Default = "Idle",
-        ["Idle"] = new Clip { Loops = true }.Rotation((0, 0), (0.6f, 5, Ease.Out), (1.8f, -5), (2.4f, 0, Ease.In)).Y((0, 0), (0.6f, 12), (1.2f, 0), (1.8f, 12), (2.4f, 0)),
+        ["Idle"] = new Clip { Loops = true }
+            .Rotation((0, 0), (0.6f, 5, Ease.Out), (1.8f, -5), (2.4f, 0, Ease.In))
+            .Y((0, 0), (0.6f, 12), (1.2f, 0), (1.8f, 12), (2.4f, 0)),
         ["Damage"] = new Clip { Next = "Idle" }
             .Rotation((0, 0), (0.07f, -14), (0.22f, 11), (0.38f, -7), (0.54f, 4), (0.7f, 0))
             .Y((0, 0), (0.07f, 44), (0.24f, -14), (0.42f, 14), (0.7f, 0)),
@@ -76,7 +78,8 @@ public sealed class ClownManager : Component
 
     private static Node Joint(float x, float y) => new Node().At(x, y);
 
-    private static Image Part(Picture picture, float x, float y) => new Image(picture).At(x, y).Sized(picture.NaturalSize!.Value.Width, picture.NaturalSize.Value.Height);
+    private static Image Part(Picture picture, float x, float y) =>
+        new Image(picture).At(x, y).Sized(picture.NaturalSize!.Value.Width, picture.NaturalSize.Value.Height);
 
     private static Animator Hand(int side) => new()
     {
