@@ -74,6 +74,20 @@ public sealed class SkyAdventureTests : IDisposable
         Assert.Equal((Status.Started, 0, 100), (Sky.MyStatus, Sky.NowLevel, Sky.totalplayer));
     }
 
+    [Theory]
+    [InlineData(true, Status.Started, 3)]
+    [InlineData(false, Status.Waiting, 2)]
+    public void A_season_match_counts_for_the_climb_on_both_sides(bool win, Status status, int stage)
+    {
+        game.ResumeClimb(stage: 2);
+        game.StartMatch("season match");
+        game.PlayMatch(win);
+        game.LeaveResult();
+        game.Wait(5);
+        Assert.Equal((status, stage), (Sky.MyStatus, Sky.NowLevel));
+        Assert.Equal((win, stage), game.OnServer(Server.Minigames.SkyRun.Of) is { } run ? (run.IsClimbing, run.Stage) : default);
+    }
+
     [Fact]
     public void A_draw_leaves_the_climb_alone()
     {
