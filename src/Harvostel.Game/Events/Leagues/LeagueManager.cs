@@ -87,7 +87,7 @@ public sealed partial class LeagueManager : Singleton<LeagueManager>
 
     private void AddPointStep()
     {
-        MyTempPoint += AddPointPart;
+        MyTempPoint = Math.Min(MyTempPoint + AddPointPart, Profile.Point.GetInt());
         MyPointTxt_NormalLeague.Text = $"{MyTempPoint}";
         if (MyTempPoint < Profile.Point.GetInt())
             After(0.2f, AddPointStep);

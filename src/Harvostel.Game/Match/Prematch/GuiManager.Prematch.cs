@@ -68,6 +68,7 @@ public sealed partial class GuiManager
             return;
         }
         ShowMainMenu();
+        LeagueManager.ins.AddPointAfterMatch();
         SkyAdventure.ins.FollowsMatch();
     }
 }
