@@ -27,7 +27,7 @@ public sealed partial class LeagueManager
     protected override void OnCreate()
     {
         GuiManager.ins.MainMenu.Add(MenuSpot.Left, 10, LeagueBtn.Having(NormalLeagueAnim)).Add(MenuAddingPointAnims).SetIndex(0);
-        GuiManager.ins.MainMenu.Add(MenuSpot.Left, 15, rewardedTile.Hidden());
+        GuiManager.ins.MainMenu.Add(MenuSpot.Right, 25, rewardedTile.Hidden());
         Lobby.Bar.Add(claimButtons[0]);
         RewardLeague.Bar.Add(claimButtons[1]);
     }
