@@ -43,6 +43,8 @@ internal sealed class Hand(GameDriver game, SeededRandom random, bool mayDeleteA
             Do("anywhere", () => game.TapAt(Anywhere()));
         else if (dice > 0.93f)
             Do("drag", () => game.Drag(random.Pick(controls).Centre, Anywhere(), frames: 3));
+        else if (random.Chance(0.15f) && game.Painted().OfType<ScrollView>().LastOrDefault(list => list.Range > 0 && game.CanReach(list)) is { } list)
+            Do("scroll", () => list.Progress = random.Value * 1.4f - 0.2f);
         else
             Tap(controls.MinBy(control => (1 + uses.GetValueOrDefault(NameOf(control))) * random.Between(0.02f, 1))!);
 
@@ -73,10 +75,10 @@ internal sealed class Hand(GameDriver game, SeededRandom random, bool mayDeleteA
     private void TypeSomething()
     {
         string word = random.Pick(Words);
+        if (random.Chance(0.6f))
+            game.Runtime.Input.Keyboard!.Text = "";
         Do($"type {word}", () => game.Type(word));
         game.Press(random.Pick([Key.Enter, Key.Enter, Key.Backspace, Key.Left, Key.Home, Key.Delete]));
-        if (random.Chance(0.3f) && game.Runtime.Input.Keyboard is { } field)
-            field.Text = "";
     }
 
     private void Tap(Node control)
