@@ -6,5 +6,6 @@ internal static class ShopInstaller
     {
         SegmentOperations.Install(routes);
         CurrencyOperations.Install(routes);
+        DeliveryOperations.Install(routes);
     }
 }

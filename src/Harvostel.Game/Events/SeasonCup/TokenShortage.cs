@@ -8,7 +8,7 @@ public sealed class TokenShortage : Singleton<TokenShortage>
     public Label NextToken { get; } = Labels.PaperTitle("", 28).Wide(44);
 
     public Node VipOffer { get; } = new ListRow(SeasonArt.Pass, "بسته طلایی ژتون", "بلیت طلایی، 10 ژتون و 20 شتاب دهنده", onPaper: true, height: 124)
-        .Ending(new SlabButton(Theme.Green, "دریافت").Sized(140, 72).Named("token pack"));
+        .Ending(Buttons.Confirm("دریافت", () => EncryptDecrypt.ins.BuySeasonTokenPack()).Sized(140, 72).Named("token pack"));
 
     protected override Node Build() => Dialog.Closable("ژتون نداری!", Theme.Orange).Holding(
         new Image(new Spotlight(Theme.Orange)).Wide(180).With(new Image(SeasonArt.Token).Sized(140).Having(Motion.Bob())),

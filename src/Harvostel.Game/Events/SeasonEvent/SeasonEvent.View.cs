@@ -11,6 +11,8 @@ public sealed partial class SeasonEvent
     private readonly Node ShopWrestlerBuyRoot = new Image(new Spotlight(Accent)).Wide(470);
     private readonly Label RandomEydiMsgTxt = Labels.PaperBody().Wide(50), AdsResoutTxt = Labels.Title("", 72);
     private readonly SlabButton WrestlerBuyBtn;
+    private readonly Node eydiPack = new Node().With(new ListRow(SeasonArt.Eydi, "بسته 1000 عیدی", "برای خرید از فروشگاه فصل", height: 116)
+        .Ending(Buttons.Confirm("دریافت", () => EncryptDecrypt.ins.BuyEydiPack("Eydi1000")).Sized(160, 76).Named("Eydi1000")));
     private readonly SlabButton video = new SlabButton(Theme.Purple, "", () => RewardedVideo.ins.Play(EncryptDecrypt.ins.AddRandomAdEydi)).Named("eydi video");
 
     public SeasonEvent()
@@ -41,6 +43,7 @@ public sealed partial class SeasonEvent
             Labels.Body("ویدیو ببین و تا 19 عیدی بگیر", 20).Wide(60, 14).At(Anchors.Bottom, 0, -12));
         return page.Holding(new ScrollView(new Column(12).Wide(0).With(
             new Row(12).With(FreeDailyPanel, VipDailyPanel, video),
+            eydiPack.Sized(672, 116),
             Labels.Title("فروشگاه فصل", 40),
             shelf)).Fill());
     }

@@ -86,6 +86,8 @@ public sealed partial class SeasonEvent : Singleton<SeasonEvent>
         Celebrate(video);
     }
 
+    public void CelebratePack() => Celebrate(eydiPack);
+
     protected override void OnEnable()
     {
         RandomEydiWindowDone.Hide();

@@ -46,7 +46,7 @@ public sealed partial class SeasonPass
         new ListRow(Icons.Gift, "جایزه های طلایی", "یک جایزه بزرگ تر در هر پله فصل", onPaper: true),
         new ListRow(SeasonArt.Token, "10 ژتون", "ظرفیت دو برابر برای جام فصل", onPaper: true),
         new ListRow(SeasonArt.Eydi, "عیدی ویژه", "هر روز یک هدیه بیشتر", onPaper: true),
-        new SlabButton(Theme.Green, "فعال کن").Sized(320, 96).Named("take vip pass"));
+        Buttons.Confirm("فعال کن", () => EncryptDecrypt.ins.BuySeasonPass()).Sized(320, 96).Named("take vip pass"));
 
     private Label SeasonTitleTxt => page.Title;
     private Label PassStarTxt => PassFill.Label;

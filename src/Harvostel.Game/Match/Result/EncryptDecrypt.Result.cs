@@ -3,7 +3,9 @@ namespace Harvostel.Game.Backend;
 // The reports that close an exhibition match.
 public sealed partial class EncryptDecrypt
 {
-    private const int WinRefusalRetries = 2, RevivePoints = 5, ShopReviveGems = 100;
+    public const int ShopReviveGems = 100;
+
+    private const int WinRefusalRetries = 2, RevivePoints = 5;
 
     /// <summary>How many Olympian cards the deck of this match holds.</summary>
     public int OlympianMatchCount { get; set; }

@@ -1,0 +1,63 @@
+namespace Harvostel.Game.Shop;
+
+/// <summary>What each offer key grants, grouped by the operation that delivers it.</summary>
+public static class Offers
+{
+    public const string Starter = "QVX_Starter", CardOffer = "QVX_CardOffer", Special10x = "Special10xOffer";
+
+    private const string Done = "تبریک ! خرید با موفقیت انجام و ", Freestyle = "o8 o1 o2 o3 o10";
+    private const string Trio = "خرید با موفقیت انجام شد! ۳ کارت جاودانه، المپیکی و فوق افسانه ای ";
+
+    public static readonly Offer Braskel5x = new("i11 h3 m14", Gem: 100, Energy: 1000, Stars: 50, Factor: 5);
+
+    public static readonly IReadOnlyDictionary<string, Offer> Currencies = new OrderedDictionary<string, Offer>
+    {
+        ["QVX_Gem1"] = new(Gem: 200),
+        ["QVX_Gem2"] = new(Gem: 500),
+        ["QVX_Gem3"] = new(Gem: 1400),
+        ["QVX_Gem4"] = new(Gem: 5100),
+        ["QVX_Gem5"] = new(Gem: 13_000),
+        ["QVX_Gem6"] = new(Gem: 30_000),
+        ["DirectEnergy1000"] = new(Energy: 1000),
+        ["QVX_Energy1"] = new(Energy: 2000),
+        ["QVX_Energy2"] = new(Energy: 20_000),
+        ["QVX_Energy3"] = new(Energy: 100_000),
+    };
+
+    public static readonly IReadOnlyDictionary<string, Offer> Specials = new Dictionary<string, Offer>
+    {
+        [Starter] = new("o8 ul21", 300, 2000, 1500),
+        [Special10x] = new("m2 m6 m8", 2500, 6000, 3000, Factor: 10),
+    };
+
+    public static readonly IReadOnlyDictionary<string, Offer> Packs = new Dictionary<string, Offer>
+    {
+        ["IranStars"] = new("i15 m12 ul18"),
+        ["TokyoChamp"] = new("o1 o2 o3"),
+        ["infinit"] = new("h4 h6 i10"),
+    };
+
+    public static readonly IReadOnlyDictionary<string, Offer> Olympic = new Dictionary<string, Offer>
+    {
+        ["QuimbelSuperHero"] = new("h8 o8", News: Done + "دو کارت Quimbel به تیم شما اضافه شد."),
+        ["OlympicOffer0New"] = new("i19 ul47 l27", News: Done + " سه کارت Haldrune به شما اضافه شد."),
+        ["OlympicOffer1New"] = new("o8", Stars: 40, News: "تبریک! خرید با موفق انجام و Quimbel المپیکی به همراه شتاب دهنده ستاره به شما اضافه شد."),
+        ["OlympicOffer2New"] = new(Freestyle, Stars: 20, News: Done + "کشتی گیرای تیم ملی آزاد و همچنین شتاب دهنده ستاره به تیم شما اضافه شد."),
+        ["OlympicOffer3New"] = new("o4 o5 o6 o7 o9 o11", News: Done + "کشتی گیرای تیم ملی فرنگی به تیم شما اضافه شد."),
+        ["OlympicOffer4New"] = new(Freestyle, News: Done + "کشتی گیرای تیم ملی آزاد به تیم شما اضافه شد."),
+        ["ZendrowOffer"] = new("i15 h9", News: Done + " دو کارت Zendrow به شما اضافه شد."),
+        ["varneth5xNew"] = new("ul39 i17 o5", Factor: 5, News: Trio + " Varneth به شما اضافه شد!"),
+        ["gostrel5xNew"] = new("ul40 i18 o4", Factor: 5, News: Trio + "Gostrel به شما اضافه شد!"),
+    };
+
+    public static readonly IReadOnlyDictionary<string, Offer> SeasonTour = new Dictionary<string, Offer>
+    {
+        ["Ostrune10x"] = Ostrune(factor: 10),
+        ["Ostrune1x"] = Ostrune(factor: 1),
+    };
+
+    public static readonly IReadOnlyDictionary<string, int> CupBoosterHours =
+        new OrderedDictionary<string, int> { ["CupBooster6h"] = 6, ["CupBooster24h"] = 24, ["CupBooster3d"] = 72 };
+
+    private static Offer Ostrune(int factor) => new("h5 m6 i6", Factor: factor, News: Done + " سه کارت Ostrune به شما اضافه شد.");
+}
