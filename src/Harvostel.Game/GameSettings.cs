@@ -50,4 +50,16 @@ public sealed record LinkSettings
 {
     public string CafeBazaar { get; init; } = "";
     public string Myket { get; init; } = "";
+
+    /// <summary>The maker's id in the store.</summary>
+    public string DeveloperName { get; init; } = "";
+
+    public string Telegram { get; init; } = "";
+
+    /// <summary>The site alone: the server names the page.</summary>
+    public string Instagram { get; init; } = "";
+
+    public string Rubika { get; init; } = "";
+    public string VolleyballCafeBazaar { get; init; } = "";
+    public string VolleyballMyket { get; init; } = "";
 }

@@ -13,6 +13,5 @@ internal static class CardsInstaller
         layers[Layer.Windows].With(new PackInfoWin());
         GuiManager.ins.MainMenu.Add(MenuSpot.AbovePlay, 0, new PackManager().Node);
         GuiManager.ins.MainMenuObj.With(new MatchPackPanel());
-        GuiManager.ins.ShopPanel.With(new ScrollView(new PackShelf()) { Padding = 24 }.Fill());
     }
 }

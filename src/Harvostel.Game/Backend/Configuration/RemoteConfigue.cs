@@ -112,6 +112,7 @@ public sealed partial class RemoteConfigue : Singleton<RemoteConfigue>
         IsSeasonActive = FindConfigueAsString("IsSeasonActive") != "no";
         if (!IsSeasonActive)
             AllSeasonBtn.ForEach(button => button.Hide());
+        ApplyShop();
         if (FindConfigueAsString("AdsActive") == "no")
             DeactiveAllAds();
     }

@@ -23,6 +23,7 @@ public sealed partial class PackOpenController : Singleton<PackOpenController>
 
     private Order? opening;
     private ServerRequest? registration;
+    private Action? onRegistered;
     private int price;
     private bool IsForBuy;
     private int LastBuyTry;
@@ -70,7 +71,8 @@ public sealed partial class PackOpenController : Singleton<PackOpenController>
     }
 
     /// <param name="Type">The number of a <see cref="GemPack"/>, or the negative code of a free pack.</param>
-    public void BuyPack(int Type)
+    /// <param name="registered">Runs once the server has the pack's cards.</param>
+    public void BuyPack(int Type, Action? registered = null)
     {
         if (FreePacks.TryGetValue(Type, out var free))
         {
@@ -85,7 +87,7 @@ public sealed partial class PackOpenController : Singleton<PackOpenController>
 
         void Open(PType kind, int gems)
         {
-            (PackType, price, IsForBuy) = (kind, gems, true);
+            (PackType, price, IsForBuy, onRegistered) = (kind, gems, true, registered);
             GuiManager.ins.OpenPack();
         }
     }
@@ -94,8 +96,8 @@ public sealed partial class PackOpenController : Singleton<PackOpenController>
     {
         if (JustAddCur)
             return;
-        var order = new Order(PackType, price, IsForBuy);
-        (price, IsForBuy) = (0, false);
+        var order = new Order(PackType, price, IsForBuy, onRegistered);
+        (price, IsForBuy, onRegistered) = (0, false, null);
         TakeTurn(() => Draw(order));
     }
 
@@ -105,6 +107,7 @@ public sealed partial class PackOpenController : Singleton<PackOpenController>
         {
             if (opening!.IsFromSlot)
                 PackManager.ins.Empty(EncryptDecrypt.ins.nowpackplace);
+            opening.Registered?.Invoke();
             BeginReveal();
             return;
         }
@@ -181,7 +184,7 @@ public sealed partial class PackOpenController : Singleton<PackOpenController>
     }
 
     /// <summary>A pack as it was asked for, kept apart from the fields that the next caller sets.</summary>
-    private sealed record Order(PType Kind, int Price, bool IsForBuy)
+    private sealed record Order(PType Kind, int Price, bool IsForBuy, Action? Registered)
     {
         public bool IsFromSlot => !IsForBuy && SlotKind.All.Any(slot => slot.Opener == Kind);
     }

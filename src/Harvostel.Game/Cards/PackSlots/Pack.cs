@@ -90,6 +90,7 @@ public sealed partial class Pack(int place, SlotKind kind) : Component
         EncryptDecrypt.ins.startpack(PackType == PType.TrainPack ? 0 : place, kind.Seconds, started: () =>
         {
             Init();
+            NotificationManager.SchedulePackNotification(kind.Name, kind.Seconds);
             PackAnimator.Play("StartOpen");
             As.PlayOneShot(Sfx.PackShake);
         });

@@ -12,11 +12,12 @@ public sealed partial class EncryptDecrypt
             Profile.MyBoosters.Find(booster => booster.name == stock["name"].Text)?.count = stock["count"].Int;
     }
 
-    public void BuyPointBooster(int Count, int Price) => BoosterPurchase("BuyPointBooster.php", Count, Price)?.OnFailure("خطا!", BoosterFailure).Send(reply =>
-        ReceiveBoosters(reply, Price, "شتاب دهنده امتیاز لیگ هفتگی  به شما اضافه شد. می توانید از این شتابدهنده در مسابقات خود استفاده کنید"));
+    public void BuyPointBooster(int Count, int Price, Action? added = null) =>
+        BoosterPurchase("BuyPointBooster.php", Count, Price)?.OnFailure("خطا!", BoosterFailure).Send(reply =>
+            ReceiveBoosters(reply, Price, "شتاب دهنده امتیاز لیگ هفتگی  به شما اضافه شد. می توانید از این شتابدهنده در مسابقات خود استفاده کنید", added));
 
-    public void BuyRestBooster(int Count, int Price) => BoosterPurchase("BuyRestBooster.php", Count, Price)?.Send(reply =>
-        ReceiveBoosters(reply, Price, "شتاب دهنده استراحت کشتی گیران به شما اضافه شد. می توانید از این شتابدهنده در مسابقات خود استفاده کنید"));
+    public void BuyRestBooster(int Count, int Price, Action? added = null) => BoosterPurchase("BuyRestBooster.php", Count, Price)?.Send(reply =>
+        ReceiveBoosters(reply, Price, "شتاب دهنده استراحت کشتی گیران به شما اضافه شد. می توانید از این شتابدهنده در مسابقات خود استفاده کنید", added));
 
     public void BuyStarBooster(int Count) =>
         Request("BuyStarBooster.php", new() { ["count"] = Count, ["version"] = GameSettings.Version, ["userid"] = UserId, ["type"] = "booster" }).Send(reply =>
@@ -27,8 +28,9 @@ public sealed partial class EncryptDecrypt
             .OnFailure("خطا!", BoosterFailure)
             .Send(ReadBoosters);
 
-    private static void ReceiveBoosters(JsonData reply, int price, string news)
+    private static void ReceiveBoosters(JsonData reply, int price, string news, Action? added = null)
     {
+        added?.Invoke();
         msgctrl.ins.InfoMsg("تبریک!", news);
         if (price > 0)
             GamerDataPanel.ins.AddGem(-price);

@@ -2,6 +2,7 @@ namespace Harvostel.Game.Backend;
 
 // How a feature reports a change of currency that it has decided. A grant is shown in the pack opener's window and credited
 // when that closes; a charge leaves the header at once. "done" runs once the profile holds the change, and never on failure.
+// "accepted" runs earlier, as soon as the server holds it.
 public sealed partial class EncryptDecrypt
 {
     private const string GemFailure = "- در اضافه کردن الماس مشکلی پیش اومده. لطفا اینترنت خودتون رو بررسی کنید";
@@ -18,10 +19,12 @@ public sealed partial class EncryptDecrypt
 
     public void AddGemToServer(int Count, string sku = "", Action? done = null) => AddGemV2(Count, sku, done);
 
-    public void AddGemV2(int count, string sku = "", Action? done = null) => Change("AddGem.php", count, new() { ["sku"] = sku }, done)
+    public void AddGemV2(int count, string sku = "", Action? done = null, Action? accepted = null) =>
+        Change("AddGem.php", count, new() { ["sku"] = sku }, done ?? accepted)
         .OnFailure(ConnectionCaption, GemFailure)
         .Send(_ =>
         {
+            accepted?.Invoke();
             if (count > 0)
                 PackOpenController.ins.JustAddGem(count, done);
             else
@@ -30,13 +33,15 @@ public sealed partial class EncryptDecrypt
 
     public void AddEnergyToServer(int Count, string sku = "", Action? done = null) => AddEnergyV2(Count, sku, done);
 
-    public void AddEnergyV2(int count, string sku = "", Action? done = null) => Change("AddEnergy.php", count, new() { ["sku"] = sku }, done).Send(_ =>
-    {
-        if (count > 0)
-            PackOpenController.ins.JustAddEnergy(count, done);
-        else
-            ApplyAtOnce(count, () => GamerDataPanel.ins.AddEnergy(count), done);
-    });
+    public void AddEnergyV2(int count, string sku = "", Action? done = null, Action? accepted = null) =>
+        Change("AddEnergy.php", count, new() { ["sku"] = sku }, done ?? accepted).Send(_ =>
+        {
+            accepted?.Invoke();
+            if (count > 0)
+                PackOpenController.ins.JustAddEnergy(count, done);
+            else
+                ApplyAtOnce(count, () => GamerDataPanel.ins.AddEnergy(count), done);
+        });
 
     public void BuyCoin(int gemc, int coinc) => BuyCoinV2(gemc, coinc);
 

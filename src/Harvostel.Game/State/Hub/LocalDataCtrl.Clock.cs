@@ -3,7 +3,8 @@ namespace Harvostel.Game.State;
 // The server clock, and what depends on the time of day.
 public sealed partial class LocalDataCtrl
 {
-    private const int LocalOffset = 12_600;
+    public const int LocalOffset = 12_600;
+
     private const int GoldenHour = 21;
     private const string LastLoginKey = "lastLoginunix";
 

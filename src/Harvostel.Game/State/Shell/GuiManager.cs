@@ -28,6 +28,9 @@ public sealed partial class GuiManager : Singleton<GuiManager>
     /// <summary>The coins that one video in the shop pays.</summary>
     public int shopadcoin { get; private set; }
 
+    /// <summary>2 when the shop last showed the doubled rewards of the golden hour, else 1.</summary>
+    public int ShopVideoFactor { get; private set; } = 1;
+
     public static string FormatTime(long seconds) => Durations.Words(seconds);
 
     public static void ExitGame() => Runtime.Current.Quit();
@@ -84,7 +87,9 @@ public sealed partial class GuiManager : Singleton<GuiManager>
         LeaveMainMenu();
         Downbtn.ChangeBtn(DownBtn.ShopTab);
         shopadcoin = Math.Min(Profile.level.GetInt() * 5 + 50, 200);
+        LocalDataCtrl.ins.CheckGoldTime();
         bool golden = Prefs.GetInt("GoldenTime", 1) >= 2;
+        ShopVideoFactor = golden ? 2 : 1;
         (ShopCoinTxt.Text, ShopEnergyTxt.Text) = golden ? ($"{shopadcoin}+{shopadcoin}", "10+10") : ($"{shopadcoin}", "10");
         if (CurMenu != MenuType.Shop)
             SwitchTo(MenuType.Shop, ShopPanel);

@@ -1,0 +1,15 @@
+namespace Harvostel.Game.Backend;
+
+public sealed partial class RemoteConfigue
+{
+    /// <summary>The base prices of the shop's cards from Pro to Mythic; empty for the built-in ones.</summary>
+    public IReadOnlyList<int> AllWrestlerShopPrice { get; set; } = [];
+
+    private void ApplyShop()
+    {
+        if (FindConfigueAsString("IsRandomAdsActive") == "no")
+            ShopController.ins.RandomAdsPanel.Hide();
+        var notices = NotificationManager.ins;
+        notices.Notif1d = notices.Notif2d = notices.Notif3d = notices.Notif4d = "برگرد به بازی و پرچمتو بالا ببر! 🔥";
+    }
+}
