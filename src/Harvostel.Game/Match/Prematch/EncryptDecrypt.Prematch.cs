@@ -54,6 +54,7 @@ public sealed partial class EncryptDecrypt
     public void ConfirmMatchStart()
     {
         (Reduced, undoRests, unansweredStartAt) = (true, null, null);
+        NotificationManager.ScheduleRestFinishedNotification();
 
         // From here on, a request that looks like an earlier match's unanswered one is a new one, and must not get its old answer.
         foreach (string request in Unanswered.Keys.Where(request => MatchOperations.Any(name => request.StartsWith(name, StringComparison.Ordinal))).ToList())

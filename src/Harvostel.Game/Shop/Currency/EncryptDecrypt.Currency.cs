@@ -2,7 +2,6 @@ namespace Harvostel.Game.Backend;
 
 // How a feature reports a change of currency that it has decided. A grant is shown in the pack opener's window and credited
 // when that closes; a charge leaves the header at once. "done" runs once the profile holds the change, and never on failure.
-// "accepted" runs earlier, as soon as the server holds it.
 public sealed partial class EncryptDecrypt
 {
     private const string GemFailure = "- در اضافه کردن الماس مشکلی پیش اومده. لطفا اینترنت خودتون رو بررسی کنید";
