@@ -71,7 +71,7 @@ public sealed class PackOpeningTests : IDisposable
 
         game.OnServer(call => LeaguePrizes.Book(call, new LeaguePrize { Tier = 2, Rank = 1 }));
         (Opener.LeagueRewardLevel, Opener.LeagueRewardRank) = (12, 1);
-        Array.ForEach([-1, -4, -5, -6, -100], Opener.BuyPack);
+        Array.ForEach([-1, -4, -5, -6, -100], code => Opener.BuyPack(code));
         EncryptDecrypt.ins.AddGemV2(9);
         Opener.AllGiftCards = [LocalDataCtrl.ins.FindWrestler("h1")!, LocalDataCtrl.ins.FindWrestler("o2")!];
         Opener.PackType = PType.CrazyCard;
