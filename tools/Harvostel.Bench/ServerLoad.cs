@@ -25,7 +25,7 @@ internal static class ServerLoad
         game.LeaveResult();
         string[] bodies = [.. Operations.Select(operation => game.Network.Sent(operation)[0].Text)];
 
-        var (real, errors) = Task.Run(() => Load(game.Server.Address, bodies)).Result;
+        var (real, errors) = Task.Run(() => WarmLoad(game.Server.Address, bodies)).Result;
         double bare = Task.Run(() => LoadBareServer(bodies)).Result;
         Samples.Print("bare endpoint", $"{bare:0} requests a second");
         Samples.Print("match start and win report", $"{real:0} requests a second, {real / bare:0.00} x, {errors} errors", "0.5 x, no errors");
@@ -49,7 +49,14 @@ internal static class ServerLoad
             await http.Response.WriteAsync("{}");
         });
         await web.StartAsync();
-        return (await Load(new Uri(web.Urls.First()), bodies)).Rate;
+        return (await WarmLoad(new Uri(web.Urls.First()), bodies)).Rate;
+    }
+
+    // The first round only lets the runtime compile and optimise the code.
+    private static async Task<(double Rate, int Errors)> WarmLoad(Uri server, string[] bodies)
+    {
+        await Load(server, bodies);
+        return await Load(server, bodies);
     }
 
     private static async Task<(double Rate, int Errors)> Load(Uri server, string[] bodies)

@@ -1,3 +1,4 @@
+using System.Data.Common;
 using Microsoft.Data.Sqlite;
 
 namespace Harvostel.Server.Core;
@@ -39,12 +40,12 @@ public sealed class Call
     internal List<Action> AfterCommit { get; } = [];
 
     /// <summary>Returns the number of rows changed.</summary>
-    public int Execute(string sql, object? values = null) => transaction.Connection!.Execute(sql, values, transaction);
+    public int Execute(string sql, object? values = null) => Prepared(sql).Execute(sql, values, transaction);
 
-    public List<T> Query<T>(string sql, object? values = null) => transaction.Connection!.Query<T>(sql, values, transaction).AsList();
+    public List<T> Query<T>(string sql, object? values = null) => Prepared(sql).Query<T>(sql, values, transaction).AsList();
 
     /// <summary>The first row, or the type's default when there is none.</summary>
-    public T? First<T>(string sql, object? values = null) => transaction.Connection!.QueryFirstOrDefault<T>(sql, values, transaction);
+    public T? First<T>(string sql, object? values = null) => Prepared(sql).QueryFirstOrDefault<T>(sql, values, transaction);
 
     /// <summary>Runs every listener that features registered for this type with <see cref="Routes.On"/>.</summary>
     public TEvent Publish<TEvent>(TEvent happened)
@@ -56,4 +57,6 @@ public sealed class Call
 
     /// <summary>For effects that cannot be rolled back, such as mail: they run only once the transaction stands.</summary>
     public void OnCommitted(Action effect) => AfterCommit.Add(effect);
+
+    private DbConnection Prepared(string sql) => ((PreparingConnection)transaction.Connection!).For(sql);
 }

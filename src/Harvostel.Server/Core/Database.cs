@@ -8,7 +8,7 @@ namespace Harvostel.Server.Core;
 /// </summary>
 internal sealed class Database : IDisposable
 {
-    private readonly SqliteConnection connection;
+    private readonly PreparingConnection connection;
 
     // SQLite has one writer at a time anyway; queueing here is fairer and cheaper than retrying on a busy file.
     private readonly SemaphoreSlim turn = new(1);
@@ -17,7 +17,7 @@ internal sealed class Database : IDisposable
 
     public Database(string path)
     {
-        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, ForeignKeys = true }.ToString());
+        connection = new PreparingConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, ForeignKeys = true }.ToString());
         connection.Open();
         connection.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL;");
         Migrate();

@@ -18,7 +18,7 @@ public sealed class MainMenu3DWrestler : Singleton<MainMenu3DWrestler>
 
     protected override void OnEnable()
     {
-        WrestlerAnim ??= Node.Add(new FigureView(Champion, ChosenSinglet.Outfit).Sized(630, 790).At(0, -50));
+        WrestlerAnim ??= Node.Add(new FigureView(Champion, ChosenSinglet.Outfit).Sized(540, 676).At(0, 12));
         Run(ShowOff(WrestlerAnim));
     }
 

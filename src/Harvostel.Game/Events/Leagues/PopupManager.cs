@@ -31,6 +31,6 @@ public sealed class PopupManager : Singleton<PopupManager>
             new Image(OlympicArt.Torch).At(Anchors.Right, -8).Sized(84),
             Labels.Title("رویداد المپیک", 32).At(Anchors.TopLeft, 14, 6).Sized(290, 44),
             Labels.Body("ستاره جمع کن، بلیط قرعه کشی ببر!", 20).At(Anchors.BottomLeft, 14, -10).Sized(290, 34));
-        return SpecialTourPopUp.At(Anchors.Top, 0, 730).Sized(400, 108).Hidden().Having(new DeactiveMe(ShownSeconds));
+        return SpecialTourPopUp.At(Anchors.Top, 0, 862).Sized(400, 108).Hidden().Having(new DeactiveMe(ShownSeconds));
     }
 }

@@ -1,0 +1,42 @@
+using System.Data.Common;
+using Microsoft.Data.Sqlite;
+
+namespace Harvostel.Server.Core;
+
+/// <summary>
+/// A connection that compiles each statement once. Dapper makes and disposes a command for every call, and compiling takes
+/// several times as long as running.
+/// </summary>
+internal sealed class PreparingConnection(string connectionString) : SqliteConnection(connectionString)
+{
+    private readonly Dictionary<string, KeptCommand> commands = [];
+    private KeptCommand? next;
+
+    /// <summary>The connection, about to hand out the kept command for this text.</summary>
+    public DbConnection For(string sql)
+    {
+        if (!commands.TryGetValue(sql, out next))
+            commands[sql] = next = new KeptCommand(sql, this);
+        next.Parameters.Clear();
+        return this;
+    }
+
+    protected override DbCommand CreateDbCommand() => Interlocked.Exchange(ref next, null) ?? base.CreateDbCommand();
+
+    protected override void Dispose(bool disposing)
+    {
+        foreach (var command in commands.Values)
+            command.Release();
+        base.Dispose(disposing);
+    }
+
+    private sealed class KeptCommand(string sql, SqliteConnection connection) : SqliteCommand(sql, connection)
+    {
+        public void Release() => base.Dispose(disposing: true);
+
+        protected override void Dispose(bool disposing)
+        {
+            // Disposing would throw the compiled statement away; the connection releases it when it closes.
+        }
+    }
+}
