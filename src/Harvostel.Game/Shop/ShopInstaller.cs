@@ -7,7 +7,10 @@ internal static class ShopInstaller
         var shop = GuiManager.ins.ShopPanel.Mount(new ShopController());
         var rating = layers[Layer.Windows].Mount(new OpenMyUrl());
         layers[Layer.Windows].With(shop.CoinBuyWin, rating.SocialWin, new AdsOffer(), new PrizeSlot { GotRestBooster = true });
-        layers.Hubs.With(new NotificationManager());
+        var invitations = layers[Layer.Windows].Mount(new InviteManager());
+        layers[Layer.Windows].With(invitations.GiveInviteRewardWindow, new Referral(), new NewsController(), new DailyLogin());
+        GuiManager.ins.MainMenu.Add(MenuSpot.Right, 30, new RewardSystem().Node);
+        layers.Hubs.With(new NotificationManager(), new GiftCodePanel());
         layers.Hubs.With(new Segmenation());
     }
 }

@@ -7,5 +7,10 @@ internal static class ShopInstaller
         SegmentOperations.Install(routes);
         CurrencyOperations.Install(routes);
         DeliveryOperations.Install(routes);
+        StoreOperations.Install(routes);
+        DailyLoginOperations.Install(routes);
+        GiftCodeOperations.Install(routes);
+        ReferralOperations.Install(routes);
+        NewsOperations.Install(routes);
     }
 }

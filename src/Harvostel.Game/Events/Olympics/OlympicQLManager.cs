@@ -104,6 +104,8 @@ public sealed partial class OlympicQLManager : Singleton<OlympicQLManager>
         }
         (StarTemp, NeedMove, ScreenLocker.IsOn) = (0, false, false);
         SetAllUserData();
+        if (Random.Below(10) > 5)
+            EncryptDecrypt.ins.GetMyInviteCode();
     }
 
     private void ShowMyStars(float stars) => (AllQlUsers[0].StarTxt.Text, AllQlUsers[0].Bar.Amount) = ($"{(int)stars}", Scale?.Progress(stars) ?? 0);

@@ -135,6 +135,7 @@ public sealed partial class GuiManager : Singleton<GuiManager>
         else
             PopupManager.ins.ShowaPopUp();
         TrainingMatch.MarkIfDue();
+        OfferGifts();
     }
 
     private void LeaveMainMenu()

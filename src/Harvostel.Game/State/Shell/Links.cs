@@ -8,9 +8,12 @@ public static class Links
     /// <summary>The address of the store that this build serves; empty when none is set.</summary>
     public static string Store => (EncryptDecrypt.ins.NowMarket == EncryptDecrypt.market.bazzar ? Settings.CafeBazaar : Settings.Myket).TrimEnd('/');
 
+    /// <summary>The game's own page there; empty likewise.</summary>
+    public static string StorePage => Store.Length > 0 ? $"{Store}/app/{PackageId}" : "";
+
     private static LinkSettings Settings => GameSettings.Current.Links;
 
-    public static void OpenStorePage() => Open(Store, "/app/" + PackageId);
+    public static void OpenStorePage() => Open(StorePage);
 
     /// <summary>Opens a page of a site. A banner says so when the site is not set or the page cannot be opened.</summary>
     public static void Open(string site, string path = "")

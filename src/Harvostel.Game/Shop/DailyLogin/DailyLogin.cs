@@ -1,0 +1,60 @@
+namespace Harvostel.Game.Shop;
+
+/// <summary>The login calendar: one reward every 24 hours, and back to the first day when a whole day is missed.</summary>
+public sealed partial class DailyLogin : Singleton<DailyLogin>
+{
+    private const string DayKey = "DailyDay", NextKey = "NextDailyGive", CounterKey = "Now Day";
+    private const int Day = 86_400;
+
+    public static bool IsDue => Prefs.GetInt(NextKey) < NowUnix;
+
+    /// <summary>The days collected in this cycle, and so the index of the next.</summary>
+    private static int nowday => Math.Max(0, Prefs.GetInt(DayKey));
+
+    public void Open()
+    {
+        if ((long)Prefs.GetInt(NextKey) + Day < NowUnix)
+            ResetDaily();
+        else
+            Node.Show();
+    }
+
+    public void ResetDaily()
+    {
+        Prefs.SetInt(DayKey, 0);
+        Node.Show();
+    }
+
+    public void CollectDailyReward()
+    {
+        int day = nowday;
+        DailyRewards.All[day].Grant(() =>
+        {
+            Prefs.SetInt("LastDailyGive", NowUnix);
+            Prefs.SetInt(NextKey, NowUnix + Day);
+            Prefs.SetInt(DayKey, day + 1);
+            Log.LogInformation("CollectDailyReward_{Amount}_{Day}", DailyRewards.All[day].Amount, day);
+            Analytics.Design($"GetDailyReward:{Profile.id}");
+            ShowDays(ready: false);
+        });
+    }
+
+    public void CloseDaily()
+    {
+        Node.Hide();
+    }
+
+    public void NextDay()
+    {
+        Prefs.SetInt(CounterKey, Prefs.GetInt(CounterKey) + 1);
+        if (Prefs.GetInt(CounterKey) > DailyRewards.All.Count)
+            ResetDaily();
+    }
+
+    protected override void OnEnable()
+    {
+        if (IsDue && nowday >= DailyRewards.All.Count)
+            Prefs.SetInt(DayKey, 0);
+        ShowDays(IsDue);
+    }
+}

@@ -1,0 +1,91 @@
+namespace Harvostel.Game.Shop;
+
+/// <summary>The main menu's timed gift: a tile that counts twelve hours down, and then shows what it gives.</summary>
+public sealed class RewardSystem : Singleton<RewardSystem>
+{
+    private const string NextKey = "NextReward", ChosenKey = "RewardSet", TypeKey = "RewardType";
+    private const int Interval = 43_200;
+
+    /// <summary>By stored type, each with the draw from 0 to 99 below which it is chosen, and its names in the analytics.</summary>
+    private static readonly (FreeGift Gift, int Below, string? Currency, string ItemId)[] Gifts =
+    [
+        (FreeGift.Gems(10), 26, "Gem", "GemReward"),
+        (FreeGift.Coins(500), 51, "Coin", "CoinReward"),
+        (FreeGift.Energy(30), 76, "Energy", "EnergyReward"),
+        (FreeGift.CommonPack, 100, null, ""),
+    ];
+
+    private readonly MenuTile tile = new MenuTile(Icons.Gift, "هدیه", Theme.Teal, () => ins.OpenReward()).Named("timed gift");
+    private bool begun;
+
+    private static int RemainTime => Prefs.GetInt(NextKey) - NowUnix;
+    private static int MyReward => Math.Clamp(Prefs.GetInt(TypeKey), 0, Gifts.Length - 1);
+
+    /// <summary>The clock without the leading units that have run out.</summary>
+    public static string Countdown(int seconds) => seconds switch
+    {
+        >= 3600 => $"{seconds / 3600}:{seconds / 60 % 60:00}:{seconds % 60:00}",
+        >= 60 => $"{seconds / 60:00}:{seconds % 60:00}",
+        _ => $"{seconds:00}",
+    };
+
+    /// <summary>The server's clock is known from here on.</summary>
+    public void Begin()
+    {
+        begun = true;
+        if (!Prefs.HasKey(ChosenKey))
+        {
+            Prefs.SetInt(NextKey, NowUnix + Interval);
+            Prefs.SetInt(ChosenKey, 1);
+        }
+        SetReward();
+    }
+
+    public void SetReward()
+    {
+        bool ready = RemainTime < 0;
+        if (ready && Prefs.GetInt(ChosenKey) == 0)
+        {
+            int draw = Random.Below(100);
+            Prefs.SetInt(ChosenKey, 1);
+            Prefs.SetInt(TypeKey, Array.FindIndex(Gifts, gift => draw < gift.Below));
+        }
+        var gift = Gifts[MyReward].Gift;
+        (tile.Picture.Picture, tile.Note.Text, tile.Badge.IsOn) = ready ? (gift.Picture, "x" + gift.Amount, true) : (Icons.Gift, Countdown(RemainTime), false);
+    }
+
+    public void OpenReward()
+    {
+        if (!begun || RemainTime >= 0)
+        {
+            tile.Shake();
+            return;
+        }
+
+        SetReward();
+        var (gift, _, currency, itemId) = Gifts[MyReward];
+        gift.Grant(() =>
+        {
+            Prefs.SetInt(ChosenKey, 0);
+            Prefs.SetInt(NextKey, NowUnix + Interval);
+            Prefs.SetInt("LastReward", NowUnix);
+            if (currency is not null)
+                Analytics.Resource(ResourceFlow.Source, currency, gift.Amount, "DailyReward", itemId);
+            SetReward();
+        });
+    }
+
+    protected override Node Build() => tile;
+
+    protected override void OnEnable() => Run(DecTime());
+
+    private IEnumerable<Wait> DecTime()
+    {
+        while (true)
+        {
+            if (begun)
+                SetReward();
+            yield return Wait.Seconds(1);
+        }
+    }
+}

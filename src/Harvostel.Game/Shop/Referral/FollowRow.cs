@@ -1,0 +1,35 @@
+namespace Harvostel.Game.Shop;
+
+/// <summary>A page whose following is rewarded once: it offers the gems, or afterwards only the way there.</summary>
+public sealed class FollowRow(SocialPage page, string key, Action tapped) : Component
+{
+    public const int RewardGems = 25;
+
+    private readonly SlabButton button = Buttons.Plain("", tapped).Sized(150, 76).Named($"follow {page.Name}");
+
+    public bool IsRewarded
+    {
+        get => Prefs.GetInt(key) == 1;
+        set
+        {
+            Prefs.SetInt(key, value ? 1 : 0);
+            ShowState();
+        }
+    }
+
+    public void Open() => page.Open();
+
+    /// <summary>Rewards the follow as a plain grant, which only this device remembers.</summary>
+    public void Follow()
+    {
+        Open();
+        if (!IsRewarded)
+            FreeGift.Gems(RewardGems).Grant(() => IsRewarded = true);
+    }
+
+    protected override Node Build() => new ListRow(page.Picture, page.Title, onPaper: true).Ending(button);
+
+    protected override void OnEnable() => ShowState();
+
+    private void ShowState() => (button.Colour, button.Icon, button.Text) = IsRewarded ? (Theme.Blue, Icons.Tick, "ورود") : (Theme.Green, Icons.Gem, $"{RewardGems}");
+}

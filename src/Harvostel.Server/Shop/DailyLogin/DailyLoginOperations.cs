@@ -1,0 +1,13 @@
+namespace Harvostel.Server.Shop;
+
+/// <summary>The first day of the login calendar. Its other days are plain grants.</summary>
+internal static class DailyLoginOperations
+{
+    private const int FirstDayEnergy = 100;
+
+    public static void Install(Routes routes) => routes.Command("GetDailyReward.php", call =>
+    {
+        call.Wallet.Grant(Currency.Energy, call.Body.Int("amount", FirstDayEnergy, FirstDayEnergy));
+        return Claims.Take(call, $"daily-login:{Calendar.DayOf(call.Now)}") ? Replies.Ok() : throw Refusal.Conflict("collected today");
+    });
+}

@@ -1,0 +1,24 @@
+using Harvostel.Game.State;
+
+namespace Harvostel.Driver;
+
+/// <summary>The shop's gifts and the entries of the header's menu.</summary>
+public static class ShopSteps
+{
+    extension(GameDriver game)
+    {
+        public void OpenFromMenu(string entry)
+        {
+            game.Tap("more");
+            game.Tap(entry);
+            game.Settle();
+        }
+
+        /// <summary>Makes it so many days into the login calendar, with the next one due since a while ago.</summary>
+        public void CollectedDays(int days, int dueForSeconds = 60)
+        {
+            game.Prefs.SetInt("DailyDay", days);
+            game.Prefs.SetInt("NextDailyGive", Hubs.NowUnix - dueForSeconds);
+        }
+    }
+}
