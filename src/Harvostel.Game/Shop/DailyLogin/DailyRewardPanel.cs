@@ -18,7 +18,7 @@ public sealed class DailyRewardPanel : Image
             prize.With(new Image(gift.Picture).At(0, -14).Sized(60), Labels.Title("x" + gift.Amount, 27).Wide(34, 6).At(Anchors.Bottom, 0, -1));
     }
 
-    public static DailyRewardPanel SetData(FreeGift gift, int day) => new(gift, "روز " + (day + 1), gift.CardId is null ? Theme.Navy.Lighter(0.15f) : Theme.Purple);
+    public static DailyRewardPanel SetData(FreeGift gift, int day) => new(gift, "روز " + (day + 1), gift.CardId is null ? Theme.Blue.Darker(0.15f) : gift.Colour);
 
     public static DailyRewardPanel ReadytoGive(FreeGift gift) => new DailyRewardPanel(gift, "آماده!", Theme.Gold).Having(Motion.Pulse(1.07f));
 

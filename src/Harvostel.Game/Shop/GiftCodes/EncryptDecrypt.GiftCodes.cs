@@ -2,7 +2,6 @@ namespace Harvostel.Game.Backend;
 
 public sealed partial class EncryptDecrypt
 {
-    private const string PurchaseDataFailure = "در اضافه کرد اطلاعات خرید مشکل پیش آمد";
     private const int SeasonGiftType = 3;
 
     /// <summary>The most that a code gives, by type: coins, gems, energy, season currency.</summary>
@@ -20,7 +19,7 @@ public sealed partial class EncryptDecrypt
 
     public void CheckGiftcodeV2(string code) => Request("CheckGiftcodenew.php", new() { ["userid"] = UserId, ["code"] = code })
         .Requiring(reply => reply["State"].Text is "notfound" or "gived" || (reply.Has("type") && reply["type"].Int is >= 0 and <= SeasonGiftType && reply["amount"].Int > 0))
-        .OnFailure(ConnectionCaption, PurchaseDataFailure)
+        .OnFailure(ConnectionCaption, DeliveryFailure)
         .Send(reply =>
         {
             if (reply["State"].Text == "notfound")

@@ -52,7 +52,7 @@ public sealed partial class EncryptDecrypt
     public void GetReferral() => GetReferralDataV2();
 
     public void GetReferralDataV2() => Request("GetReferralData.php", new() { ["id"] = UserId })
-        .OnFailure(ConnectionCaption, PurchaseDataFailure)
+        .OnFailure(ConnectionCaption, DeliveryFailure)
         .Send(reply => Referral.ins.SetReferralData(reply["isInstaGive"].Text, reply["isTelGive"].Text, reply["invitec"].Text));
 
     public void UpdateReferralDataV2(bool istel)
@@ -67,7 +67,7 @@ public sealed partial class EncryptDecrypt
 
         string Flag(FollowRow row) => row == page || row.IsRewarded ? "1" : "0";
         Request("UpdateReferralData.php", new() { ["id"] = UserId, ["insta"] = Flag(referral.Instagram), ["tel"] = Flag(referral.Telegram) })
-            .OnFailure(ConnectionCaption, PurchaseDataFailure)
+            .OnFailure(ConnectionCaption, DeliveryFailure)
             .Send(reply =>
             {
                 page.IsRewarded = true;

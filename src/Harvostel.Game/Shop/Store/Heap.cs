@@ -3,6 +3,8 @@ namespace Harvostel.Game.Shop;
 /// <summary>A quantity of one currency: loose in the two smallest sizes, then in a sack, and from size 4 on in a chest.</summary>
 public sealed record Heap(Picture Unit, int Size) : Picture
 {
+    public const int Sizes = 6;
+
     public override SKSize? NaturalSize => new(100, 100);
 
     public override void Draw(SKCanvas canvas, SKSize size)

@@ -41,12 +41,23 @@ public sealed partial class ShopController
         AddSection(20, "کارت های امروز", Theme.Red,
             new Grid(3, WrestlerShopElement.Width, WrestlerShopElement.Height, Gap).With(WrestlerShopelement.Reverse().Select(element => element.Node)));
         AddSection(30, "بسته های کارت", Theme.Blue, new PackShelf());
+        AddSection(40, "الماس", Theme.Purple, CurrencyPacks("QVX_Gem", Icons.Gem, Theme.Purple));
+        AddSection(50, "انرژی", Theme.Teal, CurrencyPacks("QVX_Energy", Icons.Energy, Theme.Teal));
         AddSection(60, "سکه", Theme.Orange, new Row(Gap).With(LocalDataCtrl.CoinBundles.Select((bundle, i) =>
             new ShopTile(new Heap(Icons.Coin, 2 * i), Theme.Orange, () => ShowCoinWin(bundle.Key))
                 .Giving(bundle.Key).For(Numbers.Grouped(bundle.Value), Icons.Gem).Named($"coins {bundle.Key}"))));
     }
 
     protected override void OnUpdate() => goldenHour.IsOn = LocalDataCtrl.ins.GoldenTimeTxt.Text.Length > 0 && !RemoteConfigue.ins.AdsIsDeactive;
+
+    private static Grid CurrencyPacks(string keyPrefix, Picture unit, SKColor colour)
+    {
+        var packs = Offers.Currencies.Where(pack => pack.Key.StartsWith(keyPrefix, StringComparison.Ordinal)).ToList();
+        List<ShopTile> tiles = [.. packs.Select((pack, i) =>
+            new ShopTile(new Heap(unit, i * Heap.Sizes / packs.Count), colour, () => EncryptDecrypt.ins.BuyCurrencyV2(pack.Key))
+                .Giving(pack.Value.Gem + pack.Value.Energy).For("رایگان").Named(pack.Key))];
+        return new Grid(3, tiles[0].Size.X, tiles[0].Size.Y, Gap).With(tiles);
+    }
 
     private static ShopTile VideoTile(ShopTile tile, AdKind kind) => tile.For("تماشا", Icons.Video).With(new VideoLocker(kind, tile));
 }

@@ -2,7 +2,7 @@ namespace Harvostel.Game.Shop;
 
 public sealed partial class WrestlerShopElement
 {
-    public const float Width = 216, Height = 372;
+    public const float Width = 216, Height = 382;
 
     private readonly SlabButton mybtn = new(Rarity.Of(level).Colour.Darker(0.55f), "", () => ShopController.ins.ShowWrestlerWin(level - 1));
     private readonly Node Root = new Node().Sized(184, 184 * CardArt.Height / CardArt.Width);

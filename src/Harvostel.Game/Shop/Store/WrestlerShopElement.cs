@@ -23,9 +23,7 @@ public sealed partial class WrestlerShopElement(int level) : Component
     {
         if (MyWreslererData?.Id == id && myfactor == factor)
             return;
-        (myfactor, MyWreslererData) = (factor, LocalDataCtrl.ins.FindWrestler(id)?.ToClone());
-        for (int stat = 0; stat < CardRules.StatCount; stat++)
-            MyWreslererData?[stat] *= factor;
+        (myfactor, MyWreslererData) = (factor, LocalDataCtrl.ins.FindWrestler(id) is { } card ? SeasonShopElement.Multiplied(card, factor) : null);
         price = ShopRules.Price(level, factor, RemoteConfigue.ins.AllWrestlerShopPrice);
         ShowCard();
     }

@@ -3,7 +3,7 @@ namespace Harvostel.Game.State;
 /// <summary>The window behind the header's menu button: settings and the other entries that are seldom needed.</summary>
 public sealed class MoreMenu : Singleton<MoreMenu>
 {
-    private readonly OrderedEntries entries = new(new Grid(4, 116, 116, 20));
+    private readonly OrderedEntries entries = new(new Grid(3, 150, 116, 20));
 
     /// <summary>Adds a tile that closes this window and opens a feature.</summary>
     public MenuTile Add(int order, Picture picture, string title, SKColor colour, Action open) => entries.Add(order, new MenuTile(picture, title, colour, () =>

@@ -1,0 +1,117 @@
+using Harvostel.Game.Shop;
+
+namespace Harvostel.Game.Tests.Shop;
+
+public sealed class GiftTests : IDisposable
+{
+    private readonly GameDriver game = new GameDriver().Enter();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TheWholeCalendarPaysWhatItShowsAndThenStartsAgain()
+    {
+        for (int day = 0; day < 30; day++)
+        {
+            game.CollectedDays(day);
+            game.Tap("daily calendar");
+            game.Tap("collect day");
+            if (DailyRewards.All[day].CardId is null)
+                game.TakePrize();
+            game.Settle();
+            Assert.Equal(day + 1, game.Prefs.GetInt("DailyDay"));
+            Assert.False(DailyLogin.IsDue);
+            game.WaitForMenu();
+        }
+        Assert.Equal(1250 + 1455, Profile.Energy.GetInt());
+        Assert.Subset(Profile.MyCards.Select(card => card.Id).ToHashSet(), new HashSet<string> { "p1", "up39", "up37" });
+
+        game.RestartAndCompareHoldings(TimeSpan.FromHours(25));
+        game.Tap("collect day");
+        game.TakePrize();
+        Assert.Equal(1, game.Prefs.GetInt("DailyDay"));
+    }
+
+    [Theory]
+    [InlineData(23, 20)]
+    [InlineData(30, 0)]
+    public void AMissedDayRestartsTheCalendar(int hoursLate, int day)
+    {
+        game.CollectedDays(20, hoursLate * 3600);
+        game.Restart();
+        game.WaitFor("آماده!");
+        Assert.Equal(day, game.Prefs.GetInt("DailyDay"));
+    }
+
+    [Theory]
+    [InlineData(0, "GetDailyReward.php")]
+    [InlineData(1, "AddGem.php")]
+    [InlineData(2, "AddPackCards.php")]
+    [InlineData(3, "AddCoin.php")]
+    [InlineData(4, "AddEnergy.php")]
+    [InlineData(6, "BuyCard.php")]
+    public void AFailedGrantUsesUpNoDay(int day, string operation)
+    {
+        game.CollectedDays(day);
+        game.Network.Fail(operation);
+        game.Tap("daily calendar");
+        game.Tap("collect day");
+        game.Settle();
+        Assert.Single(game.Network.Sent(operation));
+        Assert.Equal((day, true, false), (game.Prefs.GetInt("DailyDay"), DailyLogin.IsDue, game.Sees("تبریک!")));
+    }
+
+    [Fact]
+    public void TheFirstTimedGiftIsTenGemsAfterTwelveHours()
+    {
+        game.Tap("timed gift");
+        game.RestartAndCompare(TimeSpan.FromHours(12));
+        game.Tap("timed gift");
+        game.TakePrize();
+        game.Tap("timed gift");
+        game.RestartAndCompare();
+        Assert.Equal(350, Profile.gem.GetInt());
+        Assert.Equal(["1:02:05", "02:05", "01:00", "45"], ((int[])[3725, 125, 60, 45]).Select(RewardSystem.Countdown));
+    }
+
+    [Fact]
+    public void TheLadderPaysFourVideosInSixHours()
+    {
+        game.Tap("ad ladder");
+        game.Tap("ladder video");
+        game.Press(Key.Escape);
+        for (int step = 0; step < 4; step++)
+        {
+            Assert.Equal(step, AdsOffer.NowProgress);
+            game.Tap("ladder video");
+            game.TakePrize();
+        }
+        game.RestartAndCompare(TimeSpan.FromHours(5));
+        game.Tap("ad ladder");
+        game.Settle();
+        Assert.False(game.CanTap("ladder video"));
+
+        game.RestartAndCompare(TimeSpan.FromHours(1));
+        game.Tap("ad ladder");
+        Assert.Equal(0, AdsOffer.NowProgress);
+    }
+
+    [Fact]
+    public void TheSlotKeepsItsPrizeUntilTheServerHasIt()
+    {
+        game.Tap("shop tab");
+        game.Tap("prize slot");
+        game.Network.Meddler = (_, _) => new(0, "", "offline");
+        game.Tap("roll");
+        game.WaitUntil(() => game.Sounds.Contains("Clapping"));
+        game.Settle();
+        game.Press(Key.Escape);
+
+        game.Network.Meddler = null;
+        int sent = game.Network.Exchanges.Count;
+        game.Tap("roll");
+        game.Settle();
+        Assert.Equal(game.Network.Exchanges[sent - 1].Text, game.Network.Exchanges[sent].Text);
+        Assert.True(game.Prefs.GetInt("NextGemAd") > NowUnix);
+    }
+}

@@ -1,0 +1,22 @@
+using Harvostel.Game.Shop;
+
+namespace Harvostel.Game.Tests.Shop;
+
+public sealed class NotificationTests
+{
+    private static readonly DateTimeOffset WednesdayNight = new(2027, 1, 6, 22, 0, 0, TimeSpan.FromHours(3.5));
+
+    [Fact]
+    public void RemindersLieAheadNameThePlayerAndAreNotMoved()
+    {
+        using var game = new GameDriver(new Setup { Now = WednesdayNight }).Enter();
+        var pending = game.Runtime.Services.Notifications.Pending.ToDictionary(notification => notification.Id);
+        Assert.Equal(11, pending.Count);
+        Assert.Equal(WednesdayNight.AddDays(7).AddHours(-1), pending["gardan_wed"].Due);
+        Assert.Equal(WednesdayNight.AddHours(23), pending["gardan_thu"].Due);
+        Assert.Equal(("کجایی پهلوان", NotificationManager.ins.Notif4d), (pending["daily_10"].Title, pending["daily_10"].Text));
+
+        game.RestartAndCompare(TimeSpan.FromHours(1));
+        Assert.Equivalent(pending.Values, game.Runtime.Services.Notifications.Pending, strict: true);
+    }
+}
