@@ -61,7 +61,8 @@ public static class Accounts
         {
             game.WaitUntil(() => !loading.ins.IsShown);
             game.Wait(2);
-            for (int windows = 0; windows < 5 && !game.CanTap("play"); windows++)
+            // An offer window shows its way out only after a moment.
+            for (int presses = 0; presses < 12 && !game.CanTap("play"); presses++)
             {
                 game.Press(Key.Escape);
                 game.Settle();

@@ -99,6 +99,7 @@ public sealed partial class LeagueManager : Singleton<LeagueManager>
     {
         MenuAddingPointAnims.Hide();
         ShowPoints();
+        OfferManager.ins.ShowOneOffer();
     }
 
     private void ShowPoints()

@@ -41,6 +41,7 @@ public sealed partial class DailyLogin : Singleton<DailyLogin>
 
     public void CloseDaily()
     {
+        OfferManager.ins.ShowMainMenuOffer();
         Node.Hide();
     }
 

@@ -14,5 +14,7 @@ public sealed partial class GuiManager
             return;
         if (DailyLogin.IsDue)
             DailyLogin.ins.Open();
+        else
+            After(1, OfferManager.ins.ShowMainMenuOffer);
     }
 }

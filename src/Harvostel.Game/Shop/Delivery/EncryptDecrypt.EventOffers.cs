@@ -24,13 +24,13 @@ public sealed partial class EncryptDecrypt
     public void BuySeasonTourOffer(string sku)
     {
         const string Operation = "BuySeasonTourOffer.php";
-        if (Offers.CupBoosterHours.TryGetValue(sku, out int hours))
+        if (Offers.CupBoosterHours.ContainsKey(sku))
         {
             Delivery(Operation, new() { ["SKU"] = sku }).Requiring(reply => reply["CupBoosterEnd"].Int > 0).Send(reply =>
             {
                 SeasonTourManager.ins.CupBoosterEnd = reply["CupBoosterEnd"].Int;
                 CupBoosterWindow.ins.Node.Hide();
-                msgctrl.ins.InfoMsg("تبریک!", $"{hours} ساعت شتابدهنده کاپ دو برابر به شما اضافه شد! حالا با هر پیروزی در مسابقه ۲ برابر کاپ میگیرید!");
+                msgctrl.ins.InfoMsg("تبریک!", Offers.CupBoosterNews(sku));
             });
         }
         else if (Offers.SeasonTour.TryGetValue(sku, out var offer))

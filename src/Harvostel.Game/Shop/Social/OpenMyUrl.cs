@@ -42,6 +42,8 @@ public sealed partial class OpenMyUrl : Singleton<OpenMyUrl>
             Analytics.Design("Vote:Show");
             RateWin.Show();
         }
+        else if (chanse < 50)
+            After(1, OfferManager.ins.ShowOneOffer);
     }
 
     public void SetFirstReaction(int star)

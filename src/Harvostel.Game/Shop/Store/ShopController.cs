@@ -66,6 +66,7 @@ public sealed partial class ShopController : Singleton<ShopController>
         foreach (var (level, element) in WrestlerShopelement.Index())
             element.SetData(Prefs.GetString(ShopRules.CardKey(level), Rarity.Of(level).Prefix + 1), Prefs.GetInt(ShopRules.FactorKey(level), 1));
         DailyGiftNotif.Hide();
+        OfferManager.ins.ShowShopOffers();
     }
 
     private static void RollCards()
