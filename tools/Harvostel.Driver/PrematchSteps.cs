@@ -1,4 +1,7 @@
 using Harvostel.Game.Match;
+using Harvostel.Game.Events;
+using Harvostel.Game.Kit;
+using Harvostel.Game.Shop;
 using Harvostel.Game.State;
 
 namespace Harvostel.Driver;
@@ -54,6 +57,20 @@ public static class PrematchSteps
             game.WaitUntil(() => game.CanTap("leave result") || game.CanTap("قبول شکست"));
             game.Tap(game.CanTap("قبول شکست") ? "قبول شکست" : "leave result");
             game.WaitUntil(() => !EndGameWindow.ins.IsShown);
+            game.CloseAfterMatchOffer();
+        }
+
+        /// <summary>Waits for the league's points to count up, and closes the window that may follow them.</summary>
+        public void CloseAfterMatchOffer()
+        {
+            game.Frame();
+            game.WaitUntil(() => !LeagueManager.ins.IsCountingUp);
+            game.Frame();
+            if (AfterMatchWindow() is { } window)
+                game.Tap(window.CloseButton);
         }
     }
+
+    private static Dialog? AfterMatchWindow() =>
+        new[] { AdsOffer.ins.Node, OpenMyUrl.ins.RateWin, OpenMyUrl.ins.SocialWin }.OfType<Dialog>().FirstOrDefault(window => window.IsShown);
 }

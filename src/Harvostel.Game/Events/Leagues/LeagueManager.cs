@@ -17,6 +17,8 @@ public sealed partial class LeagueManager : Singleton<LeagueManager>
     /// <summary>The points of the last match.</summary>
     public int AddingPointAmout { get; set; }
 
+    public bool IsCountingUp => MenuAddingPointAnims.IsOn;
+
     public void Configure(RemoteConfigue configuration)
     {
         NormalLeague.SetRules(LeagueRules.WeeklyWins, LeagueRules.WeeklyLosses);

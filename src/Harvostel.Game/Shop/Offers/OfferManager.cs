@@ -36,7 +36,9 @@ public sealed partial class OfferManager : Singleton<OfferManager>
     public void ShowOneOffer()
     {
         Log.LogInformation("ShowOneOffer");
-        if (SquenceControler.ins.IsTrainMatch)
+
+        // The tutorial goes on after its training match, and is not to be covered.
+        if (SquenceControler.ins.IsTrainMatch || ToturialManager.Step < ToturialManager.Finished)
             return;
         var window = OfferRules.AfterMatchWindow(
             GameController.ins.WinLastGame, Random.Below(100), OpenMyUrl.CheckForRate() != 0, Prefs.GetString(LastReturnKey, "Rate"), AdsOffer.NowProgress);

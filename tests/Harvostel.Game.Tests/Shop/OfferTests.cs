@@ -1,0 +1,268 @@
+using Harvostel.Game.Shop;
+
+namespace Harvostel.Game.Tests.Shop;
+
+public sealed class OfferTests : IDisposable
+{
+    private static readonly string[] Plevnor = ["h4", "m2", "i2", "ul13", "l21", "up37"];
+
+    private readonly GameDriver game = new GameDriver().Enter();
+
+    public void Dispose() => game.Dispose();
+
+    private static IEnumerable<string> NewCards(int before) => Profile.MyCards.Skip(before).Select(card => card.Id);
+
+    [Fact]
+    public void TheStarterIsTakenOnceAndThenTheLegendsTakeTurns()
+    {
+        int before = Profile.MyCards.Count;
+        game.Tap("menu offer");
+        game.WaitFor("بسته ویژه شروع بازی!");
+        game.Tap("take starter");
+        game.WaitFor("خرید موفق");
+        game.Settle();
+        Assert.Equal(["o8", "ul21"], NewCards(before));
+        Assert.All(Profile.MyCards.Skip(before), card => Assert.True(card.GenId > 0));
+        Assert.Equal((12_000 + 2000, 340 + 300, 1250 + 1500), (Profile.coin.GetLong(), Profile.gem.GetInt(), Profile.Energy.GetInt()));
+
+        // A new device learns from the login that the starter has been taken, and starts the legends from the first rotation.
+        game.Prefs.DeleteAll();
+        game.RestartAndCompare();
+        game.Tap("menu offer");
+        game.WaitFor("Plevnor");
+        game.WaitFor("5d 23h");
+        Assert.Equal("plevnor", game.Prefs.GetString(SpecialOffer.LegendKey));
+
+        // From the shop's tile to the same window, and back to the shop.
+        game.Tap("close");
+        game.Tap("shop tab");
+        Assert.False(game.CanTap("starter tile"));
+        game.Tap("card offer tile");
+        game.Tap("take card offer");
+        game.WaitFor("خرید موفق");
+        game.Settle();
+        Assert.Equal(Plevnor, NewCards(before + 2));
+        Assert.Equal("fenwarth", game.Prefs.GetString(SpecialOffer.LegendKey));
+        game.RestartAndCompare();
+    }
+
+    [Fact]
+    public void AShopTileOpensItsWindowAndClosingItReturnsToTheShop()
+    {
+        game.Tap("shop tab");
+        game.Tap("starter tile");
+        game.WaitUntil(() => game.CanTap("take starter"));
+        Assert.True(OfferManager.ins.MenuSpecialOffer.IsShown);
+        Assert.False(GuiManager.ins.ShopPanel.IsOn);
+        game.Tap("close");
+        Assert.True(GuiManager.ins.ShopPanel.IsShown);
+        game.Wait(1);
+        Assert.Equal(["o8", "ul21"], OfferManager.ins.ShopSpecialOffer.Cards.Select(card => card.Id));
+    }
+
+    public static TheoryData<string, string> Keys => new()
+    {
+        { "take starter", "BuySpecialOffer.php" },
+        { "take card offer", "BuyCardOfferNew.php" },
+        { "take 10x offer", "BuySpecialOffer.php" },
+        { "take IranStars", "BuyNewOfferPack2.php" },
+        { "take TokyoChamp", "BuyNewOfferPack2.php" },
+    };
+
+    /// <summary>Each window's key goes to the delivery that serves it, which grants the window's own cards.</summary>
+    [Theory]
+    [MemberData(nameof(Keys))]
+    public void EachWindowDeliversWhatItShows(string button, string operation)
+    {
+        var window = Open(button);
+        var shown = window.Cards.Select(card => $"{card.Id} {card.TEC}").ToList();
+        int before = Profile.MyCards.Count;
+        game.Tap(button);
+        game.WaitFor("خرید موفق");
+        game.Settle();
+        Assert.Single(game.Network.Sent(operation));
+        Assert.Equal(shown, Profile.MyCards.Skip(before).Select(card => $"{card.Id} {card.TEC}"));
+        Assert.False(GuiManager.ins.Loading.IsShown);
+        game.RestartAndCompare();
+    }
+
+    [Fact]
+    public void AKeyWithoutADeliverySendsNothing()
+    {
+        Assert.False(EncryptDecrypt.ins.TakeOffer("tokyo", 0, 0, 0));
+        game.Settle();
+        Assert.DoesNotContain(game.Network.Exchanges, exchange => exchange.Operation.StartsWith("Buy", StringComparison.Ordinal));
+    }
+
+    public static TheoryData<string, string, Action<Network>, int> Failures => new()
+    {
+        // The button, the operation, the fault, and how often the game sends the offer.
+        { "take starter", "BuySpecialOffer.php", network => network.Fail("BuySpecialOffer.php", 500, "{}"), 1 },
+        { "take starter", "BuySpecialOffer.php", network => network.LoseReply("BuySpecialOffer.php"), 1 },
+        { "take card offer", "BuyCardOfferNew.php", network => network.Fail("BuyCardOfferNew.php", 409, "{}"), 1 },
+        { "take card offer", "BuyCardOfferNew.php", network => network.LoseReply("BuyCardOfferNew.php", times: 9), 4 },
+        { "take IranStars", "BuyNewOfferPack2.php", network => network.Fail("BuyNewOfferPack2.php", 500, "{}"), 1 },
+    };
+
+    /// <summary>A delivery that fails grants nothing, leaves no cover up and lets the player try again.</summary>
+    [Theory]
+    [MemberData(nameof(Failures))]
+    public void AFailedDeliveryGrantsNothingAndOffersItAgain(string button, string operation, Action<Network> fault, int sends)
+    {
+        Open(button);
+        int cards = Profile.MyCards.Count;
+        fault(game.Network);
+        game.Tap(button);
+        game.Wait(20);
+        game.Settle();
+        Assert.Equal(sends, game.Network.Sent(operation).Count);
+        Assert.Equal(cards, Profile.MyCards.Count);
+        Assert.False(GuiManager.ins.Loading.IsShown);
+        Assert.False(EncryptDecrypt.ins.AutoRetryWindow.IsShown);
+        Assert.Equal(button == "take card offer", OfferManager.IsStarterTaken);
+        Assert.True(game.Sees(EncryptDecrypt.ConnectionCaption) || EncryptDecrypt.ins.FunctionError.IsShown);
+
+        game.Press(Key.Escape);
+        game.Network.Mend();
+        game.Tap(button);
+        game.WaitFor("خرید موفق");
+        Assert.True(Profile.MyCards.Count > cards);
+        game.RestartAndCompare();
+    }
+
+    [Fact]
+    public void ACardOfferWhoseReplyIsLostIsSentAgainAndGrantedOnce()
+    {
+        Open("take card offer");
+        game.Network.LoseReply("BuyCardOfferNew.php", times: 2);
+        game.Tap("take card offer");
+        game.WaitFor("خرید موفق", 20);
+        game.Settle();
+        Assert.Equal(3, game.Network.Sent("BuyCardOfferNew.php").Count);
+        Assert.Single(game.Network.Sent("BuyCardOfferNew.php").Select(sent => sent.Body["requestId"].Text).Distinct());
+        game.RestartAndCompare();
+    }
+
+    [Fact]
+    public void TheMenuChoosesTheOfferByTheStoredKeys()
+    {
+        var offers = OfferManager.ins;
+        void Arrive(Action prepare)
+        {
+            foreach (var window in (SpecialOffer[])[offers.MenuSpecialOffer, offers.MenuCardOffer])
+                window.Node.Hide();
+            prepare();
+            offers.ShowMainMenuOffer();
+            game.Wait(3);
+        }
+
+        // Only the exact text counts as taken.
+        Arrive(() => game.Prefs.SetString(OfferManager.StarterKey, "YES"));
+        Assert.True(offers.MenuSpecialOffer.IsShown);
+        Assert.Equal("QVX_Starter", game.Prefs.GetString("LastMenuOffer"));
+
+        // A legend set twice its length ago to the second is still shown.
+        game.Prefs.SetString(OfferManager.StarterKey, "yes");
+        Arrive(() =>
+        {
+            game.Prefs.SetString(SpecialOffer.LegendKey, "Zendrow");
+            game.Prefs.SetInt(OfferManager.SetTimeKey, NowUnix - OfferRules.EndCardtime);
+        });
+        Assert.Equal(("Zendrow", "Zendrow!"), (offers.MenuCardOffer.LegendName, game.Prefs.GetString(SpecialOffer.LegendKey) + "!"));
+        Assert.Equal(["h9", "m12", "i15", "ul18", "l28", "up42"], offers.MenuCardOffer.Cards.Select(card => card.Id));
+
+        // One second later it has run out.
+        Arrive(() => game.Prefs.SetInt(OfferManager.SetTimeKey, NowUnix - OfferRules.EndCardtime - 1));
+        Assert.Equal("ostrune", offers.MenuCardOffer.LegendName);
+
+        // The last hour ticks.
+        Arrive(() => game.Prefs.SetInt(OfferManager.SetTimeKey, NowUnix + 3600 - OfferRules.EndCardtime));
+        Assert.True(game.Sees("59m 5"));
+        game.Wait(2);
+        Assert.Equal(3600 - 1 - 5, offers.MenuCardOffer.remaintime, tolerance: 1);
+
+        // Nothing during the tutorial's training match.
+        Arrive(() => SquenceControler.ins.IsTrainMatch = true);
+        Assert.False(offers.MenuCardOffer.IsShown || offers.MenuSpecialOffer.IsShown);
+    }
+
+    [Theory]
+    [InlineData(0, null, false)]
+    [InlineData(1, " چند لحظه دیگر ", false)]
+    [InlineData(45, "45s", true)]
+    [InlineData(725, "12m 5s", true)]
+    [InlineData(3599, "59m 59s", true)]
+    [InlineData(3600, "60m 0s", true)]
+    [InlineData(3601, "01h 00", false)]
+    [InlineData(18_420, "05h 07", false)]
+    [InlineData(86_400 + 1800, "1d ", false)]
+    [InlineData(5 * 86_400 + 23 * 3600 + 59, "5d 23h", false)]
+    public void TheCountdownTicksOnlyInTheLastHour(int left, string? text, bool ticks) =>
+        Assert.Equal((text, ticks), OfferRules.Countdown(left));
+
+    [Theory]
+    [InlineData("braskel", "Zendrow")]
+    [InlineData("Zendrow", "ostrune")]
+    [InlineData("ostrune", "plevnor")]
+    [InlineData("plevnor", "fenwarth")]
+    [InlineData("fenwarth", "braskel")]
+    [InlineData("Braskel", "Braskel")]
+    public void TheLegendsFollowOneAnother(string legend, string next) => Assert.Equal(next, OfferRules.NextLegend(legend));
+
+    [Fact]
+    public void ANameThatIsNoLegendsGetsTheFirstLegendsCardsUnderItsOwnName()
+    {
+        game.Prefs.SetString(OfferManager.StarterKey, "yes");
+        game.Prefs.SetString(SpecialOffer.LegendKey, "zendrow");
+        game.Prefs.SetInt(OfferManager.SetTimeKey, NowUnix);
+        game.Tap("menu offer");
+        game.Tap("take card offer");
+        game.WaitFor("خرید موفق");
+        var sent = game.Network.Sent("BuyCardOfferNew.php").Single().Body;
+        Assert.Equal("CardOffer:zendrow", sent["SKU"].Text);
+        Assert.Equal(["h3", "m14", "i11", "ul21", "l33", "up45"], sent["cards"].Items.Select(card => card["id"].Text));
+        Assert.Equal("zendrow", game.Prefs.GetString(SpecialOffer.LegendKey));
+    }
+
+    [Theory]
+    [InlineData(true, 60, 0, "Social", 0, OfferRules.AfterMatch.Rate)]
+    [InlineData(true, 74, 0, "Rate", 0, OfferRules.AfterMatch.None)]
+    [InlineData(true, 60, 1, "Social", 0, OfferRules.AfterMatch.None)]
+    [InlineData(true, 75, 1, "Social", 9, OfferRules.AfterMatch.Social)]
+    [InlineData(true, 59, 0, "Rate", 3, OfferRules.AfterMatch.Ads)]
+    [InlineData(false, 99, 0, "Rate", 3, OfferRules.AfterMatch.Ads)]
+    [InlineData(false, 10, 0, "Rate", 4, OfferRules.AfterMatch.None)]
+    public void AfterAMatchTheRateWindowNeverComesTwiceInARow(bool won, int roll, int rated, string last, int ads, OfferRules.AfterMatch window) =>
+        Assert.Equal(window, OfferRules.AfterMatchWindow(won, roll, rated != 0, last, ads));
+
+    private SpecialOffer OpenWindow(string button)
+    {
+        var offers = OfferManager.ins;
+        if (button == "take card offer")
+            game.Prefs.SetString(OfferManager.StarterKey, "yes");
+        if (button.StartsWith("take Iran", StringComparison.Ordinal) || button.StartsWith("take Tokyo", StringComparison.Ordinal))
+        {
+            game.Tap("shop tab");
+            game.Tap("offer packs");
+            game.Settle();
+            return offers.NewOfferPack.AllOffers.Single(offer => offer.mySku == button[5..]);
+        }
+        if (button == "take 10x offer")
+        {
+            offers.Mytic20xOfferBTN.Show();
+            game.Tap("10x offer");
+            return offers.Special10xOffer;
+        }
+        game.Tap("menu offer");
+        return button == "take starter" ? offers.MenuSpecialOffer : offers.MenuCardOffer;
+    }
+
+    /// <summary>Opens the window of a take button and waits until its cards are all on show.</summary>
+    private SpecialOffer Open(string button)
+    {
+        var window = OpenWindow(button);
+        game.WaitUntil(() => game.CanTap(button));
+        game.Wait(1.5);
+        return window;
+    }
+}
