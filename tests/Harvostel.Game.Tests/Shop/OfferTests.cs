@@ -1,3 +1,4 @@
+using Harvostel.Game.Events;
 using Harvostel.Game.Shop;
 
 namespace Harvostel.Game.Tests.Shop;
@@ -43,6 +44,48 @@ public sealed class OfferTests : IDisposable
         game.Settle();
         Assert.Equal(Plevnor, NewCards(before + 2));
         Assert.Equal("fenwarth", game.Prefs.GetString(SpecialOffer.LegendKey));
+        game.RestartAndCompare();
+    }
+
+    [Fact]
+    public void TheMenuGreetsWithTheOfferOnceTheCalendarIsClosedOrNotDue()
+    {
+        game.Restart();
+        game.WaitFor("جایزه روزانه");
+        game.Tap("close");
+        Assert.True(OfferManager.ins.MenuSpecialOffer.IsShown);
+
+        game.Prefs.SetInt("NextDailyGive", NowUnix + 3600);
+        game.Restart();
+        game.WaitUntil(() => OfferManager.ins.MenuSpecialOffer.IsShown, 10);
+        Assert.False(DailyLogin.ins.IsShown);
+    }
+
+    [Fact]
+    public void TheLeagueCountUpMayEndInTheAdLadder()
+    {
+        game.Prefs.SetInt("AdsOfferProgrees", 4);
+        LeagueManager.ins.AddPointAfterMatch();
+        Assert.False(AdsOffer.ins.IsShown);
+        game.Prefs.SetInt("AdsOfferProgrees", 3);
+        LeagueManager.ins.AddPointAfterMatch();
+        Assert.True(AdsOffer.ins.IsShown);
+    }
+
+    /// <summary>Fills that overlap, of the shop's tile and of a window refilled while it reveals, leave the delivery its own six cards.</summary>
+    [Fact]
+    public void OverlappingFillsDeliverTheLegendsSixCardsOnce()
+    {
+        game.Prefs.SetString(OfferManager.StarterKey, "yes");
+        game.Tap("shop tab");
+        game.Tap("card offer tile");
+        game.Wait(0.5);
+        OfferManager.ins.MenuCardOffer.ShowOfferWin(Offers.CardOffer);
+        OfferManager.ins.ShowShopOffers();
+        int before = Profile.MyCards.Count;
+        game.Tap("take card offer");
+        game.WaitFor("خرید موفق");
+        Assert.Equal(["h3", "m14", "i11", "ul21", "l33", "up45"], NewCards(before));
         game.RestartAndCompare();
     }
 

@@ -1,0 +1,52 @@
+namespace Harvostel.Server.Tests.Shop;
+
+public sealed class OfferServerTests : IDisposable
+{
+    private static readonly string[] Prefixes = ["c", "p", "up", "l", "ul", "m", "i", "o", "h"];
+
+    private readonly TestServer server = new();
+
+    public void Dispose() => server.Dispose();
+
+    /// <summary>Records of the catalogue's cards as the game posts them; the stats are the game's to know.</summary>
+    private static object[] Cards(string ids) => [.. ids.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(id => new
+    {
+        id, level = Array.IndexOf(Prefixes, id.TrimEnd("0123456789".ToCharArray())), TEC = 10, SPD = 10, STA = 10, GEN = 10, ispro = 0, isSupport = 0,
+    })];
+
+    private static int Granted(Answer answer)
+    {
+        var reply = JsonNode.Parse(answer.Text)!;
+        return (reply["id"] ?? reply["all"] ?? reply["data"]!["inserted_ids"])!.AsArray().Count;
+    }
+
+    [Fact]
+    public void EachOfferGrantsItsOwnCardsAndTheStarterOnlyOnce()
+    {
+        var player = server.NewPlayer();
+        var (gems, coins, energy) = (player[Currency.Gem], player[Currency.Coin], player[Currency.Energy]);
+        (string Operation, object Body, int Status, int Cards)[] requests =
+        [
+            ("BuySpecialOffer.php", new { sku = "QVX_Starter", cards = Cards("ul21 o8") }, 409, 0),
+            ("BuySpecialOffer.php", new { sku = "QVX_Starter", cards = Cards("o8 ul21") }, 200, 2),
+            ("BuySpecialOffer.php", new { sku = "QVX_Starter", cards = Cards("o8 ul21") }, 409, 0),
+            ("BuySpecialOffer.php", new { sku = "Special10xOffer", cards = Cards("") }, 409, 0),
+            ("BuySpecialOffer.php", new { sku = "IranStars", cards = Cards("i15 m12 ul18") }, 400, 0),
+            ("BuyCardOfferNew.php", new { SKU = "CardOffer:Zendrow", cards = Cards("h3 m14 i11 ul21 l33 up45") }, 409, 0),
+            ("BuyCardOfferNew.php", new { SKU = "CardOffer:Zendrow", cards = Cards("h9 m12 i15 ul18 l28 up42") }, 200, 6),
+            ("BuyCardOfferNew.php", new { SKU = "CardOffer:zendrow", cards = Cards("h3 m14 i11 ul21 l33 up45") }, 200, 6),
+            ("BuyNewOfferPack2.php", new { sku = "TokyoChamp", cards = Cards("") }, 409, 0),
+            ("BuyNewOfferPack2.php", new { sku = "TokyoChamp", cards = Cards("o1 o2 o3") }, 200, 3),
+            ("BuyCurrency2.php", new { SKU = "DirectEnergy1000", type = 1, count = 1000 }, 200, 0),
+        ];
+        foreach (var (operation, body, status, cards) in requests)
+        {
+            var answer = player.Post(operation, body);
+            Assert.Equal(status, answer.Status);
+            if (status == 200 && cards > 0)
+                Assert.Equal(cards, Granted(answer));
+        }
+        Assert.Equal((gems + 300 + 2 * 250, coins + 2000 + 2 * 1000, energy + 1500 + 2 * 1000 + 1000), (player[Currency.Gem], player[Currency.Coin], player[Currency.Energy]));
+        Assert.Equal("yes", player.Login()["StarterPurchased"].GetValue<string>());
+    }
+}
