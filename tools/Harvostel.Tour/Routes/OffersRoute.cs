@@ -9,28 +9,26 @@ internal sealed class OffersRoute : IRoute
     public void Walk(Tour tour)
     {
         var game = tour.NewGame().Enter();
-        game.Tap("menu offer");
+        game.Tap("shop tab");
+        tour.Stop("shop", 1.5);
+        ShopController.ins.MyScroll.Progress = 0.2f;
+        tour.Stop("shop-tiles", 1);
+        game.Tap("starter tile");
         tour.Stop("starter", 3);
         game.Tap("take starter");
         tour.Stop("starter-taken");
         game.Press(Key.Escape);
+
         game.Tap("menu offer");
-        tour.Stop("legend", 3.5);
-        game.Press(Key.Escape);
+        tour.Stop("legend-reveal", 1.3);
+        tour.Stop("legend", 2.2);
+        game.Tap("close");
 
         game.Tap("shop tab");
-        game.Settle();
-        tour.Stop("shop");
-        game.Tap("card offer tile");
-        tour.Stop("legend-from-shop", 3.5);
-        game.Press(Key.Escape);
         game.Tap("offer packs");
         tour.Stop("packs", 2);
-        game.Press(Key.Escape);
-
-        OfferManager.ins.Mytic20xOfferBTN.Show();
-        game.Tap("match tab");
-        game.Tap("10x offer");
+        game.Tap("back");
+        game.Tap("10x tile");
         tour.Stop("10x", 3);
     }
 }

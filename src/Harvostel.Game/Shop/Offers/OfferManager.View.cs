@@ -35,11 +35,16 @@ public sealed partial class OfferManager
     {
         GuiManager.ins.MainMenu.Add(MenuSpot.Right, 10, menuTile.Having(new OfferNote(menuTile.Note)));
         GuiManager.ins.MainMenu.Add(MenuSpot.Right, 15, Mytic20xOfferBTN);
-        var packTile = new ShopTile(Icons.Cards, Theme.Blue, () => NewOfferPack.Node.Show(), 216).Named("offer packs");
-        packTile.Amount.Text = "قهرمانان";
-        packTile.For("رایگان");
-        ShopController.ins.AddSection(10, "پیشنهاد ویژه", Theme.Red, new Column(20).With(ShopSpecialOffer.Node, ShopCardOffer.Node, packTile));
+        ShopController.ins.AddSection(10, "پیشنهاد ویژه", Theme.Red, new Column(20).With(
+            ShopSpecialOffer.Node,
+            ShopCardOffer.Node,
+            new Row(14).With(
+                Tile("قهرمانان", Icons.Cards, Theme.Blue, NewOfferPack.Node.Show).Named("offer packs"),
+                Tile("ده برابر", Icons.Crown, Theme.Red, () => Special10xOffer.ShowOfferWin(Offers.Special10x)).Named("10x tile"))));
     }
+
+    private static ShopTile Tile(string title, Picture picture, SKColor colour, Action open) =>
+        new ShopTile(picture, colour, open, 240).Also(tile => tile.Amount.Text = title).For("رایگان");
 
     private IEnumerable<Node> Windows() => [MenuSpecialOffer.Node, MenuCardOffer.Node, Special10xOffer.Node, NewOfferPack.Node];
 

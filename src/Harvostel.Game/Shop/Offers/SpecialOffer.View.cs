@@ -93,7 +93,7 @@ public sealed partial class SpecialOffer
         (Look.Window, 3) => 206,
         (Look.Window, _) => 176,
         (_, <= 2) => 128,
-        (_, <= 3) => 110,
+        (_, <= 3) => 100,
         _ => 92,
     };
 
@@ -101,7 +101,7 @@ public sealed partial class SpecialOffer
     {
         (GemTxt.Text, CoinTxt.Text, EnergyTxt.Text) = (Numbers.Grouped(Gem), Numbers.Grouped(Coin), Numbers.Grouped(energy));
         (gemTile.IsOn, coinTile.IsOn, energyTile.IsOn) = (Gem > 0, Coin > 0, energy > 0);
-        const string Currency = " تومان";
+        const string Currency = "  تومان";
         OldPriceTxt.Text = Numbers.Grouped(FormerPrices.GetValueOrDefault(sku, 99_000)) + Currency;
         NowPriceTxt.Text = "0" + Currency;
         timer.IsOn = sku == Offers.CardOffer;
