@@ -173,6 +173,32 @@ public sealed class OfferTests : IDisposable
         game.RestartAndCompare();
     }
 
+    [Theory]
+    [InlineData("DirectEnergy1000", 1, 1000)]
+    [InlineData("QVX_Gem1", 0, 200)]
+    [InlineData("QVX_Gem9", -1, 0)]
+    public void ACurrencyPackPostsItsOwnRowOrNothing(string sku, int type, int count)
+    {
+        game.Network.Fail("BuyCurrency2.php", 500, "{}");
+        EncryptDecrypt.ins.BuyCurrencyV2(sku);
+        game.Settle();
+        Assert.False(GuiManager.ins.Loading.IsShown);
+        Assert.Equal(type >= 0, game.Sees(EncryptDecrypt.ConnectionCaption));
+        Assert.Equal((340, 1250), (Profile.gem.GetInt(), Profile.Energy.GetInt()));
+        if (type < 0)
+        {
+            Assert.Empty(game.Network.Sent("BuyCurrency2.php"));
+            return;
+        }
+        game.Press(Key.Escape);
+        EncryptDecrypt.ins.BuyCurrencyV2(sku);
+        game.TakePrize();
+        var sent = game.Network.Sent("BuyCurrency2.php")[^1].Body;
+        Assert.Equal((type, count), (sent["type"].Int, sent["count"].Int));
+        game.RestartAndCompare();
+        Assert.Equal(340 + 1250 + count, Profile.gem.GetInt() + Profile.Energy.GetInt());
+    }
+
     [Fact]
     public void ACardOfferWhoseReplyIsLostIsSentAgainAndGrantedOnce()
     {

@@ -9,13 +9,6 @@ public sealed partial class SpecialOffer : Component
     public const string LegendKey = "NowLegendName";
     private const float RevealGap = 0.4f;
 
-    /// <summary>The two offers whose contents the window knows.</summary>
-    public enum OfferSku
-    {
-        QVX_Starter,
-        QVX_CardOffer,
-    }
-
     public enum Look
     {
         /// <summary>A window of the main menu.</summary>
