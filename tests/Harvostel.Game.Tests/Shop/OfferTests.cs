@@ -199,6 +199,24 @@ public sealed class OfferTests : IDisposable
         Assert.Equal(340 + 1250 + count, Profile.gem.GetInt() + Profile.Energy.GetInt());
     }
 
+    /// <summary>Cards without an owned copy's id are not the player's: a reply that names none is a failure.</summary>
+    [Theory]
+    [InlineData("BuyOlympicOffer.php", "ZendrowOffer")]
+    [InlineData("BuySeasonTourOffer.php", "Ostrune10x")]
+    public void AReplyWhoseRowsAreMissingGrantsNoCard(string operation, string sku)
+    {
+        int cards = Profile.MyCards.Count;
+        game.Network.Rewrite(operation, reply => reply["all"] = new System.Text.Json.Nodes.JsonArray());
+        if (operation == "BuyOlympicOffer.php")
+            EncryptDecrypt.ins.BuyOlympicOffer(sku);
+        else
+            EncryptDecrypt.ins.BuySeasonTourOffer(sku);
+        game.Settle();
+        Assert.Equal(cards, Profile.MyCards.Count);
+        Assert.True(game.Sees(EncryptDecrypt.ConnectionCaption) || EncryptDecrypt.ins.FunctionError.IsShown);
+        Assert.False(GuiManager.ins.Loading.IsShown);
+    }
+
     [Fact]
     public void ACardOfferWhoseReplyIsLostIsSentAgainAndGrantedOnce()
     {

@@ -15,6 +15,10 @@ internal sealed class OffersRoute : IRoute
         tour.Stop("shop-tiles", 1);
         game.Tap("starter tile");
         tour.Stop("starter", 3);
+        game.Network.Fail("BuySpecialOffer.php", 500, "{}");
+        game.Tap("take starter");
+        tour.Stop("starter-failed");
+        game.Press(Key.Escape);
         game.Tap("take starter");
         tour.Stop("starter-taken");
         game.Press(Key.Escape);

@@ -42,7 +42,7 @@ public sealed partial class OpenMyUrl : Singleton<OpenMyUrl>
             Analytics.Design("Vote:Show");
             RateWin.Show();
         }
-        else if (chanse < 50)
+        else if (chanse is >= 20 and < 50)
             After(1, OfferManager.ins.ShowOneOffer);
     }
 
