@@ -23,7 +23,6 @@ public sealed partial class SpecialOffer : Component
 
     private readonly AudioSource As = new(), AS = new();
     private readonly List<Wrestler> shown = [];
-
     private readonly string name;
 
     /// <param name="name">Of the take button.</param>
@@ -33,7 +32,6 @@ public sealed partial class SpecialOffer : Component
         (Kind, this.name, Accent, Offerid, IsSpecialOffer) = (look, name, accent, offerid, isSpecialOffer);
 
     public SKColor Accent { get; }
-
     public Look Kind { get; }
     public bool IsShopOffer => Kind == Look.ShopTile;
     public int Offerid { get; }
