@@ -29,10 +29,10 @@ public static class AccountSteps
             return code;
         }
 
-        /// <summary>Enters the account bound to the address, from the settings page; returns the code that was mailed.</summary>
-        public string EnterByAddress(string address, GameServer server)
+        /// <summary>Enters the account bound to the address, from the settings page or another entry; returns the code that was mailed.</summary>
+        public string EnterByAddress(string address, GameServer server, string entry = "ورود به حساب")
         {
-            game.Tap("ورود به حساب");
+            game.Tap(entry);
             game.Fill("ایمیل حساب", address);
             game.Tap("ارسال کد");
             game.Tap("باشه");

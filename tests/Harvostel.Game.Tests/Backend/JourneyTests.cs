@@ -42,13 +42,12 @@ public sealed class JourneyTests : IDisposable
         int cards = Profile.MyCards.Count;
 
         using var second = new GameDriver(new Setup { Server = server });
-        second.Create(new Account { Name = "دیگری" });
-        string loginCode = second.WaitForMenu().OpenSettings().EnterByAddress(Address, server);
+        string loginCode = second.EnterByAddress(Address, server, entry: "قبلا حساب داشته ام");
         second.RestartAndCompare();
 
         Assert.Equal((Name, Phone, cards), (Profile.name.GetString(), Profile.Phone.GetString(), Profile.MyCards.Count));
-        Assert.NotEqual(identity, second.Runtime.Services.Device.UniqueId);
-        string[] secrets = [identity, second.Runtime.Services.Device.UniqueId, Address, Phone, bindCode, loginCode];
+        Assert.Equal(1, server.Administer(call => call.First<int>("SELECT count(*) FROM players")));
+        string[] secrets = [identity, EncryptDecrypt.ins.imei, second.Runtime.Services.Device.UniqueId, Address, Phone, bindCode, loginCode];
         Assert.Contains(first.Log.Lines, line => line.StartsWith("Address:SetPhone.php", StringComparison.Ordinal));
         Assert.DoesNotContain(first.Log.Lines.Concat(second.Log.Lines).Concat(serverLog.Lines), line => secrets.Any(line.Contains));
     }
