@@ -10,14 +10,12 @@ internal sealed class ShowcaseRoute : IRoute
     {
         var game = tour.NewGame().Enter();
         game.OpenOlympics();
+        tour.Stop("entry");
         game.Tap("olympic offers");
         tour.Stop("dealing", after: 1.3);
-        game.WaitUntil(() => game.CanTap("next offer"));
-        tour.Stop("page-1");
-        foreach (int page in (int[])[2, 3, 4, 5, 6])
+        for (int page = 1; page <= OlympicOfferMnager.ins.Offers.Count; page++)
         {
-            game.Tap("next offer");
-            game.WaitUntil(() => game.CanTap("next offer"));
+            game.TurnShowcaseTo(page);
             tour.Stop($"page-{page}");
         }
         game.Tap("Ostrune10x");
@@ -42,7 +40,7 @@ internal sealed class LaddersRoute : IRoute
         game.Press(Key.Escape);
         game.Tap("step 1");
         game.Settle();
-        tour.Stop("step-taken");
+        tour.Stop("step-taken", after: 2.5);
         game.Press(Key.Escape);
         game.Tap("step 2");
         game.Settle();
@@ -57,12 +55,20 @@ internal sealed class LaddersRoute : IRoute
         tour.Stop("treasure", after: 0.6);
         game.Tap("treasure 1");
         tour.Stop("treasure-sliding", after: 0.32);
-        game.Settle();
+        game.WaitUntil(() => !TreasureOfferGrid.ins.isAnimating);
         tour.Stop("treasure-claimed");
+        for (int treasure = 2; treasure <= TreasureOfferGrid.ins.offers.Count; treasure++)
+        {
+            game.Tap($"treasure {treasure}");
+            game.Settle();
+            game.WaitUntil(() => !TreasureOfferGrid.ins.isAnimating);
+        }
+        tour.Stop("treasure-empty");
         game.Tap("back");
 
         game.Tap("match tab");
         game.Tap("festival");
+        tour.Stop("festival-entry");
         game.Tap("festival steps");
         tour.Stop("festival-ladder", after: 2);
         game.Tap("festival step 1");

@@ -6,7 +6,7 @@ public static class OfferMarks
     public const string Taken = "دریافت شد", Free = "رایگان";
 
     /// <summary>Covers a step that has been taken: dimmed, with a tick. It stops the pointer.</summary>
-    public static Node TakenCover(float radius = 20) => new Box(Theme.Night.Faint(0.62f), radius) { TakesPointer = true }.Fill().Hidden().With(
+    public static Node TakenCover(float radius = 20) => new Box(Theme.Night.Faint(0.55f), radius) { TakesPointer = true }.Fill().Hidden().With(
         new Row(10).With(new Image(Icons.Tick).Sized(84), Labels.Title(Taken, 40).Coloured(Theme.Green.Lighter(0.45f))));
 
     /// <summary>Dims a step that is not open yet. The pointer passes through, so that a tap on its button can say why.</summary>

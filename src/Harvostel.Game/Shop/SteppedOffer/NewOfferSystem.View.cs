@@ -15,10 +15,10 @@ public sealed partial class NewOfferSystem
     private Node[] AllLockPanles = [];
 
     private Node ShopEntries() => new SlabButton(Accent.Darker(0.2f), "", Open).Named("stepped offer").Sized(680, 170).Also(entry => entry.Top.With(
-        new Image(Icons.Burst).At(Anchors.Right, 10, 0).Sized(190).Tinted(Accent.Lighter(0.6f)).Having(Motion.Spin(20)),
-        new Image(Icons.Cards).At(Anchors.Right, 40, 0).Sized(120),
-        Labels.Title("سه پله، سه جایزه", 40).At(Anchors.Top, -40, 18).Sized(380, 56),
-        Labels.Body("هر پله را بگیرید تا پله بعدی باز شود").Coloured(Theme.Mist).At(Anchors.Top, -40, 80).Sized(380, 60),
+        new Image(Icons.Burst).At(Anchors.Right, -10, 0).Sized(190).Tinted(Accent.Lighter(0.6f)).Having(Motion.Spin(20)),
+        new Image(Icons.Cards).At(Anchors.Right, -30, 0).Sized(120),
+        Labels.Title("سه پله، سه جایزه", 40).At(Anchors.Top, 0, 18).Sized(400, 56),
+        Labels.Body("هر پله را بگیرید تا پله بعدی باز شود").Coloured(Theme.Mist).At(Anchors.Top, 0, 80).Sized(400, 60),
         new Image(Icons.Left).At(Anchors.Left, 26, 0).Sized(56).Having(Motion.Pulse(1.12f))));
 
     protected override Node Build()

@@ -13,7 +13,7 @@ public sealed class TreasureOfferGrid : Singleton<TreasureOfferGrid>
     private readonly Node board = new Node().Sized(3 * Pitch, 2 * RowPitch);
     private readonly Label countText = Labels.Title("", 32);
     private readonly ProgressBar progress = new(Theme.Gold, 420, 34);
-    private readonly EmptyState exhausted = new EmptyState(Icons.Tick, "همه گنج ها را گرفتید! گنج های تازه به زودی می رسند.").Hidden();
+    private readonly EmptyState exhausted = new EmptyState(Icons.Tick, "همه گنج ها را گرفتید!").Hidden();
     private readonly AudioSource As = new();
     private bool isSpawned;
 
@@ -80,10 +80,10 @@ public sealed class TreasureOfferGrid : Singleton<TreasureOfferGrid>
 
     protected override void OnCreate() => ShopController.ins.AddSection(16, "گنج های رایگان", Theme.Orange, new SlabButton(Theme.Orange.Darker(0.2f), "", Open)
         .Named("treasure").Sized(680, 170).Also(entry => entry.Top.With(
-            new Image(Icons.Burst).At(Anchors.Right, 10, 0).Sized(190).Tinted(Theme.Gold.Lighter(0.5f)).Having(Motion.Spin(20)),
-            new Image(new Heap(Icons.Gem, Heap.Sizes - 1)).At(Anchors.Right, 40, 0).Sized(130),
-            Labels.Title("صندوق گنج", 40).At(Anchors.Top, -40, 18).Sized(380, 56),
-            Labels.Body("گنج ها را یکی یکی باز کنید، هر کدام یک بار").Coloured(Theme.Mist).At(Anchors.Top, -40, 80).Sized(380, 60),
+            new Image(Icons.Burst).At(Anchors.Right, -10, 0).Sized(190).Tinted(Theme.Gold.Lighter(0.5f)).Having(Motion.Spin(20)),
+            new Image(new Heap(Icons.Gem, Heap.Sizes - 1)).At(Anchors.Right, -30, 0).Sized(130),
+            Labels.Title("صندوق گنج", 40).At(Anchors.Top, 0, 18).Sized(400, 56),
+            Labels.Body("گنج ها را یکی یکی باز کنید").Coloured(Theme.Mist).At(Anchors.Top, 0, 80).Sized(400, 60),
             new Image(Icons.Left).At(Anchors.Left, 26, 0).Sized(56).Having(Motion.Pulse(1.12f)))));
 
     protected override void OnStart()
@@ -103,7 +103,7 @@ public sealed class TreasureOfferGrid : Singleton<TreasureOfferGrid>
         new Image(Panel.Well).At(Anchors.Top, 0, 20).Sized(660, 120).With(
             Labels.Title("گنج بعدی همیشه در خانه اول است", 30).At(Anchors.Top, 0, 12).Sized(600, 42),
             new Row(16).At(Anchors.Top, 0, 64).With(progress, countText.Sized(150, 40))),
-        board.At(Anchors.Top, 0, 190),
+        board.At(Anchors.Top, 0, 230),
         exhausted.At(Anchors.Top, 0, 420));
 
     private void FillSlots()
@@ -129,9 +129,9 @@ public sealed class TreasureOfferGrid : Singleton<TreasureOfferGrid>
         activeCards.RemoveAt(0);
         foreach (var (i, card) in activeCards.Index())
             card.Node.MoveTo(slots[i], moveDuration, Ease.Linear);
-        MarkFront();
         yield return Wait.Seconds(moveDuration);
         SpawnCard(SlotCount - 1);
+        MarkFront();
         isAnimating = false;
     }
 }
