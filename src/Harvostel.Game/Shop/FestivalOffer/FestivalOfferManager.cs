@@ -12,7 +12,7 @@ public sealed class FestivalOfferManager : Singleton<FestivalOfferManager>
     private readonly List<FestivalOfferWindow> windows = [];
     private readonly SlabButton entry;
 
-    public FestivalOfferManager() => entry = new SlabButton(Theme.Gold, "پله ها", Open, Icons.Gift).Sized(200, 78).Named("festival steps");
+    public FestivalOfferManager() => entry = Buttons.Icon(Icons.Gift, Theme.Gold, Open).Sized(96, 84).Named("festival steps").Having(Motion.Pulse(1.06f));
 
     public List<FestivalOffer> offers { get; } =
         [.. Offers.Ladders[OfferSteps.Festival].Select((offer, i) => FestivalOffer.Of(i + 1, Prices[i].Discount, Prices[i].Price, offer))];

@@ -50,6 +50,8 @@ public sealed class OlympicSpecialOffer : Component
 
     public void ActiveChangeBtn() => OfferChangeBtn.Show();
 
+    public static void DeactiveLoading() => GuiManager.ins.Loading.Hide();
+
     public void BuyOffer()
     {
         if (Offers.SeasonTour.ContainsKey(mySku))
