@@ -60,7 +60,7 @@ public sealed class OlympicSpecialOffer : Component
             EncryptDecrypt.ins.BuyOlympicOffer(mySku);
     }
 
-    protected override Node Build() => new Node().Fill().With(
+    protected override Node Build() => new Node().Fill().Hidden().With(
         Labels.Title(reveal.Title, 44).Coloured(Theme.Gold.Lighter(0.35f)).At(Anchors.Top, 0, 262).Sized(520, 62),
         reveal.Factor > 1
             ? new Image(new Slab(Theme.Red, 30)).At(Anchors.Top, 250, 256).Sized(104, 70).Turned(8).With(Labels.Title($"x{reveal.Factor}", 40).At(0, -4)).Having(Motion.Pulse(1.1f))

@@ -4,7 +4,7 @@ namespace Harvostel.Game.Shop;
 public sealed partial class NewOfferSystem : Singleton<NewOfferSystem>
 {
     public const string LastModernOfferUnixKey = "LastModernOfferUnix", LastPurchaseStepKey = "LastPurchaseStep";
-    public const int OFFER_REGEN_INTERVAL = 60, Steps = 3;
+    public const int OFFER_REGEN_INTERVAL = 60;
 
     private bool IsWrestlerSet;
 
@@ -16,7 +16,7 @@ public sealed partial class NewOfferSystem : Singleton<NewOfferSystem>
 
     public void ReadTaken(int taken)
     {
-        Prefs.SetInt(LastPurchaseStepKey, Math.Clamp(taken, 0, Steps) + 1);
+        Prefs.SetInt(LastPurchaseStepKey, Math.Clamp(taken, 0, Offers.Ladders[OfferSteps.Modern].Length) + 1);
         LockPanels();
     }
 
