@@ -59,5 +59,13 @@ public static class Offers
     public static readonly IReadOnlyDictionary<string, int> CupBoosterHours =
         new OrderedDictionary<string, int> { ["CupBooster6h"] = 6, ["CupBooster24h"] = 24, ["CupBooster3d"] = 72 };
 
+    /// <summary>Offers whose steps are taken in order, each once; the server holds how many of each have been taken.</summary>
+    public static readonly IReadOnlyDictionary<string, Offer[]> Ladders = new Dictionary<string, Offer[]>
+    {
+        ["ModernOffer"] = [new("i8 o8 h8"), new("h3 l27"), new(Gem: 500, Energy: 2000)],
+        ["FestivalOffer"] = [new(Gem: 50, Coin: 1000), new(Gem: 100, Coin: 2500, Energy: 500), new("l20", 200, Energy: 1000), new("ul21", 400, 10_000)],
+        ["TreasureOffer"] = [new(Coin: 500), new(Energy: 100), new(Gem: 10), new(Coin: 1500), new(Energy: 300), new(Gem: 30), new(Coin: 5000), new(Gem: 100)],
+    };
+
     private static Offer Ostrune(int factor) => new("h5 m6 i6", Factor: factor, News: Done + " سه کارت Ostrune به شما اضافه شد.");
 }
