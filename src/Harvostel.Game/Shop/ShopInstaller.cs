@@ -12,5 +12,6 @@ internal static class ShopInstaller
         GuiManager.ins.MainMenu.Add(MenuSpot.Right, 30, new RewardSystem().Node);
         layers.Hubs.With(new NotificationManager(), new GiftCodePanel());
         layers.Hubs.With(new Segmenation());
+        layers[Layer.Effects].With(new MovingCurencyGenerator());
     }
 }

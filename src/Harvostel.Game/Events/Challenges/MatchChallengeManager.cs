@@ -85,6 +85,7 @@ public sealed partial class MatchChallengeManager : Singleton<MatchChallengeMana
 
     public void CloseTheChallenge()
     {
+        MovingCurencyGenerator.ins.AddDraftPick();
         Node.Hide();
         GuiManager.ins.MenuWrestlers.Show();
     }

@@ -1,0 +1,172 @@
+using static Harvostel.Game.Shop.FlightRules;
+
+namespace Harvostel.Game.Shop;
+
+public sealed partial class MovingCurencyGenerator
+{
+    private const float IconSize = 64, TokenSize = 54;
+
+    private Dictionary<string, Kind> Kinds = [];
+
+    /// <summary>The layer that the icons fly in. It covers the canvas and lets the pointer through.</summary>
+    private Node UIFXLayer => Node;
+
+    public Animator StarBtnAnim { get; } = new() { ["AddMePoint"] = Swell() };
+    public Animator MagicBagBtnAnim { get; } = new() { ["AddMePoint"] = Swell() };
+
+    private static Animator LeagueBtnAnim => LeagueManager.ins.NormalLeagueAnim;
+
+    /// <summary>Points a beginner at the draft's button once the first picks have landed there; the draft hides it.</summary>
+    public Node DraftMenuHelp { get; } = new Node().At(Anchors.TopLeft).Sized(250, 84).Hidden().With(
+        new Image(Panel.Paper).At(Anchors.Left).Sized(180, 74).With(Labels.PaperTitle("کارت بگیر!", 30).Fill(12, 4, 12, 0)),
+        new Node().At(Anchors.Right).Sized(70).With(new Image(Icons.Right).Fill().Tinted(Theme.Gold)).Having(Nudge()));
+
+    /// <summary>Where the test flight of coins starts: the middle of the menu.</summary>
+    private static Node Menu_Star_Start => GuiManager.ins.MenuWrestlers;
+
+    protected override Node Build() => new Node { IgnoresPointer = true }.Fill().With(DraftMenuHelp);
+
+    // The hint stands beside the draft's button, and only while that button is on the screen.
+    protected override void OnLateUpdate()
+    {
+        if (!DraftMenuHelp.IsShown)
+            return;
+        var tile = DraftPicks.ins.MainMenuBtn;
+        DraftMenuHelp.Alpha = tile.IsShown ? 1 : 0;
+        Place(DraftMenuHelp, UIFXLayer.ToLocal(tile.Centre) - new Vector2(tile.Extent.X / 2 + DraftMenuHelp.Size.X / 2 + 4, 0));
+    }
+
+    protected override void OnCreate()
+    {
+        Kinds = new()
+        {
+            ["star"] = new(Icons.Star, () => FestivalManager.ins.MenuBtn, () => StarBtnAnim.Play("AddMePoint")),
+            ["point"] = new(Icons.Medal, () => LeagueManager.ins.LeagueBtn, () => LeagueBtnAnim.Play("AddMePoint")),
+            ["draft"] = new(Icons.Cards, () => DraftPicks.ins.MainMenuBtn, null),
+            ["cup"] = new(Icons.Cup, () => SeasonTourManager.ins.MainMenuBtn, null),
+            ["coin"] = new(Icons.Coin, () => GamerDataPanel.ins.CoinTXT, null),
+            ["DailyEydi"] = new(SeasonArt.Eydi, EydiTarget, () => EydiTarget().Bump()),
+        };
+        FestivalManager.ins.MenuBtn.Having(StarBtnAnim);
+        MiniGameManager.ins.MagicBagMiniGameBtn.Having(MagicBagBtnAnim);
+    }
+
+    /// <summary>The season currency lands on the balance of the event's screen when it is open, else on its entry in the menu.</summary>
+    private static Node EydiTarget() => SeasonEvent.ins is { IsShown: true } season ? season.Balance : SeasonEvent.ins.MainMenuBtn;
+
+    private static Clip Swell() => new Clip().Scale((0, 1), (0.12f, 1.2f, Ease.Out), (0.3f, 1, Ease.InOut));
+
+    // The arrow nudges towards the button it points at.
+    private static Animator Nudge() => new() { Default = "Nudge", ["Nudge"] = new Clip { Loops = true }.X((0, 0), (0.4f, 10), (0.8f, 0)) };
+
+    private IEnumerable<Wait> Spawn(int count, Node spawnArea)
+    {
+        SoundManager.ins.PlayGenerateItem();
+        for (int i = 0; i < count; i++)
+        {
+            if (!Kinds.TryGetValue(type, out var kind))
+                yield break;
+            UIFXLayer.LayOutNow();
+            var start = UIFXLayer.ToLocal(spawnArea.Centre);
+            var icon = UIFXLayer.Add(new Image(kind.Icon) { Scale = new Vector2(0.3f) }.At(Anchors.TopLeft).Sized(IconSize));
+            var scattered = start + new Vector2(Random.Between(-100f, 100f), -Random.Between(80f, 120f));
+            var risen = scattered + new Vector2(0, type == "cup" ? Random.Between(-50, 50) : Random.Between(50, -50));
+            Run(Fly(icon, start, risen));
+            yield return Wait.Seconds(Spacing);
+        }
+    }
+
+    /// <summary>One icon's life: out of the button, a moment's hover, the flight to its own button, and a spark there.</summary>
+    private IEnumerable<Wait> Fly(Image icon, Vector2 start, Vector2 risen)
+    {
+        foreach (var wait in Glide(RiseSeconds, t =>
+        {
+            Place(icon, Vector2.Lerp(start, risen, Ease.Out.Apply(t)));
+            icon.Scale = new Vector2(float.Lerp(0.3f, 1, Ease.Back.Apply(t)));
+        }))
+            yield return wait;
+        yield return Wait.Seconds(HoverSeconds);
+
+        if (Kinds.GetValueOrDefault(type)?.Target() is not { IsShown: true } target)
+        {
+            icon.Destroy();
+            yield break;
+        }
+        UIFXLayer.LayOutNow();
+        var end = UIFXLayer.ToLocal(target.Centre);
+        foreach (var wait in Glide(FlightSeconds, t =>
+        {
+            float eased = Ease.In.Apply(t);
+            Place(icon, OnArc(risen, end, eased));
+            (icon.Scale, icon.Rotation) = (new Vector2(1 - 0.3f * eased), 20 * MathF.Sin(t * MathF.PI));
+        }))
+            yield return wait;
+
+        yield return Wait.Seconds(VanishSeconds);
+        icon.Destroy();
+        if (Kinds.GetValueOrDefault(type) is not { } arrived || arrived.Target() is not { IsShown: true } landed)
+            yield break;
+        arrived.Arrive?.Invoke();
+        UIFXLayer.LayOutNow();
+        GlowSpark(UIFXLayer.ToLocal(landed.Centre));
+        SoundManager.ins.OnCurencyAdd();
+    }
+
+    private IEnumerable<Wait> DropTokens(int count)
+    {
+        var bag = MiniGameManager.ins.MagicBagMiniGameBtn;
+        for (int i = 0; i < count; i++)
+        {
+            if (bag.IsShown)
+                Run(DropToken(bag));
+            yield return Wait.Seconds(0.2f);
+            MagicBagBtnAnim.Play("AddMePoint");
+            SoundManager.ins.PlayAddToken();
+        }
+    }
+
+    /// <summary>A token falls into the bag from above it, and is gone as it lands.</summary>
+    private IEnumerable<Wait> DropToken(Node bag)
+    {
+        UIFXLayer.LayOutNow();
+        var MagicBagTransform = UIFXLayer.ToLocal(bag.Centre);
+        var token = UIFXLayer.Add(new Image(MagicBagArt.Token).At(Anchors.TopLeft).Sized(TokenSize));
+        foreach (var wait in Glide(0.2f, t =>
+        {
+            Place(token, MagicBagTransform - new Vector2(0, 130 * (1 - Ease.In.Apply(t))));
+            token.Alpha = Math.Min(1, 3 * (1 - t) + 0.2f);
+        }))
+            yield return wait;
+        token.Destroy();
+        GlowSpark(MagicBagTransform);
+    }
+
+    private void GlowSpark(Vector2 at)
+    {
+        var spark = UIFXLayer.Add(new Node().At(Anchors.TopLeft).Sized(120).With(
+            new Image(Icons.Glow).Fill().Tinted(Theme.Gold),
+            new Image(Icons.Sparkle).Fill(18)));
+        Place(spark, at);
+        spark.Animate(0.3f, t =>
+        {
+            (spark.Scale, spark.Rotation) = (new Vector2(0.4f + 0.9f * t), 45 * t);
+            spark.Alpha = 1 - t * t;
+        }).Then(spark.Destroy);
+    }
+
+    private static void Place(Node node, Vector2 middle) => node.Position = middle - node.Size / 2;
+
+    /// <summary>Calls <paramref name="apply"/> each frame with the share of the time gone, ending on 1.</summary>
+    private static IEnumerable<Wait> Glide(float seconds, Action<float> apply)
+    {
+        for (float gone = 0; gone < seconds; gone += Time.Delta)
+        {
+            apply(gone / seconds);
+            yield return Wait.Frame;
+        }
+        apply(1);
+    }
+
+    /// <summary>One type of flight: its icon, the button it lands on, and what that button does when it lands.</summary>
+    private sealed record Kind(Picture Icon, Func<Node?> Target, Action? Arrive);
+}
