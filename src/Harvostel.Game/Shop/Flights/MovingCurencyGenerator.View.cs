@@ -59,25 +59,22 @@ public sealed partial class MovingCurencyGenerator
     // The arrow nudges towards the button it points at.
     private static Animator Nudge() => new() { Default = "Nudge", ["Nudge"] = new Clip { Loops = true }.X((0, 0), (0.4f, 10), (0.8f, 0)) };
 
-    private IEnumerable<Wait> Spawn(int count, Node spawnArea)
+    private IEnumerable<Wait> Spawn(Kind kind, int count, Node spawnArea)
     {
         SoundManager.ins.PlayGenerateItem();
         for (int i = 0; i < count; i++)
         {
-            if (!Kinds.TryGetValue(type, out var kind))
-                yield break;
             UIFXLayer.LayOutNow();
             var start = UIFXLayer.ToLocal(spawnArea.Centre);
             var icon = UIFXLayer.Add(new Image(kind.Icon) { Scale = new Vector2(0.3f) }.At(Anchors.TopLeft).Sized(IconSize));
-            var scattered = start + new Vector2(Random.Between(-100f, 100f), -Random.Between(80f, 120f));
-            var risen = scattered + new Vector2(0, type == "cup" ? Random.Between(-50, 50) : Random.Between(50, -50));
-            Run(Fly(icon, start, risen));
+            var risen = start + new Vector2(Random.Between(-100f, 100f), -Random.Between(80f, 120f) + Random.Between(-50, 50));
+            Run(Fly(kind, icon, start, risen));
             yield return Wait.Seconds(Spacing);
         }
     }
 
     /// <summary>One icon's life: out of the button, a moment's hover, the flight to its own button, and a spark there.</summary>
-    private IEnumerable<Wait> Fly(Image icon, Vector2 start, Vector2 risen)
+    private IEnumerable<Wait> Fly(Kind kind, Image icon, Vector2 start, Vector2 risen)
     {
         foreach (var wait in Glide(RiseSeconds, t =>
         {
@@ -87,7 +84,7 @@ public sealed partial class MovingCurencyGenerator
             yield return wait;
         yield return Wait.Seconds(HoverSeconds);
 
-        if (Kinds.GetValueOrDefault(type)?.Target() is not { IsShown: true } target)
+        if (kind.Target() is not { IsShown: true } target)
         {
             icon.Destroy();
             yield break;
@@ -104,9 +101,9 @@ public sealed partial class MovingCurencyGenerator
 
         yield return Wait.Seconds(VanishSeconds);
         icon.Destroy();
-        if (Kinds.GetValueOrDefault(type) is not { } arrived || arrived.Target() is not { IsShown: true } landed)
+        if (kind.Target() is not { IsShown: true } landed)
             yield break;
-        arrived.Arrive?.Invoke();
+        kind.Arrive?.Invoke();
         UIFXLayer.LayOutNow();
         GlowSpark(UIFXLayer.ToLocal(landed.Centre));
         SoundManager.ins.OnCurencyAdd();
@@ -133,8 +130,8 @@ public sealed partial class MovingCurencyGenerator
         var token = UIFXLayer.Add(new Image(MagicBagArt.Token).At(Anchors.TopLeft).Sized(TokenSize));
         foreach (var wait in Glide(0.2f, t =>
         {
-            Place(token, MagicBagTransform - new Vector2(0, 130 * (1 - Ease.In.Apply(t))));
-            token.Alpha = Math.Min(1, 3 * (1 - t) + 0.2f);
+            Place(token, MagicBagTransform - new Vector2(0, 80 * (1 - Ease.In.Apply(t))));
+            (token.Scale, token.Alpha) = (new Vector2(1.15f - 0.45f * t), Math.Min(1, 3 * (1 - t) + 0.2f));
         }))
             yield return wait;
         token.Destroy();

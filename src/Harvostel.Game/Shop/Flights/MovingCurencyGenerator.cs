@@ -29,7 +29,7 @@ public sealed partial class MovingCurencyGenerator : Singleton<MovingCurencyGene
     public int PreviusPoint { get; set; }
     public int PreviusDraft { get; set; }
 
-    /// <summary>What the flights now carry: "star", "point", "draft", "cup", "coin" or "DailyEydi". Icons in the air follow a change.</summary>
+    /// <summary>What the next flight carries: "star", "point", "draft", "cup", "coin" or "DailyEydi".</summary>
     public string type { get; set; } = "";
 
     private static Label MainMenuLeaguePointTxt => LeagueManager.ins.MyPointTxt_NormalLeague;
@@ -89,15 +89,16 @@ public sealed partial class MovingCurencyGenerator : Singleton<MovingCurencyGene
     /// <summary>Counts the weekly points up from a value to the profile's, with the league's own effect around its button.</summary>
     public void CountPointsUp(int from) => Run(CountPoints(from));
 
-    /// <summary>Flies <paramref name="count"/> icons of the current <see cref="type"/> from a node to its button. An unknown type flies nothing.</summary>
+    /// <summary>
+    /// Flies <paramref name="count"/> icons of the current <see cref="type"/> from a node to its button. An unknown type flies nothing.
+    /// Each flight keeps its type, so that icons still in the air when the next one starts land where they belong.
+    /// </summary>
     public void SpawnAndMoveCurecy(int count, Node spawnArea)
     {
-        if (!Kinds.ContainsKey(type))
-        {
+        if (Kinds.GetValueOrDefault(type) is { } kind)
+            Run(Spawn(kind, count, spawnArea));
+        else
             Log.LogWarning("No flight for the currency {Type}", type);
-            return;
-        }
-        Run(Spawn(count, spawnArea));
     }
 
     /// <summary>Drops tokens into the magic bag's button, without crediting them.</summary>
@@ -126,7 +127,12 @@ public sealed partial class MovingCurencyGenerator : Singleton<MovingCurencyGene
     {
         GuiManager.ins.ScreenLocker.Show();
         MainMenuLeaguePointTxt.Text = $"{basepoint}";
-        bool counting = IsHavePoint;
+        bool counting = IsHavePoint, picks = IsHaveDraftPick && DraftPickCount >= 1;
+        // The replies have already written the new counts; until their turn comes the counters show the old ones.
+        if (IsHaveCup)
+            SeasonTourManager.ins.MainMenuMyCup.Text = $"{PreviusCup}";
+        if (picks && !SquenceControler.ins.IsTrainMatch)
+            DraftPicks.ins.MainMenuBtn.Badge.ShowCount(PreviusDraft);
         if (IsHaveStar)
         {
             IsHaveStar = false;
@@ -149,7 +155,6 @@ public sealed partial class MovingCurencyGenerator : Singleton<MovingCurencyGene
             SoundManager.ins.PriceActive();
             AddCup();
         }
-        bool picks = IsHaveDraftPick && DraftPickCount >= 1;
         IsHaveDraftPick = false;
         if (picks && !SquenceControler.ins.IsTrainMatch)
         {
@@ -204,7 +209,7 @@ public sealed partial class MovingCurencyGenerator : Singleton<MovingCurencyGene
         var badge = DraftPicks.ins.MainMenuBtn.Badge;
         yield return Wait.Seconds(1.5f);
         IsHaveDraftPick = false;
-        for (int step = 1; step <= DraftPickCount; step++)
+        for (int step = 1, count = DraftPickCount; step <= count; step++)
         {
             badge.ShowCount(PreviusDraft + step);
             SoundManager.ins.OnCurencyAdd();
