@@ -61,6 +61,23 @@ public sealed class FlightTests : IDisposable
     }
 
     [Fact]
+    public void The_picks_of_a_claimed_challenge_step_fly_to_the_draft_when_the_challenge_closes()
+    {
+        game.Enter().CountMatches(5);
+        int picks = DraftPicks.ins.RemainPicks;
+        game.Tap("challenge");
+        game.Tap("claim step 1");
+        game.Settle();
+        game.Tap("back");
+
+        var seen = Watch(seconds: 3);
+        Assert.Equal((2, 2), (seen.Flown(Icons.Cards), seen.Landed(Icons.Cards, DraftPicks.ins.MainMenuBtn)));
+        Assert.Equal(Enumerable.Range(picks, 3), seen.Picks.Select(int.Parse));
+        game.RestartAndCompare();
+        Assert.Equal(picks + 2, DraftPicks.ins.RemainPicks);
+    }
+
+    [Fact]
     public void A_daily_gift_of_season_currency_lands_on_the_balance_and_an_unknown_kind_flies_nothing()
     {
         game.Enter().StockSeason();
