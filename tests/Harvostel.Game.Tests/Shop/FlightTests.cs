@@ -48,6 +48,20 @@ public sealed class FlightTests : IDisposable
     }
 
     [Fact]
+    public void A_beginner_is_pointed_at_the_picks_that_landed_until_the_draft_is_opened()
+    {
+        game.Enter(new Account { Level = 2 });
+        game.StartMatch(fast: true);
+        game.PlayMatch(win: true);
+        game.LeaveResult();
+        game.Wait(5);
+        Assert.True(Flights.DraftMenuHelp.IsShown);
+
+        game.Tap("draft");
+        Assert.False(Flights.DraftMenuHelp.IsShown);
+    }
+
+    [Fact]
     public void A_lost_match_flies_nothing_and_shows_the_points_at_once()
     {
         game.Enter();

@@ -33,5 +33,10 @@ internal sealed class FlightsRoute : IRoute
 
         MovingCurencyGenerator.ins.TestAddCoin();
         tour.Stop("coins", after: 1.1);
+
+        game = tour.NewGame().Enter(new Account { Level = 2 });
+        game.PlayExhibition(win: true);
+        game.LeaveResult();
+        tour.Stop("draft-hint", after: 5);
     }
 }

@@ -17,23 +17,27 @@ public sealed partial class MovingCurencyGenerator
     private static Animator LeagueBtnAnim => LeagueManager.ins.NormalLeagueAnim;
 
     /// <summary>Points a beginner at the draft's button once the first picks have landed there; the draft hides it.</summary>
-    public Node DraftMenuHelp { get; } = new Node().At(Anchors.TopLeft).Sized(250, 84).Hidden().With(
-        new Image(Panel.Paper).At(Anchors.Left).Sized(180, 74).With(Labels.PaperTitle("کارت بگیر!", 30).Fill(12, 4, 12, 0)),
-        new Node().At(Anchors.Right).Sized(70).With(new Image(Icons.Right).Fill().Tinted(Theme.Gold)).Having(Nudge()));
+    public Node DraftMenuHelp { get; } = new Node().At(Anchors.TopLeft).Sized(240, 120).Hidden().With(
+        new Image(Panel.Paper).At(Anchors.Left, 0, 6).Sized(180, 70).With(Labels.PaperTitle("کارت بگیر!", 30).Fill(12, 4, 12, 0)),
+        new Node().At(Anchors.TopRight).Sized(64).With(new Image(HintArrow) { Rotation = 225 }.Fill()).Having(Nudge()));
+
+    // Points down until it is turned.
+    private static readonly Picture HintArrow = Pen.Icon("draft hint arrow", c => c.Shape("M-17-44H17V-2H40L0 44-40-2H-17Z", Wash.Gold));
 
     /// <summary>Where the test flight of coins starts: the middle of the menu.</summary>
     private static Node Menu_Star_Start => GuiManager.ins.MenuWrestlers;
 
     protected override Node Build() => new Node { IgnoresPointer = true }.Fill().With(DraftMenuHelp);
 
-    // The hint stands beside the draft's button, and only while that button is on the screen.
+    // The hint hangs from the lower corner of the draft's button, in the room above the wrestler, and only while that button is on the screen.
     protected override void OnLateUpdate()
     {
         if (!DraftMenuHelp.IsShown)
             return;
         var tile = DraftPicks.ins.MainMenuBtn;
         DraftMenuHelp.Alpha = tile.IsShown ? 1 : 0;
-        Place(DraftMenuHelp, UIFXLayer.ToLocal(tile.Centre) - new Vector2(tile.Extent.X / 2 + DraftMenuHelp.Size.X / 2 + 4, 0));
+        var corner = UIFXLayer.ToLocal(tile.Centre) + new Vector2(-tile.Extent.X / 2 + 8, tile.Extent.Y / 2 + 8);
+        Place(DraftMenuHelp, corner + new Vector2(-DraftMenuHelp.Size.X / 2, DraftMenuHelp.Size.Y / 2));
     }
 
     protected override void OnCreate()
@@ -56,8 +60,8 @@ public sealed partial class MovingCurencyGenerator
 
     private static Clip Swell() => new Clip().Scale((0, 1), (0.12f, 1.2f, Ease.Out), (0.3f, 1, Ease.InOut));
 
-    // The arrow nudges towards the button it points at.
-    private static Animator Nudge() => new() { Default = "Nudge", ["Nudge"] = new Clip { Loops = true }.X((0, 0), (0.4f, 10), (0.8f, 0)) };
+    // The arrow nudges up and out, towards the button it points at.
+    private static Animator Nudge() => new() { Default = "Nudge", ["Nudge"] = new Clip { Loops = true }.X((0, 0), (0.4f, 8), (0.8f, 0)).Y((0, 0), (0.4f, -8), (0.8f, 0)) };
 
     private IEnumerable<Wait> Spawn(Kind kind, int count, Node spawnArea)
     {
