@@ -136,18 +136,14 @@ public sealed partial class MovingCurencyGenerator : Singleton<MovingCurencyGene
         if (IsHaveStar)
         {
             IsHaveStar = false;
-            yield return Wait.Seconds(0.5f);
-            SoundManager.ins.PriceActive();
-            AddStar();
-            yield return Wait.Seconds(1);
+            foreach (var wait in Announce(AddStar))
+                yield return wait;
         }
         if (IsHavePoint)
         {
             IsHavePoint = false;
-            yield return Wait.Seconds(0.5f);
-            SoundManager.ins.PriceActive();
-            AddPoint();
-            yield return Wait.Seconds(1);
+            foreach (var wait in Announce(AddPoint))
+                yield return wait;
         }
         if (IsHaveCup)
         {
@@ -174,6 +170,15 @@ public sealed partial class MovingCurencyGenerator : Singleton<MovingCurencyGene
             MagicBagCount = 0;
         }
         GuiManager.ins.ScreenLocker.Hide();
+    }
+
+    /// <summary>A moment's pause, a chime, a flight, and a second for it before the next.</summary>
+    private static IEnumerable<Wait> Announce(Action add)
+    {
+        yield return Wait.Seconds(0.5f);
+        SoundManager.ins.PriceActive();
+        add();
+        yield return Wait.Seconds(1);
     }
 
     private IEnumerable<Wait> CountPoints(int from)
