@@ -62,6 +62,18 @@ public sealed class FlightTests : IDisposable
     }
 
     [Fact]
+    public void Nothing_flies_over_the_draft_opened_from_the_result()
+    {
+        game.Enter(new Account { Level = 2 });
+        game.StartMatch(fast: true);
+        game.PlayMatch(win: true);
+        game.Tap("انتخاب کن");
+        var seen = Watch(seconds: 5);
+        Assert.True(DraftPicks.ins.IsShown);
+        Assert.Equal((0, false), (seen.Flown(Icons.Cards) + seen.Flown(Icons.Medal), Flights.DraftMenuHelp.IsShown));
+    }
+
+    [Fact]
     public void A_lost_match_flies_nothing_and_shows_the_points_at_once()
     {
         game.Enter();

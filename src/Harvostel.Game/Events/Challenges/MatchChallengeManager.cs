@@ -85,8 +85,8 @@ public sealed partial class MatchChallengeManager : Singleton<MatchChallengeMana
 
     public void CloseTheChallenge()
     {
-        MovingCurencyGenerator.ins.AddDraftPick();
         Node.Hide();
+        MovingCurencyGenerator.ins.AddDraftPick();
         GuiManager.ins.MenuWrestlers.Show();
     }
 

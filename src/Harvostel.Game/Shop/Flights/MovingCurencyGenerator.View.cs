@@ -35,7 +35,7 @@ public sealed partial class MovingCurencyGenerator
         if (!DraftMenuHelp.IsShown)
             return;
         var tile = DraftPicks.ins.MainMenuBtn;
-        DraftMenuHelp.Alpha = tile.IsShown ? 1 : 0;
+        DraftMenuHelp.Alpha = tile.IsShown && !IsCovered(tile) ? 1 : 0;
         var corner = UIFXLayer.ToLocal(tile.Centre) + new Vector2(-tile.Extent.X / 2 + 8, tile.Extent.Y / 2 + 8);
         Place(DraftMenuHelp, corner + new Vector2(-DraftMenuHelp.Size.X / 2, DraftMenuHelp.Size.Y / 2));
     }
@@ -69,6 +69,8 @@ public sealed partial class MovingCurencyGenerator
         for (int i = 0; i < count; i++)
         {
             UIFXLayer.LayOutNow();
+            if (kind.Target() is not { IsShown: true } target || IsCovered(target))
+                yield break;
             var start = UIFXLayer.ToLocal(spawnArea.Centre);
             var icon = UIFXLayer.Add(new Image(kind.Icon) { Scale = new Vector2(0.3f) }.At(Anchors.TopLeft).Sized(IconSize));
             var risen = start + new Vector2(Random.Between(-100f, 100f), -Random.Between(80f, 120f) + Random.Between(-50, 50));
@@ -88,7 +90,7 @@ public sealed partial class MovingCurencyGenerator
             yield return wait;
         yield return Wait.Seconds(HoverSeconds);
 
-        if (kind.Target() is not { IsShown: true } target)
+        if (kind.Target() is not { IsShown: true } target || IsCovered(target))
         {
             icon.Destroy();
             yield break;
@@ -153,6 +155,15 @@ public sealed partial class MovingCurencyGenerator
             (spark.Scale, spark.Rotation) = (new Vector2(0.4f + 0.9f * t), 45 * t);
             spark.Alpha = 1 - t * t;
         }).Then(spark.Destroy);
+    }
+
+    /// <summary>Whether a screen in front of the button's own layer hides it, as the draft does when it is opened from a result.</summary>
+    private static bool IsCovered(Node button)
+    {
+        var layers = Layers.ins;
+        var chain = button.Ancestors().ToHashSet();
+        var own = Enum.GetValues<Layer>().FirstOrDefault(layer => chain.Contains(layers[layer]));
+        return ((Layer[])[Layer.Screens, Layer.Pages]).Any(layer => layer > own && layers[layer].HitTest(button.Centre) is { } front && !chain.Contains(front));
     }
 
     private static void Place(Node node, Vector2 middle) => node.Position = middle - node.Size / 2;

@@ -223,7 +223,7 @@ public sealed partial class MovingCurencyGenerator : Singleton<MovingCurencyGene
         // A claim's picks need not add up with the picks before it; the badge ends on the server's count.
         badge.ShowCount(DraftPicks.ins.RemainPicks);
         DraftPickCount = 0;
-        if (Profile.level.GetInt() <= HelpLevel)
+        if (Profile.level.GetInt() <= HelpLevel && !DraftPicks.ins.IsShown)
             DraftMenuHelp.Show();
     }
 }
