@@ -48,6 +48,22 @@ public sealed class FlightTests : IDisposable
     }
 
     [Fact]
+    public void A_won_cup_match_flies_cups_onto_the_cup_button_and_counts_them_up()
+    {
+        game.Enter();
+        int cups = SeasonTourManager.ins.MyCup;
+        game.StartMatch("season match");
+        game.PlayMatch(win: true);
+        game.LeaveResult();
+
+        var seen = Watch(seconds: 5);
+        var cup = SeasonTourManager.ins;
+        Assert.Equal((5, 5, 0), (seen.Flown(Icons.Cup), seen.Landed(Icons.Cup, cup.MainMenuBtn), seen.Flown(Icons.Medal)));
+        Assert.Equal([cups, .. FlightRules.CountUp(cups, cup.MyCup)], seen.Cups.Select(int.Parse));
+        Assert.True(cup.MyCup > cups);
+    }
+
+    [Fact]
     public void A_beginner_is_pointed_at_the_picks_that_landed_until_the_draft_is_opened()
     {
         game.Enter(new Account { Level = 2 });
@@ -130,6 +146,7 @@ public sealed class FlightTests : IDisposable
                 seen.Icons[icon] = (icon.Picture, icon.Centre);
             Note(seen.Points, LeagueManager.ins.MyPointTxt_NormalLeague.Text);
             Note(seen.Picks, DraftPicks.ins.MainMenuBtn.Badge.IsOn ? DraftPicks.ins.MainMenuPickCointTxt.Text : "0");
+            Note(seen.Cups, SeasonTourManager.ins.MainMenuMyCup.Text);
             game.Frame();
         }
         return seen;
@@ -146,6 +163,7 @@ public sealed class FlightTests : IDisposable
         public Dictionary<Image, (Picture? Picture, Vector2 Last)> Icons { get; } = [];
         public List<string> Points { get; } = [];
         public List<string> Picks { get; } = [];
+        public List<string> Cups { get; } = [];
 
         public int Flown(Picture picture) => Icons.Values.Count(icon => icon.Picture == picture);
 
