@@ -6,7 +6,7 @@ public sealed partial class MovingCurencyGenerator
 {
     private const float IconSize = 64, TokenSize = 54;
 
-    private Dictionary<string, Kind> Kinds = [];
+    private IReadOnlyDictionary<string, Kind> Kinds = new Dictionary<string, Kind>();
 
     /// <summary>The layer that the icons fly in. It covers the canvas and lets the pointer through.</summary>
     private Node UIFXLayer => Node;
@@ -42,7 +42,7 @@ public sealed partial class MovingCurencyGenerator
 
     protected override void OnCreate()
     {
-        Kinds = new()
+        Kinds = new Dictionary<string, Kind>
         {
             ["star"] = new(Icons.Star, () => FestivalManager.ins.MenuBtn, () => StarBtnAnim.Play("AddMePoint")),
             ["point"] = new(Icons.Medal, () => LeagueManager.ins.LeagueBtn, () => LeagueBtnAnim.Play("AddMePoint")),
@@ -132,16 +132,16 @@ public sealed partial class MovingCurencyGenerator
     private IEnumerable<Wait> DropToken(Node bag)
     {
         UIFXLayer.LayOutNow();
-        var MagicBagTransform = UIFXLayer.ToLocal(bag.Centre);
+        var into = UIFXLayer.ToLocal(bag.Centre);
         var token = UIFXLayer.Add(new Image(MagicBagArt.Token).At(Anchors.TopLeft).Sized(TokenSize));
         foreach (var wait in Glide(0.2f, t =>
         {
-            Place(token, MagicBagTransform - new Vector2(0, 80 * (1 - Ease.In.Apply(t))));
+            Place(token, into - new Vector2(0, 80 * (1 - Ease.In.Apply(t))));
             (token.Scale, token.Alpha) = (new Vector2(1.15f - 0.45f * t), Math.Min(1, 3 * (1 - t) + 0.2f));
         }))
             yield return wait;
         token.Destroy();
-        GlowSpark(MagicBagTransform);
+        GlowSpark(into);
     }
 
     private void GlowSpark(Vector2 at)
@@ -180,5 +180,5 @@ public sealed partial class MovingCurencyGenerator
     }
 
     /// <summary>One type of flight: its icon, the button it lands on, and what that button does when it lands.</summary>
-    private sealed record Kind(Picture Icon, Func<Node?> Target, Action? Arrive);
+    private sealed record Kind(Picture Icon, Func<Node> Target, Action? Arrive);
 }

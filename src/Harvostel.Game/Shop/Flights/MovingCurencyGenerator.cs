@@ -40,7 +40,7 @@ public sealed partial class MovingCurencyGenerator : Singleton<MovingCurencyGene
 
     public void ResetAll() => (IsHavePoint, IsHaveCup, IsHaveDraftPick, IsHaveStar) = (false, false, false, false);
 
-    /// <summary>What a won exhibition brings to the menu.</summary>
+    /// <summary>What a won exhibition brings to the menu. Its points count from those the menu showed, so that none are skipped.</summary>
     /// <param name="pointsBefore">The weekly points before the reply.</param>
     public void TakeExhibitionWin(int pointsBefore, int picks, bool stars, int attempts)
     {
