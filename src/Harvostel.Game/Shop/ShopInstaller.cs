@@ -14,5 +14,6 @@ internal static class ShopInstaller
         layers.Hubs.With(new Segmenation());
         layers[Layer.Pages].With(new NewOfferSystem(), new TreasureOfferGrid(), new FestivalOfferManager());
         layers[Layer.Windows].With(new OlympicOfferMnager());
+        layers[Layer.Effects].With(new MovingCurencyGenerator());
     }
 }
