@@ -33,7 +33,8 @@ public static class LeagueSteps
         /// <summary>Closes the windows that stand over a control.</summary>
         public void Uncover(string control)
         {
-            for (int windows = 0; windows < 5 && !game.CanTap(control); windows++)
+            // A window that deals its cards first can be closed only once it has dealt them.
+            for (int windows = 0; windows < 20 && !game.CanTap(control); windows++)
             {
                 game.Press(Key.Escape);
                 game.Settle();

@@ -24,6 +24,7 @@ public static class PrematchSteps
         /// <param name="mode">The name of a card of the mode menu.</param>
         public void ChooseMode(string mode = "exhibition")
         {
+            game.CloseAfterMatchOffer();
             game.Tap("play");
             game.Tap(mode);
             game.WaitUntil(() => PrematchWindow.ins.IsShown);
@@ -52,19 +53,21 @@ public static class PrematchSteps
         }
 
         /// <summary>Waits for the result, accepts a defeat rather than pay for it, and closes the window.</summary>
-        public void LeaveResult()
+        /// <param name="closeOffer">Waits for what flies to the menu to land, and closes the window that may follow.</param>
+        public void LeaveResult(bool closeOffer = true)
         {
             game.WaitUntil(() => game.CanTap("leave result") || game.CanTap("قبول شکست"));
             game.Tap(game.CanTap("قبول شکست") ? "قبول شکست" : "leave result");
             game.WaitUntil(() => !EndGameWindow.ins.IsShown);
-            game.CloseAfterMatchOffer();
+            if (closeOffer)
+                game.CloseAfterMatchOffer();
         }
 
-        /// <summary>Waits for the league's points to count up, and closes the window that may follow them.</summary>
+        /// <summary>Waits for the earnings to fly and the league's points to count up, and closes the window that may follow them.</summary>
         public void CloseAfterMatchOffer()
         {
             game.Frame();
-            game.WaitUntil(() => !LeagueManager.ins.IsCountingUp);
+            game.WaitUntil(() => !GuiManager.ins.ScreenLocker.IsShown && !LeagueManager.ins.IsCountingUp);
             game.Frame();
             if (AfterMatchWindow() is { } window)
                 game.Tap(window.CloseButton);

@@ -1,3 +1,4 @@
+using Harvostel.Game.Shop;
 using Harvostel.Game.State;
 
 namespace Harvostel.Driver;
@@ -12,6 +13,16 @@ public static class ShopSteps
             game.Tap("more");
             game.Tap(entry);
             game.Settle();
+        }
+
+        /// <summary>Opens the Olympic screen's showcase and turns it to a page, from 1, once that page has dealt its cards.</summary>
+        public void TurnShowcaseTo(int page)
+        {
+            if (!OlympicOfferMnager.ins.IsShown)
+                game.Tap("olympic offers");
+            while (OlympicOfferMnager.ins.index != page - 1)
+                game.Tap("next offer");
+            game.WaitUntil(() => game.CanTap("next offer"));
         }
 
         /// <summary>Makes it so many days into the login calendar, with the next one due since a while ago.</summary>

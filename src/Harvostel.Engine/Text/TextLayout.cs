@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text;
+
 namespace Harvostel.Engine.Text;
 
 /// <summary>A text shaped, wrapped and shrunk into a box, ready to draw. A side of the box that is 0 takes what the text needs.</summary>
@@ -117,7 +120,7 @@ public sealed class TextLayout
         // Letters never join across a space, so a line is as wide as its words and the spaces between them.
         float space = Shape(" ", rightToLeft).Width, used = 0;
         var words = new List<string>();
-        foreach (string word in paragraph.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        foreach (string word in paragraph.Split(' ', StringSplitOptions.RemoveEmptyEntries).SelectMany(word => Pieces(word, width, rightToLeft)))
         {
             float length = Shape(word, rightToLeft).Width;
             if (words.Count > 0 && used + length > width)
@@ -130,6 +133,29 @@ public sealed class TextLayout
             used += length + space;
         }
         yield return Shape(string.Join(' ', words), rightToLeft);
+    }
+
+    // A word wider than a whole line (an address, a long number) is cut between its letters rather than left to run over.
+    private IEnumerable<string> Pieces(string word, float width, bool rightToLeft)
+    {
+        if (Shape(word, rightToLeft).Width <= width)
+        {
+            yield return word;
+            yield break;
+        }
+        var piece = new StringBuilder();
+        var letters = StringInfo.GetTextElementEnumerator(word);
+        while (letters.MoveNext())
+        {
+            string letter = letters.GetTextElement();
+            if (piece.Length > 0 && Shape(piece + letter, rightToLeft).Width > width)
+            {
+                yield return piece.ToString();
+                piece.Clear();
+            }
+            piece.Append(letter);
+        }
+        yield return piece.ToString();
     }
 
     private ShapedLine Shape(string text, bool rightToLeft)

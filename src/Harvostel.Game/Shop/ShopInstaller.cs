@@ -12,6 +12,9 @@ internal static class ShopInstaller
         GuiManager.ins.MainMenu.Add(MenuSpot.Right, 30, new RewardSystem().Node);
         layers.Hubs.With(new NotificationManager(), new GiftCodePanel());
         layers.Hubs.With(new Segmenation());
+        layers[Layer.Pages].With(new NewOfferSystem(), new TreasureOfferGrid(), new FestivalOfferManager());
+        layers[Layer.Windows].With(new OlympicOfferMnager());
+        layers[Layer.Effects].With(new MovingCurencyGenerator());
         OfferManager.Install(layers);
     }
 }

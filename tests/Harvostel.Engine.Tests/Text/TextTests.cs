@@ -20,6 +20,16 @@ public sealed class TextTests : BareGame
     }
 
     [Theory]
+    [InlineData("pahlavan.rostam.zabol.1403@example.org", 300, 90)]
+    [InlineData("شششششششششششششششششششششششششششششششششششششششش", 300, 90)]
+    public void AWordLongerThanALineIsCutBetweenItsLetters(string word, float width, float height)
+    {
+        var layout = new TextLayout(Runtime.Services.Fonts, word, Style with { Wraps = true }, new Vector2(width, height));
+        Assert.True(layout.LineCount > 1);
+        Assert.False(layout.Overflows);
+    }
+
+    [Theory]
     [InlineData("پژوهشگر ۱۲ Az «؟» × ٪", false)]
     [InlineData("برد 🏆\u200c\t", false)]
     [InlineData("\u0378", true)]

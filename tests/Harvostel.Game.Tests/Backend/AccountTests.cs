@@ -1,3 +1,5 @@
+using static Harvostel.Game.Backend.EncryptDecrypt;
+
 namespace Harvostel.Game.Tests.Backend;
 
 public sealed class AccountTests : IDisposable
@@ -6,37 +8,23 @@ public sealed class AccountTests : IDisposable
 
     private readonly GameDriver game = new GameDriver().Enter(new Account { Name = "رستم", Gems = 777 });
 
-    public AccountTests() => OpenSettings(game);
+    public AccountTests() => game.OpenSettings();
 
     public void Dispose() => game.Dispose();
 
     [Fact]
     public void A_bound_account_is_taken_to_a_device_that_had_another_and_no_log_holds_a_secret()
     {
-        string outbox = game.Server.MailOutbox!;
-        SendAddress(Address);
-        game.Tap("باشه");
-        string bindCode = Mailbox.TakeCode(outbox);
-        game.Fill("کد تایید", bindCode);
-        game.Tap("تایید کد");
-        game.WaitFor("ثبت نام شدید");
-        game.Settle();
+        string bindCode = game.BindAddress(Address, game.Server);
 
         using var second = new GameDriver(new Setup { Server = game.Server });
         second.Create(new Account { Name = "other", Cards = ["c1", "c2", "c3", "c4", "c5"] });
-        OpenSettings(second.WaitForMenu());
-        second.Tap("ورود به حساب");
-        second.Fill("ایمیل حساب", Address);
-        second.Tap("ارسال کد");
-        second.Tap("باشه");
-        second.Fill("کد تایید", Mailbox.TakeCode(outbox));
-        second.Tap("تایید کد");
-        second.WaitForMenu();
+        string loginCode = second.WaitForMenu().OpenSettings().EnterByAddress(Address, game.Server);
 
         Assert.Equal(("رستم", 777, new Account().Cards.Count), (Profile.name.GetString(), Profile.gem.GetInt(), Profile.MyCards.Count));
         Assert.Equal(2, second.Network.Sent("LoginDev.php").Count);
         second.RestartAndCompare();
-        string[] secrets = [Address, bindCode, EncryptDecrypt.ins.imei, game.Runtime.Services.Device.UniqueId];
+        string[] secrets = [Address, bindCode, loginCode, EncryptDecrypt.ins.imei, game.Runtime.Services.Device.UniqueId];
         Assert.DoesNotContain(game.Log.Lines.Concat(second.Log.Lines), line => secrets.Any(line.Contains));
     }
 
@@ -56,12 +44,46 @@ public sealed class AccountTests : IDisposable
         Assert.False(GuiManager.ins.Loading.IsShown);
     }
 
-    [Fact]
-    public void An_address_that_would_shift_the_fields_is_not_sent()
+    [Theory]
+    [InlineData("a>b@example.org", false, 0, "اطلاعات نا درست")]
+    [InlineData(Address, false, 0, "کد اشتباه است")]
+    [InlineData(Address, true, 500, "خطایی هنگام ثبت ایمیل رخ داده است")]
+    public void A_bad_address_code_or_reply_binds_nothing(string address, bool rightCode, int failure, string message)
     {
-        SendAddress("a>b@example.org");
+        SendAddress(address);
+        if (address == Address)
+        {
+            game.Tap("باشه");
+            string code = Mailbox.TakeCode(game.Server.MailOutbox!);
+            if (failure != 0)
+                game.Network.Fail("Account.php", failure, "<html>error</html>");
+            game.Fill("کد تایید", rightCode ? code : $"{(code[0] - '0' + 1) % 10}{code[1..]}");
+            game.Tap("تایید کد");
+        }
 
-        Assert.Empty(game.Network.Sent("Account.php"));
+        game.WaitFor(message);
+        Assert.Equal(("null", address == Address ? 2 : 0), (UserAcount.GetUserAcount(), game.Network.Sent("Account.php").Count));
+        game.RestartAndCompare();
+        Assert.Equal("رستم", Profile.name.GetString());
+    }
+
+    [Theory]
+    [InlineData("", "", 0, "شماره موبایل یکسان وارد کنید")]
+    [InlineData("09121234567", "09121234568", 0, "شماره موبایل یکسان وارد کنید")]
+    [InlineData("09121234567", "09121234567", 500, ConnectionCaption)]
+    [InlineData("09121234567", "09121234567", 200, "با موفقیت ثبت شد")]
+    public void A_winners_number_is_sent_only_when_typed_twice_alike_and_a_failure_is_told(string number, string again, int status, string message)
+    {
+        if (status != 200)
+            game.Network.Fail("SendPhoneNumberForReward.php", status);
+        var window = ProfileWindows.ins.RewardLeague_GetRewardWindow;
+        window.Show();
+        game.Fill("شماره موبایل برنده", number);
+        game.Fill("تکرار شماره موبایل", again);
+        game.Tap("ثبت شماره");
+
+        game.WaitFor(message);
+        Assert.Equal((status == 0 ? 0 : 1, status != 200), (game.Network.Sent("SendPhoneNumberForReward.php").Count, window.IsShown));
     }
 
     [Theory]
@@ -141,13 +163,6 @@ public sealed class AccountTests : IDisposable
         game.Wait(2);
 
         Assert.Equal([rewarded], outcomes);
-    }
-
-    private static void OpenSettings(GameDriver device)
-    {
-        device.Tap("more");
-        device.Tap("تنظیمات");
-        device.Settle();
     }
 
     private void SendAddress(string address)

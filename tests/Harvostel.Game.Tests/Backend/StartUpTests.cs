@@ -23,8 +23,6 @@ public sealed class StartUpTests : IDisposable
     [InlineData("Tour2CardReward", "", "خطای سرور")]
     [InlineData("Tour2CardReward", "zz1,3", "خطای سرور")]
     [InlineData("WinStrike", "1,x", "خطای سرور")]
-    [InlineData("WeeklyLeagueRewardCount", "1,2", "خطای سرور")]
-    [InlineData("RewardLeague2s", "1,abc,x,340,5,Ali", "خطای سرور")]
     public void A_configuration_that_stops_the_game_says_why_and_starts_no_login(string key, string value, string title)
     {
         game.Network.Rewrite("RemoteConfigueDev.php", reply => reply[key] = value);
@@ -33,6 +31,23 @@ public sealed class StartUpTests : IDisposable
         game.Wait(3);
 
         Assert.Empty(game.Network.Sent("LoginDev.php"));
+    }
+
+    [Theory]
+    [InlineData("WeeklyLeagueRewardCount", "1,2")]
+    [InlineData("WeeklyLeagueRewardCount", "1,x,3")]
+    [InlineData("RewardLeague2s", "1,abc,x,340,5,Ali")]
+    [InlineData("RewardLeague1s", "1,abc")]
+    public void A_malformed_league_value_is_skipped_and_the_login_goes_on(string key, string value)
+    {
+        game.Network.Rewrite("RemoteConfigueDev.php", reply => reply[key] = value);
+
+        game.Enter();
+
+        var config = RemoteConfigue.ins;
+        Assert.Equal(key.StartsWith("Weekly", StringComparison.Ordinal) ? 0 : 3, config.WeeklyLeagueRewardCount.Count);
+        Assert.Equal(3, config.LastRLLeagueTop3.Count);
+        Assert.Contains(game.Log.Lines, line => line.Contains($"Config value skipped | key:{key}", StringComparison.Ordinal));
     }
 
     [Theory]

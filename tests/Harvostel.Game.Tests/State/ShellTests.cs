@@ -66,6 +66,19 @@ public sealed class ShellTests : IDisposable
     }
 
     [Fact]
+    public void A_cup_booster_counts_down_to_its_end_and_then_shows_nothing()
+    {
+        Game.Events.SeasonTourManager.ins.CupBoosterEnd = NowUnix + 2;
+        game.Tap("play");
+        game.Wait(0.5);
+        Assert.True(game.Sees("کاپ دو برابر"), string.Join(" | ", game.Texts()));
+
+        game.Wait(4);
+
+        Assert.False(game.Sees("کاپ دو برابر"));
+    }
+
+    [Fact]
     public void The_cards_tab_counts_new_cards_until_it_is_opened()
     {
         GuiManager.ins.AddUiCard(3, NeedFake: true);

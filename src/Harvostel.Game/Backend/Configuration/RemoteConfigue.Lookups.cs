@@ -33,6 +33,19 @@ public sealed partial class RemoteConfigue
         return value;
     });
 
+    private T? Lenient<T>(string key, Func<string, T> read) where T : class
+    {
+        try
+        {
+            return read(FindConfigueAsString(key));
+        }
+        catch (FormatException malformed)
+        {
+            Log.LogWarning("Config value skipped | key:{Key} value:{Value} ({Reason})", key, FindConfigueAsString(key), malformed.Message);
+            return null;
+        }
+    }
+
     private float? TryFloat(string key) =>
         float.TryParse(FindConfigueAsString(key), NumberStyles.Float, CultureInfo.InvariantCulture, out float value) && float.IsFinite(value) ? value : null;
 }

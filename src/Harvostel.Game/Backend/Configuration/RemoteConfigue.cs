@@ -88,8 +88,14 @@ public sealed partial class RemoteConfigue : Singleton<RemoteConfigue>
             throw new FormatException("Tour2CardReward names no card.");
 
         WinStrike = [.. FindList("WinStrike").Select(factor => float.Parse(factor, CultureInfo.InvariantCulture))];
-        WeeklyLeagueRewardCount = Array.ConvertAll(CommaText.Split(FindConfigueAsString("WeeklyLeagueRewardCount"), 3) ?? [], Numbers.Parse);
-        LastRLLeagueTop3 = [.. ((string[])["RewardLeague1s", "RewardLeague2s", "RewardLeague3s"]).Select(key => new WinnerUser().SetListFromstring(FindConfigueAsString(key)))];
+    }
+
+    /// <summary>Values that the game can do without: a malformed one is logged and skipped.</summary>
+    private void ReadLeagueValues()
+    {
+        WeeklyLeagueRewardCount = Lenient("WeeklyLeagueRewardCount", text => Array.ConvertAll(CommaText.Split(text, 3) ?? [], Numbers.Parse)) ?? [];
+        LastRLLeagueTop3 = [.. ((string[])["RewardLeague1s", "RewardLeague2s", "RewardLeague3s"])
+            .Select(key => Lenient(key, text => new WinnerUser().SetListFromstring(text)) ?? new WinnerUser())];
     }
 
     private void Apply()
@@ -99,6 +105,7 @@ public sealed partial class RemoteConfigue : Singleton<RemoteConfigue>
         Tour2Name = FindConfigueAsString("Tour2Name");
         EncryptDecrypt.Gardanshekanan.Configure(this);
         EncryptDecrypt.Tour2.Configure(this);
+        ReadLeagueValues();
         LeagueManager.ins.Configure(this);
         OlympicManager.ins.Configure(this);
         AllWinner = FindList("AllWinner");

@@ -111,6 +111,7 @@ public sealed partial class EncryptDecrypt
         LeagueManager.ins.ReadLogin();
         olympicQLManager.TicketStep = reply["OlympicQLTicketStep"].Int;
         FestivalManager.ins.ReadLogin(reply);
+        OfferSteps.ReadLogin(reply);
         OfferManager.ReadLogin(reply);
         NotificationManager.ins.InitDailyNotifications();
         setCardCountLimit();

@@ -23,6 +23,8 @@ public sealed partial class DraftPicks
             .Track(red => PickRemainingTxt.Colour = Theme.White.Mixed(Theme.Red, red), (0, 1), (0.5f, 1), (0.8f, 0));
     }
 
+    public MenuTile MainMenuBtn => menuTile;
+
     /// <summary>The count on the main menu's entry.</summary>
     public Label MainMenuPickCointTxt => menuTile.Badge.Label;
 

@@ -98,6 +98,7 @@ public sealed partial class DraftPicks : Singleton<DraftPicks>
     protected override void OnEnable()
     {
         pikedCount = 0;
+        MovingCurencyGenerator.ins.DraftMenuHelp.Hide();
         bool guided = Profile.level.GetInt() < 3 && RemainPicks > 0;
         CloseBtn.IsOn = !guided;
         if (guided)

@@ -42,6 +42,7 @@ public sealed partial class EncryptDecrypt
             .Send(reply =>
             {
                 EndGameWindow.ins.DraftPickCount = reply["AvailablePicks"].Int;
+                MovingCurencyGenerator.ins.TakeDraftPicks(reply["AvailablePicks"].Int);
                 DraftPicks.ins.ReadPicks(reply);
             });
 }

@@ -13,6 +13,7 @@ public sealed partial class EncryptDecrypt
             .Send(reply =>
             {
                 SoundManager.ins.PlayClapping();
+                MovingCurencyGenerator.ins.TakeClaimedPicks(RE.Count);
                 DraftPicks.ins.RemainPicks = reply["remain_picks"].Int;
             });
 }

@@ -86,6 +86,7 @@ public sealed partial class MatchChallengeManager : Singleton<MatchChallengeMana
     public void CloseTheChallenge()
     {
         Node.Hide();
+        MovingCurencyGenerator.ins.AddDraftPick();
         GuiManager.ins.MenuWrestlers.Show();
     }
 

@@ -4,7 +4,7 @@ public sealed partial class FestivalManager
 {
     private const string TicketHeading = "بلیط قرعه کشی\n";
 
-    private readonly Page MainMenuWindow = new("", () => ins.CloseFestival(), FestivalArt.Night);
+    internal Page MainMenuWindow { get; } = new("", () => ins.CloseFestival(), FestivalArt.Night);
     private readonly Page RankingWindow = new("", () => ins.ShowMainMenu(), FestivalArt.Night);
     private readonly Node MyCanvas = new Node().Fill().Hidden();
     private readonly Node ParticalSystem = FestivalArt.Confetti();

@@ -5,8 +5,6 @@ public sealed partial class LeagueManager : Singleton<LeagueManager>
 {
     private const int BronzePackLevel = 10, RewardedRanks = 20;
 
-    private int AddPointPart;
-
     public int Bronze_CashRewardCount { get; private set; }
     public int Silver_CashRewardCount { get; private set; }
     public int Golden_CashRewardCount { get; private set; }
@@ -50,24 +48,33 @@ public sealed partial class LeagueManager : Singleton<LeagueManager>
 
     public void MatchStarted()
     {
-        CancelCalls(AddPointStep);
         MenuAddingPointAnims.Hide();
         (NormalLeague.RankIsUpdate, AddingPointAmout) = (false, 0);
     }
 
+    /// <summary>Counts the last match's points up on the menu, by the currency flights' count-up, which always reaches the total.</summary>
     public void AddPointAfterMatch()
     {
         EndGameWindow.ins.Node.Hide();
         if (AddingPointAmout <= 0)
         {
-            EndCountUp();
+            PointsCounted();
             return;
         }
-        AddPointPart = Math.Max(1, AddingPointAmout / 3);
         MyPointTxt_NormalLeague.Text = $"{MyTempPoint}";
-        MenuAddingPointAnims.Show();
         NormalLeagueAnim.Play("AddMePoint");
-        After(1.3f, AddPointStep);
+        MovingCurencyGenerator.ins.CountPointsUp(MyTempPoint);
+    }
+
+    /// <summary>The count-up of the points has begun.</summary>
+    public void CountingPoints() => MenuAddingPointAnims.Show();
+
+    /// <summary>The count-up of the points is over, or there was none: both scores show what the profile holds.</summary>
+    public void PointsCounted()
+    {
+        MenuAddingPointAnims.Hide();
+        ShowPoints();
+        OfferManager.ins.ShowOneOffer();
     }
 
     public void TestPointAfterMatch()
@@ -85,23 +92,6 @@ public sealed partial class LeagueManager : Singleton<LeagueManager>
         (PackOpenController.ins.LeagueRewardLevel, PackOpenController.ins.LeagueRewardRank) = (level, rank);
         (LeagueRewardWin.Picture.Picture, LeagueRewardWin.Body.Text) = (tier.Crest, $"تبریک! هفته را در {tier.Name} با رتبه {rank} تمام کردی و یک بسته جایزه بردی.");
         LeagueRewardWin.Show();
-    }
-
-    private void AddPointStep()
-    {
-        MyTempPoint = Math.Min(MyTempPoint + AddPointPart, Profile.Point.GetInt());
-        MyPointTxt_NormalLeague.Text = $"{MyTempPoint}";
-        if (MyTempPoint < Profile.Point.GetInt())
-            After(0.2f, AddPointStep);
-        else
-            EndCountUp();
-    }
-
-    private void EndCountUp()
-    {
-        MenuAddingPointAnims.Hide();
-        ShowPoints();
-        OfferManager.ins.ShowOneOffer();
     }
 
     private void ShowPoints()

@@ -95,6 +95,7 @@ public sealed partial class EncryptDecrypt
         Profile.Energy.Add(window.WinEnergy);
         Profile.SeasonCur.Add(reply["WinCurency"].Int);
         SeasonEvent.ins.UpdateCurAfterMatch(reply["WinCurency"].Int);
+        MovingCurencyGenerator.ins.TakeCupWin(Cup.MyCup, window.DraftPickCount);
         Cup.SetCup(Cup.MyCup + window.WinCup + boost);
         window.SetReultWindowData(reply["WinCoinCoach"].Int, reply["WinEnergyCoach"].Int, 0, Math.Max(1, reply["WinCupCoach"].Int));
         window.ShowCupBoost(boost);

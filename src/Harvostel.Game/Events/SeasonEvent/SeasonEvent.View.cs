@@ -32,6 +32,12 @@ public sealed partial class SeasonEvent
 
     private Label MainMenuCurTxt => tile.Note;
 
+    /// <summary>The event's entry in the main menu.</summary>
+    public Node MainMenuBtn => tile;
+
+    /// <summary>The balance at the top of the screen.</summary>
+    public Node Balance => balance;
+
     protected override Node Build()
     {
         var page = new Page("عیدی فصل", () => Node.Hide(), Backdrop.Of(Accent, SeasonArt.Eydi));

@@ -126,10 +126,12 @@ public sealed partial class SeasonEvent : Singleton<SeasonEvent>
         });
     }
 
+    /// <summary>The new currency flies from where it was won to the balance, which then shows it.</summary>
     private void Celebrate(Node from)
     {
-        Sparks.Throw(from, Theme.White, 10, 220, SeasonArt.Eydi);
-        SoundManager.ins.PlayGenerateItem();
+        var flights = MovingCurencyGenerator.ins;
+        flights.type = "DailyEydi";
+        flights.SpawnAndMoveCurecy(10, from);
         After(1, UpdateCurency);
     }
 }

@@ -21,6 +21,8 @@ public sealed partial class SquenceControler
         EncryptDecrypt.ins.ForRestCards.Clear();
         EncryptDecrypt.ins.ForgetOlympicBoards();
         LeagueManager.ins.MatchStarted();
+        MovingCurencyGenerator.ins.ResetAll();
+        MovingCurencyGenerator.ins.MagicBagCount = 0;
         EncryptDecrypt.ins.OlympianMatchCount = Profile.MyDeck.Count(card => card.Level == (int)CardRarity.Olympian);
 
         awaydeck.StartNewGame(opponentCards);

@@ -31,6 +31,7 @@ public sealed partial class EncryptDecrypt
     public void CreateOppTeam()
     {
         var director = SquenceControler.ins;
+        MovingCurencyGenerator.ins.PreviusDraft = DraftPicks.ins.RemainPicks;
         SetMatchmakingData();
         PrematchWindow.ins.AllOppProfile.ClearData();
         Profile.MyDeck = PrematchWindow.ins.ChosenCards;

@@ -22,6 +22,7 @@ public sealed partial class EncryptDecrypt
     {
         var director = SquenceControler.ins;
         Reduced = false;
+        MovingCurencyGenerator.ins.basepoint = Profile.Point.GetInt();
         EndGameWindow.ins.StarPanel.Hide();
         Request("ReduceMatchCur.php", new()
         {

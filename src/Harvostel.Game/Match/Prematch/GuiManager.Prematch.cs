@@ -68,7 +68,7 @@ public sealed partial class GuiManager
             return;
         }
         ShowMainMenu();
-        LeagueManager.ins.AddPointAfterMatch();
-        SkyAdventure.ins.FollowsMatch();
+        if (!SkyAdventure.ins.FollowsMatch())
+            MovingCurencyGenerator.ins.ShowAfterMatchCurrencies();
     }
 }

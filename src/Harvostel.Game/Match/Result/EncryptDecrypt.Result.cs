@@ -69,6 +69,7 @@ public sealed partial class EncryptDecrypt
     private void CreditWin(JsonData reply)
     {
         var window = EndGameWindow.ins;
+        int pointsBefore = Profile.Point.GetInt();
         var (coachCoins, coachEnergy, coachPoints) = (reply["WinCoinCoach"].Int, reply["WinEnergyCoach"].Int, reply["WinPointCoach"].Int);
         (window.WinCoin, window.WinEnergy, window.DraftPickCount) = (reply["WinCoin"].Int, reply["WinEnergy"].Int, reply["AvailablePicks"].Int);
         (window.BaseStarCount, window.ExtraStarCount) = (reply["FestivalBaseStar"].Int, reply["FestivalBonusStar"].Int);
@@ -81,6 +82,7 @@ public sealed partial class EncryptDecrypt
         TakeIfSent(reply["TotalPoint"], Profile.Point);
         LeagueManager.ins.AddingPointAmout = reply["WinPoint"].Int;
         LeagueManager.ins.ReadMatchReply(reply);
+        MovingCurencyGenerator.ins.TakeExhibitionWin(pointsBefore, window.DraftPickCount, reply["FestivalWinStar"].Int > 0, MiniGameManager.ins.AttemptsForWin);
         Profile.RetriveCoachBag();
         Profile.AddCoachBag();
         window.SetReultWindowData(coachCoins, coachEnergy, coachPoints, 0);

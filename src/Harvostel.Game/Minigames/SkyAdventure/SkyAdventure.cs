@@ -175,6 +175,7 @@ public sealed partial class SkyAdventure : Singleton<SkyAdventure>
 
     public void Close()
     {
+        MovingCurencyGenerator.ins.ShowAfterMatchCurrencies();
         Node.Hide();
     }
 

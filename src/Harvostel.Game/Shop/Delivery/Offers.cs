@@ -68,6 +68,14 @@ public static class Offers
     public static readonly IReadOnlyDictionary<string, int> CupBoosterHours =
         new OrderedDictionary<string, int> { ["CupBooster6h"] = 6, ["CupBooster24h"] = 24, ["CupBooster3d"] = 72 };
 
+    /// <summary>Offers whose steps are taken in order, each once; the server holds how many of each have been taken.</summary>
+    public static readonly IReadOnlyDictionary<string, Offer[]> Ladders = new Dictionary<string, Offer[]>
+    {
+        ["ModernOffer"] = [new("i8 o8 h8"), new("h3 l27"), new(Gem: 500, Energy: 2000)],
+        ["FestivalOffer"] = [new(Gem: 50, Coin: 1000), new(Gem: 100, Coin: 2500, Energy: 500), new("l20", 200, Energy: 1000), new("ul21", 400, 10_000)],
+        ["TreasureOffer"] = [new(Coin: 500), new(Energy: 100), new(Gem: 10), new(Coin: 1500), new(Energy: 300), new(Gem: 30), new(Coin: 5000), new(Gem: 100)],
+    };
+
     /// <summary>What the player is told of a cup booster: the six hours' text, with the booster's own length in place of theirs.</summary>
     public static string CupBoosterNews(string sku) => "6 ساعت شتابدهنده کاپ دو برابر به شما اضافه شد! حالا با هر پیروزی در مسابقه ۲ برابر کاپ میگیرید!"
         .Replace("6 ساعت", sku switch { "CupBooster24h" => "24 ساعت", "CupBooster3d" => "72 ساعت", _ => "6 ساعت" }, StringComparison.Ordinal);

@@ -14,7 +14,7 @@ public sealed partial class ShopController : Singleton<ShopController>
 
     public static void ExchangeNum(Label text, long n) => text.Text = Numbers.Abbreviate(n);
 
-    /// <summary>Sections stand in rising order: free gifts 0, daily cards 20, packs 30, gems 40, energy 50, coins 60, gift code 70.</summary>
+    /// <summary>Sections stand in rising order: free gifts 0, stepped offer 15, treasures 16, daily cards 20, packs 30, gems 40, energy 50, coins 60, gift code 70.</summary>
     /// <param name="content">At most 680 wide.</param>
     /// <returns>The section with its heading, to hide or to scroll to.</returns>
     public Node AddSection(int order, string title, SKColor accent, Node content) => sections.Add(order, new ShopSection(title, accent, content));
