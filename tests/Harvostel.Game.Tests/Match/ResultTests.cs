@@ -122,6 +122,21 @@ public sealed class ResultTests : IDisposable
     }
 
     [Fact]
+    public void A_game_closed_in_mid_match_logs_in_again_and_its_next_match_pays_once()
+    {
+        game.Enter();
+        game.StartMatch(fast: true);
+        game.PlayBout(win: true);
+        game.Restart();
+        game.WaitForMenu();
+
+        Play(win: true);
+        game.LeaveResult();
+        game.RestartAndCompare();
+        Assert.Equal((1, 1), (Record.Wins, game.OnServer(call => call.Player.Wins)));
+    }
+
+    [Fact]
     public void The_older_report_needs_a_booking_and_agrees_with_the_server()
     {
         game.Enter();

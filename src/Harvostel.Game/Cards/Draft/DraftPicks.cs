@@ -98,7 +98,7 @@ public sealed partial class DraftPicks : Singleton<DraftPicks>
     protected override void OnEnable()
     {
         pikedCount = 0;
-        bool guided = Profile.level.GetInt() < 3 && RemainPicks > 0;
+        bool guided = Profile.level.GetInt() < 3 && RemainPicks > 0 && opened_picks.Count < DraftClasses.Picks;
         CloseBtn.IsOn = !guided;
         if (guided)
             ToturialManager.ins.ShowDraftPickHelp();
