@@ -105,6 +105,18 @@ public sealed class ResultTests : IDisposable
     }
 
     [Fact]
+    public void A_lost_season_match_can_be_left()
+    {
+        game.Enter();
+        game.StageMatch(GuiManager.GameMode.SeasonMatch);
+        game.PlayMatch(win: false);
+        game.LeaveResult();
+
+        Assert.False(GuiManager.ins.Loading.IsShown);
+        Assert.Empty(game.Network.Sent("WinSeasonCup.php"));
+    }
+
+    [Fact]
     public void The_training_match_is_offered_again_after_quitting_and_losing_and_its_win_leads_to_the_draft()
     {
         game.Create(new Account { Level = 1, Cards = ["c1", "c2", "p1", "p2", "p3"] });
