@@ -58,6 +58,25 @@ public sealed class DraftTests : IDisposable
         Assert.Equal(cards, Profile.MyCards.Count);
     }
 
+    [Fact]
+    public void A_full_board_with_picks_left_takes_no_pick_and_lets_a_beginner_leave()
+    {
+        game.Create(new Account { Level = 2 });
+        game.StockPicks(3);
+        game.OnServer(call => call.Execute(
+            "INSERT INTO drafts VALUES (@Id, 1, @Opened) ON CONFLICT DO UPDATE SET opened = excluded.opened",
+            new { call.Player.Id, Opened = $"[{string.Join(',', Enumerable.Range(0, 16))}]" }));
+        game.WaitForMenu().Tap("draft");
+        game.Settle();
+
+        Assert.True(game.CanTap("back"));
+        DraftPicks.ins.PickaCard(4);
+        Assert.Empty(game.Network.Sent("PickCard.php"));
+        Assert.False(GuiManager.ins.ScreenLocker.IsOn || GuiManager.ins.Loading.IsShown);
+        game.Tap("back");
+        Assert.False(DraftPicks.ins.IsShown);
+    }
+
     private void OpenBoard(Account account, int picks)
     {
         game.Create(account);

@@ -50,7 +50,7 @@ public sealed class BoutTests : RunningMatch
     [Theory]
     [InlineData(false, 16)]
     [InlineData(true, 8)]
-    public void A_missed_choice_scores_for_the_opponent_keeps_the_hand_and_takes_no_late_tap(bool fast, double seconds)
+    public void A_missed_choice_scores_for_the_opponent_keeps_the_hand_and_takes_no_late_tap_but_the_next_choice(bool fast, double seconds)
     {
         Enter();
         if (fast)
@@ -62,6 +62,10 @@ public sealed class BoutTests : RunningMatch
         game.Tap(Hand.AllNowCards[0]);
 
         Assert.Equal(((0, 3), 1, 4), (Score, Director.matchCount, Hand.AllNowCards.Count));
+
+        // The next choice is the player's again.
+        game.PlayBout(win: true);
+        Assert.Equal((3, 2), (Hand.AllNowCards.Count, Director.matchCount));
     }
 
     [Fact]

@@ -79,15 +79,17 @@ public sealed class MatchModeTests : RunningMatch
     }
 
     [Fact]
-    public void A_practice_match_opens_its_first_bout_once_and_is_over_afterwards()
+    public void A_practice_match_opens_its_first_bout_once_under_the_trainers_logo_and_is_over_afterwards()
     {
         Enter();
         Director.IsTrainMatch2 = true;
+        Director.TrainProfile.LogoId.Set(4);
         game.StageMatch(prepareOpponent: opponent => Director.TrainProfile.MyCards = opponent.MyDeck);
         game.WaitForChoice();
         game.Wait(14);
 
         Assert.Equal((true, 3), (Hand.CanSel, Director.awaydeck.MyWrestler.Count));
+        Assert.Equal(MatchArt.FramedLogo(4, Director.TrainProfile.level.GetInt()), Director.UserMatchDataManager.LogoOf(Corner.Opponent));
         game.PlayMatch();
         Assert.False(Director.IsTrainMatch2);
     }

@@ -105,6 +105,18 @@ public sealed class ResultTests : IDisposable
     }
 
     [Fact]
+    public void A_lost_season_match_can_be_left()
+    {
+        game.Enter();
+        game.StageMatch(GuiManager.GameMode.SeasonMatch);
+        game.PlayMatch(win: false);
+        game.LeaveResult();
+
+        Assert.False(GuiManager.ins.Loading.IsShown);
+        Assert.Empty(game.Network.Sent("WinSeasonCup.php"));
+    }
+
+    [Fact]
     public void The_training_match_is_offered_again_after_quitting_and_losing_and_its_win_leads_to_the_draft()
     {
         game.Create(new Account { Level = 1, Cards = ["c1", "c2", "p1", "p2", "p3"] });
@@ -119,6 +131,21 @@ public sealed class ResultTests : IDisposable
         Assert.Empty(game.Network.Sent("ReduceMatchCur.php"));
         Assert.Equal((1, 12, true), (Profile.level.GetInt(), ToturialManager.Step, DraftPicks.ins.IsShown));
         Assert.True(Profile.MyCards.Count + DraftPicks.ins.RemainPicks >= 7);
+    }
+
+    [Fact]
+    public void A_game_closed_in_mid_match_logs_in_again_and_its_next_match_pays_once()
+    {
+        game.Enter();
+        game.StartMatch(fast: true);
+        game.PlayBout(win: true);
+        game.Restart();
+        game.WaitForMenu();
+
+        Play(win: true);
+        game.LeaveResult();
+        game.RestartAndCompare();
+        Assert.Equal((1, 1), (Record.Wins, game.OnServer(call => call.Player.Wins)));
     }
 
     [Fact]

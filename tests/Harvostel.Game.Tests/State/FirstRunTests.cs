@@ -14,16 +14,23 @@ public sealed class FirstRunTests
         Assert.Equal([2, 2, 4, 5, 11, 12, 12, 12, 12, 12], steps);
         Assert.Equal((13, 1), (ToturialManager.Step, Engine.Runtime.Current.Time.Scale));
 
-        foreach (bool win in (bool[])[true, false])
+        long gems = 0;
+        foreach (var (win, revive) in ((bool, bool)[])[(true, false), (false, true), (false, false)])
         {
             game.WaitForMenu();
             game.StartMatch();
             game.PlayMatch(win);
+            if (revive)
+            {
+                gems = Profile.gem.GetLong();
+                game.Tap("revive");
+            }
             game.LeaveResult();
         }
         game.WaitForMenu();
         game.RestartAndCompare();
-        Assert.Equal((2, 1), (Profile.win.GetInt(), Profile.loss.GetInt()));
+        Assert.Equal((2, 2), (Profile.win.GetInt(), Profile.loss.GetInt()));
+        Assert.True(Profile.gem.GetLong() < gems);
     }
 
     [Theory]

@@ -99,7 +99,7 @@ public sealed partial class DraftPicks : Singleton<DraftPicks>
     {
         pikedCount = 0;
         MovingCurencyGenerator.ins.DraftMenuHelp.Hide();
-        bool guided = Profile.level.GetInt() < 3 && RemainPicks > 0;
+        bool guided = Profile.level.GetInt() < 3 && RemainPicks > 0 && opened_picks.Count < DraftClasses.Picks;
         CloseBtn.IsOn = !guided;
         if (guided)
             ToturialManager.ins.ShowDraftPickHelp();

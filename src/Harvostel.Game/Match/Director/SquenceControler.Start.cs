@@ -66,6 +66,8 @@ public sealed partial class SquenceControler
     {
         if (IsTraining)
         {
+            // The training opponent is nobody that a search has found, so his own logo stands beside his name.
+            UserMatchDataManager.SetLogos(TrainProfile.level.GetInt(), TrainProfile.LogoId.GetInt());
             StartNewGame(IsEn ? "TRAIN MATCH" : "بازی تمرینی", TrainProfile.MyCards);
             ShowPrematchHelp();
         }

@@ -33,7 +33,8 @@ public sealed class TutorialSpotlight(Func<Node?> findTarget, Node bubble) : Com
         bool high = overlay.Hole.Y < Runtime.Canvas.Y / 2;
         float side = high ? 1 : -1;
         (arrow.Position, arrow.Rotation) = (overlay.Hole + new Vector2(0, side * (overlay.Radius + 30)), high ? 180 : 0);
-        bubble.At(0, arrow.Position.Y + side * (high ? 170 : 240) - Runtime.Canvas.Y / 2);
+        // Below a high target whatever stands on top of the bubble, such as the mentor, must clear the arrow.
+        bubble.At(0, arrow.Position.Y + side * (high ? 90 + bubble.Extent.Y / 2 : 240) - Runtime.Canvas.Y / 2);
         Node.LayOutNow();
     }
 
