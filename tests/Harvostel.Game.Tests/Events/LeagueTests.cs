@@ -126,6 +126,33 @@ public sealed class LeagueTests : IDisposable
         Assert.Equal((true, false, 2), (leaders[0] == leaders[2], leaders[0] == leaders[1], game.Network.Sent("GetOlympicStands.php").Count));
     }
 
+    [Fact]
+    public void The_olympic_boards_are_asked_for_again_once_a_match_has_begun()
+    {
+        game.Enter();
+        OpenBoards();
+        OpenBoards();
+        Assert.Equal((1, 1), Fetched());
+
+        game.StartMatch(fast: true);
+        game.PlayMatch(win: true);
+        game.LeaveResult();
+        game.WaitForMenu();
+        OpenBoards();
+        Assert.Equal((2, 2), Fetched());
+
+        void OpenBoards()
+        {
+            game.OpenOlympics();
+            OlympicManager.ins.GetStand(0);
+            game.Settle();
+            game.Tap("back");
+            game.Tap("back");
+        }
+
+        (int, int) Fetched() => (game.Network.Sent("AddMeToOlympicQL.php").Count, game.Network.Sent("GetOlympicStands.php").Count);
+    }
+
     [Theory]
     [InlineData("", 5, 0)]
     [InlineData("50", 5, 7)]
