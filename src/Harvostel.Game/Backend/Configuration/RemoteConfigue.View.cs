@@ -7,7 +7,7 @@ public sealed partial class RemoteConfigue
     public RemoteConfigue() => ForceUpdateWindow = new Dialog("آپدیت بازی", close: null).Holding(
         new Image(Icons.App).Sized(150),
         Labels.PaperBody("نسخه تازه بازی آماده است. برای ادامه، بازی را به روز کنید.").Wide(0),
-        new Image(Panel.PaperWell).Wide(230).With(new ScrollView(ForceUpdataList).Fill()),
+        new Image(Panel.PaperWell).Wide(150).With(new ScrollView(ForceUpdataList).Fill()),
         new Row(16).With(Buttons.Confirm("آپدیت", OpenToUpdate), Buttons.Danger("خروج", GuiManager.ExitGame).Sized(180, 88)));
 
     public Dialog ForceUpdateWindow { get; }

@@ -7,7 +7,7 @@ public sealed partial class GRewardElement
 
     private readonly Image myim = new(), RewardIm = new(), Curim = new(), infopanel = new(), glow = new(Icons.Burst), tick = new(Icons.Tick);
     private readonly Label CurTxt = Labels.PaperTitle("", 34);
-    private readonly Node CreatPos = new Node().Sized(116, 174);
+    private readonly Node CreatPos = new Node().Sized(116, 174), body = new();
     private readonly Row amount = new(4) { LeftToRight = true };
     private readonly SlabButton claim = new(Theme.Green, "دریافت");
     private readonly Animator PanelAnim = new() { ["ClaimMe"] = new Clip { Loops = true }.Y((0, 0), (0.5f, -8), (1, 0)) };
@@ -26,10 +26,10 @@ public sealed partial class GRewardElement
             myim.Fill(), RewardIm.At(0, -4).Sized(68), tick.At(0, -4).Sized(62),
             new Image(LadderArt.Ice) { IsOn = gardanShekanan.Kind == LadderKind.Tour2 }.Sized(Side + 16).Having(IceAnim),
             new Image(Panel.Capsule).At(Anchors.Bottom, 0, 16).Sized(52, 34).With(Labels.Number($"{index + 1}", 24))),
-        infopanel.At(Anchors.Bottom, 0, 14 - Side).Having(PanelAnim).With(
+        infopanel.Having(PanelAnim).With(body.With(
             amount.At(Anchors.Top, 0, 8).With(Curim.Sized(40), CurTxt),
             CreatPos.At(Anchors.Top, 0, 12),
-            claim.Named("ladder claim").At(Anchors.Bottom, 0, -24).Sized(BubbleWidth - 20, ClaimHeight).Also(button => button.Tapped = givereward)));
+            claim.Named("ladder claim").At(Anchors.Bottom, 0, -10).Sized(BubbleWidth - 20, ClaimHeight).Also(button => button.Tapped = givereward))));
 
     private void DrawTile(SKColor colour, bool glowing)
     {
@@ -47,7 +47,11 @@ public sealed partial class GRewardElement
         }
         (Curim.Picture, CurTxt.Text) = (AllSp[reward.TypeId], reward.IsCard ? "?" : $"{reward.Count}");
         (amount.IsOn, CreatPos.IsOn, claim.IsOn) = (!cardcreated, cardcreated, cangive);
-        infopanel.Picture = new Bubble(cangive ? Theme.Gold.Lighter(0.65f) : Theme.Paper);
+        // A card is too tall to show above the top row without covering the panels over the ladder, so there it opens below the step, under its number.
+        bool below = cardcreated && LadderPath.Place(index).Y < 0;
+        infopanel.Picture = new Bubble(cangive ? Theme.Gold.Lighter(0.65f) : Theme.Paper, below);
+        infopanel.At(below ? Anchors.Top : Anchors.Bottom, 0, below ? Side + 14 : 14 - Side);
+        body.Fill(0, below ? Bubble.Tail : 0, 0, below ? 0 : Bubble.Tail);
         infopanel.Size = new Vector2(BubbleWidth, (cardcreated ? 212 : 78) + (cangive ? ClaimHeight + 2 : 0));
         Node.BringToFront();
         infopanel.Show();

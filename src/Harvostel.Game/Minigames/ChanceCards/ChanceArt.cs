@@ -39,7 +39,8 @@ public static class ChanceArt
         c.Plate(3, 3, 706, 684, 70, (0xb9783c, 0x6b3a18), 6);
         c.Plate(20, 20, 672, 650, 54, (0x1fae72, 0x0b5c40), 4);
         c.Halo(356, 300, 330, Theme.White.Faint(0.16f));
-        c.Ring(356, 514, 128, Theme.Gold.Faint(0.4f), 4);
+        // Small enough for the trump panel, which is laid over the pile once the cards are dealt, to hide it whole.
+        c.Ring(356, 514, 94, Theme.Gold.Faint(0.4f), 4);
         foreach (int x in (int[])[120, 592])
             c.Stamp(Clover, x, 540, 76);
     });

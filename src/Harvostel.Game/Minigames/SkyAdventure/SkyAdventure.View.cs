@@ -19,8 +19,8 @@ public sealed partial class SkyAdventure
     private readonly Dialog WinPanel = new("به قله رسیدی!", () => ins.Close(), Theme.Gold);
     private readonly Dialog InviteToStartPanel = Dialog.Closable(Title, SkyArt.Accent), WatingWindow = Dialog.Closable(Title, SkyArt.Accent);
 
-    private readonly Node FailedPanel = new Image(new Panel(Wash.Lit(Theme.Red), 24)).Wide(96, 16).Hidden()
-        .With(Labels.Title("جا ماندی! دو ساعت دیگر دوباره تلاش کن.", 34).Fill(16, 0, 16, 0));
+    private readonly Node FailedPanel = new Image(new Panel(Wash.Lit(Theme.Red), 24)).Wide(76, 16).Hidden()
+        .With(Labels.Title("جا ماندی! دو ساعت دیگر دوباره تلاش کن.", 32).Fill(16, 0, 16, 0));
 
     public void SetLogo() => MyLogoIm.Picture = Logos.Of(Profile.LogoId.GetInt());
 
@@ -36,7 +36,7 @@ public sealed partial class SkyAdventure
         new Row(22).At(Anchors.Top, 0, 12).With(
             level, players.With(FinalPlayersSpark), MiniGameManager.Countdown(MiniGameManager.ins.SkyAdventureWindowTimeTxt)),
         Labels.Title("هر برد، یک پله بالاتر!", 34).At(Anchors.BottomLeft, 24, -30).Sized(320, 56),
-        FailedPanel.At(Anchors.Bottom, 0, -14)).With(
+        FailedPanel.At(Anchors.Bottom, 0, -6)).With(
         WinPanel.Holding(Showcase(Icons.Energy), WinAmountTxt, WinCaption, Buttons.Confirm("دریافت جایزه", ClaimReward).Sized(340, 96)));
 
     protected override void OnCreate()

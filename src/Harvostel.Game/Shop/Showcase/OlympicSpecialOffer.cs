@@ -23,7 +23,7 @@ public sealed class OlympicSpecialOffer : Component
         mySku = sku;
         reveal = Reveal.Of(sku);
         int count = reveal.CardIds.Split(' ', StringSplitOptions.RemoveEmptyEntries).Length;
-        float width = count switch { 1 => 250, <= 3 => 196, _ => 176 };
+        float width = count switch { 1 => 320, 2 => 270, 3 => 196, _ => GivesBoosters ? 176 : 196 };
         CardRoot = new Grid(Math.Min(3, Math.Max(1, count)), width, width * CardArt.Height / CardArt.Width, 14);
         BoosterPanel = new Image(new Panel(new Wash(Theme.Blue.Darker(0.2f), Theme.Navy.Darker(0.4f)), 100, 3)).Sized(440, 84).Hidden().With(
             new Image(BoosterKind.Star.Picture).At(Anchors.Right, 10, 0).Sized(104).Having(Motion.Pulse(1.1f)),
@@ -48,6 +48,8 @@ public sealed class OlympicSpecialOffer : Component
     public bool IsRevealing => Locker.IsOn;
     public bool ShowsBoosters => BoosterPanel.IsOn;
 
+    private bool GivesBoosters => reveal.After is AfterReveal.Boosters or AfterReveal.BoostersLater;
+
     public void ActiveChangeBtn() => OfferChangeBtn.Show();
 
     public static void DeactiveLoading() => GuiManager.ins.Loading.Hide();
@@ -65,7 +67,8 @@ public sealed class OlympicSpecialOffer : Component
         reveal.Factor > 1
             ? new Image(new Slab(Theme.Red, 30)).At(Anchors.Top, 250, 256).Sized(104, 70).Turned(8).With(Labels.Title($"x{reveal.Factor}", 40).At(0, -4)).Having(Motion.Pulse(1.1f))
             : new Node(),
-        CardRoot.At(Anchors.Top, 0, 336),
+        // The cards sit in the middle of what the title and the buttons leave free, so a page of one or two is not top-heavy.
+        new Node().Fill(0, 336, 0, GivesBoosters ? 250 : 150).With(CardRoot),
         BoosterPanel.At(Anchors.Bottom, 0, -150),
         BuyBtn.At(Anchors.Bottom, 0, -30),
         OfferChangeBtn.At(Anchors.BottomLeft, 20, -38),
@@ -96,7 +99,7 @@ public sealed class OlympicSpecialOffer : Component
 
         if (reveal.After is AfterReveal.BoostersLater or AfterReveal.Pause)
             yield return Wait.Seconds(Deal);
-        if (reveal.After is AfterReveal.Boosters or AfterReveal.BoostersLater)
+        if (GivesBoosters)
             BoosterPanel.Show();
         if (reveal.After != AfterReveal.Nothing)
             As.PlayOneShot(CardSfx);

@@ -13,7 +13,11 @@ public sealed class TreasureOfferGrid : Singleton<TreasureOfferGrid>
     private readonly Node board = new Node().Sized(3 * Pitch, 2 * RowPitch);
     private readonly Label countText = Labels.Title("", 32);
     private readonly ProgressBar progress = new(Theme.Gold, 420, 34);
-    private readonly EmptyState exhausted = new EmptyState(Icons.Tick, "همه گنج ها را گرفتید!").Hidden();
+    private readonly Node exhausted = new Column(24).Hidden().With(
+        new Image(Icons.Burst).Sized(340).Tinted(Theme.Gold.Lighter(0.5f)).Having(Motion.Spin(20)).With(
+            new Image(new Heap(Icons.Gem, Heap.Sizes - 1)).Sized(230),
+            new Image(Icons.Tick).At(Anchors.BottomRight, -40, -40).Sized(110)),
+        Labels.Title("همه گنج ها را گرفتید!", 50).Sized(600, 72));
     private readonly AudioSource As = new();
     private bool isSpawned;
 
@@ -104,7 +108,7 @@ public sealed class TreasureOfferGrid : Singleton<TreasureOfferGrid>
             Labels.Title("گنج بعدی همیشه در خانه اول است", 30).At(Anchors.Top, 0, 12).Sized(600, 42),
             new Row(16).At(Anchors.Top, 0, 64).With(progress, countText.Sized(150, 40))),
         board.At(Anchors.Top, 0, 230),
-        exhausted.At(Anchors.Top, 0, 420));
+        exhausted.At(Anchors.Top, 0, 300));
 
     private void FillSlots()
     {

@@ -6,7 +6,9 @@ public sealed class BusyOverlay : Component
     // Most replies come sooner than this, and the player should not see a flash for each.
     private const float Patience = 0.25f;
 
-    private readonly Node look = new Box(Theme.Night.Faint(0.55f)).Fill().With(new Spinner());
+    // The spinner sits on a disc of its own, so that it never reads as part of what is under it.
+    private readonly Node look = new Box(Theme.Night.Faint(0.55f)).Fill().With(
+        new Image(Panel.Navy with { Radius = 100 }).Sized(190).With(new Spinner()));
     private int holds;
     private bool asked;
 
