@@ -4,7 +4,7 @@ namespace Harvostel.Game.Backend;
 public sealed partial class EncryptDecrypt
 {
     /// <summary>Returns the request, so that the very same pack can be sent again.</summary>
-    public ServerRequest AddPackCards(IReadOnlyList<Wrestler> AllPackWrestler, PackOpenController.PType kind, int PackGem, int PackCoin, int PackPrice) =>
+    public ServerRequest AddPackCardsNewV2(IReadOnlyList<Wrestler> AllPackWrestler, PackOpenController.PType kind, int PackGem, int PackCoin, int PackPrice) =>
         Request("AddPackCards.php", new()
         {
             ["cards"] = new JsonArray([.. AllPackWrestler.Select(card => card.ToListRecord())]),

@@ -144,7 +144,7 @@ public sealed partial class PackOpenController : Singleton<PackOpenController>
         AllPackWrster = order.Kind == PType.CrazyCard
             ? [.. AllGiftCards.Take(2).Select(gift => LocalDataCtrl.ins.FindWrestler(gift.Id)!.ToClone())]
             : [.. recipe.Levels.Select(level => LocalDataCtrl.ins.GetRandomWrestlerByLevel(level)!)];
-        registration = EncryptDecrypt.ins.AddPackCards(AllPackWrster, order.IsForBuy ? PType.RewardPackC : order.Kind, Gr, Cr, order.Price);
+        registration = EncryptDecrypt.ins.AddPackCardsNewV2(AllPackWrster, order.IsForBuy ? PType.RewardPackC : order.Kind, Gr, Cr, order.Price);
     }
 
     private PackRecipe? RecipeOf(PType kind) => kind switch

@@ -10,7 +10,7 @@ public sealed partial class EncryptDecrypt
     public int nowpackplace { get; set; }
 
     /// <summary>Starts a slot's timer of <paramref name="t"/> seconds.</summary>
-    public void startpack(int place, int t, Action started)
+    public void startpackV2(int place, int t, Action started)
     {
         if (SquenceControler.ins.IsTrainMatch)
         {
@@ -30,7 +30,7 @@ public sealed partial class EncryptDecrypt
     }
 
     /// <summary>Empties a slot without drawing its cards.</summary>
-    public void openpack(int place) => Request("openpack.php", new() { ["userid"] = UserId, ["place"] = place })
+    public void openpackV2(int place) => Request("openpack.php", new() { ["userid"] = UserId, ["place"] = place })
         .OnFailure(_ => msgctrl.ins.ShowMessage(SlotErrorText))
         .Send(_ => PackManager.ins.Empty(place));
 

@@ -87,7 +87,7 @@ public sealed partial class Pack(int place, SlotKind kind) : Component
             msgctrl.ins.InfoMsg("نمیشه که!", "شما یک بسته در حال باز شدن دارید، لطفا منتظر باز شدن بسته باشید یا از اتمام فوری استفاده کنید!");
             return;
         }
-        EncryptDecrypt.ins.startpack(PackType == PType.TrainPack ? 0 : place, kind.Seconds, started: () =>
+        EncryptDecrypt.ins.startpackV2(PackType == PType.TrainPack ? 0 : place, kind.Seconds, started: () =>
         {
             Init();
             NotificationManager.SchedulePackNotification(kind.Name, kind.Seconds);
