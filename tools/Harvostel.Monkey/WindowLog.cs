@@ -8,10 +8,15 @@ internal sealed class WindowLog
 {
     private readonly ConcurrentDictionary<string, bool> reached = [];
     private readonly System.Runtime.CompilerServices.ConditionalWeakTable<SceneTree, List<(string Name, Node Window)>> known = [];
+    private int notes;
 
     public void Note(GameDriver game)
     {
-        foreach (var (name, window) in known.GetValue(game.Runtime.Scene, List))
+        // Heavy windows are built when first shown, so the scene is looked through again now and then.
+        var scene = game.Runtime.Scene;
+        if (Interlocked.Increment(ref notes) % 64 == 0)
+            known.AddOrUpdate(scene, List(scene));
+        foreach (var (name, window) in known.GetValue(scene, List))
         {
             if (window.IsShown)
                 reached[name] = true;
