@@ -18,9 +18,13 @@ internal static class Memory
 
         Round(game);
         Report("after a first round");
-        for (int round = 0; round < Rounds; round++)
+        // Three points tell growth that goes on from a first filling of caches.
+        for (int round = 1; round <= Rounds; round++)
+        {
             Round(game);
-        Report($"{Rounds * MatchesPerRound} matches, {Rounds} reloads later");
+            if (round % (Rounds / 2) == 0)
+                Report($"{round * MatchesPerRound} matches, {round} reloads later");
+        }
     }
 
     private static void Round(GameDriver game)

@@ -50,6 +50,8 @@ internal static class RealProcess
                 unanswered++;
             });
             moment.Wait();
+            if (game.HasExited)
+                throw new DriverException($"After kill {kill}, the game did not start again: it ended with {game.ExitCode}.");
             Kill(game);
             paying.Wait();
         }

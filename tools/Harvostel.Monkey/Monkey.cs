@@ -34,7 +34,11 @@ internal sealed class Monkey : IDisposable
             hand.IsEager = random.Chance(0.5f);
             mischief?.Begin();
             for (int left = random.Between(80, 500); left > 0 && !game.Runtime.QuitRequested; left--)
+            {
                 Move(towardsMenu: false);
+                if (random.Chance(0.004f))
+                    JumpAhead();
+            }
             mischief?.End();
             Interrupt();
             Checks.LedgerAgrees(game);
@@ -62,6 +66,14 @@ internal sealed class Monkey : IDisposable
         hand.Move(towardsMenu);
         windows.Note(game);
         Checks.ScreenIsSound(game);
+    }
+
+    /// <summary>Moves the clock on while the game runs, as when a phone wakes after a night or a week.</summary>
+    private void JumpAhead()
+    {
+        var later = TimeSpan.FromHours(random.Pick([1, 9, 26, 24 * 8]));
+        hand.Note($"(clock on by {later.TotalHours} h)");
+        game.Clock.Advance(later);
     }
 
     /// <summary>Ends a stretch of play: in mid-action by a kill or a reload, or in the menu, where the next login must agree with the screen.</summary>

@@ -28,10 +28,11 @@ Parallel.ForEach(Partitioner.Create(Enumerable.Range(first, seeds), EnumerablePa
     {
         monkey.Play(taps);
     }
-    catch (DriverException failure)
+    catch (Exception failure)
     {
+        // A crash in the game or its server is a failure of this seed like any other, and must print how to replay it.
         failed.Add(seed);
-        Console.WriteLine($"FAIL  scripts/monkey --seed {seed} --taps {taps}{(faults ? " --faults" : "")}\n{failure.Message}\n{monkey.Story}\n");
+        Console.WriteLine($"FAIL  scripts/monkey --seed {seed} --taps {taps}{(faults ? " --faults" : "")}\n{(failure is DriverException ? failure.Message : failure.ToString())}\n{monkey.Story}\n");
     }
 });
 

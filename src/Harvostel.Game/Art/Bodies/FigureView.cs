@@ -56,7 +56,8 @@ public sealed class FigureView : StageView
         // A narrow box draws back until the whole mat is in it.
         float half = Math.Max(HalfHeight, (MatRadius + 0.06f) * Extent.Y / Math.Max(1, Extent.X));
         Camera.FieldOfView = 2 * float.RadiansToDegrees(MathF.Atan(half / Distance));
-        Stage.Resolution = Runtime.Current.Quality == QualityLevel.Low ? 1 : 2;
+        // Software OpenGL fills every rendered pixel itself: twice the pixels each way is four times the work.
+        Stage.Resolution = Runtime.Current.Quality switch { QualityLevel.Low => 1, QualityLevel.Medium => 1.5f, _ => 2 };
         base.Paint(painter);
     }
 }
