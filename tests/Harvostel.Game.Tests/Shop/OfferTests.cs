@@ -47,6 +47,19 @@ public sealed class OfferTests : IDisposable
         game.RestartAndCompare();
     }
 
+    /// <summary>A mini-game's help stops the game's time; a window that opens over it still deals its cards and can be closed.</summary>
+    [Fact]
+    public void AnOfferThatOpensWhileTimeStandsStillCanStillBeClosed()
+    {
+        var window = OfferManager.ins.MenuSpecialOffer;
+        game.Runtime.Time.Scale = 0;
+        OfferManager.ins.ShowMainMenuOffer();
+        game.WaitUntil(() => game.CanTap("close"), 10);
+        Assert.Equal(["o8", "ul21"], window.Cards.Select(card => card.Id));
+        game.Tap("close");
+        Assert.False(window.IsShown);
+    }
+
     [Fact]
     public void TheMenuGreetsWithTheOfferOnceTheCalendarIsClosedOrNotDue()
     {

@@ -7,7 +7,7 @@ namespace Harvostel.Game.Shop;
 public sealed partial class SpecialOffer : Component
 {
     public const string LegendKey = "NowLegendName";
-    private const float RevealGap = 0.4f;
+    private const float RevealGap = 0.4f, ButtonsDelay = 2;
 
     public enum Look
     {
@@ -59,9 +59,11 @@ public sealed partial class SpecialOffer : Component
             return;
         }
         mySku = Sku;
+        StopTasks();
         if (!IsShopOffer)
             Node.Show();
-        StopTasks();
+        if (Kind == Look.Window && !Buybtn.IsOn)
+            Run(ShowButtonsSoon());
         Run(SetData(Sku));
     }
 
@@ -147,8 +149,13 @@ public sealed partial class SpecialOffer : Component
             return;
         Buybtn.Hide();
         ExitBtn?.Hide();
-        CancelCalls(ActiveBuyBtn);
-        After(2, ActiveBuyBtn);
+    }
+
+    // Real time, so that a window that opens over a paused mini-game still reveals its cards and offers a way out.
+    private IEnumerable<Wait> ShowButtonsSoon()
+    {
+        yield return Wait.RealSeconds(ButtonsDelay);
+        ActiveBuyBtn();
     }
 
     private IEnumerable<Wait> SetData(string Sku)
@@ -186,7 +193,7 @@ public sealed partial class SpecialOffer : Component
                 continue;
             view.Pop(0.3f);
             As.PlayOneShot(Sfx.CardSfx);
-            yield return Wait.Seconds(RevealGap);
+            yield return Wait.RealSeconds(RevealGap);
         }
         if (Kind == Look.Window)
             ShowBuyPanel();
