@@ -107,6 +107,8 @@ public sealed partial class PackOpenController
         CardRoot.Clear();
         effects.DestroyChildren();
         rays.Show();
+        // Without counters under them, the cards stand in the middle of the room above the button.
+        AllGivedRoot.At(0, Cr > 0 || Gr > 0 ? SummaryY : SummaryY + 50);
         Sparks.Throw(effects, Theme.Gold, 30, reach: 560);
         foreach (var (counter, amount) in new[] { (FinalCoinObj, Cr), (FinalGemObj, Gr) })
         {
