@@ -1,9 +1,12 @@
 namespace Harvostel.Game.Cards;
 
 /// <summary>A small face-down tile that stands for one of a pack's cards, and takes its colour when that is revealed.</summary>
-public sealed class PackGivenCardCntr : Component
+public sealed class PackGivenCardCntr(float width = PackGivenCardCntr.Width) : Component
 {
-    private readonly Image myim = new Image(PackArt.CardBack).Sized(62, 90);
+    /// <summary>The widest a tile is drawn, when the row has room for it.</summary>
+    public const float Width = 84;
+
+    private readonly Image myim = new Image(PackArt.CardBack).Sized(width, width * 1.45f);
 
     public void EndOpen(int level)
     {

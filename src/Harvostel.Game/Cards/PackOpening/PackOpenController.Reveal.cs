@@ -74,9 +74,11 @@ public sealed partial class PackOpenController
     private IEnumerable<Wait> CreatAllCard()
     {
         yield return Wait.Seconds(0.2f);
-        for (int c = 0; c < AllPackWrster.Count; c++)
+        int count = AllPackWrster.Count;
+        float width = Math.Min(PackGivenCardCntr.Width, (ChipRoom - ChipGap * (count - 1)) / Math.Max(count, 1));
+        for (int c = 0; c < count; c++)
         {
-            AllCardRoot.Add(new PackGivenCardCntr().Node).Pop(0);
+            AllCardRoot.Add(new PackGivenCardCntr(width).Node).Pop(0);
             AS.PlayOneShot(Sfx.CardFlip);
             yield return Wait.Seconds(0.1f);
         }

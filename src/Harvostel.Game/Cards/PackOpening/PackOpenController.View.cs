@@ -2,7 +2,8 @@ namespace Harvostel.Game.Cards;
 
 public sealed partial class PackOpenController
 {
-    private const float StageY = -130, PackY = 372, SummaryY = -90;
+    private const float ChipGap = 12, ChipRoom = 680;
+    private const float StageY = -130, PackY = 352, SummaryY = -90;
 
     private readonly Image backdrop = Backdrop.Menu.AsNode();
     private readonly Label PackName = Labels.Title("", 60).At(Anchors.Top, 0, 24).Sized(640, 90);
@@ -13,7 +14,7 @@ public sealed partial class PackOpenController
     private readonly Node effects = new Node().At(0, StageY + 50);
     private readonly Label RemainCountTxt = Labels.Title("", 44).Fill(8, 2, 8, 0);
     private readonly Label tapHint = Labels.Title("ضربه بزن تا باز بشه!", 42).At(0, 350).Sized(600, 64).Having(Motion.Pulse(1.08f));
-    private readonly Row AllCardRoot = new Row(12).At(Anchors.Bottom, 0, -28);
+    private readonly Row AllCardRoot = new Row(ChipGap).At(Anchors.Bottom, 0, -22);
     private readonly Node AllGivedRoot = new Node().At(0, SummaryY);
     private readonly PrizeStand CardRoot = new PrizeStand().At(0, StageY);
     private readonly PackOpenNorCard NormalCardAnim = new(PackY - StageY);
@@ -31,7 +32,7 @@ public sealed partial class PackOpenController
     public PackOpenController()
     {
         ContinueBtn = Buttons.Main("ادامه", DesableWin).Named("take prize").AsBack();
-        skipButton = Buttons.Plain("رد کردن", Skip).At(Anchors.BottomLeft, 20, -140).Sized(160, 68).Named("skip pack").AsBack();
+        skipButton = Buttons.Plain("رد کردن", Skip).At(Anchors.BottomLeft, 24, -144).Sized(210, 84).Named("skip pack").AsBack();
         retryWindow = new Dialog("بسته باز نشد", GiveUp).Holding(
             retryPicture,
             Labels.PaperBody("بسته شما محفوظ است؛ دوباره تلاش کنید.").Wide(0),
@@ -106,10 +107,12 @@ public sealed partial class PackOpenController
         CardRoot.Clear();
         effects.DestroyChildren();
         rays.Show();
+        // Without counters under them, the cards stand in the middle of the room above the button.
+        AllGivedRoot.At(0, Cr > 0 || Gr > 0 ? SummaryY : SummaryY + 50);
         Sparks.Throw(effects, Theme.Gold, 30, reach: 560);
         foreach (var (counter, amount) in new[] { (FinalCoinObj, Cr), (FinalGemObj, Gr) })
         {
-            (counter.IsOn, counter.Label.Text) = (amount > 0, $"+{amount}");
+            (counter.IsOn, counter.Label.Text) = (amount > 0, "+" + Numbers.Grouped(amount));
             counter.Pop(0);
         }
     }

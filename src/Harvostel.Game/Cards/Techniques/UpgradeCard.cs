@@ -34,6 +34,8 @@ public sealed class UpgradeCard : Node
     public IEnumerable<Wait> Flash()
     {
         light.Show();
+        // The light fades from half strength, so the card's text stays readable through it.
+        light.Animate(0.5f, t => light.Alpha = 0.6f * (1 - t), Ease.Out);
         SoundManager.ins.PriceActive();
         glow.Play("Glow");
         TecPanelBtnAnim.Play("Big");

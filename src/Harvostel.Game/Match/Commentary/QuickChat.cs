@@ -6,7 +6,8 @@ public sealed class QuickChat : Component
     public static readonly IReadOnlyList<string> Phrases = ["موفق باشی!", "دمت گرم!", "چه فنی!", "حواست کجاست؟", "خسته نباشی پهلوان"];
 
     private readonly Node list = new Column(6).Hidden();
-    private readonly Node[] bubbles = [new Node().At(130, -270), new Node().At(-130, -180)];
+    // Side by side over the wrestlers' heads, each over its own corner.
+    private readonly Node[] bubbles = [new Node().At(176, -300), new Node().At(-176, -300)];
 
     /// <summary>Replaces what that corner said before.</summary>
     public void Say(Corner corner, string text)
@@ -49,12 +50,12 @@ public sealed class MessageBtn : SlabButton
 /// <summary>A speech bubble that removes itself.</summary>
 public sealed class MatchMessage(Corner corner) : Component
 {
-    private readonly Label MyMessagTxt = Labels.PaperTitle("", 34);
+    private readonly Label MyMessagTxt = Labels.PaperTitle("", 30);
 
     public void ShowMessage(string Message) => MyMessagTxt.Text = Message;
 
-    protected override Node Build() => new Image(Panel.Paper with { LineColour = MatchArt.ColourOf(corner) }).Sized(400, 84)
-        .With(MyMessagTxt.Fill(20, 6, 84, 4), new Image(SquenceControler.ins.UserMatchDataManager.LogoOf(corner)).At(Anchors.Right, -10, 0).Sized(68))
+    protected override Node Build() => new Image(Panel.Paper with { LineColour = MatchArt.ColourOf(corner) }).Sized(344, 76)
+        .With(MyMessagTxt.Fill(16, 6, 76, 4), new Image(SquenceControler.ins.UserMatchDataManager.LogoOf(corner)).At(Anchors.Right, -9, 0).Sized(60))
         .Having(new Animator
         {
             Default = "Show",

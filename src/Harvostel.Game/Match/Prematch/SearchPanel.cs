@@ -10,8 +10,9 @@ public sealed class SearchPanel : Component
     private readonly Image myLogo = new();
     private readonly Label FindTeamP1name = Labels.Title("", 36), status = Labels.Title("", 46);
     private readonly Label FindOpp_mylvlTxt = LevelLabel(), FindOpp_opplvlTxt = LevelLabel();
-    private readonly Label SearchProvenceTxt = Labels.Title("", 40).Fill(24, 0, 24, Slab.UsualLip);
-    private readonly Node ProvenceTextBack = new Image(new Slab(Theme.Red)).Sized(440, 84);
+    private readonly Label SearchProvenceTxt = Labels.Title("", 40).Fill(30, 2, 84, 4);
+    // A plate with a pin rather than a slab, so that the province does not pass for a button.
+    private readonly Node ProvenceTextBack = new Image(Panel.Capsule).Sized(440, 84).With(new Image(CountryMap.Pin).At(Anchors.Right, -4, 24).Sized(110));
     private readonly Image marker = new Image(CountryMap.Lens).At(Anchors.TopLeft, -95, -95).Sized(190);
 
     public SearchPanel()

@@ -22,7 +22,7 @@ public sealed class RewardLine : Image
     public Node ExtraPanel { get; }
     public Label ExtraTxt { get; } = Labels.Title("", 28).Coloured(Theme.Green.Lighter(0.4f)).Sized(64, 44);
 
-    public static string Plus(int amount) => $"+{amount}";
+    public static string Plus(int amount) => "+" + Numbers.Grouped(amount);
 
     public void Clear() => (IsOn, coach.IsOn, ExtraPanel.IsOn, Amount.Text, ExtraTxt.Text) = (false, false, false, "", "");
 

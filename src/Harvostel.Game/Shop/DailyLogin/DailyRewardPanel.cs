@@ -5,17 +5,17 @@ public sealed class DailyRewardPanel : Image
 {
     public const float Width = 118, Height = 138;
 
-    private readonly Node prize = new Node().Fill(0, 32, 0, 8);
+    private readonly Node prize = new Node().Fill(0, 34, 0, 8);
 
     private DailyRewardPanel(FreeGift gift, string caption, SKColor colour) : base(new Slab(colour, 18, 6))
     {
-        this.Sized(Width, Height).With(prize.With(new Image(Icons.Glow).Sized(104).Faded(0.5f)), Labels.Title(caption, 22).Wide(30, 6).At(Anchors.Top, 0, 5));
+        this.Sized(Width, Height).With(prize.With(new Image(Icons.Glow).Sized(104).Faded(0.5f)), Labels.Title(caption, 22).Wide(30, 6).At(Anchors.Top, 0, 9));
         if (gift.CardId is { } id && LocalDataCtrl.ins.FindWrestler(id) is { } card)
             prize.With(WrestlerCard.ForShow(card.ToClone(), 70, compact: true));
         else if (gift.Picture is PackArt)
             prize.With(new Image(gift.Picture).Sized(88).Turned(6));
         else
-            prize.With(new Image(gift.Picture).At(0, -14).Sized(60), Labels.Title("x" + gift.Amount, 27).Wide(34, 6).At(Anchors.Bottom, 0, -1));
+            prize.With(new Image(gift.Picture).At(0, -16).Sized(56), Labels.Title("x" + gift.Amount, 26).Wide(34, 6).At(Anchors.Bottom, 0, -6));
     }
 
     public static DailyRewardPanel SetData(FreeGift gift, int day) => new(gift, "روز " + (day + 1), gift.CardId is null ? Theme.Blue.Darker(0.15f) : gift.Colour);

@@ -33,13 +33,16 @@ public sealed partial class GuiManager
         }
     }
 
+    /// <summary>Below the middle of the screen, so that a card does not cross the message that comes with it.</summary>
+    private static readonly Vector2 FlightStart = new(0, 300);
+
     private static void FlyCard()
     {
         var card = Layers.ins[Layer.Effects].Add(new Image(Icons.Cards).Sized(150));
         var target = card.PositionFor(DownBtn.CentreOf(DownBtn.CardsTab));
         card.Animate(0.6f, t =>
         {
-            card.Position = target * t - new Vector2(0, 260 * t * (1 - t));
+            card.Position = Vector2.Lerp(FlightStart, target, t) - new Vector2(0, 260 * t * (1 - t));
             card.Scale = new Vector2(float.Lerp(1.1f, 0.45f, t));
             card.Rotation = 30 * t;
         }, Ease.In).Then(card.Destroy);
