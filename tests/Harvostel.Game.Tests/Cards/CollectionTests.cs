@@ -62,6 +62,20 @@ public sealed class CollectionTests : IDisposable
         }
     }
 
+    /// <summary>An offer taken over the detail window leads to the menu and leaves the collection unbuilt behind it.</summary>
+    [Fact]
+    public void A_card_sold_while_the_collection_is_out_of_sight_takes_its_detail_with_it()
+    {
+        game.Enter(new Account { Cards = ["l3", "p1", "p2", "c1", "c2", "c3", "c4"] }).OpenCollection();
+        game.TapCard("l3");
+        GuiManager.ins.ShowMainMenu();
+        game.Tap("sell");
+        game.Tap("confirm sale");
+        game.TakePrize();
+        Assert.False(MyCardsMenu.ins.SelectCarWin.IsShown);
+        Assert.DoesNotContain(Profile.MyCards, card => card.Id == "l3");
+    }
+
     [Fact]
     public void Match_effects_count_to_the_exact_target_and_a_beaten_card_disappears()
     {

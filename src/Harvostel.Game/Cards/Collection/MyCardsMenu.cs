@@ -30,6 +30,10 @@ public sealed partial class MyCardsMenu : Singleton<MyCardsMenu>
     {
         Pages.Remove(w.GenId);
         MustGiveFromFirst = true;
+
+        // The pages may be out of sight and not rebuilt now, and the detail must not offer a card that is gone.
+        if (SelectedWrestler.GenId == w.GenId)
+            HideDetail();
     }
 
     public void GetAvragePower()
