@@ -8,6 +8,7 @@ public sealed class Call
 {
     private readonly SqliteTransaction transaction;
     private readonly Routes routes;
+    private readonly Dictionary<long, Dictionary<string, long>> balances = [];
     private Player? player;
 
     internal Call(SqliteTransaction transaction, Routes routes, string operation, Body body)
@@ -46,6 +47,21 @@ public sealed class Call
 
     /// <summary>The first row, or the type's default when there is none.</summary>
     public T? First<T>(string sql, object? values = null) => Prepared(sql).QueryFirstOrDefault<T>(sql, values, transaction);
+
+    /// <summary>
+    /// The player's balances by currency, read in one statement the first time the request asks and kept up to date by
+    /// <see cref="Wallet"/>, which alone writes them.
+    /// </summary>
+    internal Dictionary<string, long> Balances(long of)
+    {
+        if (!balances.TryGetValue(of, out var held))
+        {
+            held = Query<(string Currency, long Amount)>("SELECT currency, amount FROM balances WHERE player = @of", new { of })
+                .ToDictionary(row => row.Currency, row => row.Amount);
+            balances[of] = held;
+        }
+        return held;
+    }
 
     /// <summary>Runs every listener that features registered for this type with <see cref="Routes.On"/>.</summary>
     public TEvent Publish<TEvent>(TEvent happened)

@@ -12,8 +12,7 @@ public sealed record Currency(string Name, long Most = int.MaxValue)
 /// <summary>One player's balances. Every change writes a ledger row, and none can go below zero or wrap.</summary>
 public readonly struct Wallet(Call call, long player)
 {
-    public long this[Currency currency] =>
-        call.First<long>("SELECT amount FROM balances WHERE player = @player AND currency = @Name", new { player, currency.Name });
+    public long this[Currency currency] => call.Balances(player).GetValueOrDefault(currency.Name);
 
     public void Grant(Currency currency, long amount) => Change(currency, NotNegative(amount));
 
@@ -37,6 +36,7 @@ public readonly struct Wallet(Call call, long player)
             INSERT INTO ledger (player, currency, change, operation, at) VALUES (@player, @Name, @change, @Operation, @Now);
             """,
             new { player, currency.Name, amount = (long)amount, change, call.Operation, call.Now });
+        call.Balances(player)[currency.Name] = (long)amount;
     }
 
     private static long NotNegative(long amount) => amount >= 0 ? amount : throw Refusal.Malformed("an amount is negative");

@@ -48,6 +48,24 @@ public sealed class GatewayTests : IDisposable
     }
 
     [Fact]
+    public void A_request_reads_its_own_balance_changes_for_each_player_it_touches()
+    {
+        var (player, other) = (server.NewPlayer(), server.NewPlayer("other"));
+
+        server.Administer(call =>
+        {
+            var (mine, theirs) = (new Wallet(call, player.Id), new Wallet(call, other.Id));
+            mine.Grant(Currency.Coin, 5);
+            theirs.Spend(Currency.Coin, 100);
+            mine.Spend(Currency.Coin, 105);
+            return Assert.Throws<Refusal>(() => theirs.Spend(Currency.Coin, 1));
+        });
+
+        Assert.Equal((0, 0), (player[Currency.Coin], other[Currency.Coin]));
+        Assert.Equal(0, server.Administer(call => call.First<long>("SELECT sum(change) FROM ledger WHERE currency = 'coin'")));
+    }
+
+    [Fact]
     public void The_identity_is_stored_only_as_a_hash()
     {
         var player = server.NewPlayer();
