@@ -75,6 +75,7 @@ public sealed partial class EncryptDecrypt
     private void DeliverCardOffer(Legend legend, int attempt) =>
         DeliverOffer("BuyCardOfferNew.php", new() { ["SKU"] = "CardOffer:" + legend.Key }, legend.Offer, InsertedIds, (_, count) =>
         {
+            AutoRetryWindow.Hide();
             OfferManager.ins.MenuCardOffer.SetNewCardOffer();
             OfferDelivered(Offers.CardOffer, count);
         }, reply =>
