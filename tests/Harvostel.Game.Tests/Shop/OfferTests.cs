@@ -150,6 +150,18 @@ public sealed class OfferTests : IDisposable
         Assert.DoesNotContain(game.Network.Exchanges, exchange => exchange.Operation.StartsWith("Buy", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void ACardOfferDeliveredOnARetryTakesTheRetryNoticeAway()
+    {
+        Open("take card offer");
+        game.Network.LoseReply("BuyCardOfferNew.php");
+        game.Tap("take card offer");
+        game.WaitFor("خرید موفق");
+        game.Settle();
+        Assert.Equal(2, game.Network.Sent("BuyCardOfferNew.php").Count);
+        Assert.False(EncryptDecrypt.ins.AutoRetryWindow.IsShown);
+    }
+
     public static TheoryData<string, string, Action<Network>, int> Failures => new()
     {
         // The button, the operation, the fault, and how often the game sends the offer.
