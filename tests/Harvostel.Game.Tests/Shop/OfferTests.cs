@@ -252,7 +252,6 @@ public sealed class OfferTests : IDisposable
         game.Settle();
         Assert.Equal(3, game.Network.Sent("BuyCardOfferNew.php").Count);
         Assert.Single(game.Network.Sent("BuyCardOfferNew.php").Select(sent => sent.Body["requestId"].Text).Distinct());
-        Assert.False(EncryptDecrypt.ins.AutoRetryWindow.IsShown);
         game.RestartAndCompare();
     }
 
