@@ -168,6 +168,7 @@ public sealed class OfferTests : IDisposable
         { "take starter", "BuySpecialOffer.php", network => network.Fail("BuySpecialOffer.php", 500, "{}"), 1 },
         { "take starter", "BuySpecialOffer.php", network => network.LoseReply("BuySpecialOffer.php"), 1 },
         { "take card offer", "BuyCardOfferNew.php", network => network.Fail("BuyCardOfferNew.php", 409, "{}"), 1 },
+        { "take card offer", "BuyCardOfferNew.php", network => network.Fail("BuyCardOfferNew.php", 500, "{}"), 1 },
         { "take card offer", "BuyCardOfferNew.php", network => network.LoseReply("BuyCardOfferNew.php", times: 9), 4 },
         { "take IranStars", "BuyNewOfferPack2.php", network => network.Fail("BuyNewOfferPack2.php", 500, "{}"), 1 },
     };

@@ -18,6 +18,7 @@ public sealed class ServerRequest
     private bool identifies = true;
     private string? retryName;
     private int refusalRetriesLeft;
+    private int? unansweredRetriesLeft;
 
     internal ServerRequest(EncryptDecrypt controller, string operation, JsonObject body)
     {
@@ -50,6 +51,12 @@ public sealed class ServerRequest
     /// </summary>
     public ServerRequest RetriedAs(string name, int refusalRetries = 0) => Setting(() => (retryName, refusalRetriesLeft) = (name, refusalRetries));
 
+    /// <summary>
+    /// For a delivery that any answer must end, an error included: only a request that got no answer is sent again, behind the
+    /// retry window, and only so many times.
+    /// </summary>
+    public ServerRequest RetriedWhileUnanswered(string name, int times) => Setting(() => (retryName, unansweredRetriesLeft) = (name, times));
+
     public ServerRequest Send(Action<JsonData> success)
     {
         onSuccess = success;
@@ -76,7 +83,8 @@ public sealed class ServerRequest
         bool answered = reply is { Status: 200, Json.IsObject: true };
         bool accepted = answered && isAccepted(reply.Json);
         bool refused = answered ? !accepted : reply.Status is >= 400 and < 500;
-        if (retryName is not null && !accepted && (!refused || refusalRetriesLeft-- > 0))
+        bool again = unansweredRetriesLeft is null ? !refused || refusalRetriesLeft-- > 0 : IsUnanswered(reply) && unansweredRetriesLeft-- > 0;
+        if (retryName is not null && !accepted && again)
         {
             controller.Resends[retryName] = Resend;
             controller.RetryBecauseNetwork(Reason(reply), retryName);
@@ -95,6 +103,8 @@ public sealed class ServerRequest
         else
             onFailure(reply);
     }
+
+    private static bool IsUnanswered(ServerReply reply) => reply.Status == 0 || reply.Content.Length == 0;
 
     private static string Reason(ServerReply reply) => reply switch
     {

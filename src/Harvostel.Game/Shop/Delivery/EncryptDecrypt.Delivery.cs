@@ -46,15 +46,17 @@ public sealed partial class EncryptDecrypt
     /// <param name="readIds">Finds the owned copies' ids in the reply.</param>
     /// <param name="delivered">Gets the reply and the number of new cards, once they and the offer's currencies are in the profile.</param>
     /// <param name="failed">In place of the message that the delivery went wrong.</param>
+    /// <param name="shaped">Adds to the request what this delivery alone needs.</param>
     private ServerRequest DeliverOffer(
-        string operation, JsonObject body, Offer offer, Func<JsonData, IEnumerable<int>> readIds, Action<JsonData, int> delivered, Action<ServerReply>? failed = null)
+        string operation, JsonObject body, Offer offer, Func<JsonData, IEnumerable<int>> readIds, Action<JsonData, int> delivered,
+        Action<ServerReply>? failed = null, Func<ServerRequest, ServerRequest>? shaped = null)
     {
         var cards = offer.Cards();
         body["cards"] = new JsonArray([.. cards.Select(card => card.ToListRecord())]);
-        return Delivery(operation, body)
+        var request = Delivery(operation, body)
             .Requiring(reply => cards.Count == 0 || readIds(reply).Take(cards.Count).Any(id => id > 0))
-            .OnFailure(failed ?? (_ => msgctrl.ins.InfoMsg(ConnectionCaption, DeliveryFailure)))
-            .Send(reply =>
+            .OnFailure(failed ?? (_ => msgctrl.ins.InfoMsg(ConnectionCaption, DeliveryFailure)));
+        return (shaped?.Invoke(request) ?? request).Send(reply =>
             {
                 var owned = cards.Zip(readIds(reply)).Where(copy => copy.Second > 0).ToList();
                 foreach (var (card, id) in owned)

@@ -47,7 +47,20 @@ public sealed partial class EncryptDecrypt
         });
     }
 
-    public void BuyCardOfferNew() => DeliverCardOffer(Offers.LegendOf(LegendName) with { Key = LegendName }, attempt: 0);
+    /// <remarks>The legend's name is the one that the window showed, even where it is no legend's and the cards are the first legend's.</remarks>
+    public void BuyCardOfferNew()
+    {
+        var legend = Offers.LegendOf(LegendName) with { Key = LegendName };
+        DeliverOffer("BuyCardOfferNew.php", new() { ["SKU"] = "CardOffer:" + legend.Key }, legend.Offer, InsertedIds, (_, count) =>
+        {
+            OfferManager.ins.MenuCardOffer.SetNewCardOffer();
+            OfferDelivered(Offers.CardOffer, count);
+        }, _ =>
+        {
+            OfferManager.ins.DeliveryFailed();
+            FunctionError.Show();
+        }, request => request.RetriedWhileUnanswered(nameof(BuyCardOfferNew), CardOfferRetries));
+    }
 
     public void BuyNewOfferPackV2(string OfferSKU)
     {
@@ -68,28 +81,6 @@ public sealed partial class EncryptDecrypt
             msgctrl.ins.InfoMsg(ConnectionCaption, DeliveryFailure);
         });
     }
-
-    private static bool IsUnanswered(ServerReply reply) => reply.Status == 0 || reply.Content.Length == 0;
-
-    /// <param name="legend">Its name is the one that the window showed, even where it is no legend's and the cards are the first legend's.</param>
-    private void DeliverCardOffer(Legend legend, int attempt) =>
-        DeliverOffer("BuyCardOfferNew.php", new() { ["SKU"] = "CardOffer:" + legend.Key }, legend.Offer, InsertedIds, (_, count) =>
-        {
-            AutoRetryWindow.Hide();
-            OfferManager.ins.MenuCardOffer.SetNewCardOffer();
-            OfferDelivered(Offers.CardOffer, count);
-        }, reply =>
-        {
-            if (IsUnanswered(reply) && attempt < CardOfferRetries)
-            {
-                Resends[nameof(BuyCardOfferNew)] = () => DeliverCardOffer(legend, attempt + 1);
-                RetryBecauseNetwork(reply.Status == 0 ? "No Internet" : "Empty Response", nameof(BuyCardOfferNew));
-                return;
-            }
-            AutoRetryWindow.Hide();
-            OfferManager.ins.DeliveryFailed();
-            FunctionError.Show();
-        });
 
     /// <summary>What every taken offer of the menu's windows ends with, once its cards and currencies are in the profile.</summary>
     private static void OfferDelivered(string sku, int cards)
