@@ -38,17 +38,9 @@ public sealed record CoachData(int Level, int UpgradeCost, float RestReduce, int
     /// <summary>What a player who has not chosen a coach has.</summary>
     public static readonly CoachData None = new(0, 0, 0, 0, 0, 0);
 
-    public static readonly IReadOnlyList<CoachData> Table =
-    [
-        new(1, 500, 0.10f, 3, 0.10f, 0.20f),
-        new(2, 1000, 0.15f, 5, 0.15f, 0.25f),
-        new(3, 2500, 0.20f, 7, 0.20f, 0.30f),
-        new(4, 5000, 0.25f, 10, 0.25f, 0.35f),
-        new(5, 10000, 0.30f, 14, 0.30f, 0.40f),
-        new(6, 20000, 0.35f, 16, 0.35f, 0.45f),
-        new(7, 50000, 0.40f, 18, 0.40f, 0.50f),
-        new(8, 75000, 0.45f, 20, 0.45f, 0.55f),
-        new(9, 100000, 0.50f, 22, 0.50f, 0.60f),
-        new(10, 0, 0.55f, 24, 0.55f, 0.65f),
-    ];
+    /// <summary>The levels from the first on. The server reads the same file.</summary>
+    public static readonly IReadOnlyList<CoachData> Table = [.. DataFiles.Read("coaches.json").Items.Select(Read)];
+
+    private static CoachData Read(JsonData level) => new(
+        level["Level"].Int, level["UpgradeCost"].Int, level["RestReduce"].Float, level["PowerMaxLevel"].Int, level["ExtraReward"].Float, level["TrainEffect"].Float);
 }

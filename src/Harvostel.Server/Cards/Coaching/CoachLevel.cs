@@ -5,19 +5,12 @@ namespace Harvostel.Server.Cards;
 /// <param name="PowerMaxLevel">A power can be upgraded while its level is below this.</param>
 public sealed record CoachLevel(int Level, int UpgradeCost, float RestReduce, int PowerMaxLevel, float ExtraReward, float TrainEffect)
 {
+    /// <summary>Level 0, which has nothing, and then the game's own table of its coaches.</summary>
     private static readonly CoachLevel[] Table =
     [
         new(0, 0, 0, 0, 0, 0),
-        new(1, 500, 0.10f, 3, 0.10f, 0.20f),
-        new(2, 1000, 0.15f, 5, 0.15f, 0.25f),
-        new(3, 2500, 0.20f, 7, 0.20f, 0.30f),
-        new(4, 5000, 0.25f, 10, 0.25f, 0.35f),
-        new(5, 10000, 0.30f, 14, 0.30f, 0.40f),
-        new(6, 20000, 0.35f, 16, 0.35f, 0.45f),
-        new(7, 50000, 0.40f, 18, 0.40f, 0.50f),
-        new(8, 75000, 0.45f, 20, 0.45f, 0.55f),
-        new(9, 100000, 0.50f, 22, 0.50f, 0.60f),
-        new(10, 0, 0.55f, 24, 0.55f, 0.65f),
+        .. JsonNode.Parse(Resources.Read("coaches.json"))!.AsArray().Select(level => new CoachLevel(
+            (int)level!["Level"]!, (int)level["UpgradeCost"]!, (float)level["RestReduce"]!, (int)level["PowerMaxLevel"]!, (float)level["ExtraReward"]!, (float)level["TrainEffect"]!)),
     ];
 
     /// <summary>The calling player's: level 0 and no shares without a coach.</summary>
