@@ -18,6 +18,9 @@ public sealed class Painter(IStageRenderer? stages = null) : IDisposable
     private float pixelsPerUnit;
     private Node? cover;
 
+    // The zoom of the parent of a node whose scale is on its way to rest, which its pictures are rasterised for.
+    private float? restingZoom;
+
     // The innermost clip in pixels, and what lies within its own size of it: a picture there is rasterised ahead of need.
     private SKRect sight, nearby;
     private Ahead? ahead;
@@ -115,7 +118,9 @@ public sealed class Painter(IStageRenderer? stages = null) : IDisposable
     {
         if (!node.IsShown || node.Alpha <= 0)
             return;
-        var (outerLook, outerMatrix) = (look, toPixels);
+        var (outerLook, outerMatrix, outerZoom) = (look, toPixels, restingZoom);
+        if (restingZoom is null && node.IsScaling)
+            restingZoom = Zoom(toPixels);
         look = look.Under(node);
         toPixels = node.ToParent * toPixels;
         if (node == cover)
@@ -136,16 +141,21 @@ public sealed class Painter(IStageRenderer? stages = null) : IDisposable
             PaintTree(node.Children[i]);
         if (node.Clips)
             Canvas.Restore();
-        (look, toPixels, sight, nearby) = (outerLook, outerMatrix, outerSight, outerNearby);
+        (look, toPixels, sight, nearby, restingZoom) = (outerLook, outerMatrix, outerSight, outerNearby, outerZoom);
     }
 
-    /// <summary>Scaled nodes use a few sizes an octave apart, so that a pop or a flip does not rasterise on every frame.</summary>
+    /// <summary>
+    /// Scaled nodes use a few sizes an octave apart, so that a flip does not rasterise on every frame. A pop keeps to the size
+    /// that it comes to rest at, rather than rasterising its pictures for the way there too.
+    /// </summary>
     private float RasterScale()
     {
-        float zoom = Math.Max(new Vector2(toPixels.M11, toPixels.M12).Length(), new Vector2(toPixels.M21, toPixels.M22).Length());
+        float zoom = restingZoom ?? Zoom(toPixels);
         float octave = MathF.Ceiling(MathF.Log2(zoom / pixelsPerUnit / 1.2f));
         return pixelsPerUnit * MathF.Pow(2, Math.Clamp(octave, -1, 2));
     }
+
+    private static float Zoom(Matrix3x2 matrix) => Math.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
 
     private void See(SKRectI clip)
     {
