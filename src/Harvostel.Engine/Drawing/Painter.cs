@@ -18,7 +18,7 @@ public sealed class Painter(IStageRenderer? stages = null) : IDisposable
     private float pixelsPerUnit;
     private Node? cover;
 
-    // The zoom of the parent of a node whose scale is on its way to rest, which its pictures are rasterised for.
+    // The zoom of the parent of a node whose scale is on its way to rest: its pictures are rasterised for no less.
     private float? restingZoom;
 
     // The innermost clip in pixels, and what lies within its own size of it: a picture there is rasterised ahead of need.
@@ -145,12 +145,12 @@ public sealed class Painter(IStageRenderer? stages = null) : IDisposable
     }
 
     /// <summary>
-    /// Scaled nodes use a few sizes an octave apart, so that a flip does not rasterise on every frame. A pop keeps to the size
-    /// that it comes to rest at, rather than rasterising its pictures for the way there too.
+    /// Scaled nodes use a few sizes an octave apart, so that a flip does not rasterise on every frame. A node that grows to rest,
+    /// as in a pop, keeps to the size it comes to rest at, rather than rasterising its pictures smaller for the way there too.
     /// </summary>
     private float RasterScale()
     {
-        float zoom = restingZoom ?? Zoom(toPixels);
+        float zoom = Math.Max(Zoom(toPixels), restingZoom ?? 0);
         float octave = MathF.Ceiling(MathF.Log2(zoom / pixelsPerUnit / 1.2f));
         return pixelsPerUnit * MathF.Pow(2, Math.Clamp(octave, -1, 2));
     }
