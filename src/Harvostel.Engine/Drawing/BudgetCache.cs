@@ -12,6 +12,9 @@ public sealed class BudgetCache<TKey, TValue>(long budget, Func<TValue, long> co
     private long cost;
     private long frame;
 
+    /// <summary>How many values this frame has made so far.</summary>
+    public int MadeThisFrame { get; private set; }
+
     /// <param name="state">Handed to <paramref name="create"/>, so that a lookup needs no closure.</param>
     public TValue Get<TState>(TKey key, TState state, Func<TKey, TState, TValue> create)
     {
@@ -19,9 +22,19 @@ public sealed class BudgetCache<TKey, TValue>(long budget, Func<TValue, long> co
         {
             entries[key] = entry = new Entry(create(key, state));
             cost += costOf(entry.Value);
+            MadeThisFrame++;
         }
         entry.LastUsed = frame;
         return entry.Value;
+    }
+
+    /// <summary>Whether a value is kept for the key. One that is counts as used in this frame.</summary>
+    public bool Has(TKey key)
+    {
+        if (!entries.TryGetValue(key, out var entry))
+            return false;
+        entry.LastUsed = frame;
+        return true;
     }
 
     public void EndFrame()
@@ -30,6 +43,7 @@ public sealed class BudgetCache<TKey, TValue>(long budget, Func<TValue, long> co
         if (cost > budget)
             Trim(budget * 3 / 4, usedBefore: frame);
         frame++;
+        MadeThisFrame = 0;
     }
 
     public void Dispose() => Trim(-1, long.MaxValue);

@@ -18,6 +18,13 @@ public sealed class Painter(IStageRenderer? stages = null) : IDisposable
     private float pixelsPerUnit;
     private Node? cover;
 
+    // The zoom of the parent of a node whose scale is on its way to rest: its pictures are rasterised for no less.
+    private float? restingZoom;
+
+    // The innermost clip in pixels, and what lies within its own size of it: a picture there is rasterised ahead of need.
+    private SKRect sight, nearby;
+    private Ahead? ahead;
+
     /// <summary>For strokes that the painter lacks. Take their paint from <see cref="Brush"/>.</summary>
     public SKCanvas Canvas { get; private set; } = null!;
 
@@ -42,8 +49,13 @@ public sealed class Painter(IStageRenderer? stages = null) : IDisposable
     public void Draw(Picture picture, SKRect box)
     {
         box = picture.FitInto(box);
-        if (box.Width <= 0 || box.Height <= 0 || Canvas.QuickReject(box))
+        if (box.Width <= 0 || box.Height <= 0)
             return;
+        if (Canvas.QuickReject(box))
+        {
+            Consider(picture, box);
+            return;
+        }
 
         float scale = RasterScale();
         var image = rasters.Get(Canvas, picture, box.Size, Pixels(box.Width * scale), Pixels(box.Height * scale));
@@ -89,9 +101,11 @@ public sealed class Painter(IStageRenderer? stages = null) : IDisposable
         toPixels *= Matrix3x2.CreateTranslation(viewport.Origin);
         canvas.SetMatrix(toPixels.ToSkia());
         canvas.ClipRect(root.LocalBounds);
+        See(canvas.DeviceClipBounds);
         cover = root.FindCover();
         PaintTree(root);
         canvas.Restore();
+        RasteriseAhead();
         rasters.EndFrame();
         stages?.EndFrame();
         if (filters.Count > MostFilters)
@@ -104,32 +118,83 @@ public sealed class Painter(IStageRenderer? stages = null) : IDisposable
     {
         if (!node.IsShown || node.Alpha <= 0)
             return;
-        var (outerLook, outerMatrix) = (look, toPixels);
+        var (outerLook, outerMatrix, outerZoom) = (look, toPixels, restingZoom);
+        if (restingZoom is null && node.IsScaling)
+            restingZoom = Zoom(toPixels);
         look = look.Under(node);
         toPixels = node.ToParent * toPixels;
         if (node == cover)
             cover = null;
 
+        var (outerSight, outerNearby) = (sight, nearby);
         if (node.Clips)
             Canvas.Save();
         Canvas.SetMatrix(toPixels.ToSkia());
         if (node.Clips)
+        {
             Canvas.ClipRect(node.LocalBounds);
+            See(Canvas.DeviceClipBounds);
+        }
         if (cover is null)
             node.Paint(this);
         for (int i = 0; i < node.Children.Count; i++)
             PaintTree(node.Children[i]);
         if (node.Clips)
             Canvas.Restore();
-        (look, toPixels) = (outerLook, outerMatrix);
+        (look, toPixels, sight, nearby, restingZoom) = (outerLook, outerMatrix, outerSight, outerNearby, outerZoom);
     }
 
-    /// <summary>Scaled nodes use a few sizes an octave apart, so that a pop or a flip does not rasterise on every frame.</summary>
+    /// <summary>
+    /// Scaled nodes use a few sizes an octave apart, so that a flip does not rasterise on every frame. A node that grows to rest,
+    /// as in a pop, keeps to the size it comes to rest at, rather than rasterising its pictures smaller for the way there too.
+    /// </summary>
     private float RasterScale()
     {
-        float zoom = Math.Max(new Vector2(toPixels.M11, toPixels.M12).Length(), new Vector2(toPixels.M21, toPixels.M22).Length());
+        float zoom = Math.Max(Zoom(toPixels), restingZoom ?? 0);
         float octave = MathF.Ceiling(MathF.Log2(zoom / pixelsPerUnit / 1.2f));
         return pixelsPerUnit * MathF.Pow(2, Math.Clamp(octave, -1, 2));
+    }
+
+    private static float Zoom(Matrix3x2 matrix) => Math.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
+
+    private void See(SKRectI clip)
+    {
+        sight = clip;
+        nearby = SKRect.Inflate(sight, sight.Width, sight.Height);
+    }
+
+    /// <summary>
+    /// Notes a picture that is out of sight but near, in a list that scrolls or a panel that slides in. Of those that are not
+    /// rasterised yet, the nearest is.
+    /// </summary>
+    private void Consider(Picture picture, SKRect box)
+    {
+        var pixels = ToPixels(box);
+        if (!pixels.IntersectsWith(nearby))
+            return;
+        float scale = RasterScale();
+        int width = Pixels(box.Width * scale), height = Pixels(box.Height * scale);
+        if (rasters.Has(picture, box.Size, width, height))
+            return;
+        float distance = Math.Max(Math.Max(sight.Top - pixels.Bottom, pixels.Top - sight.Bottom), Math.Max(sight.Left - pixels.Right, pixels.Left - sight.Right));
+        if (ahead is not { } nearest || distance < nearest.Distance)
+            ahead = new Ahead(picture, box.Size, width, height, distance);
+    }
+
+    /// <summary>One picture a frame, and none in a frame that has rasterised what it shows: so no frame does the work of several.</summary>
+    private void RasteriseAhead()
+    {
+        if (ahead is { } next && rasters.MadeThisFrame == 0)
+            rasters.Get(Canvas, next.Picture, next.Size, next.Width, next.Height);
+        ahead = null;
+    }
+
+    private SKRect ToPixels(SKRect box)
+    {
+        var (a, b) = (Vector2.Transform(new Vector2(box.Left, box.Top), toPixels), Vector2.Transform(new Vector2(box.Right, box.Bottom), toPixels));
+        var (c, d) = (Vector2.Transform(new Vector2(box.Right, box.Top), toPixels), Vector2.Transform(new Vector2(box.Left, box.Bottom), toPixels));
+        var (least, most) = (Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+        return new SKRect(least.X, least.Y, most.X, most.Y);
     }
 
     private SKRect SnapToPixels(SKRect box, SKImage image)
@@ -156,4 +221,6 @@ public sealed class Painter(IStageRenderer? stages = null) : IDisposable
             filter.Dispose();
         filters.Clear();
     }
+
+    private readonly record struct Ahead(Picture Picture, SKSize Size, int Width, int Height, float Distance);
 }

@@ -26,10 +26,11 @@ public abstract record Picture
 
     public SKRect FitInto(SKRect box) => NaturalSize is { } natural ? box.AspectFit(natural) : box;
 
-    public SKImage Rasterise(SKSize size, int pixelWidth, int pixelHeight)
+    /// <param name="colours">The order of the bytes. In the machine's own order Skia rasterises about a third faster.</param>
+    public SKImage Rasterise(SKSize size, int pixelWidth, int pixelHeight, SKColorType colours = SKColorType.Rgba8888)
     {
         var box = NaturalSize ?? size;
-        using var surface = SKSurface.Create(new SKImageInfo(pixelWidth, pixelHeight, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var surface = SKSurface.Create(new SKImageInfo(pixelWidth, pixelHeight, colours, SKAlphaType.Premul));
         surface.Canvas.Clear();
         surface.Canvas.Scale(pixelWidth / box.Width, pixelHeight / box.Height);
         Draw(surface.Canvas, box);

@@ -5,15 +5,23 @@ internal sealed class RasterCache : IDisposable
 {
     private readonly BudgetCache<Key, SKImage> images = new(40 << 20, image => 4L * image.Width * image.Height);
 
+    /// <summary>How many pictures this frame has rasterised so far.</summary>
+    public int MadeThisFrame => images.MadeThisFrame;
+
     public SKImage Get(SKCanvas canvas, Picture picture, SKSize size, int width, int height) => images.Get(
-        // Art that adapts to its box keeps its line widths, so the box is part of what it looks like.
-        new Key(picture, width, height, picture.NaturalSize is null ? (int)size.Width : 0),
+        KeyOf(picture, size, width, height),
         (canvas, size),
-        static (key, state) => Upload(key.Picture.Rasterise(state.size, key.Width, key.Height), state.canvas));
+        static (key, state) => Upload(key.Picture.Rasterise(state.size, key.Width, key.Height, SKImageInfo.PlatformColorType), state.canvas));
+
+    public bool Has(Picture picture, SKSize size, int width, int height) => images.Has(KeyOf(picture, size, width, height));
 
     public void EndFrame() => images.EndFrame();
 
     public void Dispose() => images.Dispose();
+
+    // Art that adapts to its box keeps its line widths, so the box is part of what it looks like.
+    private static Key KeyOf(Picture picture, SKSize size, int width, int height) =>
+        new(picture, width, height, picture.NaturalSize is null ? (int)size.Width : 0);
 
     private static SKImage Upload(SKImage raster, SKCanvas canvas)
     {

@@ -27,6 +27,9 @@ public partial class Node
         return tween;
     }
 
+    /// <summary>Whether a tween on the channel of <see cref="Scale"/> is under way, as in a pop.</summary>
+    internal bool IsScaling => tweens is not null && tweens.Exists(static tween => tween.IsRunning && tween.Channel == nameof(Scale));
+
     /// <summary>Leaves the node as it is now; no tween of it calls back.</summary>
     public void StopTweens() => tweens?.ForEach(static tween => tween.Stop());
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Harvostel.Engine.Stage;
 
 /// <summary>Bends jointed models. A software renderer does this several times slower in a shader, and would do it again for the outline.</summary>
@@ -7,6 +9,8 @@ public sealed class Skinning
     private Vertex[] bent = [];
 
     /// <summary>The model's vertices in the world, as its joints stand now. They are good until the next call.</summary>
+    // Optimised from the first call: compiled quickly at first, this loop alone made the first second of a menu with a figure stutter.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public ReadOnlySpan<Vertex> Bend(Model model)
     {
         var rest = model.Mesh.Vertices;
