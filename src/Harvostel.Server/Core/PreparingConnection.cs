@@ -21,6 +21,9 @@ internal sealed class PreparingConnection(string connectionString) : SqliteConne
         return this;
     }
 
+    /// <summary>Runs a statement that has no parameters.</summary>
+    public void Run(string sql, SqliteTransaction transaction) => For(sql).Execute(sql, transaction: transaction);
+
     protected override DbCommand CreateDbCommand() => Interlocked.Exchange(ref next, null) ?? base.CreateDbCommand();
 
     protected override void Dispose(bool disposing)

@@ -48,6 +48,31 @@ public sealed class GatewayTests : IDisposable
     }
 
     [Fact]
+    public async Task Calls_that_are_committed_together_keep_what_each_did_apart()
+    {
+        var player = server.NewPlayer();
+        long before = player[Currency.Coin];
+        using var held = new ManualResetEventSlim();
+
+        // While the first call holds the writer, the others queue up behind it and are committed together.
+        var first = Task.Run(() => player.Administer(_ => held.Wait(TimeSpan.FromSeconds(10))));
+        var others = Enumerable.Range(1, 6).Select(count => Task.Run(() => player.Administer(call =>
+        {
+            call.Wallet.Grant(Currency.Coin, count);
+            return count % 2 == 0 ? count : throw Refusal.Conflict("odd");
+        }))).ToArray();
+        await Task.Delay(200);
+        held.Set();
+
+        Assert.True(await first);
+        await Assert.ThrowsAsync<Refusal>(() => Task.WhenAll(others));
+        Assert.Equal([false, true, false, true, false, true], others.Select(task => task.IsCompletedSuccessfully));
+        Assert.All(others.Where(task => task.IsFaulted), task => Assert.IsType<Refusal>(task.Exception!.InnerException));
+        Assert.Equal(before + 12, player[Currency.Coin]);
+        Assert.Equal(before + 12, player.Administer(call => call.First<long>("SELECT sum(change) FROM ledger WHERE player = @Id AND currency = 'coin'", new { call.Player.Id })));
+    }
+
+    [Fact]
     public void A_request_reads_its_own_balance_changes_for_each_player_it_touches()
     {
         var (player, other) = (server.NewPlayer(), server.NewPlayer("other"));
