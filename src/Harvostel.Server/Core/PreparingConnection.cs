@@ -1,4 +1,5 @@
 using System.Data.Common;
+using System.Diagnostics.CodeAnalysis;
 using Microsoft.Data.Sqlite;
 
 namespace Harvostel.Server.Core;
@@ -37,9 +38,25 @@ internal sealed class PreparingConnection(string connectionString) : SqliteConne
     {
         public void Release() => base.Dispose(disposing: true);
 
+        public override SqliteParameter CreateParameter() => new NamedAsWritten();
+
         protected override void Dispose(bool disposing)
         {
             // Disposing would throw the compiled statement away; the connection releases it when it closes.
+        }
+    }
+
+    /// <summary>
+    /// Dapper names a parameter without its "@"; binding then tries each of SQLite's prefixes in turn, on every run of the
+    /// statement. Given the name as the SQL writes it, binding finds it at the first try.
+    /// </summary>
+    private sealed class NamedAsWritten : SqliteParameter
+    {
+        [AllowNull]
+        public override string ParameterName
+        {
+            get => base.ParameterName;
+            set => base.ParameterName = value is null or "" or ['@' or '$' or ':', ..] ? value : "@" + value;
         }
     }
 }
