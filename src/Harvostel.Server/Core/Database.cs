@@ -30,6 +30,8 @@ internal sealed class Database : IDisposable
         connection.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL;");
         // A savepoint keeps the pages that it may have to restore; on disk, that would cost a temporary file for each commit.
         connection.Execute("PRAGMA temp_store = MEMORY;");
+        // Checkpoints run inside a commit. Fewer and larger ones copy a page that many commits changed only once.
+        connection.Execute("PRAGMA wal_autocheckpoint = 4000;");
         Migrate();
         writer = new Thread(Write) { Name = "Database writer", IsBackground = true };
         writer.Start();
