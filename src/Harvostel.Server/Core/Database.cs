@@ -92,10 +92,10 @@ internal sealed class Database : IDisposable
             using var transaction = connection.BeginTransaction();
             foreach (var job in batch)
             {
-                connection.Run("SAVEPOINT job", transaction);
+                connection.Run("SAVEPOINT job", null, transaction);
                 if (job.Run(transaction) is { } failure)
                     RollBack(transaction, failure);
-                connection.Run("RELEASE job", transaction);
+                connection.Run("RELEASE job", null, transaction);
             }
             transaction.Commit();
             return null;
@@ -110,7 +110,7 @@ internal sealed class Database : IDisposable
     {
         try
         {
-            connection.Run("ROLLBACK TO job", transaction);
+            connection.Run("ROLLBACK TO job", null, transaction);
         }
         catch (SqliteException)
         {
