@@ -16,6 +16,7 @@ namespace Harvostel.Server.Core;
 internal sealed partial class PreparingConnection(string connectionString) : SqliteConnection(connectionString)
 {
     private readonly Dictionary<string, KeptCommand> commands = [];
+    private readonly Dictionary<string, Statement> statements = [];
 
     /// <summary>Returns the number of rows changed. A sequence of values runs the statement once for each.</summary>
     public int Run(string sql, object? values, SqliteTransaction transaction)
@@ -27,11 +28,13 @@ internal sealed partial class PreparingConnection(string connectionString) : Sql
                 changed += Run(sql, item, transaction);
             return changed;
         }
-        return Kept(sql, values, transaction).ExecuteNonQuery();
+        return Compiled(sql).Run(values) ?? Kept(sql, values, transaction).ExecuteNonQuery();
     }
 
     public List<T> Rows<T>(string sql, object? values, SqliteTransaction transaction)
     {
+        if (KeptCommand.IsSimple(typeof(T)) && Compiled(sql).Rows<T>(values, all: true) is { } simple)
+            return simple;
         var command = Kept(sql, values, transaction);
         using var reader = command.ExecuteReader();
         List<T> rows = [];
@@ -43,6 +46,8 @@ internal sealed partial class PreparingConnection(string connectionString) : Sql
     /// <summary>The first row, or the type's default when there is none.</summary>
     public T? FirstRow<T>(string sql, object? values, SqliteTransaction transaction)
     {
+        if (KeptCommand.IsSimple(typeof(T)) && Compiled(sql).Rows<T>(values, all: false) is { } simple)
+            return simple.Count > 0 ? simple[0] : default;
         var command = Kept(sql, values, transaction);
         using var reader = command.ExecuteReader();
         return reader.Read() && reader.FieldCount != 0 ? command.ParserFor<T>(reader)(reader) : default;
@@ -52,7 +57,16 @@ internal sealed partial class PreparingConnection(string connectionString) : Sql
     {
         foreach (var command in commands.Values)
             command.Release();
+        foreach (var statement in statements.Values)
+            statement.Dispose();
         base.Dispose(disposing);
+    }
+
+    private Statement Compiled(string sql)
+    {
+        if (!statements.TryGetValue(sql, out var statement))
+            statements[sql] = statement = new Statement(sql, Handle!);
+        return statement;
     }
 
     private KeptCommand Kept(string sql, object? values, SqliteTransaction transaction)
@@ -125,12 +139,12 @@ internal sealed partial class PreparingConnection(string connectionString) : Sql
         }
 
         // The types that Dapper reads from the first column rather than into members.
-        private static bool IsSimple(Type type) => (Nullable.GetUnderlyingType(type) ?? type) is var plain
+        public static bool IsSimple(Type type) => (Nullable.GetUnderlyingType(type) ?? type) is var plain
             && (plain.IsPrimitive || plain.IsEnum || plain == typeof(string) || plain == typeof(decimal) || plain == typeof(byte[])
                 || plain == typeof(Guid) || plain == typeof(DateTime) || plain == typeof(DateTimeOffset) || plain == typeof(TimeSpan));
 
         // As Dapper converts: null only into what can hold it, enums by number, anything else through IConvertible.
-        private static T Simple<T>(object? value)
+        public static T Simple<T>(object? value)
         {
             if (value is DBNull)
                 value = null;
@@ -142,14 +156,14 @@ internal sealed partial class PreparingConnection(string connectionString) : Sql
             return (T)(plain.IsEnum ? Enum.ToObject(plain, value) : Convert.ChangeType(value, plain, CultureInfo.InvariantCulture));
         }
 
-        private Func<object, object?>?[] GettersOf(Type type)
+        public Func<object, object?>?[] GettersOf(Type type)
         {
             if (!getters.TryGetValue(type, out var of))
                 getters[type] = of = [.. names.Select(name => Getter(type, name))];
             return of;
         }
 
-        private static Func<object, object?>? Getter(Type type, string name)
+        public static Func<object, object?>? Getter(Type type, string name)
         {
             if (type.GetProperty(name, BindingFlags.Public | BindingFlags.Instance) is not { CanRead: true } property)
                 return null;
