@@ -1,3 +1,5 @@
+using Harvostel.Server.Match;
+
 namespace Harvostel.Server.Tests.Core;
 
 public sealed class GatewayTests : IDisposable
@@ -70,6 +72,37 @@ public sealed class GatewayTests : IDisposable
         Assert.All(others.Where(task => task.IsFaulted), task => Assert.IsType<Refusal>(task.Exception!.InnerException));
         Assert.Equal(before + 12, player[Currency.Coin]);
         Assert.Equal(before + 12, player.Administer(call => call.First<long>("SELECT sum(change) FROM ledger WHERE player = @Id AND currency = 'coin'", new { call.Player.Id })));
+    }
+
+    [Fact]
+    public void A_call_reads_back_what_it_wrote_in_the_types_that_it_asks_for()
+    {
+        var read = server.Administer(call =>
+        {
+            call.Execute("CREATE TEMP TABLE kinds (number INTEGER, text TEXT, real REAL, blob BLOB)");
+            object[] rows =
+            [
+                new { Number = MatchMode.GrandPrize, Text = "7", Real = 2.5, Blob = new byte[] { 1, 2 } },
+                new { Number = true, Text = (string?)null, Real = 0.0, Blob = (byte[]?)null },
+            ];
+            int added = call.Execute("INSERT INTO kinds VALUES (@Number, @Text, @Real, @Blob)", rows);
+            int changed = call.Execute("UPDATE kinds SET real = real + 1; DELETE FROM kinds WHERE number = @one", new { one = 1 });
+            return (
+                added,
+                changed,
+                call.First<MatchMode>("SELECT number FROM kinds"),
+                call.First<int>("SELECT text FROM kinds"),
+                call.First<long>("SELECT real FROM kinds"),
+                call.First<byte[]>("SELECT blob FROM kinds")!.Length,
+                call.First<int?>("SELECT number FROM kinds WHERE number = 0"),
+                call.First<bool>("SELECT count(*) FROM kinds"),
+                call.First<(int, string)>("SELECT number, text FROM kinds"),
+                string.Join(",", call.Query<string?>("SELECT NULL UNION ALL SELECT 'a'")),
+                Record.Exception(() => call.First<int>("SELECT NULL")) is not null,
+                Record.Exception(() => call.Execute("SELECT @missing", new { })) is not null);
+        });
+
+        Assert.Equal((2, 3, MatchMode.GrandPrize, 7, 4L, 2, (int?)null, true, (2, "7"), ",a", true, true), read);
     }
 
     [Fact]
