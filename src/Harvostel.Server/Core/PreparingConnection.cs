@@ -9,14 +9,14 @@ using Microsoft.Data.Sqlite;
 namespace Harvostel.Server.Core;
 
 /// <summary>
-/// A connection that compiles each statement once and keeps its parameters, binding them from the values' properties by
-/// name. Results are read with Dapper's parsers, built once for each statement and shape of row: Dapper would make a command,
-/// its parameters and a look-up of its cache on every call, and compiling takes several times as long as running.
+/// A connection that compiles each statement once and binds its parameters from the values' properties by name. Rows are
+/// read with Dapper's parsers, built once for each statement and shape of row. Dapper alone would make a command, its
+/// parameters and a look-up of its cache on every call, and compiling takes several times as long as running.
 /// </summary>
 internal sealed partial class PreparingConnection(string connectionString) : SqliteConnection(connectionString)
 {
-    private readonly Dictionary<string, KeptCommand> commands = [];
     private readonly Dictionary<string, Statement> statements = [];
+    private readonly Dictionary<string, KeptCommand> commands = [];
 
     /// <summary>Returns the number of rows changed. A sequence of values runs the statement once for each.</summary>
     public int Run(string sql, object? values, SqliteTransaction transaction)
@@ -31,34 +31,19 @@ internal sealed partial class PreparingConnection(string connectionString) : Sql
         return Compiled(sql).Run(values) ?? Kept(sql, values, transaction).ExecuteNonQuery();
     }
 
-    public List<T> Rows<T>(string sql, object? values, SqliteTransaction transaction)
-    {
-        if (KeptCommand.IsSimple(typeof(T)) && Compiled(sql).Rows<T>(values, all: true) is { } simple)
-            return simple;
-        var command = Kept(sql, values, transaction);
-        using var reader = command.ExecuteReader();
-        List<T> rows = [];
-        while (reader.Read() && reader.FieldCount != 0)
-            rows.Add(command.ParserFor<T>(reader)(reader));
-        return rows;
-    }
+    public List<T> Rows<T>(string sql, object? values, SqliteTransaction transaction) =>
+        Compiled(sql).Rows<T>(values, all: true) ?? Kept(sql, values, transaction).Rows<T>(all: true);
 
     /// <summary>The first row, or the type's default when there is none.</summary>
-    public T? FirstRow<T>(string sql, object? values, SqliteTransaction transaction)
-    {
-        if (KeptCommand.IsSimple(typeof(T)) && Compiled(sql).Rows<T>(values, all: false) is { } simple)
-            return simple.Count > 0 ? simple[0] : default;
-        var command = Kept(sql, values, transaction);
-        using var reader = command.ExecuteReader();
-        return reader.Read() && reader.FieldCount != 0 ? command.ParserFor<T>(reader)(reader) : default;
-    }
+    public T? FirstRow<T>(string sql, object? values, SqliteTransaction transaction) =>
+        (Compiled(sql).Rows<T>(values, all: false) ?? Kept(sql, values, transaction).Rows<T>(all: false)) is [var first, ..] ? first : default;
 
     protected override void Dispose(bool disposing)
     {
-        foreach (var command in commands.Values)
-            command.Release();
         foreach (var statement in statements.Values)
             statement.Dispose();
+        foreach (var command in commands.Values)
+            command.Release();
         base.Dispose(disposing);
     }
 
@@ -81,11 +66,12 @@ internal sealed partial class PreparingConnection(string connectionString) : Sql
     [GeneratedRegex(@"@(\w+)")]
     private static partial Regex ParameterName();
 
+    /// <summary>For what a <see cref="Statement"/> does not serve: a command that keeps its parameters and is compiled once.</summary>
     private sealed class KeptCommand : SqliteCommand
     {
         private readonly string[] names;
-        private readonly Dictionary<Type, Func<object, object?>?[]> getters = [];
-        private readonly Dictionary<Type, (Type[] Columns, Delegate Parse)> parsers = [];
+        private readonly Parameters parameters = new();
+        private readonly RowParsers parsers = new();
 
         public KeptCommand(string sql, SqliteConnection connection) : base(sql, connection)
         {
@@ -99,52 +85,101 @@ internal sealed partial class PreparingConnection(string connectionString) : Sql
         /// <summary>Sets each parameter from the property of its name, as Dapper would pass it. One that the values lack stays unset and fails the run.</summary>
         public void Bind(object? values)
         {
-            var of = values is null ? null : GettersOf(values.GetType());
+            var bound = parameters.Read(names, values, onlyPlain: false)!;
             for (int index = 0; index < names.Length; index++)
-            {
-                Parameters[index].Value = of?[index] is { } get ? get(values!) switch
+                Parameters[index].Value = bound[index] switch
                 {
                     null => DBNull.Value,
                     Enum value => Convert.ChangeType(value, value.GetTypeCode(), CultureInfo.InvariantCulture),
                     var value => value,
-                } : null;
-            }
+                };
         }
 
-        /// <summary>Dapper's parser for this shape of row; a column whose type differs from the last row's builds another, as Dapper would.</summary>
-        public Func<DbDataReader, T> ParserFor<T>(SqliteDataReader reader)
+        public List<T> Rows<T>(bool all)
         {
-            if (IsSimple(typeof(T)))
-                return static row => Simple<T>(row.GetValue(0));
-            if (parsers.TryGetValue(typeof(T), out var kept) && kept.Columns.Length == reader.FieldCount && SameTypes(kept.Columns, reader))
-                return (Func<DbDataReader, T>)kept.Parse;
-            var parse = reader.GetRowParser<T>();
-            parsers[typeof(T)] = ([.. Enumerable.Range(0, reader.FieldCount).Select(reader.GetFieldType)], parse);
-            return parse;
+            using var reader = ExecuteReader();
+            List<T> rows = [];
+            while ((all || rows.Count == 0) && reader.Read() && reader.FieldCount != 0)
+                rows.Add(parsers.For<T>(reader)(reader));
+            return rows;
         }
 
         protected override void Dispose(bool disposing)
         {
             // Disposing would throw the compiled statement away; the connection releases it when it closes.
         }
+    }
 
-        private static bool SameTypes(Type[] columns, SqliteDataReader reader)
+    /// <summary>Reads parameters' values from the properties of their names, with a getter compiled once for each type.</summary>
+    private sealed class Parameters
+    {
+        private readonly Dictionary<Type, Func<object, object?>?[]> getters = [];
+
+        /// <summary>Null when <paramref name="onlyPlain"/> asks for values that SQLite binds as they are, and one is not.</summary>
+        public object?[]? Read(string[] names, object? values, bool onlyPlain)
+        {
+            if (names.Length == 0)
+                return [];
+            if (values is null)
+                throw new InvalidOperationException($"No value for @{names[0]}.");
+            var type = values.GetType();
+            if (!getters.TryGetValue(type, out var of))
+                getters[type] = of = [.. names.Select(name => Getter(type, name))];
+            var read = new object?[names.Length];
+            for (int index = 0; index < names.Length; index++)
+            {
+                object? value = (of[index] ?? throw new InvalidOperationException($"No value for @{names[index]}."))(values);
+                if (onlyPlain && value is not (null or string or long or int or short or byte or bool or Enum or double or float or byte[]))
+                    return null;
+                read[index] = value;
+            }
+            return read;
+        }
+
+        private static Func<object, object?>? Getter(Type type, string name)
+        {
+            if (type.GetProperty(name, BindingFlags.Public | BindingFlags.Instance) is not { CanRead: true } property)
+                return null;
+            var values = Expression.Parameter(typeof(object));
+            var read = Expression.Convert(Expression.Property(Expression.Convert(values, type), property), typeof(object));
+            return Expression.Lambda<Func<object, object?>>(read, values).Compile();
+        }
+    }
+
+    /// <summary>Dapper's parser for each type that a statement's rows are read as.</summary>
+    private sealed class RowParsers
+    {
+        private readonly Dictionary<Type, (Type[] Columns, Delegate Parse)> parsers = [];
+
+        /// <summary>A column whose type differs from the row that the parser was built for builds another, as Dapper would.</summary>
+        public Func<DbDataReader, T> For<T>(DbDataReader row)
+        {
+            if (IsSimple(typeof(T)))
+                return static row => Simple<T>(row.GetValue(0));
+            if (parsers.TryGetValue(typeof(T), out var kept) && kept.Columns.Length == row.FieldCount && SameTypes(kept.Columns, row))
+                return (Func<DbDataReader, T>)kept.Parse;
+            var parse = row.GetRowParser<T>();
+            parsers[typeof(T)] = ([.. Enumerable.Range(0, row.FieldCount).Select(row.GetFieldType)], parse);
+            return parse;
+        }
+
+        private static bool SameTypes(Type[] columns, DbDataReader row)
         {
             for (int index = 0; index < columns.Length; index++)
             {
-                if (reader.GetFieldType(index) != columns[index])
+                if (row.GetFieldType(index) != columns[index])
                     return false;
             }
             return true;
         }
 
         // The types that Dapper reads from the first column rather than into members.
-        public static bool IsSimple(Type type) => (Nullable.GetUnderlyingType(type) ?? type) is var plain
+        private static bool IsSimple(Type type) => (Nullable.GetUnderlyingType(type) ?? type) is var plain
             && (plain.IsPrimitive || plain.IsEnum || plain == typeof(string) || plain == typeof(decimal) || plain == typeof(byte[])
                 || plain == typeof(Guid) || plain == typeof(DateTime) || plain == typeof(DateTimeOffset) || plain == typeof(TimeSpan));
 
         // As Dapper converts: null only into what can hold it, enums by number, anything else through IConvertible.
-        public static T Simple<T>(object? value)
+        private static T Simple<T>(object? value)
         {
             if (value is DBNull)
                 value = null;
@@ -154,22 +189,6 @@ internal sealed partial class PreparingConnection(string connectionString) : Sql
             if (value is null)
                 return plain != typeof(T) || !typeof(T).IsValueType ? default! : throw new InvalidCastException($"NULL cannot be read as {typeof(T).Name}.");
             return (T)(plain.IsEnum ? Enum.ToObject(plain, value) : Convert.ChangeType(value, plain, CultureInfo.InvariantCulture));
-        }
-
-        public Func<object, object?>?[] GettersOf(Type type)
-        {
-            if (!getters.TryGetValue(type, out var of))
-                getters[type] = of = [.. names.Select(name => Getter(type, name))];
-            return of;
-        }
-
-        public static Func<object, object?>? Getter(Type type, string name)
-        {
-            if (type.GetProperty(name, BindingFlags.Public | BindingFlags.Instance) is not { CanRead: true } property)
-                return null;
-            var values = Expression.Parameter(typeof(object));
-            var read = Expression.Convert(Expression.Property(Expression.Convert(values, type), property), typeof(object));
-            return Expression.Lambda<Func<object, object?>>(read, values).Compile();
         }
     }
 }
