@@ -154,8 +154,8 @@ internal sealed partial class PreparingConnection(string connectionString) : Sql
         /// <summary>A column whose type differs from the row that the parser was built for builds another, as Dapper would.</summary>
         public Func<DbDataReader, T> For<T>(DbDataReader row)
         {
-            if (IsSimple(typeof(T)))
-                return static row => Simple<T>(row.GetValue(0));
+            if (Shape<T>.IsSimple)
+                return Shape<T>.FirstColumn;
             if (parsers.TryGetValue(typeof(T), out var kept) && kept.Columns.Length == row.FieldCount && SameTypes(kept.Columns, row))
                 return (Func<DbDataReader, T>)kept.Parse;
             var parse = row.GetRowParser<T>();
@@ -173,22 +173,33 @@ internal sealed partial class PreparingConnection(string connectionString) : Sql
             return true;
         }
 
-        // The types that Dapper reads from the first column rather than into members.
-        private static bool IsSimple(Type type) => (Nullable.GetUnderlyingType(type) ?? type) is var plain
-            && (plain.IsPrimitive || plain.IsEnum || plain == typeof(string) || plain == typeof(decimal) || plain == typeof(byte[])
-                || plain == typeof(Guid) || plain == typeof(DateTime) || plain == typeof(DateTimeOffset) || plain == typeof(TimeSpan));
-
-        // As Dapper converts: null only into what can hold it, enums by number, anything else through IConvertible.
-        private static T Simple<T>(object? value)
+        private static class Shape<T>
         {
-            if (value is DBNull)
-                value = null;
-            if (value is T same)
-                return same;
-            var plain = Nullable.GetUnderlyingType(typeof(T)) ?? typeof(T);
-            if (value is null)
-                return plain != typeof(T) || !typeof(T).IsValueType ? default! : throw new InvalidCastException($"NULL cannot be read as {typeof(T).Name}.");
-            return (T)(plain.IsEnum ? Enum.ToObject(plain, value) : Convert.ChangeType(value, plain, CultureInfo.InvariantCulture));
+            public static readonly Type Plain = Nullable.GetUnderlyingType(typeof(T)) ?? typeof(T);
+
+            // The types that Dapper reads from the first column rather than into members.
+            public static readonly bool IsSimple = Plain.IsPrimitive || Plain.IsEnum || Plain == typeof(string) || Plain == typeof(decimal)
+                || Plain == typeof(byte[]) || Plain == typeof(Guid) || Plain == typeof(DateTime) || Plain == typeof(DateTimeOffset) || Plain == typeof(TimeSpan);
+
+            public static readonly Func<DbDataReader, T> FirstColumn = row => Simple(row.GetValue(0));
+
+            // As Dapper converts: null only into what can hold it, enums by number, anything else through IConvertible.
+            private static T Simple(object? value)
+            {
+                if (value is T same)
+                    return same;
+                if (value is long number)
+                {
+                    // The commonest cases, without a trip through IConvertible.
+                    if (typeof(T) == typeof(int) || typeof(T) == typeof(int?))
+                        return (T)(object)checked((int)number);
+                    if (typeof(T) == typeof(bool))
+                        return (T)(object)(number != 0);
+                }
+                if (value is DBNull or null)
+                    return Plain != typeof(T) || !typeof(T).IsValueType ? default! : throw new InvalidCastException($"NULL cannot be read as {typeof(T).Name}.");
+                return (T)(Plain.IsEnum ? Enum.ToObject(Plain, value) : Convert.ChangeType(value, Plain, CultureInfo.InvariantCulture));
+            }
         }
     }
 }
