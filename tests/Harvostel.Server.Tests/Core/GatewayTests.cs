@@ -50,6 +50,21 @@ public sealed class GatewayTests : IDisposable
     }
 
     [Fact]
+    public void A_request_id_is_remembered_for_a_week()
+    {
+        var player = server.NewPlayer();
+        long before = player[Currency.Coin];
+
+        player.Post("AddCoin.php", new { count = 7, requestId = "a" });
+        server.Clock.Advance(TimeSpan.FromDays(6));
+        player.Post("AddCoin.php", new { count = 7, requestId = "a" });
+        server.Clock.Advance(TimeSpan.FromDays(2));
+        player.Post("AddCoin.php", new { count = 7, requestId = "a" });
+
+        Assert.Equal(before + 14, player[Currency.Coin]);
+    }
+
+    [Fact]
     public async Task Calls_that_are_committed_together_keep_what_each_did_apart()
     {
         var player = server.NewPlayer();
