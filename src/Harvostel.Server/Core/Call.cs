@@ -1,4 +1,3 @@
-using System.Data.Common;
 using Microsoft.Data.Sqlite;
 
 namespace Harvostel.Server.Core;
@@ -41,12 +40,12 @@ public sealed class Call
     internal List<Action> AfterCommit { get; } = [];
 
     /// <summary>Returns the number of rows changed.</summary>
-    public int Execute(string sql, object? values = null) => Prepared(sql).Execute(sql, values, transaction);
+    public int Execute(string sql, object? values = null) => Connection.Run(sql, values, transaction);
 
-    public List<T> Query<T>(string sql, object? values = null) => Prepared(sql).Query<T>(sql, values, transaction).AsList();
+    public List<T> Query<T>(string sql, object? values = null) => Connection.Rows<T>(sql, values, transaction);
 
     /// <summary>The first row, or the type's default when there is none.</summary>
-    public T? First<T>(string sql, object? values = null) => Prepared(sql).QueryFirstOrDefault<T>(sql, values, transaction);
+    public T? First<T>(string sql, object? values = null) => Connection.FirstRow<T>(sql, values, transaction);
 
     /// <summary>
     /// The player's balances by currency, read in one statement the first time the request asks and kept up to date by
@@ -74,5 +73,5 @@ public sealed class Call
     /// <summary>For effects that cannot be rolled back, such as mail: they run only once the transaction stands.</summary>
     public void OnCommitted(Action effect) => AfterCommit.Add(effect);
 
-    private DbConnection Prepared(string sql) => ((PreparingConnection)transaction.Connection!).For(sql);
+    private PreparingConnection Connection => (PreparingConnection)transaction.Connection!;
 }

@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using Microsoft.Data.Sqlite;
 
 namespace Harvostel.Server.Core;
@@ -6,12 +7,19 @@ namespace Harvostel.Server.Core;
 /// The SQLite file. Its schema is the numbered .sql files that lie beside the features; each is applied once, in order of name.
 /// A released one is never edited.
 /// </summary>
+/// <remarks>
+/// SQLite has one writer at a time, and a commit costs a wait for the disk. So one thread writes, and it commits together
+/// the calls that queued while it was busy: each runs alone, inside a savepoint that its failure rolls back, and none is
+/// answered before the commit that holds it stands.
+/// </remarks>
 internal sealed class Database : IDisposable
 {
-    private readonly PreparingConnection connection;
+    private const int MostInCommit = 64;
 
-    // SQLite has one writer at a time anyway; queueing here is fairer and cheaper than retrying on a busy file.
-    private readonly SemaphoreSlim turn = new(1);
+    private readonly PreparingConnection connection;
+    private readonly Queue<Job> waiting = new();
+    private readonly Thread writer;
+    private bool closing;
 
     static Database() => DefaultTypeMap.MatchNamesWithUnderscores = true;
 
@@ -20,29 +28,95 @@ internal sealed class Database : IDisposable
         connection = new PreparingConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, ForeignKeys = true }.ToString());
         connection.Open();
         connection.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL;");
+        // A savepoint keeps the pages that it may have to restore; on disk, that would cost a temporary file for each commit.
+        connection.Execute("PRAGMA temp_store = MEMORY;");
+        // Checkpoints run inside a commit. Fewer and larger ones copy a page that many commits changed only once.
+        connection.Execute("PRAGMA wal_autocheckpoint = 4000;");
         Migrate();
+        writer = new Thread(Write) { Name = "Database writer", IsBackground = true };
+        writer.Start();
     }
 
-    public async Task<T> Transact<T>(Func<SqliteTransaction, T> work)
+    /// <summary>Runs the work in a transaction of its own, as far as the work can tell, and completes once that is on the disk.</summary>
+    public Task<T> Transact<T>(Func<SqliteTransaction, T> work)
     {
-        await turn.WaitAsync();
+        var job = new Job<T>(work);
+        lock (waiting)
+        {
+            ObjectDisposedException.ThrowIf(closing, this);
+            waiting.Enqueue(job);
+            Monitor.Pulse(waiting);
+        }
+        return job.Completion;
+    }
+
+    /// <summary>Waits for the work that has been queued.</summary>
+    public void Dispose()
+    {
+        lock (waiting)
+        {
+            closing = true;
+            Monitor.Pulse(waiting);
+        }
+        writer.Join();
+        connection.Dispose();
+    }
+
+    private void Write()
+    {
+        var batch = new List<Job>(MostInCommit);
+        while (true)
+        {
+            lock (waiting)
+            {
+                while (waiting.Count == 0 && !closing)
+                    Monitor.Wait(waiting);
+                if (waiting.Count == 0)
+                    return;
+                while (waiting.Count > 0 && batch.Count < MostInCommit)
+                    batch.Add(waiting.Dequeue());
+            }
+
+            var lost = Commit(batch);
+            foreach (var job in batch)
+                job.Finish(lost);
+            batch.Clear();
+        }
+    }
+
+    /// <summary>Null when the transaction stands; otherwise what undid it, and with it every job in it.</summary>
+    private Exception? Commit(List<Job> batch)
+    {
         try
         {
             using var transaction = connection.BeginTransaction();
-            var result = work(transaction);
+            foreach (var job in batch)
+            {
+                connection.Run("SAVEPOINT job", null, transaction);
+                if (job.Run(transaction) is { } failure)
+                    RollBack(transaction, failure);
+                connection.Run("RELEASE job", null, transaction);
+            }
             transaction.Commit();
-            return result;
+            return null;
         }
-        finally
+        catch (Exception exception)
         {
-            turn.Release();
+            return exception;
         }
     }
 
-    public void Dispose()
+    private void RollBack(SqliteTransaction transaction, Exception failure)
     {
-        connection.Dispose();
-        turn.Dispose();
+        try
+        {
+            connection.Run("ROLLBACK TO job", null, transaction);
+        }
+        catch (SqliteException)
+        {
+            // SQLite has given up the whole transaction: the job's own failure says why.
+            ExceptionDispatchInfo.Throw(failure);
+        }
     }
 
     private void Migrate()
@@ -56,5 +130,44 @@ internal sealed class Database : IDisposable
             connection.Execute("INSERT INTO migrations VALUES (@name)", new { name }, transaction);
         }
         transaction.Commit();
+    }
+
+    private abstract class Job
+    {
+        /// <summary>Returns what the work threw, if it threw.</summary>
+        public abstract Exception? Run(SqliteTransaction transaction);
+
+        /// <summary>Answers the caller once the commit is over; a lost commit fails every job in it.</summary>
+        public abstract void Finish(Exception? lost);
+    }
+
+    private sealed class Job<T>(Func<SqliteTransaction, T> work) : Job
+    {
+        private readonly TaskCompletionSource<T> completion = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        private T? result;
+        private Exception? failure;
+
+        public Task<T> Completion => completion.Task;
+
+        public override Exception? Run(SqliteTransaction transaction)
+        {
+            try
+            {
+                result = work(transaction);
+            }
+            catch (Exception exception)
+            {
+                failure = exception;
+            }
+            return failure;
+        }
+
+        public override void Finish(Exception? lost)
+        {
+            if ((lost ?? failure) is { } exception)
+                completion.SetException(exception);
+            else
+                completion.SetResult(result!);
+        }
     }
 }

@@ -12,6 +12,9 @@ internal sealed class Gateway(Routes routes) : IDisposable
     private readonly Database database = new(Path.Combine(routes.Options.DataFolder, "harvostel.db"));
     private readonly Random random = new(routes.Options.Seed);
 
+    // Only the writer's thread reads and sets it.
+    private long forgetRepliesAt;
+
     public async Task Serve(HttpContext http)
     {
         string path = http.Request.Path.Value ?? "";
@@ -89,6 +92,12 @@ internal sealed class Gateway(Routes routes) : IDisposable
         var (result, effects) = await database.Transact(transaction =>
         {
             var call = new Call(transaction, routes, operation, body) { Config = config, Random = random };
+            if (call.Now >= forgetRepliesAt)
+            {
+                // A call that fails undoes this too; the next round catches up.
+                Replays.ForgetOld(call);
+                forgetRepliesAt = call.Now + Replays.ForgetEvery;
+            }
             return (work(call), call.AfterCommit);
         });
         effects.ForEach(effect => effect());

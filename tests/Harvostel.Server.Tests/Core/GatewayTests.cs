@@ -1,3 +1,5 @@
+using Harvostel.Server.Match;
+
 namespace Harvostel.Server.Tests.Core;
 
 public sealed class GatewayTests : IDisposable
@@ -45,6 +47,77 @@ public sealed class GatewayTests : IDisposable
 
         Assert.Equal(7, player[Currency.Coin]);
         Assert.Equal(7, server.Administer(call => call.First<long>("SELECT sum(change) FROM ledger WHERE currency = 'coin'")));
+    }
+
+    [Fact]
+    public void A_request_id_is_remembered_for_a_week()
+    {
+        var player = server.NewPlayer();
+        long before = player[Currency.Coin];
+
+        player.Post("AddCoin.php", new { count = 7, requestId = "a" });
+        server.Clock.Advance(TimeSpan.FromDays(6));
+        player.Post("AddCoin.php", new { count = 7, requestId = "a" });
+        server.Clock.Advance(TimeSpan.FromDays(2));
+        player.Post("AddCoin.php", new { count = 7, requestId = "a" });
+
+        Assert.Equal(before + 14, player[Currency.Coin]);
+    }
+
+    [Fact]
+    public async Task Calls_that_are_committed_together_keep_what_each_did_apart()
+    {
+        var player = server.NewPlayer();
+        long before = player[Currency.Coin];
+        using var held = new ManualResetEventSlim();
+
+        // While the first call holds the writer, the others queue up behind it and are committed together.
+        var first = Task.Run(() => player.Administer(_ => held.Wait(TimeSpan.FromSeconds(10))));
+        var others = Enumerable.Range(1, 6).Select(count => Task.Run(() => player.Administer(call =>
+        {
+            call.Wallet.Grant(Currency.Coin, count);
+            return count % 2 == 0 ? count : throw Refusal.Conflict("odd");
+        }))).ToArray();
+        await Task.Delay(200);
+        held.Set();
+
+        Assert.True(await first);
+        await Assert.ThrowsAsync<Refusal>(() => Task.WhenAll(others));
+        Assert.Equal([false, true, false, true, false, true], others.Select(task => task.IsCompletedSuccessfully));
+        Assert.All(others.Where(task => task.IsFaulted), task => Assert.IsType<Refusal>(task.Exception!.InnerException));
+        Assert.Equal(before + 12, player[Currency.Coin]);
+        Assert.Equal(before + 12, player.Administer(call => call.First<long>("SELECT sum(change) FROM ledger WHERE player = @Id AND currency = 'coin'", new { call.Player.Id })));
+    }
+
+    [Fact]
+    public void A_call_reads_back_what_it_wrote_in_the_types_that_it_asks_for()
+    {
+        var read = server.Administer(call =>
+        {
+            call.Execute("CREATE TEMP TABLE kinds (number INTEGER, text TEXT, real REAL, blob BLOB)");
+            object[] rows =
+            [
+                new { Number = MatchMode.GrandPrize, Text = "7", Real = 2.5, Blob = new byte[] { 1, 2 } },
+                new { Number = true, Text = (string?)null, Real = 0.0, Blob = (byte[]?)null },
+            ];
+            int added = call.Execute("INSERT INTO kinds VALUES (@Number, @Text, @Real, @Blob)", rows);
+            int changed = call.Execute("UPDATE kinds SET real = real + 1; DELETE FROM kinds WHERE number = @one", new { one = 1 });
+            return (
+                added,
+                changed,
+                call.First<MatchMode>("SELECT number FROM kinds"),
+                call.First<int>("SELECT text FROM kinds"),
+                call.First<long>("SELECT real FROM kinds"),
+                call.First<byte[]>("SELECT blob FROM kinds")!.Length,
+                call.First<int?>("SELECT number FROM kinds WHERE number = 0"),
+                call.First<bool>("SELECT count(*) FROM kinds"),
+                call.First<(int, string)>("SELECT number, text FROM kinds"),
+                string.Join(",", call.Query<string?>("SELECT NULL UNION ALL SELECT 'a'")),
+                Record.Exception(() => call.First<int>("SELECT NULL")) is not null,
+                Record.Exception(() => call.Execute("SELECT @missing", new { })) is not null);
+        });
+
+        Assert.Equal((2, 3, MatchMode.GrandPrize, 7, 4L, 2, (int?)null, true, (2, "7"), ",a", true, true), read);
     }
 
     [Fact]

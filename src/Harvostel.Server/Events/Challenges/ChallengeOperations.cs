@@ -9,6 +9,12 @@ public static class ChallengeOperations
     /// <summary>The matches that earn one pick, two picks, and so on.</summary>
     private static readonly int[] Targets = [2, 5, 10, 30];
 
+    // One statement for all the steps: a match is counted at every start.
+    private static readonly string Counting = $"""
+        INSERT INTO challenge_steps VALUES {string.Join(", ", Targets.Select((_, step) => $"(@Id, {step + 1}, 1)"))}
+        ON CONFLICT DO UPDATE SET matches = matches + 1
+        """;
+
     public static void Install(Routes routes)
     {
         routes.Command("ClaimChallengeReward.php", Claim);
@@ -25,9 +31,7 @@ public static class ChallengeOperations
         });
     }
 
-    public static void CountMatch(Call call) => call.Execute(
-        "INSERT INTO challenge_steps VALUES (@Id, @picks, 1) ON CONFLICT DO UPDATE SET matches = matches + 1",
-        Targets.Select((_, step) => new { call.Player.Id, picks = step + 1 }));
+    public static void CountMatch(Call call) => call.Execute(Counting, new { call.Player.Id });
 
     private static JsonObject Claim(Call call)
     {
