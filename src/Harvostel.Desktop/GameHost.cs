@@ -1,5 +1,6 @@
 using System.Data.Common;
 using Harvostel.Game;
+using Harvostel.Game.State;
 using Harvostel.Server;
 
 namespace Harvostel.Desktop;
@@ -11,11 +12,15 @@ public sealed record Peripherals(TimeProvider Clock, ILogger Log, IHttp Http, IC
 public sealed class GameHost : IDisposable
 {
     public GameHost(Options options, DataFolder folder, Peripherals peripherals)
+        : this(options, folder, peripherals, Task.FromResult(StartServer(options, folder, peripherals.Clock, peripherals.Log)), splash: null)
+    {
+    }
+
+    /// <summary>Takes over a server that <see cref="StartServerAside"/> has begun to start.</summary>
+    /// <param name="splash">Given the splash, standing still, to show while the server is not yet up.</param>
+    public GameHost(Options options, DataFolder folder, Peripherals peripherals, Task<GameServer?> server, Action<Runtime>? splash)
     {
         var (clock, log) = (new GameClock(peripherals.Clock), peripherals.Log);
-        Server = options.Server is null ? StartServer(options, folder, peripherals) : null;
-        if (Server is not null)
-            log.LogInformation("The built-in server is at {Address}", Server.Address);
         var services = new Engine.Platform.Services
         {
             Clock = clock,
@@ -30,6 +35,15 @@ public sealed class GameHost : IDisposable
             Clipboard = peripherals.Clipboard,
             Browser = peripherals.Browser,
         };
+        if (splash is not null)
+        {
+            using var still = new Runtime(services, options.Seed, loading.Still) { Surround = GameScene.Surround };
+            splash(still);
+        }
+
+        Server = server.GetAwaiter().GetResult();
+        if (Server is not null)
+            log.LogInformation("The built-in server is at {Address}", Server.Address);
         var settings = options.Game with
         {
             Host = (options.Server ?? Server!.Address).AbsoluteUri.TrimEnd('/'),
@@ -56,15 +70,33 @@ public sealed class GameHost : IDisposable
         Server?.Dispose();
     }
 
-    private static GameServer StartServer(Options options, DataFolder folder, Peripherals peripherals)
+    /// <summary>Starts the built-in server on another thread, so that the window need not wait for it. Null for a server elsewhere.</summary>
+    public static Task<GameServer?> StartServerAside(Options options, DataFolder folder, TimeProvider clock, ILogger log) =>
+        Task.Run(() => StartServer(options, folder, clock, log));
+
+    /// <summary>Stops a server started aside, once the start-up has failed for another reason, which is the one to tell.</summary>
+    public static void Abandon(Task<GameServer?> server)
     {
+        try
+        {
+            server.GetAwaiter().GetResult()?.Dispose();
+        }
+        catch (StartupException)
+        {
+        }
+    }
+
+    private static GameServer? StartServer(Options options, DataFolder folder, TimeProvider clock, ILogger log)
+    {
+        if (options.Server is not null)
+            return null;
         try
         {
             return GameServer.Start(new ServerOptions
             {
                 DataFolder = folder.PathOf("server"),
-                Clock = peripherals.Clock,
-                Log = peripherals.Log,
+                Clock = clock,
+                Log = log,
                 Seed = options.Seed,
                 Configuration = options.Configuration,
             });

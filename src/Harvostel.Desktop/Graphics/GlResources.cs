@@ -64,7 +64,7 @@ internal sealed class GlTexture : IDisposable
     }
 
     public uint Handle { get; }
-    public long Bytes { get; }
+    public long Bytes { get; private set; }
 
     public static GlTexture From(GL gl, Picture picture, float scale)
     {
@@ -75,6 +75,8 @@ internal sealed class GlTexture : IDisposable
         var texture = new GlTexture(gl, size, pixels.GetPixels());
         gl.GenerateMipmap(TextureTarget.Texture2D);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.LinearMipmapNearest);
+        // The smaller levels add a third.
+        texture.Bytes += texture.Bytes / 3;
         return texture;
     }
 
