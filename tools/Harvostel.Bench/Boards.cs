@@ -12,10 +12,10 @@ internal static class Boards
 
         // The last place is the dearest to count.
         game.OnServer(call => board.Add(call, 0));
-        double small = Measure(1000, "");
-        Measure(100_000, $"twice {small:0.00} ms; 10 ms");
+        var (top, rank) = Measure(1000, "");
+        Measure(100_000, $"twice {top:0.00} ms; twice {rank:0.00} ms");
 
-        double Measure(int players, string target)
+        (double Top, double Rank) Measure(int players, string target)
         {
             game.OnServer(call => call.Execute(
                 """
@@ -28,7 +28,7 @@ internal static class Boards
                 Samples.Of(200, () => Samples.Milliseconds(() => board.Top(call, 20))).Median,
                 Samples.Of(50, () => Samples.Milliseconds(() => board.RankOf(call))).Median));
             Samples.Print($"{players:N0} players", $"top list {top:0.00} ms, own rank {rank:0.00} ms", target);
-            return top;
+            return (top, rank);
         }
     }
 }
