@@ -8,6 +8,7 @@ using Harvostel.Bench;
     ("memory", Memory.Run),
     ("server", ServerLoad.Run),
     ("boards", Boards.Run),
+    ("crowd", Boards.Crowd),
     ("kills", RealProcess.KillAtRandom),
 ];
 

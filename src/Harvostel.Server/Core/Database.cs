@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.ExceptionServices;
 using Microsoft.Data.Sqlite;
 
@@ -10,13 +11,18 @@ namespace Harvostel.Server.Core;
 /// <remarks>
 /// SQLite has one writer at a time, and a commit costs a wait for the disk. So one thread writes, and it commits together
 /// the calls that queued while it was busy: each runs alone, inside a savepoint that its failure rolls back, and none is
-/// answered before the commit that holds it stands.
+/// answered before the commit that holds it stands. Work that only reads runs beside it, on connections of its own: in
+/// write-ahead logging each sees every commit that stood when it began, and so every reply already given.
 /// </remarks>
 internal sealed class Database : IDisposable
 {
     private const int MostInCommit = 64;
+    private const int ReadOnlyError = 8;
 
     private readonly PreparingConnection connection;
+    private readonly string readerOptions;
+    private readonly ConcurrentBag<PreparingConnection> idleReaders = [];
+    private readonly SemaphoreSlim readerTurns = new(Math.Clamp(Environment.ProcessorCount, 2, 16));
     private readonly Queue<Job> waiting = new();
     private readonly Thread writer;
     private bool closing;
@@ -26,6 +32,7 @@ internal sealed class Database : IDisposable
     public Database(string path)
     {
         connection = new PreparingConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, ForeignKeys = true }.ToString());
+        readerOptions = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, Mode = SqliteOpenMode.ReadOnly }.ToString();
         connection.Open();
         connection.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL;");
         // A savepoint keeps the pages that it may have to restore; on disk, that would cost a temporary file for each commit.
@@ -50,6 +57,30 @@ internal sealed class Database : IDisposable
         return job.Completion;
     }
 
+    /// <summary>
+    /// Runs work that should only read in a read transaction beside the writer. Work that tries to write is undone and
+    /// given back unfinished, for <see cref="Transact"/> to run again.
+    /// </summary>
+    public async Task<(bool Done, T Result)> TryRead<T>(Func<SqliteTransaction, T> work)
+    {
+        await readerTurns.WaitAsync();
+        var reader = idleReaders.TryTake(out var idle) ? idle : OpenReader();
+        try
+        {
+            using var transaction = reader.BeginTransaction(deferred: true);
+            return (true, work(transaction));
+        }
+        catch (SqliteException exception) when (exception.SqliteErrorCode == ReadOnlyError)
+        {
+            return (false, default!);
+        }
+        finally
+        {
+            idleReaders.Add(reader);
+            readerTurns.Release();
+        }
+    }
+
     /// <summary>Waits for the work that has been queued.</summary>
     public void Dispose()
     {
@@ -60,6 +91,16 @@ internal sealed class Database : IDisposable
         }
         writer.Join();
         connection.Dispose();
+        while (idleReaders.TryTake(out var reader))
+            reader.Dispose();
+        readerTurns.Dispose();
+    }
+
+    private PreparingConnection OpenReader()
+    {
+        var reader = new PreparingConnection(readerOptions);
+        reader.Open();
+        return reader;
     }
 
     private void Write()

@@ -37,7 +37,17 @@ public sealed class GameConfig
         {
             throw new InvalidDataException($"{path} is not valid: {exception.Message}");
         }
+        Materialise(root);
         return new GameConfig(root);
+    }
+
+    // A parsed node builds its children when first asked, which is not safe on several threads at once; reads run beside the writer.
+    private static void Materialise(JsonNode? node)
+    {
+        if (node is JsonObject section)
+            section.ToList().ForEach(pair => Materialise(pair.Value));
+        else if (node is JsonArray list)
+            list.ToList().ForEach(Materialise);
     }
 
     private static void Overlay(JsonObject target, JsonObject changes)

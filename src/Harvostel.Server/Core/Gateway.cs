@@ -14,6 +14,7 @@ internal sealed class Gateway(Routes routes) : IDisposable
 
     // Only the writer's thread reads and sets it.
     private long forgetRepliesAt;
+    private int reads;
 
     public async Task Serve(HttpContext http)
     {
@@ -77,7 +78,12 @@ internal sealed class Gateway(Routes routes) : IDisposable
         using var reader = new StreamReader(request.Body, Encoding.UTF8);
         string text = await reader.ReadToEndAsync(), name = Path.GetFileName(path);
         if (operation is not null)
-            return (StatusCodes.Status200OK, await Run(name, Body.Parse(text), call => Perform(call, operation)));
+        {
+            var body = Body.Parse(text);
+            return (StatusCodes.Status200OK, operation.Reads
+                ? await Read(name, body, call => Perform(call, operation))
+                : await Run(name, body, call => Perform(call, operation)));
+        }
 
         foreach (var (field, value) in QueryHelpers.ParseQuery(text))
         {
@@ -85,6 +91,21 @@ internal sealed class Gateway(Routes routes) : IDisposable
                 return (StatusCodes.Status200OK, await Run(name, Body.Empty, call => form(call, value.ToString())));
         }
         throw Refusal.Malformed("no known field");
+    }
+
+    private async Task<T> Read<T>(string operation, Body body, Func<Call, T> work)
+    {
+        // Random is not for several threads; a read gets one of its own, the same for the same order of requests.
+        int seed = HashCode.Combine(routes.Options.Seed, Interlocked.Increment(ref reads));
+        var (done, (result, effects)) = await database.TryRead(transaction =>
+        {
+            var call = new Call(transaction, routes, operation, body) { Config = config, Random = new Random(seed) };
+            return (work(call), call.AfterCommit);
+        });
+        if (!done)
+            return await Run(operation, body, work);
+        effects.ForEach(effect => effect());
+        return result;
     }
 
     private async Task<T> Run<T>(string operation, Body body, Func<Call, T> work)

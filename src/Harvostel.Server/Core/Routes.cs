@@ -12,8 +12,11 @@ public sealed class Routes(ServerOptions options)
     /// <summary>An operation that changes something for the calling player. A repeat of its "requestId" gets the first answer again.</summary>
     public void Command(string name, Func<Call, JsonNode> handler) => Add(name, new Operation(handler, NeedsPlayer: true, IsReplayed: true));
 
-    /// <summary>An operation of the calling player that is harmless to run twice.</summary>
-    public void Query(string name, Func<Call, JsonNode> handler) => Add(name, new Operation(handler, NeedsPlayer: true, IsReplayed: false));
+    /// <summary>
+    /// An operation of the calling player that is harmless to run twice. It runs beside the writer, and runs again on the
+    /// writer if it turns out to write, as on the first call of a week.
+    /// </summary>
+    public void Query(string name, Func<Call, JsonNode> handler) => Add(name, new Operation(handler, NeedsPlayer: true, IsReplayed: false, Reads: true));
 
     /// <summary>An operation that also serves callers whom the server does not know.</summary>
     public void Open(string name, Func<Call, JsonNode> handler) => Add(name, new Operation(handler, NeedsPlayer: false, IsReplayed: false));
@@ -39,4 +42,4 @@ public sealed class Routes(ServerOptions options)
     private void Add(string name, Operation operation) => operations.Add("/V2/" + name, operation);
 }
 
-internal sealed record Operation(Func<Call, JsonNode> Handler, bool NeedsPlayer, bool IsReplayed);
+internal sealed record Operation(Func<Call, JsonNode> Handler, bool NeedsPlayer, bool IsReplayed, bool Reads = false);
