@@ -39,6 +39,15 @@ internal static class LegacyOperations
         call.Execute(
             "INSERT INTO match_actions (player, match_type, own_points, away_points, info, at) VALUES (@Id, @type, @own, @away, @info, @Now)",
             new { call.Player.Id, type = body.Text("matchType"), own = body.Int("p1Point"), away = body.Int("p2Point"), info = body.Text("info"), call.Now });
+
+        // The log is the operator's to read, not a history: each player keeps only his latest entries of the last days.
+        var kept = call.Config["actionLog"];
+        call.Execute(
+            """
+            DELETE FROM match_actions WHERE player = @Id
+              AND (at < @oldest OR id <= (SELECT id FROM match_actions WHERE player = @Id ORDER BY id DESC LIMIT 1 OFFSET @most))
+            """,
+            new { call.Player.Id, oldest = call.Now - (long)kept["keptDays"]! * Calendar.Day, most = (int)kept["perPlayer"]! });
         return Replies.Ok();
     }
 }
