@@ -9,6 +9,7 @@ using Harvostel.Bench;
     ("server", ServerLoad.Run),
     ("boards", Boards.Run),
     ("crowd", Boards.Crowd),
+    ("growth", Growth.Run),
     ("kills", RealProcess.KillAtRandom),
 ];
 
