@@ -47,6 +47,28 @@ public sealed class TrainingTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, "25%", 15)]
+    [InlineData(1, "25%", 31)]
+    [InlineData(4, "35%", 54)]
+    public void The_preview_and_the_coachs_effect_are_what_the_card_gains_at_the_price_of_the_coachs_own_share(int coachLevel, string effect, int price)
+    {
+        game.Create(new Account { Coins = 1000, CoachLevel = coachLevel });
+        game.ChangeCard("c1", card => card with { Tec = 100, Spd = 60, Sta = 40, Gen = 20 });
+        game.WaitForMenu().OpenCollection();
+        int[] before = [.. Enumerable.Range(0, CardRules.StatCount).Select(stat => Owned("l3")[stat])];
+
+        game.TapCard("l3");
+        game.Tap("improve");
+        game.TapCard("c1");
+        var shown = (Effect: game.Sees(effect), Gains: string.Join(' ', game.Texts().Where(text => text.StartsWith('+'))));
+        game.Tap("train");
+        game.Tap("continue");
+
+        string gained = string.Join(' ', Enumerable.Range(0, CardRules.StatCount).Select(stat => $"+{Owned("l3")[stat] - before[stat]}"));
+        Assert.Equal((true, gained, 1000 - price), (shown.Effect, shown.Gains, Profile.coin.GetInt()));
+    }
+
+    [Theory]
     [InlineData(0, 7, true)]
     [InlineData(13, 12, false)]
     public void A_choice_past_a_limit_is_refused_until_another_is_undone(int upgrades, int cardCount, bool explained)

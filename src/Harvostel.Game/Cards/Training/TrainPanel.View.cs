@@ -47,7 +47,7 @@ public sealed partial class TrainPanel
     {
         page.Title.Text = confirmBtn.Text = isCombine ? "ترکیب" : "ارتقاء";
         hint.Text = isCombine ? "یک کارت همسان انتخاب کن تا همه قدرتش به او برسد." : "کارت هایی را که خرج تمرین او می شوند انتخاب کن.";
-        TrainPercentTxt.Text = $"{Numbers.Round(Profile.CoachEffects.TrainEffect * 100)}%";
+        TrainPercentTxt.Text = $"{Numbers.Round(TrainingRules.AppliedShare(isCombine, Profile.CoachEffects.TrainEffect) * 100)}%";
         WrestlerCard.Fill(SelectRoot, SelectedWrestler, compact: true);
         foreach (var card in offered)
             candidates.Put(card, view => view.IsForTrain = true);

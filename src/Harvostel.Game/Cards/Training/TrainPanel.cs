@@ -61,9 +61,9 @@ public sealed partial class TrainPanel : Singleton<TrainPanel>
 
     public void CalcPrice()
     {
-        int[] gains = TrainingRules.Gains(Chosen, TrainingRules.PreviewShare(isCombine, Profile.CoachEffects.TrainEffect));
-        price = TrainingRules.Price(gains);
-        ShowPreview(Chosen.Count > 0 ? gains : null);
+        float effect = Profile.CoachEffects.TrainEffect;
+        price = TrainingRules.Price(TrainingRules.Gains(Chosen, TrainingRules.PriceShare(isCombine, effect)));
+        ShowPreview(Chosen.Count > 0 ? TrainingRules.Gains(Chosen, TrainingRules.AppliedShare(isCombine, effect)) : null);
         // The tutorial has no way back, which must not trap a player who has no card to choose or cannot pay.
         ReturnBtn.IsOn = !IsInTutorial || candidates.Cards.Count == 0 || price > Profile.coin.GetLong();
     }

@@ -6,10 +6,10 @@ public static class TrainingRules
     /// <summary>No choice may leave the player with fewer cards.</summary>
     public const int CardsKept = 5;
 
-    /// <summary>The share that the preview and the price go by.</summary>
-    public static float PreviewShare(bool combining, float trainEffect) => combining ? 1 : trainEffect == 0 ? 0.1f : trainEffect;
+    /// <summary>The share that the price goes by: the coach's own, and a tenth without one.</summary>
+    public static float PriceShare(bool combining, float trainEffect) => combining ? 1 : trainEffect == 0 ? 0.1f : trainEffect;
 
-    /// <summary>The share that the card really gains: a beginner gets more than he pays for.</summary>
+    /// <summary>The share that the card gains, which the panel previews and shows as the coach's effect: a beginner gets more than he pays for.</summary>
     public static float AppliedShare(bool combining, float trainEffect) => combining ? 1 : Math.Clamp(trainEffect, 0.25f, 1);
 
     public static int[] Gains(IReadOnlyList<Wrestler> sacrifices, float share) =>
