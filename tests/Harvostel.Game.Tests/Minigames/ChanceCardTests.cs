@@ -49,5 +49,29 @@ public sealed class ChanceCardTests : IDisposable
         game.WaitFor("1/5");
     }
 
+    [Fact]
+    public void The_fifth_round_ends_the_game_with_its_total_and_a_way_back_or_again()
+    {
+        game.Tap("trump 2");
+        for (int round = 1; round <= 5; round++)
+        {
+            game.WaitFor($"{round}/5");
+            game.Wait(1);
+            foreach (var card in Table.AllChanceCard)
+                (card.MyType, card.MyPower) = (card.MyId % 2 == 0 ? 2 : 0, 10);
+            Pick(0, 1);
+            game.Tap(round < 5 ? "ادامه" : "پایان");
+        }
+
+        // Each round adds 10 to the trump, which counts double, and 10 to technique.
+        game.WaitFor("+%150");
+        Assert.False(game.Sees("6/5"));
+        game.Tap("بازی دوباره");
+        game.WaitFor("1/5");
+        Assert.Equal("+%0", SpeedTotal);
+        game.Press(Key.Escape);
+        Assert.False(Table.IsShown);
+    }
+
     private void Pick(params int[] places) => Array.ForEach(places, place => game.Tap($"chance card {place}"));
 }

@@ -17,5 +17,15 @@ internal sealed class ChanceRoute : IRoute
         tour.Stop("picked");
         game.Tap("chance card 3");
         tour.Stop("refused");
+
+        for (int round = 2; round <= 5; round++)
+        {
+            game.Tap("ادامه");
+            game.WaitFor($"{round}/5");
+            game.Wait(1);
+            game.Tap("chance card 1");
+        }
+        game.Tap("پایان");
+        tour.Stop("ended", after: 0.5);
     }
 }

@@ -7,6 +7,8 @@ public sealed partial class HokmManager
     private readonly Label HokmTxt = Labels.Title("", 32).Coloured(Theme.Gold), StatusCaption = Labels.Title("", 34);
     private readonly Node HokmPanel = new Image(Panel.Navy).Wide(200, 18), ErrorRoot = new();
     private readonly SlabButton continueBtn = Buttons.Main("ادامه", () => ins.Continue());
+    private readonly Dialog result = new("پایان کارت شانس", () => ins.Node.Hide(), ChanceArt.Accent);
+    private readonly Label resultText = Labels.PaperBody("", 32).Wide(0);
 
     private readonly SlabButton[] AllHokmBtn = [.. Stats.Captions.Select((caption, type) =>
         new MenuTile(StatIcons.All[type], caption, Theme.Navy, () => ins.SelectHokm(type)).Sized(152, 116).Named($"trump {type}"))];
@@ -31,7 +33,10 @@ public sealed partial class HokmManager
             Labels.Title("حکم را انتخاب کن تا دو برابر شود", 32).At(Anchors.Top, 0, 12).Wide(48, 20),
             new Row(12).At(Anchors.Bottom, 0, -14).With(AllHokmBtn)),
         continueBtn.At(Anchors.Bottom, 0, -28),
-        ErrorRoot.At(Anchors.Top, 0, 600));
+        ErrorRoot.At(Anchors.Top, 0, 600))
+        .With(result.Holding(
+            new Image(ChanceArt.Fan).Sized(190), resultText,
+            new Row(20).With(Buttons.Confirm("بازی دوباره", () => ins.NewGame()), Buttons.Plain("بازگشت", () => Node.Hide()))));
 
     protected override void OnCreate() => GuiManager.ins.SelectModeMenu.Add(
         50, new ModeCard(ChanceArt.Fan, "کارت شانس", "هر دور دو کارت بردار و با حکم، شانست را دو برابر کن.", ChanceArt.Accent, Node.Show).Named("chance"));

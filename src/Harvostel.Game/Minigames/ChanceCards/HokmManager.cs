@@ -9,11 +9,20 @@ public sealed partial class HokmManager : Singleton<HokmManager>
     public int ChanceRound { get; private set; }
     public int SelectedCount => AllChanceCard.Count(card => card.IsSelected);
 
+    /// <summary>The trump's total counts double.</summary>
+    public int Total => AllSelectedChanceCard.Sum(total => total.MyType == NowHokm ? 2 * total.MyPower : total.MyPower);
+
+    /// <summary>Ends the round: the next is dealt, and after the last the totals are counted.</summary>
     public void Continue()
     {
-        ChanceRound++;
         foreach (var card in AllChanceCard)
             card.HideMe();
+        if (ChanceRound + 1 >= MaxRound)
+        {
+            Finish();
+            return;
+        }
+        ChanceRound++;
         Run(Deal());
     }
 
@@ -44,9 +53,11 @@ public sealed partial class HokmManager : Singleton<HokmManager>
         total.UpdateData();
     }
 
-    protected override void OnEnable()
+    protected override void OnEnable() => NewGame();
+
+    private void NewGame()
     {
-        ChanceRound = 0;
+        (ChanceRound, result.IsOn) = (0, false);
         ErrorRoot.DestroyChildren();
         foreach (var total in AllSelectedChanceCard)
             total.MyPower = 0;
@@ -69,5 +80,14 @@ public sealed partial class HokmManager : Singleton<HokmManager>
         (HokmPanel.IsOn, continueBtn.IsEnabled) = (ChanceRound == 0, true);
         HokmPanel.Pop();
         StatusCaption.Text = $"دو کارت شانس انتخاب کنید! ({ChanceRound + 1}/{MaxRound})";
+        continueBtn.Text = ChanceRound + 1 < MaxRound ? "ادامه" : "پایان";
+    }
+
+    private void Finish()
+    {
+        (continueBtn.IsEnabled, StatusCaption.Text) = (false, "پایان بازی");
+        resultText.Text = $"مجموع شانس های تو در {MaxRound} دور: +%{Total}";
+        result.Show();
+        SoundManager.ins.PlayClapping();
     }
 }
