@@ -31,6 +31,22 @@ public sealed class GridDuelTests
     }
 
     [Fact]
+    public void A_challenge_that_does_not_take_the_cell_shows_the_ratings_that_decided()
+    {
+        using var game = Open();
+        foreach (var card in Duel.Hand.Select(card => card.Wrestler))
+            card.TEC = card.SPD = card.STA = card.GEN = 1;
+        game.WaitForDuelTurn();
+        var rivals = Duel.Cells.OfType<DuelCard>().Single().Wrestler;
+        game.MakeDuelMove(well: false);
+        game.Wait(3.6);
+
+        var mine = Duel.Cells.OfType<DuelCard>().Single(card => card.Wrestler != rivals).Wrestler;
+        Assert.True(game.Sees("حریف خانه ات را گرفت!"));
+        game.WaitFor($"امتیاز {CardRules.Abbreviate(mine.GetRate())} در برابر {CardRules.Abbreviate(rivals.GetRate())}");
+    }
+
+    [Fact]
     public void A_card_returns_from_a_taken_cell_and_moves_along_the_hand()
     {
         using var game = Open();
