@@ -31,7 +31,8 @@ public static class CatalogueCards
         };
     }
 
-    private static JsonObject Merged(JsonObject record, object? with)
+    /// <summary>The record with the keys of an object added.</summary>
+    public static JsonObject Merged(JsonObject record, object? with)
     {
         foreach (var (key, value) in JsonSerializer.SerializeToNode(with ?? new { })!.AsObject())
             record[key] = value?.DeepClone();
