@@ -42,7 +42,7 @@ internal static class CardPurchase
 
     private static Card Sold(Call call, Card posted, int price, int priceType)
     {
-        if (posted.Level is < 1 or > 5)
+        if (posted.Level < 1 || posted.Level > BasePrices.Length)
             throw Refusal.Conflict("the shop sells no card of this rarity");
         var card = Catalogue.Copy(posted, Factors);
         bool inGems = posted.Level >= FirstSoldForGems;

@@ -18,7 +18,8 @@ internal static class PackOperations
     private static JsonObject AddPack(Call call)
     {
         var body = call.Body;
-        var contents = new PackContents([.. body.Objects("cards", MostCards).Select(card => Catalogue.Copy(Card.Read(card), 1))], body.Int("gem", min: 0), body.Int("coin", min: 0));
+        List<Card> cards = [.. body.Objects("cards", MostCards).Select(card => Catalogue.Copy(Card.Read(card), 1))];
+        var contents = new PackContents(cards, body.Int("gem", min: 0), body.Int("coin", min: 0));
         int price = body.Int("PackPrice", min: 0);
         bool genuine = body.Text("packtype") switch
         {

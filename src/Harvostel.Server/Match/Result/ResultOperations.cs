@@ -28,7 +28,9 @@ internal static class ResultOperations
         if (booked is null && call.Player is not { Level: 1, Wins: 0 })
             throw Unsuccessful("no match is booked");
 
-        return booked is null ? PayWin(call, new Booking { Mode = MatchMode.Exibition, Outcome = Outcome.Won }, WinPay.Training) : PayWin(call, booked);
+        return booked is null
+            ? PayWin(call, new Booking { Mode = MatchMode.Exibition, Outcome = Outcome.Won }, WinPay.Training)
+            : PayWin(call, booked);
     }
 
     /// <summary>A win fills the bag a step more than the match took into it.</summary>
