@@ -9,6 +9,7 @@ internal static class CardsInstaller
         RestOperations.Install(routes);
         PackSlotOperations.Install(routes);
         PackOperations.Install(routes);
+        CardPurchase.Install(routes);
         DraftOperations.Install(routes);
         TechniqueOperations.Install(routes);
         CoachingOperations.Install(routes);

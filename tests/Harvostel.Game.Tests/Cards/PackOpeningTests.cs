@@ -168,10 +168,12 @@ public sealed class PackOpeningTests : IDisposable
     [Fact]
     public void Single_cards_bought_together_each_keep_their_own_price()
     {
-        game.Enter();
-        EncryptDecrypt.ins.AddCard(LocalDataCtrl.ins.FindWrestler("up1")!, 40, 0);
-        EncryptDecrypt.ins.AddCard(LocalDataCtrl.ins.FindWrestler("p1")!, 900, 1);
-        EncryptDecrypt.ins.AddCard(LocalDataCtrl.ins.FindWrestler("l1")!, 0, -1, IsTour: true);
+        // The shop's prices of two cards, and the weekly ladder's top card, which the run has earned.
+        game.Enter(new Account { Coins = 12_600, Gems = 800 });
+        game.OnServer(call => Ladder.Tour2.Save(call, new LadderRun { Level = Ladder.Top, CardDue = true }));
+        EncryptDecrypt.ins.AddCard(LocalDataCtrl.ins.FindWrestler("ul1")!, 500, 0);
+        EncryptDecrypt.ins.AddCard(LocalDataCtrl.ins.FindWrestler("p1")!, 1500, 1);
+        EncryptDecrypt.ins.AddCard(LocalDataCtrl.ins.FindWrestler("ul4")!, 0, -1, IsTour: true);
         game.WaitFor("افسانه ای به تیم شما اضافه شد");
 
         Assert.Equal((12, 11_100, 300), Holdings);

@@ -31,6 +31,19 @@ public sealed class RestTests : IDisposable
     }
 
     [Fact]
+    public void The_count_of_the_day_is_the_servers_so_another_device_asks_the_same()
+    {
+        var card = RestingCard("l3", coins: 3000);
+        Pay(card, "coins");
+        game.WaitUntil(() => !card.InRest, 2);
+
+        game.Prefs.SetInt("RefreshTime", 0);
+        game.Restart();
+        game.WaitForMenu();
+        Assert.Equal(1, EndRestMsg.EndedToday);
+    }
+
+    [Fact]
     public void Too_few_coins_only_close_the_box()
     {
         Pay(RestingCard("l3", coins: 999), "coins");
@@ -44,7 +57,7 @@ public sealed class RestTests : IDisposable
     private WrestlerCard RestingCard(string id, int coins)
     {
         game.Create(new Account { Coins = coins, Cards = [id, "c1", "c2", "c3", "c4"] });
-        game.ChangeCard(id, card => card with { RestUntil = game.Clock.GetUtcNow().ToUnixTimeSeconds() + 9000 });
+        game.ChangeCard(id, card => card with { RestUntil = game.Clock.GetUtcNow().ToUnixTimeSeconds() + 7006 });
         game.WaitForMenu();
         Profile.MyCards.Single(card => card.Id == id).RestUnix = (int)NowUnix + 7006;
         game.ChooseMode();

@@ -151,13 +151,19 @@ public sealed class ResultTests : IDisposable
     [Fact]
     public void The_older_report_needs_a_booking_and_agrees_with_the_server()
     {
-        game.Enter();
+        // The report names what the server pays for a win at level 5: it gives no cups and no pack, so those were there before.
+        game.Enter(new Account { Coins = 11_910 });
+        game.OnServer(call =>
+        {
+            call.Wallet.Grant(new Harvostel.Server.State.Currency("cup"), 5);
+            return Harvostel.Server.Cards.PackSlots.Put(call, 1);
+        });
         EncryptDecrypt.ins.TestSeasonWining();
         game.WaitFor("Add Match Res-Reduce Problem-False");
         EncryptDecrypt.ins.ServerErrorPanel.Hide();
 
         game.StartMatch();
-        GamerDataPanel.ins.AddEndMatchCur(coin: 70, cup: 5, IsWin: 1, Energy: 9, AddingPack: 1);
+        GamerDataPanel.ins.AddEndMatchCur(coin: 160, cup: 0, IsWin: 1, Energy: 50, AddingPack: -1);
         game.RestartAndCompare();
 
         Assert.Equal((12_070, 5, 1), (Profile.coin.GetInt(), Profile.Cup.GetInt(), Profile.Mypack.Single().type));

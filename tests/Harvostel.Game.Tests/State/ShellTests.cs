@@ -96,7 +96,10 @@ public sealed class ShellTests : IDisposable
     [InlineData(13, 0)]
     public void The_price_step_of_ending_a_rest_resets_at_local_midnight(int hoursAfterNoon, int step)
     {
+        // The server keeps the count, and the device its copy.
         game.Prefs.SetInt("RefreshTime", 3);
+        game.OnServer(call => call.Execute(
+            "INSERT INTO rest_endings VALUES (@Id, @day, 3)", new { call.Player.Id, day = Harvostel.Server.Core.Calendar.DayOf(call.Now) }));
 
         game.Restart(TimeSpan.FromHours(hoursAfterNoon));
         game.WaitForMenu();

@@ -10,7 +10,7 @@ public sealed class CollectionTests : IDisposable
     private static readonly Dictionary<string, string> SoundBodies = new()
     {
         [Sale] = """{"id":"c1","genId":1,"price":100}""",
-        [Rest] = """{"id":"c1","genid":1,"pricetype":0,"price":50}""",
+        [Rest] = """{"id":"c1","genid":1,"pricetype":0,"price":85}""",
         [Training] = """
             {"id":"c1","genid":1,"level":0,"ispro":0,"isSupport":0,"TEC":125,"SPD":125,"STA":125,"GEN":125,"upgradeC":1,"TrainCost":-28,
              "DelCards":[{"id":"c2","genId":2}]}
@@ -70,6 +70,27 @@ public sealed class CollectionTests : IDisposable
         player.Post(Sale, JsonNode.Parse(SoundBodies[Sale]));
 
         Assert.Equal((409, 200), (player.Post(Sale, new { id = "c2", genId = 2, price = 100 }).Status, player[Currency.Coin]));
+    }
+
+    [Fact]
+    public void A_rest_ends_at_the_price_of_its_card_and_of_the_endings_of_the_day_and_never_for_nothing()
+    {
+        player.Grant(Currency.Coin, 9900);
+        player.Grant(Currency.Energy, 1000);
+        (int PriceType, int Price, int Status)[] endings =
+            [(-1, 0, 400), (0, 1, 409), (0, 76, 409), (0, 85, 200), (0, 85, 409), (1, 1, 409), (1, 2, 200), (2, 121, 409), (2, 134, 200)];
+        foreach (var (pricetype, price, status) in endings)
+        {
+            var before = Holdings();
+            Assert.Equal(status, player.Post(Rest, new { id = "c1", genid = 1, pricetype, price }).Status);
+            Assert.Equal(status == 200, before != Holdings());
+            player.Administer(call => call.Execute("UPDATE cards SET rest_until = @Now + 600 WHERE gen_id = 1", new { call.Now }));
+        }
+
+        server.Restart();
+        Assert.Equal(3, (int)player.Login()["RefreshTime"]);
+        server.Clock.Advance(TimeSpan.FromDays(1));
+        Assert.Equal(0, (int)player.Login()["RefreshTime"]);
     }
 
     private static void Give(TestPlayer owner, string id) =>

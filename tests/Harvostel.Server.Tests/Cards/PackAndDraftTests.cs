@@ -80,11 +80,10 @@ public sealed class PackAndDraftTests : IDisposable
 
     private Answer AddPack(string packtype, string levels, int coin = 0, int PackPrice = 0)
     {
-        var cards = levels.Select(digit => new { id = IdOf(digit - '0'), level = digit - '0', TEC = 1, SPD = 1, STA = 1, GEN = 1, ispro = 0, isSupport = 0 });
+        var cards = levels.Select(digit => CatalogueCards.Listed(IdOf(digit - '0')));
         return player.Post("AddPackCards.php", new { cards, packplace = 0, packtype, gem = 0, coin, PackPrice });
     }
 
     private bool Pick(int slot, int level) =>
-        (bool)player.Post(
-            "PickCard.php", new { pick_number = slot, Id = IdOf(level), level, TEC = 1, SPD = 1, STA = 1, GEN = 1, isPro = 0, IsSupport = 0 })["success"];
+        (bool)player.Post("PickCard.php", CatalogueCards.Single(IdOf(level), with: new { pick_number = slot }))["success"];
 }

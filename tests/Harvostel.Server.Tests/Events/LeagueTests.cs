@@ -1,5 +1,6 @@
 using Harvostel.Server.Events;
 using Harvostel.Server.Match;
+using Harvostel.Server.Tests.Cards;
 
 namespace Harvostel.Server.Tests.Events;
 
@@ -123,7 +124,7 @@ public sealed class LeagueTests : IDisposable
 
     private int OpenPack(int coin)
     {
-        var cards = Enumerable.Repeat(new { id = "up1", level = 2, TEC = 1, SPD = 1, STA = 1, GEN = 1, ispro = 0, isSupport = 0 }, 3);
+        var cards = Enumerable.Range(0, 3).Select(_ => CatalogueCards.Listed("up1"));
         return player.Post("AddPackCards.php", new { cards, packtype = "RewardPackC", gem = 0, coin, PackPrice = 0 }).Status;
     }
 }

@@ -1,4 +1,5 @@
 using Harvostel.Server.Events;
+using Harvostel.Server.Tests.Cards;
 
 namespace Harvostel.Server.Tests.Events;
 
@@ -43,7 +44,7 @@ public sealed class SeasonServerTests : IDisposable
 
         int Gift(string type) => player.Post("CollectSeasonDailyReward.php", new { type, NowSeasonDay = (int)Load()["NowSeasonDay"] }).Status;
         int Buy(int price) =>
-            player.Post("BuySeasonCard.php", new { price, Id = "up7", isPro = 0, TEC = 1, SPD = 1, STA = 1, GEN = 1, level = 2, IsSupport = 0 }).Status;
+            player.Post("BuySeasonCard.php", CatalogueCards.Single("up7", with: new { price })).Status;
     }
 
     [Fact]

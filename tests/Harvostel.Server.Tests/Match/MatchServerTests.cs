@@ -1,5 +1,6 @@
 using Harvostel.Server.Cards;
 using Harvostel.Server.Match;
+using Harvostel.Server.Minigames;
 
 namespace Harvostel.Server.Tests.Match;
 
@@ -65,6 +66,84 @@ public sealed class MatchServerTests : IDisposable
         Assert.Equal((1, 105), (Bag, player[Currency.Gem]));
 
         int Revive(int cost) => player.Post("RetriveTheFailWithGem.php", new { cost }).Status;
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0)] // Nothing is at stake, so nothing buys it back.
+    [InlineData(1, 0, 15)]
+    [InlineData(0, 3, 25)]
+    [InlineData(4, 6, 60)]
+    public void A_defeat_is_priced_by_the_bag_and_the_climb_that_it_cost(int bagStep, int skyStage, int price)
+    {
+        player.Grant(Currency.Gem, 200);
+        player.Administer(call =>
+        {
+            CoachBag.Set(call, bagStep);
+            return skyStage > 0 ? new SkyRun { Stage = skyStage, EndsAt = call.Now + SkyRun.Length }.Save(call) : null;
+        });
+        Start();
+        player.Post("SendToRestCards.php");
+
+        long gems = player[Currency.Gem];
+        int[] wrong = price > 0 ? [price - 5, price + 5] : [10, 15];
+        Assert.All(wrong, cost => Assert.Equal(409, Revive(cost)));
+        Assert.Equal(gems, player[Currency.Gem]);
+        if (price > 0)
+            Assert.Equal((200, gems - price, bagStep), (Revive(price), player[Currency.Gem], Bag));
+
+        int Revive(int cost) => player.Post("RetriveTheFailWithGem.php", new { cost }).Status;
+    }
+
+    [Fact]
+    public void The_shop_revive_buys_back_only_a_reported_defeat_and_only_once()
+    {
+        player.Post(Win);
+        long gems = player[Currency.Gem];
+        Start();
+        Assert.Equal(409, Favor().Status);
+
+        player.Post("SendToRestCards.php");
+        Assert.Equal((200, 409), (Favor().Status, Favor().Status));
+        Assert.Equal((gems + 100, 1), (player[Currency.Gem], Bag));
+
+        Answer Favor() => player.Post("RetriveTheFailWithMoney.php");
+    }
+
+    [Fact]
+    public void The_older_report_pays_a_booked_win_as_the_rules_do_whatever_it_names()
+    {
+        var report = new { IsWin = 1, coinc = 2_000_000_000, energ = 2_000_000_000, cup = 1000, level = 40, nowxp = 0, AddingPackType = 5 };
+        player.Login();
+        Start();
+        var before = player.Login();
+
+        var reply = player.Post("AddMatchCur3.php", report);
+        var after = player.Login();
+        Assert.Equal((-1, 1, 3), ((int)reply["AddedPackPlace"], (int)after["level"], (int)after["xp"]));
+        Assert.Equal((80, 30, 0), ((int)after["coin"] - (int)before["coin"], (int)after["Energy"] - (int)before["Energy"], (int)after["Cup"]));
+        Assert.Empty(player.Administer(PackSlots.All));
+
+        Assert.Equal(409, player.Post("AddMatchCur3.php", report).Status);
+        Start();
+        Assert.Equal(200, player.Post("AddMatchCur3.php", report with { IsWin = 0 }).Status);
+        Assert.Equal((after["coin"]!.ToString(), 1), (player.Login()["coin"]!.ToString(), (int)player.Login()["loss"]));
+    }
+
+    [Theory]
+    [InlineData(100, 20)]
+    [InlineData(1200, 40)]
+    [InlineData(3000, 100)]
+    [InlineData(100_000, 200)]
+    public void A_rest_pack_costs_more_for_a_stronger_team(int stat, int price)
+    {
+        player.Grant(Currency.Gem, 1000);
+        long gems = player[Currency.Gem];
+        player.Administer(call => Enumerable.Range(1, 6).Select(i => OwnedCards.Add(call, new Card { Id = $"c{i}", Tec = stat, Spd = stat, Sta = stat, Gen = stat })).ToList());
+
+        Assert.Equal([409, 409, 200], [Buy(price - 20), Buy(price + 20), Buy(price)]);
+        Assert.Equal(gems - price, player[Currency.Gem]);
+
+        int Buy(int Price) => player.Post("BuyRestBooster.php", new { count = 20, Price }).Status;
     }
 
     [Theory]

@@ -1,18 +1,14 @@
+using Harvostel.Server.Tests.Cards;
+
 namespace Harvostel.Server.Tests.Shop;
 
 public sealed class OfferServerTests : IDisposable
 {
-    private static readonly string[] Prefixes = ["c", "p", "up", "l", "ul", "m", "i", "o", "h"];
-
     private readonly TestServer server = new();
 
     public void Dispose() => server.Dispose();
 
-    /// <summary>Records of the catalogue's cards as the game posts them; the stats are the game's to know.</summary>
-    private static object[] Cards(string ids) => [.. ids.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(id => new
-    {
-        id, level = Array.IndexOf(Prefixes, id.TrimEnd("0123456789".ToCharArray())), TEC = 10, SPD = 10, STA = 10, GEN = 10, ispro = 0, isSupport = 0,
-    })];
+    private static JsonObject[] Cards(string ids) => CatalogueCards.Listed(ids, ' ');
 
     private static int Granted(Answer answer)
     {

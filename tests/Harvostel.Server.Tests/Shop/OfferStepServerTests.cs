@@ -1,11 +1,10 @@
 using Harvostel.Server.Cards;
+using Harvostel.Server.Tests.Cards;
 
 namespace Harvostel.Server.Tests.Shop;
 
 public sealed class OfferStepServerTests : IDisposable
 {
-    private static readonly string[] Rarities = ["c", "p", "up", "l", "ul", "m", "i", "o", "h"];
-
     private readonly TestServer server = new();
 
     public void Dispose() => server.Dispose();
@@ -45,20 +44,6 @@ public sealed class OfferStepServerTests : IDisposable
         Assert.Equal(200, Take(player, "ModernOffer", 2, "h3 l27").Status);
     }
 
-    private static Answer Take(TestPlayer player, string ladder, int step, string cards) => player.Post("BuyModernOffer.php", new
-    {
-        SKU = ladder,
-        step,
-        cards = cards.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(id => new
-        {
-            id,
-            ispro = 0,
-            TEC = 100,
-            SPD = 100,
-            STA = 100,
-            GEN = 100,
-            level = Array.FindIndex(Rarities, prefix => id.TrimEnd("0123456789".ToCharArray()) == prefix),
-            isSupport = 0,
-        }),
-    });
+    private static Answer Take(TestPlayer player, string ladder, int step, string cards) =>
+        player.Post("BuyModernOffer.php", new { SKU = ladder, step, cards = CatalogueCards.Listed(cards, ' ') });
 }

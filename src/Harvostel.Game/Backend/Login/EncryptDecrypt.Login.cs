@@ -104,6 +104,7 @@ public sealed partial class EncryptDecrypt
         ProfileReader.Read(reply, Profile);
         Profile.Winstrike.Set(Prefs.GetInt(Profile.Winstrike.Key));
         LocalDataCtrl.ins.StartTimer(reply["nowunix"].Int);
+        EndRestMsg.ReadCount(reply);
         (InstagramId, PublicId) = (reply["InstagramId"].Text, reply["publicId"].Text);
         MiniGameManager.ins.ReadLogin(reply);
         DraftPicks.ins.ReadLogin(reply);

@@ -23,12 +23,15 @@ public sealed class EndRestMsg : Singleton<EndRestMsg>
         energyBtn = PayButton(Icons.Energy, RestWithEnergy).Named("rest with energy");
     }
 
-    /// <summary>Each ending makes the day's next one dearer.</summary>
+    /// <summary>Each ending makes the day's next one dearer. The server counts them, so that another device asks the same.</summary>
     public static int EndedToday
     {
         get => Prefs.GetInt("RefreshTime");
         set => Prefs.SetInt("RefreshTime", value);
     }
+
+    /// <summary>Takes the day's count from the login or from an ending that the server has accepted.</summary>
+    public static void ReadCount(JsonData reply) => EndedToday = reply["RefreshTime"].Int;
 
     private Wrestler? Card => Profile.MyCards.Find(card => card.GenId == GenId);
 

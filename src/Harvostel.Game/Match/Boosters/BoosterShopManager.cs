@@ -60,9 +60,8 @@ public sealed class BoosterShopManager : Singleton<BoosterShopManager>
 
     protected override void OnEnable()
     {
-        if (LocalDataCtrl.ins.MyAvragePower < 1)
-            MyCardsMenu.ins.GetAvragePower();
-        BaseRestBoosterPrice = Math.Clamp(LocalDataCtrl.ins.MyAvragePower / 500, 1, 10);
+        // The team as it is now, which is what the server prices by: the figure kept for matchmaking may be from before the last pack.
+        BaseRestBoosterPrice = Math.Clamp(CollectionRules.AveragePower(LocalDataCtrl.ins.GetTopCard(Profile.MyCards.Count)) / 500, 1, 10);
         SetData();
     }
 }

@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Harvostel.Server.Cards;
 
-/// <summary>One owned copy of a card. The catalogue is the client's; the server knows a card by what it is told.</summary>
+/// <summary>One owned copy of a card. A new one is a copy of a <see cref="Catalogue"/> card, at a strength that its grant gives.</summary>
 public sealed partial record Card
 {
     private static readonly string[] Prefixes = ["c", "p", "up", "l", "ul", "m", "i", "o", "h"];
@@ -21,7 +21,7 @@ public sealed partial record Card
 
     public IReadOnlyList<int> Stats => [Tec, Spd, Sta, Gen];
 
-    /// <summary>Reads a card in either of the two spellings that the client uses.</summary>
+    /// <summary>Reads a card in either of the two spellings that the client uses. Only its shape is checked here.</summary>
     public static Card Read(Body body)
     {
         bool single = body.Has("Id");

@@ -24,7 +24,7 @@ internal static class DraftOperations
     private static JsonObject Pick(Call call)
     {
         int slot = call.Body.Int("pick_number", 0, DraftBoard.Slots - 1);
-        var card = Card.Read(call.Body);
+        var card = Catalogue.Copy(Card.Read(call.Body), 1);
         var board = Draft.Load(call);
         string? objection = call.Wallet[Draft.Picks] == 0 ? "no pick is left"
             : board.IsOpen(slot) ? "the slot is open already"

@@ -2,10 +2,7 @@ using Harvostel.Server.Events;
 
 namespace Harvostel.Server.Cards;
 
-/// <summary>A single card has joined the collection, bought or won.</summary>
-public sealed record CardBought(Card Card, int Price);
-
-/// <summary>New cards that the client has drawn: a whole pack, or a single one.</summary>
+/// <summary>A pack of new cards that the client has drawn.</summary>
 internal static class PackOperations
 {
     private const int MostCards = 7, LeastTeam = 5;
@@ -16,16 +13,13 @@ internal static class PackOperations
     /// <summary>Of the other packs, a reward can be one of these.</summary>
     private static readonly string[] FreeKinds = ["common", "Pro", "UltraLegend", "MythPack", "InfinitPack"];
 
-    public static void Install(Routes routes)
-    {
-        routes.Command("AddPackCards.php", AddPack);
-        routes.Command("BuyCard.php", BuyCard);
-    }
+    public static void Install(Routes routes) => routes.Command("AddPackCards.php", AddPack);
 
     private static JsonObject AddPack(Call call)
     {
         var body = call.Body;
-        var contents = new PackContents([.. body.Objects("cards", MostCards).Select(Card.Read)], body.Int("gem", min: 0), body.Int("coin", min: 0));
+        List<Card> cards = [.. body.Objects("cards", MostCards).Select(card => Catalogue.Copy(Card.Read(card), 1))];
+        var contents = new PackContents(cards, body.Int("gem", min: 0), body.Int("coin", min: 0));
         int price = body.Int("PackPrice", min: 0);
         bool genuine = body.Text("packtype") switch
         {
@@ -58,12 +52,5 @@ internal static class PackOperations
 
         // A beginner's first pack is put in its slot by the client alone.
         return kind == PackKind.Training && Claims.Take(call, "first-pack");
-    }
-
-    private static JsonObject BuyCard(Call call)
-    {
-        call.Wallet.Spend(call.Body.Int("priceType") == 0 ? Currency.Gem : Currency.Coin, call.Body.Int("price"));
-        var bought = call.Publish(new CardBought(OwnedCards.Add(call, Card.Read(call.Body)), call.Body.Int("price")));
-        return new JsonObject { ["State"] = "ok", ["GenId"] = bought.Card.GenId };
     }
 }

@@ -5,7 +5,7 @@ namespace Harvostel.Server.Events;
 /// <summary>The season's currency: its daily gifts, its video gift and its card shop.</summary>
 internal static class SeasonEventOperations
 {
-    private const int LeastVideoGift = 2, MostVideoGift = 19;
+    private const int LeastVideoGift = 2, MostVideoGift = 19, StrongPlace = 1, StrongFactor = 5;
 
     public static void Install(Routes routes)
     {
@@ -43,10 +43,15 @@ internal static class SeasonEventOperations
 
     private static JsonObject BuyCard(Call call)
     {
-        var card = Card.Read(call.Body);
+        var posted = Card.Read(call.Body);
         int price = call.Body.Int("price");
-        if (!call.Config["season"]["shop"]!.AsArray().Any(sold => (string?)sold!["Id"] == card.Id && (int?)sold["price"] == price))
+        int place = call.Config["season"]["shop"]!.AsArray().Index()
+            .FirstOrDefault(sold => (string?)sold.Item!["Id"] == posted.Id && (int?)sold.Item["price"] == price, (-1, null)).Index;
+        if (place < 0)
             throw Refusal.Conflict("no such card at that price");
+
+        // The shop shows the card of its strong place multiplied, and that is the card that it sells.
+        var card = Catalogue.Copy(posted, place == StrongPlace ? StrongFactor : 1);
         call.Wallet.Spend(Season.Running(call).Eydi, price);
         return new JsonObject { ["State"] = "ok", ["GenId"] = OwnedCards.Add(call, card).GenId };
     }

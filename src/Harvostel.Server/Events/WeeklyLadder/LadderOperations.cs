@@ -25,7 +25,7 @@ internal static class LadderOperations
         routes.Command("ResetGardan.php", Reset);
         routes.On<MatchStarted>(StakeMatch);
         routes.On<GemsChanged>(Continue);
-        routes.On<CardBought>(NoteTopCard);
+        routes.On<CardOwed>(GiveTopCard);
     }
 
     private static JsonObject Describe(LadderRun run)
@@ -87,7 +87,7 @@ internal static class LadderOperations
     }
 
     private static long TakeCard(Call call, string? id) =>
-        Card.Read(call.Body) is var card && card.Id == id ? OwnedCards.Add(call, card).GenId : throw Refusal.Conflict("not this level's card");
+        Catalogue.Copy(Card.Read(call.Body), 1) is var card && card.Id == id ? OwnedCards.Add(call, card).GenId : throw Refusal.Conflict("not this level's card");
 
     private static string? ConfiguredCard(Call call, string key, int field) => $"{call.Config.Remote[key]}".Split(',').ElementAtOrDefault(field);
 
@@ -115,10 +115,13 @@ internal static class LadderOperations
         return ladder.RunOf(call) is var run && ladder.IsLost(call, run) ? run : throw Refusal.Conflict("the run is not lost");
     }
 
-    // Noted with the card itself, not with the report that follows it: a report that is lost must not earn a second card.
-    private static void NoteTopCard(Call call, CardBought bought)
+    // Taken with the card itself, not with the report that follows it: a report that is lost must not earn a second card.
+    private static void GiveTopCard(Call call, CardOwed owed)
     {
-        if (bought.Price == 0 && bought.Card.Id == ConfiguredCard(call, "Tour2CardReward", 0) && Ladder.Tour2.Find(call) is { CardDue: true } run)
+        if (owed is { IsTaken: false, PriceType: -1 } && owed.Card.Id == ConfiguredCard(call, "Tour2CardReward", 0) && Ladder.Tour2.Find(call) is { CardDue: true } run)
+        {
             Ladder.Tour2.Save(call, run with { CardDue = false });
+            owed.IsTaken = true;
+        }
     }
 }

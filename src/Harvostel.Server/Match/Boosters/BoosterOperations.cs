@@ -1,4 +1,5 @@
 using Harvostel.Server.Backend;
+using Harvostel.Server.Cards;
 
 namespace Harvostel.Server.Match;
 
@@ -12,8 +13,7 @@ internal static class BoosterOperations
     public static void Install(Routes routes)
     {
         routes.Command("BuyPointBooster.php", call => Buy(call, Boosters.Point, (pack, price) => price == pack.Point));
-        routes.Command("BuyRestBooster.php", call =>
-            Buy(call, Boosters.Rest, (pack, price) => price % pack.Resting == 0 && price / pack.Resting is >= 1 and <= DearestRestRate));
+        routes.Command("BuyRestBooster.php", call => Buy(call, Boosters.Rest, (pack, price) => price == pack.Resting * RestRate(call)));
         routes.Command("BuyStarBooster.php", GrantStars);
         routes.Command("UseBoosters.php", Use);
         routes.On<LoggedIn>((call, login) => Boosters.Reply(call, login.Reply));
@@ -28,6 +28,13 @@ internal static class BoosterOperations
         call.Wallet.Spend(Currency.Gem, price);
         call.Wallet.Grant(stock, count);
         return Boosters.Reply(call);
+    }
+
+    /// <summary>How many times its base a rest pack costs: one for each 500 of the team's power (the five best ratings over six), from 1 to 10.</summary>
+    private static int RestRate(Call call)
+    {
+        long power = OwnedCards.All(call).Select(card => card.Stats.Sum(stat => (long)stat) / 4).OrderDescending().Take(5).Sum() / 6;
+        return (int)Math.Clamp(power / 500, 1, DearestRestRate);
     }
 
     private static JsonObject GrantStars(Call call)

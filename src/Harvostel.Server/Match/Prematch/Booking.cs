@@ -46,6 +46,12 @@ public sealed record MatchWon(Booking Match, JsonObject Reply);
 /// <summary>An exhibition match is reported lost. It may still be bought back.</summary>
 public sealed record MatchLost(Booking Match);
 
+/// <summary>A lost exhibition match is to be bought back. A feature whose progress the defeat also costs adds it, in levels.</summary>
+public sealed record DefeatStaked(Booking Match)
+{
+    public int SkyLevel { get; set; }
+}
+
 /// <summary>A lost exhibition match is bought back.</summary>
 public sealed record MatchRevived(Booking Match, JsonObject Reply);
 

@@ -1,5 +1,4 @@
 using Harvostel.Server.Backend;
-using Harvostel.Server.Cards;
 
 namespace Harvostel.Server.Match;
 
@@ -17,7 +16,7 @@ internal static class ResultOperations
         routes.Command("RetriveTheFailWithGem.php", ReviveForGems);
         routes.Command("RetriveTheFailWithMoney.php", ReviveFromShop);
         routes.Command("PointStarRetrieve.php", RetrievePoints);
-        routes.Command("AddMatchCur3.php", TakeClientsResult);
+        routes.Command("AddMatchCur3.php", TakeOlderReport);
         routes.On<LoggedIn>((call, login) => login.Reply["Cup"] = call.Wallet[Cups]);
     }
 
@@ -29,40 +28,61 @@ internal static class ResultOperations
         if (booked is null && call.Player is not { Level: 1, Wins: 0 })
             throw Unsuccessful("no match is booked");
 
-        var match = booked ?? new Booking { Mode = MatchMode.Exibition, Outcome = Outcome.Won };
+        return booked is null
+            ? PayWin(call, new Booking { Mode = MatchMode.Exibition, Outcome = Outcome.Won }, WinPay.Training)
+            : PayWin(call, booked);
+    }
+
+    /// <summary>A win fills the bag a step more than the match took into it.</summary>
+    private static JsonObject PayWin(Call call, Booking match, WinPay? pay = null)
+    {
         CoachBag.Set(call, match.BagStep + 1);
-        return Wins.Pay(call, match, booked is null ? WinPay.Training : WinPay.Of(call.Player.Level, match.BagStep));
+        return Wins.Pay(call, match, pay ?? WinPay.Of(call.Player.Level, match.BagStep));
     }
 
     // The rests that follow a defeat are all that the server hears of it.
     private static JsonObject Lose(Call call)
     {
         Rests.Store(call);
-        if (Bookings.Settle(call, MatchMode.Exibition, Outcome.Lost) is { } match)
-        {
-            Players.Save(call, call.Player with { Losses = call.Player.Losses + 1 });
-            call.Publish(new MatchLost(match));
-        }
+        Defeated(call);
         return Replies.Ok();
+    }
+
+    private static Booking? Defeated(Call call)
+    {
+        if (Bookings.Settle(call, MatchMode.Exibition, Outcome.Lost) is not { } match)
+            return null;
+        Players.Save(call, call.Player with { Losses = call.Player.Losses + 1 });
+        return call.Publish(new MatchLost(match)).Match;
     }
 
     /// <summary>A match that is still open counts too: the report of its defeat may have been lost.</summary>
     private static Booking? Defeat(Call call) =>
         Bookings.Latest(call) is { Mode: MatchMode.Exibition, Outcome: Outcome.Open or Outcome.Lost } match ? match : null;
 
+    /// <summary>What the result window asks for a defeat: five gems for each step of the bag and each level of the climb that it costs.</summary>
+    private static int RevivePrice(Call call, Booking match)
+    {
+        int sky = call.Publish(new DefeatStaked(match)).SkyLevel;
+        if (match.BagStep < 1 && sky < 1)
+            throw Refusal.Conflict("the defeat cost nothing to buy back");
+        return Math.Clamp(5 * match.BagStep + 5 * sky + 10, 10, DearestRevive);
+    }
+
     private static JsonObject ReviveForGems(Call call)
     {
         int cost = call.Body.Int("cost", 0, DearestRevive);
         var match = Defeat(call) ?? throw Refusal.Conflict("no defeat to buy back");
-        if (cost < 10 + 5 * match.BagStep)
-            throw Refusal.Conflict("no such price");
-        call.Wallet.Spend(Currency.Gem, cost);
+        call.Wallet.SpendQuoted(Currency.Gem, RevivePrice(call, match), cost);
         return Revive(call, match);
     }
 
+    // It brings gems as well, so it needs a defeat that has been reported.
     private static JsonObject ReviveFromShop(Call call)
     {
-        var match = Defeat(call) ?? throw Unsuccessful("no defeat to buy back");
+        if (Bookings.Latest(call) is not { Mode: MatchMode.Exibition, Outcome: Outcome.Lost } match)
+            throw new Refusal(StatusCodes.Status409Conflict, new JsonObject { ["success"] = false, ["message"] = "no defeat to buy back" });
+        RevivePrice(call, match);
         call.Wallet.Grant(Currency.Gem, ShopReviveGems);
         return Revive(call, match);
     }
@@ -81,24 +101,19 @@ internal static class ResultOperations
         return call.Publish(new PointsRetrieved(match, league == 1, Replies.Ok())).Reply;
     }
 
-    /// <summary>The older report, in which the client names its pay and its new level.</summary>
-    private static JsonObject TakeClientsResult(Call call)
+    /// <summary>The older report. It names its pay, a pack and the new level, but a win pays as any other does, and a defeat nothing.</summary>
+    private static JsonObject TakeOlderReport(Call call)
     {
-        var (body, player) = (call.Body, call.Player);
-        int won = body.Int("IsWin", 0, 1);
-        var match = Bookings.Settle(call, MatchMode.Exibition, won == 1 ? Outcome.Won : Outcome.Lost) ?? throw Refusal.Conflict("no match is booked");
-        call.Wallet.Grant(Currency.Coin, Math.Max(0, body.Int("coinc")));
-        call.Wallet.Grant(Currency.Energy, Math.Max(0, body.Int("energ")));
-        call.Wallet.Change(Cups, Math.Max(body.Int("cup"), -call.Wallet[Cups]));
-        Players.Save(call, player with
-        {
-            Level = body.Int("level", player.Level, player.Level + 1),
-            Xp = body.Int("nowxp", 0, 50 * (player.Level + 1)),
-            Wins = player.Wins + won,
-            Losses = player.Losses + 1 - won,
-        });
+        JsonObject? reply;
+        if (call.Body.Int("IsWin", 0, 1) == 1)
+            reply = Bookings.Settle(call, MatchMode.Exibition, Outcome.Won) is { } match ? PayWin(call, match) : null;
+        else
+            reply = Defeated(call) is null ? null : [];
+        if (reply is null)
+            throw Refusal.Conflict("no match is booked");
 
-        var reply = new JsonObject { ["AddedPackPlace"] = PackSlots.Put(call, body.Int("AddingPackType")) };
-        return won == 1 ? call.Publish(new MatchWon(match, reply)).Reply : reply;
+        // No win brings a pack.
+        reply["AddedPackPlace"] = -1;
+        return reply;
     }
 }

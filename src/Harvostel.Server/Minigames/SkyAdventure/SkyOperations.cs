@@ -15,6 +15,7 @@ internal static class SkyOperations
         routes.On<LoggedIn>(Report);
         routes.On<MatchWon>(Climb);
         routes.On<MatchLost>(Fall);
+        routes.On<DefeatStaked>(Stake);
         routes.On<MatchRevived>(Revive);
     }
 
@@ -78,12 +79,16 @@ internal static class SkyOperations
             (run with { FailedAt = call.Now, LostMatch = loss.Match.Id }).Save(call);
     }
 
+    // A climb is at stake in the match that ended it, or in one whose defeat has not been reported yet.
+    private static void Stake(Call call, DefeatStaked stake)
+    {
+        if (SkyRun.Of(call) is { } run && (run.LostMatch == stake.Match.Id || (stake.Match.Outcome == Outcome.Open && run.IsClimbing)))
+            stake.SkyLevel = run.Stage;
+    }
+
     private static void Revive(Call call, MatchRevived revive)
     {
-        if (SkyRun.Of(call) is not { } run || run.LostMatch != revive.Match.Id)
-            return;
-        if (call.Body.Has("cost") && call.Body.Int("cost") < 10 + 5 * (revive.Match.BagStep + run.Stage))
-            throw Refusal.Conflict("no such price");
-        (run with { FailedAt = null, LostMatch = null }).Save(call);
+        if (SkyRun.Of(call) is { } run && run.LostMatch == revive.Match.Id)
+            (run with { FailedAt = null, LostMatch = null }).Save(call);
     }
 }

@@ -1,13 +1,28 @@
+using Harvostel.Server.Cards;
+
 namespace Harvostel.Server.Shop;
 
-/// <summary>The first day of the login calendar. Its other days are plain grants.</summary>
+/// <summary>The first day of the login calendar, and its card days. Its other days are plain grants.</summary>
 internal static class DailyLoginOperations
 {
     private const int FirstDayEnergy = 100;
 
-    public static void Install(Routes routes) => routes.Command("GetDailyReward.php", call =>
+    /// <summary>The cards of the calendar's days 7, 14 and 30. The device keeps the calendar, so each is given at most once a day.</summary>
+    private static readonly string[] CardDays = ["p1", "up39", "up37"];
+
+    public static void Install(Routes routes)
     {
-        call.Wallet.Grant(Currency.Energy, call.Body.Int("amount", FirstDayEnergy, FirstDayEnergy));
-        return Claims.Take(call, $"daily-login:{Calendar.DayOf(call.Now)}") ? Replies.Ok() : throw Refusal.Conflict("collected today");
-    });
+        routes.Command("GetDailyReward.php", call =>
+        {
+            call.Wallet.Grant(Currency.Energy, call.Body.Int("amount", FirstDayEnergy, FirstDayEnergy));
+            return Claims.Take(call, $"daily-login:{Calendar.DayOf(call.Now)}") ? Replies.Ok() : throw Refusal.Conflict("collected today");
+        });
+        routes.On<CardOwed>(GiveCard);
+    }
+
+    private static void GiveCard(Call call, CardOwed owed)
+    {
+        if (owed is { IsTaken: false, PriceType: 0 } && CardDays.Contains(owed.Card.Id))
+            owed.IsTaken = Claims.Take(call, $"calendar-card:{owed.Card.Id}:{Calendar.DayOf(call.Now)}");
+    }
 }

@@ -3,17 +3,18 @@ using Harvostel.Server.Match;
 
 namespace Harvostel.Server.Shop;
 
-/// <summary>What one offer holds. The client supplies the cards' stats from its catalogue; which cards they are is fixed here.</summary>
+/// <summary>What one offer holds. The client posts the cards; which ones, and how strong, is fixed here.</summary>
 /// <param name="Cards">Catalogue ids in order, apart by blanks.</param>
 /// <param name="Stars">Star boosters.</param>
-internal sealed record Offer(string Cards = "", int Gem = 0, int Coin = 0, int Energy = 0, int Stars = 0)
+/// <param name="Factor">The cards come at their catalogue stats times this.</param>
+internal sealed record Offer(string Cards = "", int Gem = 0, int Coin = 0, int Energy = 0, int Stars = 0, int Factor = 1)
 {
     private const int MostCards = 6;
 
     /// <summary>Returns the ids of the new copies. Refuses a request that posts other cards than the offer's.</summary>
     public List<long> Grant(Call call)
     {
-        List<Card> posted = call.Body.Has("cards") ? [.. call.Body.Objects("cards", MostCards).Select(Card.Read)] : [];
+        List<Card> posted = call.Body.Has("cards") ? [.. call.Body.Objects("cards", MostCards).Select(card => Catalogue.Copy(Card.Read(card), Factor))] : [];
         if (string.Join(' ', posted.Select(card => card.Id)) != Cards)
             throw Refusal.Conflict("not the offer's cards");
         call.Wallet.Grant(Currency.Gem, Gem);

@@ -33,7 +33,7 @@ internal static class Offers
     public static Offer Legend(string sku) => LegendPrice with { Cards = LegendCards.GetValueOrDefault(sku) ?? (string)File["Legends"]![0]!["Cards"]! };
 
     private static Offer Read(JsonNode? offer) => new(
-        (string?)offer!["Cards"] ?? "", Count(offer, "Gem"), Count(offer, "Coin"), Count(offer, "Energy"), Count(offer, "Stars"));
+        (string?)offer!["Cards"] ?? "", Count(offer, "Gem"), Count(offer, "Coin"), Count(offer, "Energy"), Count(offer, "Stars"), (int?)offer["Factor"] ?? 1);
 
     private static int Count(JsonNode offer, string name) => (int?)offer[name] ?? 0;
 

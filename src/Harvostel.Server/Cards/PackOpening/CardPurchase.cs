@@ -1,0 +1,54 @@
+namespace Harvostel.Server.Cards;
+
+/// <summary>A card asked for at no price. The feature that owes it takes it and says so; nobody else gives one away.</summary>
+/// <param name="PriceType">As the body names it: the weekly ladder's prize comes as -1, other gifts as 0.</param>
+public sealed record CardOwed(Card Card, int PriceType)
+{
+    public bool IsTaken { get; set; }
+}
+
+/// <summary>"BuyCard.php": the daily shop's cards, and single cards that something owes the player.</summary>
+internal static class CardPurchase
+{
+    private const int Gems = 0, FirstSoldForGems = 4;
+
+    /// <summary>The daily shop's base prices from Pro to Mythic; Common cards are only shown.</summary>
+    private static readonly int[] BasePrices = [1500, 4000, 9000, 500, 1000];
+
+    /// <summary>Each copy of the day's card is stronger than the one before, and cheaper for its strength.</summary>
+    private static readonly (int Factor, float Discount)[] Copies = [(1, 0), (10, 0.2f), (50, 0.3f), (100, 0.4f)];
+
+    private static readonly int[] Factors = [.. Copies.Select(copy => copy.Factor)];
+
+    public static void Install(Routes routes) => routes.Command("BuyCard.php", Buy);
+
+    /// <summary>What the shop asks for a copy at this strength, as the game rounds it.</summary>
+    public static int PriceOf(int level, int factor) =>
+        (int)MathF.Round((1 - Copies.First(copy => copy.Factor == factor).Discount) * ((long)BasePrices[level - 1] * factor), MidpointRounding.ToEven);
+
+    private static JsonObject Buy(Call call)
+    {
+        var posted = Card.Read(call.Body);
+        int price = call.Body.Int("price", min: 0), priceType = call.Body.Int("priceType");
+        var card = price == 0 ? Owed(call, posted, priceType) : Sold(call, posted, price, priceType);
+        return new JsonObject { ["State"] = "ok", ["GenId"] = OwnedCards.Add(call, card).GenId };
+    }
+
+    private static Card Owed(Call call, Card posted, int priceType)
+    {
+        var card = Catalogue.Copy(posted, 1);
+        return call.Publish(new CardOwed(card, priceType)).IsTaken ? card : throw Refusal.Conflict("no card is owed");
+    }
+
+    private static Card Sold(Call call, Card posted, int price, int priceType)
+    {
+        if (posted.Level < 1 || posted.Level > BasePrices.Length)
+            throw Refusal.Conflict("the shop sells no card of this rarity");
+        var card = Catalogue.Copy(posted, Factors);
+        bool inGems = posted.Level >= FirstSoldForGems;
+        if (inGems != (priceType == Gems))
+            throw Refusal.Conflict("the card is sold for another currency");
+        call.Wallet.SpendQuoted(inGems ? Currency.Gem : Currency.Coin, PriceOf(posted.Level, Catalogue.FactorOf(posted, Factors)), price);
+        return card;
+    }
+}

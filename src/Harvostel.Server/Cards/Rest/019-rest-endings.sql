@@ -1,0 +1,5 @@
+CREATE TABLE rest_endings (
+    player  INTEGER PRIMARY KEY REFERENCES players ON DELETE CASCADE,
+    day     INTEGER NOT NULL,
+    count   INTEGER NOT NULL
+) STRICT;

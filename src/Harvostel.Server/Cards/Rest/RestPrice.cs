@@ -1,0 +1,27 @@
+namespace Harvostel.Server.Cards;
+
+/// <summary>What it costs to end a rest early, as the game's window works it out.</summary>
+internal static class RestPrice
+{
+    private static readonly (long Above, int Factor)[] CoinFactors = [(100_000_000, 10), (10_000_000, 6), (1_000_000, 3), (100_000, 2)];
+    private static readonly (long Above, int Factor)[] RatingFactors = [(300_000_000, 15), (100_000_000, 10), (1_000_000, 5), (100_000, 3), (10_000, 2)];
+    private static readonly (long Above, int Factor)[] CoinsPerGem = [(4999, 250), (2999, 150), (1999, 110), (0, 80)];
+
+    /// <summary>Rises with the card's rating, the player's wealth, the time left and each ending already bought today.</summary>
+    public static int Base(long rating, long coins, long secondsLeft, int endedToday) =>
+        (int)Math.Clamp(FactorFor(coins, CoinFactors) * FactorFor(rating, RatingFactors) * (secondsLeft / 7) * (endedToday + 1L), 1, int.MaxValue);
+
+    /// <summary>The price in coins, gems or energy, by "pricetype".</summary>
+    public static int Of(int basePrice, int payment)
+    {
+        int coins = Math.Clamp(basePrice, 1, 150_000);
+        return payment switch
+        {
+            0 => coins,
+            1 => Math.Clamp((int)MathF.Round(basePrice / (float)FactorFor(coins, CoinsPerGem), MidpointRounding.ToEven), 1, 500),
+            _ => Math.Clamp((int)MathF.Round(coins / 1.9f, MidpointRounding.ToEven), 1, 5000),
+        };
+    }
+
+    private static long FactorFor(long value, (long Above, int Factor)[] steps) => steps.FirstOrDefault(step => value > step.Above, (0, Factor: 1)).Factor;
+}
