@@ -3,12 +3,13 @@ namespace Harvostel.Game.Match;
 // How each mode comes to its opponent's deck, its caption and its opening. Which of them a match takes is its mode's word.
 public sealed partial class SquenceControler
 {
-    private User? grandPrizeRival;
+    /// <summary>The grand prize's own rival, who is nobody that a search has found.</summary>
+    internal User? GrandPrizeRival { get; private set; }
 
     public void SetOppProfile(OpponentProfile OppProfile)
     {
-        (OpponentProfile, grandPrizeRival) = (OppProfile, null);
-        UserMatchDataManager.SetLogos(Opponent.level.GetInt(), Opponent.LogoId.GetInt());
+        (OpponentProfile, GrandPrizeRival) = (OppProfile, null);
+        UserMatchDataManager.SetLogos(SearchedRival.level.GetInt(), SearchedRival.LogoId.GetInt());
     }
 
     /// <summary>Starts a match of the current mode, whichever that is.</summary>
@@ -41,7 +42,7 @@ public sealed partial class SquenceControler
         if (grandPrize.AwayDeck.Count < MyDeck.Size)
             grandPrize.SetAwayDeck();
         grandPrize.Node.Hide();
-        grandPrizeRival = GrandPrizeRival(grandPrize);
+        GrandPrizeRival = RivalOf(grandPrize);
         StartNewGame("جایزه بزرگ", grandPrize.AwayDeck);
         grandPrize.Setp2Name();
         SoundManager.ins.ChangetoOppFinded();
@@ -80,7 +81,7 @@ public sealed partial class SquenceControler
     }
 
     /// <summary>The stop's own rival: the ladder's cards and techniques, and no powers.</summary>
-    private User GrandPrizeRival(GrandPrize grandPrize)
+    private User RivalOf(GrandPrize grandPrize)
     {
         var rival = new User { MyDeck = [.. grandPrize.AwayDeck], MyTec = [.. MatchPlayers.GrandTec], Mypower = [] };
         rival.MyCards = [.. rival.MyDeck];

@@ -45,8 +45,11 @@ public sealed partial class SquenceControler : Singleton<SquenceControler>
     /// <summary>The name under which the other side plays.</summary>
     public string OpponentName => Mode.OpponentName(this);
 
-    /// <summary>The rival of a searched match, or the grand prize's own, who is nobody that a search has found.</summary>
-    internal User Opponent => grandPrizeRival ?? OpponentProfile.Profile;
+    /// <summary>Who plays against the player, as the mode has it.</summary>
+    internal User Opponent => Mode.Rival(this);
+
+    /// <summary>The opponent whom the latest search has found.</summary>
+    internal User SearchedRival => OpponentProfile.Profile;
 
     private static bool IsEn => GameSettings.Current.IsEnglish;
     private static ArenaStage Arena => ArenaStage.ins;

@@ -80,7 +80,7 @@ public abstract class MatchMode
     public virtual bool FreezesCards => false;
 
     /// <summary>Who plays against the player.</summary>
-    public virtual User Rival(SquenceControler director) => director.Opponent;
+    public virtual User Rival(SquenceControler director) => director.SearchedRival;
 
     public virtual string OpponentName(SquenceControler director) => Rival(director).name.GetString();
 

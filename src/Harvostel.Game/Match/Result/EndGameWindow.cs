@@ -87,8 +87,8 @@ public sealed partial class EndGameWindow : Singleton<EndGameWindow>
 
     internal void EndExhibition(int lead)
     {
-        // The server, which pays the challenge, hears of a training match only when it is won.
-        if (lead > 0 || !SquenceControler.ins.IsTrainMatch)
+        // The server, which pays the challenge, hears of a match that it has not booked only when it is won.
+        if (lead > 0 || Shown.IsBooked)
             MatchChallengeManager.ins.AddMatch();
         Analytics.Progression(Progress.Complete, "ExibitionMatch", $"Match_{Profile.GetMatchCount() + 1}");
         if (lead > 0)
