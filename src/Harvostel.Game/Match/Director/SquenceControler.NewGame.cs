@@ -30,6 +30,8 @@ public sealed partial class SquenceControler
         GC.StartNewGame();
         UserMatchDataManager.StartNewGame();
         DressArena();
+        if (Mode.Progression is { } progression)
+            Analytics.Progression(Progress.Start, progression, Profile.level.GetString());
     }
 
     private void BindTechniques()

@@ -59,7 +59,6 @@ public sealed partial class SquenceControler
     {
         StartNewGame(IsEn ? "EXHIBITION MATCH" : "مسابقه دوستانه", Opponent.MyDeck);
         After(1, SmashLogo);
-        Analytics.Progression(Progress.Start, "ExibitionMatch", Profile.level.GetString());
     }
 
     /// <summary>The tutorial's match or a practice, against the training opponent.</summary>
@@ -69,7 +68,6 @@ public sealed partial class SquenceControler
         UserMatchDataManager.SetLogos(TrainProfile.level.GetInt(), TrainProfile.LogoId.GetInt());
         StartNewGame(IsEn ? "TRAIN MATCH" : "بازی تمرینی", TrainProfile.MyCards);
         ShowPrematchHelp();
-        Analytics.Progression(Progress.Start, "ExibitionMatch", Profile.level.GetString());
     }
 
     internal void StartGardanShekanan(LadderMode ladder)
@@ -77,7 +75,6 @@ public sealed partial class SquenceControler
         GuiManager.ins.LadderOfMatch.MatchBegan();
         StartNewGame(ladder.MatchCaption, SetAwayRandWrestler());
         ShowPrematchHelp();
-        Analytics.Progression(Progress.Start, "Gardansshekanan", Profile.level.GetString());
     }
 
     /// <summary>The stop's own rival: the ladder's cards and techniques, and no powers.</summary>

@@ -20,6 +20,7 @@ public sealed class LadderMode : MatchMode
     public override bool TakesACardFromEachSide => takesCards;
     public override bool FreezesCards => !takesCards;
     public override IReadOnlyList<string> StartEvents => [eventName + ":Start", "Exibition:Start"];
+    public override string Progression => "Gardansshekanan";
     protected override string EndEventName => eventName;
 
     /// <summary>The match's caption: the first ladder's name, or the one that the configuration gives the second.</summary>

@@ -121,6 +121,9 @@ public abstract class MatchMode
     /// <summary>The design events of the start.</summary>
     public virtual IReadOnlyList<string> StartEvents => [];
 
+    /// <summary>The progression that the start begins, if there is one.</summary>
+    public virtual string? Progression => null;
+
     /// <summary>The name of the design event of the end, if there is one.</summary>
     protected virtual string? EndEventName => null;
 
