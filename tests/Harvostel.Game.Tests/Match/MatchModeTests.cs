@@ -86,7 +86,8 @@ public sealed class MatchModeTests : RunningMatch
         game.PlayMatch(win: true);
         game.LeaveResult();
         var searched = EncryptDecrypt.ins.OppProfile;
-        (searched.MyTec, searched.Mypower) = ([.. Tecnique.Ids.Select(id => new Tecnique(id, 12))], [.. Power.Ids.Select(id => new Power(id, 13, 5))]);
+        searched.MyTec = [.. Tecnique.Ids.Select(id => new Tecnique(id, 12))];
+        searched.Mypower = [.. Power.Ids.Select(id => new Power(id, 13, 5))];
         Director.OpponentMatchPower = 3;
         Director.P2MatchPower.UnSetData();
         game.OpenGrandPrize();

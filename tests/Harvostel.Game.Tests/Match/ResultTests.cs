@@ -156,7 +156,7 @@ public sealed class ResultTests : IDisposable
         game.Create(new Account { Level = 4, Cards = ["m1", "m2", "m3", "m4", "c1"] });
         game.OnServer(call => CoachBag.Set(call, 2));
         game.WaitForMenu();
-        var before = (Profile.coin.GetInt(), Profile.Energy.GetInt(), Profile.Point.GetInt(), Profile.Winstrike.GetInt(), DraftPicks.ins.RemainPicks);
+        var before = Earnings();
 
         game.StartMatch("practice", fast: true);
         game.PlayMatch(win);
@@ -164,10 +164,10 @@ public sealed class ResultTests : IDisposable
         Assert.False(game.CanTap("revive"));
         game.LeaveResult();
 
-        Assert.Equal(before, (Profile.coin.GetInt(), Profile.Energy.GetInt(), Profile.Point.GetInt(), Profile.Winstrike.GetInt(), DraftPicks.ins.RemainPicks));
+        Assert.Equal(before, Earnings());
         Assert.Equal((0, 0, 2), Record);
         Assert.DoesNotContain(Profile.MyCards, card => card.RestUnix > NowUnix);
-        Assert.DoesNotContain(game.Network.Exchanges, exchange => exchange.Operation is "ReduceMatchCur.php" or Win or "SendToRestCards.php");
+        Assert.DoesNotContain(game.Network.Exchanges, sent => sent.Operation is "ReduceMatchCur.php" or Win or "SendToRestCards.php");
         game.RestartAndCompare();
         Assert.Equal((0, 0, 2), Record);
     }
@@ -198,6 +198,9 @@ public sealed class ResultTests : IDisposable
 
         Assert.Equal((12_070, 5, 1), (Profile.coin.GetInt(), Profile.Cup.GetInt(), Profile.Mypack.Single().type));
     }
+
+    private static (int, int, int, int, int) Earnings() =>
+        (Profile.coin.GetInt(), Profile.Energy.GetInt(), Profile.Point.GetInt(), Profile.Winstrike.GetInt(), DraftPicks.ins.RemainPicks);
 
     private void Play(bool win)
     {

@@ -16,5 +16,6 @@ public static class MatchRules
     public static float TimeScale(int level, float chosen) => IsBeginner(level) ? ToturialManager.BeginnerTimeScale : Math.Clamp(chosen, 1.5f, 3);
 
     /// <summary>The design event of a match's end; a season match has none.</summary>
-    public static string? EndEvent(GameMode mode, int playerPoints, int opponentPoints) => MatchMode.Of(mode).EndEvent(playerPoints, opponentPoints);
+    public static string? EndEvent(GameMode mode, int playerPoints, int opponentPoints) =>
+        MatchModes.Of(mode).EndEvent(playerPoints, opponentPoints);
 }

@@ -2,7 +2,7 @@ using static Harvostel.Game.State.GuiManager;
 
 namespace Harvostel.Game.Match;
 
-/// <summary>The everyday match against a made-up team: it stakes the coach bag and the league's points, and a win is paid by the server.</summary>
+/// <summary>The everyday match against a made-up team. It stakes the coach bag and the league's points; the server pays a win.</summary>
 public class ExhibitionMode : MatchMode
 {
     public static readonly ExhibitionMode Only = new();
@@ -14,7 +14,8 @@ public class ExhibitionMode : MatchMode
     public override GameMode Kind => GameMode.Exibition;
 
     /// <summary>A newcomer who has skipped the tutorial is still told that this one is for practice.</summary>
-    public override string Caption => Profile.GetMatchCount() == 0 && Prefs.GetInt("TrainCompelet", 1) == 0 ? "مسابقه تمرینی" : "مسابقه دوستانه";
+    public override string Caption =>
+        Profile.GetMatchCount() == 0 && Prefs.GetInt("TrainCompelet", 1) == 0 ? "مسابقه تمرینی" : "مسابقه دوستانه";
 
     public override bool MatchesByRecord => true;
     public override bool StakesCoachBag => true;

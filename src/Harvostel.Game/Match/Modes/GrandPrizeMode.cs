@@ -29,7 +29,8 @@ public sealed class GrandPrizeMode : MatchMode
 
     public override User Rival(SquenceControler director) => director.GrandPrizeRival ?? director.SearchedRival;
 
-    public override string OpponentName(SquenceControler director) => GrandPrizeMap.CityAt(Profile.CountryLevel.GetInt(), Profile.CityLevel.GetInt());
+    public override string OpponentName(SquenceControler director) =>
+        GrandPrizeMap.CityAt(Profile.CountryLevel.GetInt(), Profile.CityLevel.GetInt());
 
     public override void ShowResult(EndGameWindow window, int lead) => window.EndGrandPrize(lead);
 

@@ -2,7 +2,7 @@ using static Harvostel.Game.State.GuiManager;
 
 namespace Harvostel.Game.Match;
 
-/// <summary>A match of one of the two weekly ladders. Each start costs a life until it is won, and the ladder's window takes the result.</summary>
+/// <summary>A match of one of the two weekly ladders. Each start costs a life until it is won; the ladder's window takes the result.</summary>
 public sealed class LadderMode : MatchMode
 {
     public static readonly LadderMode Gardan = new(GameMode.GardanShekanan, "MasterOfTheMat", takesCards: true);
@@ -11,7 +11,8 @@ public sealed class LadderMode : MatchMode
     private readonly string eventName;
     private readonly bool takesCards;
 
-    private LadderMode(GameMode kind, string eventName, bool takesCards) => (Kind, this.eventName, this.takesCards) = (kind, eventName, takesCards);
+    private LadderMode(GameMode kind, string eventName, bool takesCards) =>
+        (Kind, this.eventName, this.takesCards) = (kind, eventName, takesCards);
 
     public override GameMode Kind { get; }
     public override string Caption => ExhibitionMode.Only.Caption;

@@ -4,19 +4,14 @@ namespace Harvostel.Game.Match;
 
 /// <summary>
 /// One kind of match, said in one place: how it is entered and opened, what its start stakes and whether the server books it,
-/// how its end is reported and what it pays, and what it tells analytics. A new mode is a file here and a line in <see cref="All"/>.
+/// how its end is reported and what it pays, and what it tells analytics. A new mode is a file here and a line in
+/// <see cref="MatchModes.All"/>.
 /// </summary>
 public abstract class MatchMode
 {
     protected static readonly SKColor UsualBanners = (SKColor)new SKColorF(0.2f, 0.22f, 1);
 
     protected static PrefStore Prefs => Runtime.Current.Services.Prefs;
-
-    /// <summary>Every mode. Choosing a kind of match gives the first of that kind.</summary>
-    public static readonly IReadOnlyList<MatchMode> All =
-        [SeasonMode.Only, ExhibitionMode.Only, GrandPrizeMode.Only, LadderMode.Gardan, LadderMode.Tour2, ClownMode.Only, PracticeMode.Only, TutorialMode.Only];
-
-    public static MatchMode Of(GameMode kind) => All.First(mode => mode.Kind == kind);
 
     /// <summary>The kind that the menus and the server know it by.</summary>
     public abstract GameMode Kind { get; }
@@ -127,8 +122,9 @@ public abstract class MatchMode
     /// <summary>The name of the design event of the end, if there is one.</summary>
     protected virtual string? EndEventName => null;
 
-    public string? EndEvent(int playerPoints, int opponentPoints) =>
-        EndEventName is { } name ? $"{name}:end:{(playerPoints > opponentPoints ? "win" : playerPoints < opponentPoints ? "lose" : "draw")}" : null;
+    public string? EndEvent(int playerPoints, int opponentPoints) => EndEventName is { } name
+        ? $"{name}:end:{(playerPoints > opponentPoints ? "win" : playerPoints < opponentPoints ? "lose" : "draw")}"
+        : null;
 
     public enum PlayButton
     {
@@ -136,4 +132,17 @@ public abstract class MatchMode
         Price,
         Ladder,
     }
+}
+
+/// <summary>The list of modes. It stands apart from their base class, whose statics a mode may use while it is built.</summary>
+public static class MatchModes
+{
+    /// <summary>Every mode. Choosing a kind of match gives the first of that kind.</summary>
+    public static readonly IReadOnlyList<MatchMode> All =
+    [
+        SeasonMode.Only, ExhibitionMode.Only, GrandPrizeMode.Only, LadderMode.Gardan, LadderMode.Tour2, ClownMode.Only,
+        PracticeMode.Only, TutorialMode.Only,
+    ];
+
+    public static MatchMode Of(GameMode kind) => All.First(mode => mode.Kind == kind);
 }
