@@ -79,6 +79,29 @@ public sealed class MatchModeTests : RunningMatch
     }
 
     [Fact]
+    public void The_grand_prize_rival_plays_its_ladders_techniques_and_no_power_of_the_last_searched_rival()
+    {
+        game.Enter(new Account { Level = 4 });
+        game.StartMatch(fast: true);
+        game.PlayMatch(win: true);
+        game.LeaveResult();
+        var searched = EncryptDecrypt.ins.OppProfile;
+        searched.MyTec = [.. Tecnique.Ids.Select(id => new Tecnique(id, 12))];
+        searched.Mypower = [.. Power.Ids.Select(id => new Power(id, 13, 5))];
+        Director.OpponentMatchPower = 3;
+        Director.P2MatchPower.UnSetData();
+        game.OpenGrandPrize();
+        game.Tap("grand prize play");
+        game.FillDeck();
+        game.Search();
+
+        MissChoice();
+        game.WaitUntil(() => Director.matchCount == 1);
+        Assert.Equal(Director.MatchPlayers.GrandTec[0].NowPoint, Score.Item2);
+        Assert.True(Director.P2MatchPower.DeckIsEmpaty);
+    }
+
+    [Fact]
     public void A_practice_match_opens_its_first_bout_once_under_the_trainers_logo_and_is_over_afterwards()
     {
         Enter();

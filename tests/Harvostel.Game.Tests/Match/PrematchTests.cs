@@ -71,6 +71,32 @@ public sealed class PrematchTests : IDisposable
         Assert.Equal(["m1", "m2"], Resting);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(503)]
+    public void A_failed_start_leaves_the_rests_of_another_deck_whole(int status)
+    {
+        game.Network.Fail(Start, status);
+        game.ChooseMode();
+        game.FillDeck();
+        game.Tap("start match");
+        game.Tap("باشه");
+        game.Press(Key.Escape);
+        game.Press(Key.Escape);
+        game.Wait(120);
+
+        game.ChooseMode();
+        game.Settle();
+        foreach (string id in (string[])["i1", "m1", "c1", "c2"])
+            game.Tap(PrematchWindow.ins.Cards.First(card => card.mydata.Id == id).Node);
+        game.Tap("deck done");
+        int startedAt = NowUnix;
+        game.Search();
+
+        var m1 = Profile.MyCards.Single(card => card.Id == "m1");
+        Assert.Equal(startedAt + MatchRest.AtStart(m1.GetRate(), Profile.CoachEffects.TrainEffect), m1.EndResetTime, tolerance: 1);
+    }
+
     [Fact]
     public void A_bought_rest_booster_spares_the_deck_and_a_locked_star_booster_is_not_used_up()
     {

@@ -148,6 +148,42 @@ public sealed class ResultTests : IDisposable
         Assert.Equal((1, 1), (Record.Wins, game.OnServer(call => call.Player.Wins)));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_practice_match_books_stakes_pays_and_counts_nothing_whatever_its_outcome(bool win)
+    {
+        game.Create(new Account { Level = 4, Cards = ["m1", "m2", "m3", "m4", "c1"] });
+        game.OnServer(call => CoachBag.Set(call, 2));
+        game.WaitForMenu();
+        var before = Earnings();
+
+        game.StartMatch("practice", fast: true);
+        game.PlayMatch(win);
+        game.WaitUntil(() => game.CanTap("leave result"));
+        Assert.False(game.CanTap("revive"));
+        game.LeaveResult();
+
+        Assert.Equal(before, Earnings());
+        Assert.Equal((0, 0, 2), Record);
+        Assert.DoesNotContain(Profile.MyCards, card => card.RestUnix > NowUnix);
+        Assert.DoesNotContain(game.Network.Exchanges, sent => sent.Operation is "ReduceMatchCur.php" or Win or "SendToRestCards.php");
+        game.RestartAndCompare();
+        Assert.Equal((0, 0, 2), Record);
+    }
+
+    [Fact]
+    public void The_result_shows_the_league_points_that_the_win_credited()
+    {
+        game.Enter();
+        Play(win: true);
+        game.WaitUntil(() => EndGameWindow.ins.PointPanel.Amount.Text.Length > 0);
+
+        int credited = JsonData.Parse(game.Network.Sent(Win)[^1].Result.Body)["WinPoint"].Int;
+        Assert.NotEqual(10, credited);
+        Assert.Equal(RewardLine.Plus(credited), EndGameWindow.ins.PointPanel.Amount.Text);
+    }
+
     [Fact]
     public void The_older_report_needs_a_booking_and_agrees_with_the_server()
     {
@@ -168,6 +204,9 @@ public sealed class ResultTests : IDisposable
 
         Assert.Equal((12_070, 5, 1), (Profile.coin.GetInt(), Profile.Cup.GetInt(), Profile.Mypack.Single().type));
     }
+
+    private static (int, int, int, int, int) Earnings() =>
+        (Profile.coin.GetInt(), Profile.Energy.GetInt(), Profile.Point.GetInt(), Profile.Winstrike.GetInt(), DraftPicks.ins.RemainPicks);
 
     private void Play(bool win)
     {

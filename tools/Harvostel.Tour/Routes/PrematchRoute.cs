@@ -51,5 +51,14 @@ internal sealed class PrematchRoute : IRoute
         game.Tap("grand prize play");
         game.FillDeck();
         tour.Stop("grand-prize");
+        game.Press(Key.Escape);
+        game.Settle();
+        game.Press(Key.Escape);
+        game.Press(Key.Escape);
+        game.WaitForMenu();
+
+        game.ChooseMode("practice");
+        game.FillDeck();
+        tour.Stop("practice");
     }
 }

@@ -31,6 +31,11 @@ internal sealed class ResultRoute : IRoute
         tour.Stop("win-with-bonuses", after: 1);
         game.LeaveResult();
 
+        game.StartMatch("practice", fast: true);
+        game.PlayMatch(win: true);
+        tour.Stop("practice", after: 1);
+        game.LeaveResult();
+
         Game.Minigames.SkyAdventure.ins.SetStarted(3);
         game.PlayExhibition(win: false);
         tour.Stop("defeat-all-at-stake");

@@ -34,7 +34,7 @@ public sealed partial class EncryptDecrypt
         var body = new JsonObject
         {
             ["name"] = Profile.name.GetString(),
-            ["MatchUnix"] = unansweredStartAt ??= NowUnix,
+            ["MatchUnix"] = DateStart(),
             ["IsHaveVIPPass"] = SeasonPass.ins.IsHaveVip,
             ["IsHaveActiveStarBooster"] = director.IsHaveActiveStarBooster ? "yes" : "no",
             ["IsHaveActiveRestBooster"] = director.IsHaveActiveRestBooster ? "yes" : "no",
@@ -46,7 +46,7 @@ public sealed partial class EncryptDecrypt
             {
                 AbandonMatchStart();
                 if (reply.Status is >= 400 and < 500)
-                    unansweredStartAt = null;
+                    unansweredStart = null;
                 ShowServerError($"Red Match Cur -season match-res.StatusCode not ok:{reply.Status}");
                 ReloadSeasonIfRefused(reply);
             })

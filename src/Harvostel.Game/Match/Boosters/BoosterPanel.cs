@@ -19,7 +19,7 @@ public sealed class BoosterPanel(BoosterKind kind) : Component
     public void SetData(Booster booster, bool isFestivalRunning)
     {
         MyData = booster;
-        if (kind != BoosterKind.Rest && GuiManager.ins.gameMode != GuiManager.GameMode.Exibition)
+        if (!SquenceControler.Mode.Takes(kind))
             LockMe(LoackerObj);
         else if (kind == BoosterKind.Star && !isFestivalRunning)
             LockMe(LockerObjNotActiveRL);

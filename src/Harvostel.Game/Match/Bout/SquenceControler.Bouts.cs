@@ -1,5 +1,3 @@
-using static Harvostel.Game.State.GuiManager;
-
 namespace Harvostel.Game.Match;
 
 // How a bout opens, how it ends, and the step from one to the next.
@@ -11,7 +9,7 @@ public sealed partial class SquenceControler
     public void ShowTarget()
     {
         ShowTargetView();
-        if (Mode == GameMode.GardanShekanan && !removed)
+        if (Mode.TakesACardFromEachSide && !removed)
         {
             (InGame, removed) = (true, true);
             mydeck.Withdraw();
@@ -19,7 +17,7 @@ public sealed partial class SquenceControler
             return;
         }
         mydeck.ShowMydeck();
-        if (Mode == GameMode.Toure2)
+        if (Mode.FreezesCards)
             mydeck.FreezCard();
         ShowRoundTxt(matchCount);
     }
@@ -57,7 +55,7 @@ public sealed partial class SquenceControler
     {
         if (matchCount >= MatchRules.Bouts)
             return;
-        if (Mode == GameMode.GardanShekanan)
+        if (Mode.TakesACardFromEachSide)
             ShowGardanTaget();
         else
             ShowTarget();

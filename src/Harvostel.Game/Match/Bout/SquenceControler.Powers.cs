@@ -6,7 +6,7 @@ public sealed partial class SquenceControler
     /// <summary>The player has chosen a power for this bout.</summary>
     public bool IsSelectPower { get; private set; }
 
-    private bool P2HavePower => !IsTrainMatch && matchCount < Math.Min(OpponentMatchPower, Opponent.Mypower.Count);
+    private bool P2HavePower => matchCount < Math.Min(OpponentMatchPower, Opponent.Mypower.Count);
 
     /// <summary>A tap on one of the hand's powers: it is chosen, or given up if it was.</summary>
     public void P1SelectPower(PowerBtn p)

@@ -94,8 +94,10 @@ public sealed partial class WrestlerController : Component
     private void P2tec()
     {
         int index = AwayTecIndex++;
-        bool usesGrandTec = SquenceControler.Mode is GuiManager.GameMode.SeasonMatch or GuiManager.GameMode.GrandPrize;
-        Throw(usesGrandTec ? BoutRules.Take(GrandTec, index, least: index + 1, refill: Tecnique.Ids.Count) : OwnTechnique(index), Director.p2);
+        var technique = SquenceControler.Mode.UsesLadderTechniques
+            ? BoutRules.Take(GrandTec, index, least: index + 1, refill: Tecnique.Ids.Count)
+            : OwnTechnique(index);
+        Throw(technique, Director.p2);
     }
 
     private void Throw(Tecnique technique, Wrestler thrower)

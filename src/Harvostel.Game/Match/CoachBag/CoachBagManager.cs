@@ -15,7 +15,7 @@ public sealed class CoachBagManager : Component
     /// <summary>Plays the bag, if there is one, and then has the first bout opened.</summary>
     public void ShowBag()
     {
-        int numberOfCards = SquenceControler.Mode == GuiManager.GameMode.Exibition ? Math.Min(Profile.PrevCoachBagStep.GetInt(), MostTokens) : 0;
+        int numberOfCards = SquenceControler.Mode.StakesCoachBag ? Math.Min(Profile.PrevCoachBagStep.GetInt(), MostTokens) : 0;
         if (numberOfCards > 0)
             Run(Empty(numberOfCards));
         else

@@ -10,8 +10,8 @@ public sealed class UserMatchDataPanel : Component
 
     public void StartNewGame()
     {
-        if (SquenceControler.Mode == GuiManager.GameMode.GrandPrize)
-            ShowLogos(Flags.OfCountry(Profile.CountryLevel.GetInt()));
+        if (SquenceControler.Mode.Flag is { } flag)
+            ShowLogos(flag);
         SetStartData(SquenceControler.ins.OpponentName);
     }
 

@@ -15,20 +15,7 @@ public static class MatchRules
 
     public static float TimeScale(int level, float chosen) => IsBeginner(level) ? ToturialManager.BeginnerTimeScale : Math.Clamp(chosen, 1.5f, 3);
 
-    /// <summary>The design events of a match's start.</summary>
-    public static string[] StartEvents(GameMode mode) => mode switch
-    {
-        GameMode.Exibition => ["Exibition:Start"],
-        GameMode.GrandPrize => ["GrandPrize:Start"],
-        GameMode.GardanShekanan => ["MasterOfTheMat:Start", "Exibition:Start"],
-        GameMode.Toure2 => ["Toure2:Start", "Exibition:Start"],
-        _ => [],
-    };
-
     /// <summary>The design event of a match's end; a season match has none.</summary>
-    public static string? EndEvent(GameMode mode, int playerPoints, int opponentPoints)
-    {
-        string? name = mode == GameMode.SeasonMatch ? null : mode == GameMode.GardanShekanan ? "MasterOfTheMat" : mode.ToString();
-        return name is null ? null : $"{name}:end:{(playerPoints > opponentPoints ? "win" : playerPoints < opponentPoints ? "lose" : "draw")}";
-    }
+    public static string? EndEvent(GameMode mode, int playerPoints, int opponentPoints) =>
+        MatchModes.Of(mode).EndEvent(playerPoints, opponentPoints);
 }

@@ -18,10 +18,9 @@ public sealed partial class SquenceControler
         After(1, ShowGamer);
         After(4, ReturnToMenu);
 
-        if (MatchRules.EndEvent(Mode, GC.P1point, GC.p2point) is { } name)
+        if (Mode.EndEvent(GC.P1point, GC.p2point) is { } name)
             Analytics.Design(name);
-        if (IsGardanshekanan)
-            EndWeeklyEventMatch();
+        Mode.Ended(this, Math.Sign(GC.P1point - GC.p2point));
     }
 
     /// <summary>Leaves the hall behind its cover instead of by the closing sweep.</summary>
@@ -31,14 +30,15 @@ public sealed partial class SquenceControler
         After(4, ReturnToMenu);
     }
 
-    private void EndWeeklyEventMatch()
+    /// <summary>A weekly ladder hears of a win or a defeat at once; a draw leaves the update sent at the start.</summary>
+    internal static void EndWeeklyEventMatch(int lead)
     {
-        if (GC.P1point > GC.p2point)
+        if (lead > 0)
         {
             EncryptDecrypt.ins.WinEventMatch();
             EncryptDecrypt.ins.LastGameWin = "WinMatch";
         }
-        else if (GC.P1point < GC.p2point)
+        else if (lead < 0)
         {
             EncryptDecrypt.ins.LastGameWin = "LoseMatch";
             Profile.AddWinStrike(-1);
@@ -55,15 +55,6 @@ public sealed partial class SquenceControler
         SoundManager.ins.EndMatch();
         SoundManager.ins.ChangeToMenu();
         GuiManager.ins.CurMenu = GuiManager.MenuType.Shop;
-        if (IsGardanshekanan)
-        {
-            GuiManager.ins.LadderOfMatch.MatchClosed(lost: GC.P1point < GC.p2point);
-        }
-        else
-        {
-            EndGameWindow.ins.Reset();
-            EndGameWindow.ins.Node.Show();
-        }
-        IsTrainMatch2 = false;
+        Mode.Closed(Math.Sign(GC.P1point - GC.p2point));
     }
 }

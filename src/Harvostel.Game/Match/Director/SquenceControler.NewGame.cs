@@ -3,15 +3,13 @@ namespace Harvostel.Game.Match;
 // Everything that a match resets before it begins.
 public sealed partial class SquenceControler
 {
-    private static readonly SKColor UsualBanners = (SKColor)new SKColorF(0.2f, 0.22f, 1), GrandPrizeBanners = (SKColor)new SKColorF(1, 0.2f, 0.2f);
-
     private void StartNewGame(string caption, IEnumerable<Wrestler> opponentCards)
     {
         (matchCount, InGame, removed, IsSelectPower) = (0, false, false, false);
         (GC.MathcCaption.Text, CompanyLogo.Caption.Text) = (caption, caption);
         P1MatchPower.UnSetData();
         Prefs.SetInt("MatchCount", Prefs.GetInt("MatchCount") + 1);
-        foreach (string name in MatchRules.StartEvents(Mode))
+        foreach (string name in Mode.StartEvents)
             Analytics.Design(name);
 
         GuiManager.ins.PrematchMenu.Hide();
@@ -32,6 +30,8 @@ public sealed partial class SquenceControler
         GC.StartNewGame();
         UserMatchDataManager.StartNewGame();
         DressArena();
+        if (Mode.Progression is { } progression)
+            Analytics.Progression(Progress.Start, progression, Profile.level.GetString());
     }
 
     private void BindTechniques()
@@ -47,8 +47,8 @@ public sealed partial class SquenceControler
 
     private void DressArena()
     {
-        if (Mode != GuiManager.GameMode.SeasonMatch)
-            Arena.SetBannerColour(Mode == GuiManager.GameMode.GrandPrize ? GrandPrizeBanners : UsualBanners);
+        if (Mode.Banners is { } banners)
+            Arena.SetBannerColour(banners);
         Arena.SetMat(IsTrainMatch ? 0 : Random.Below(ArenaStage.MatCount));
         Arena.SetFlag(Logos.Of(Profile.LogoId.GetInt()));
         Arena.SetCoach(Corner.Player, Faces.CoachLooks(Math.Max(0, Coach.Ids.ToList().IndexOf(Profile.Coach?.Id ?? ""))));

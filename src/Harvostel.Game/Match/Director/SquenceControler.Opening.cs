@@ -13,7 +13,7 @@ public sealed partial class SquenceControler
         PrematchWindow.ins.SelectOppPanel.Hide();
 
         // One opening or the other: each of them leads to the first bout.
-        if (IsTraining && (IsTrainMatch || Prefs.GetInt("MatchTrainLevel") <= 0))
+        if (Mode.GreetsFirst)
             After(4.2f, ShowFirstTimeSalon);
         else
             After(5, ShowSalon);

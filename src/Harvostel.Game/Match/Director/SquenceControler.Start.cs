@@ -1,36 +1,22 @@
-using static Harvostel.Game.State.GuiManager;
-
 namespace Harvostel.Game.Match;
 
-// How each mode comes to its opponent's deck, its caption and its opening.
+// How each mode comes to its opponent's deck, its caption and its opening. Which of them a match takes is its mode's word.
 public sealed partial class SquenceControler
 {
+    /// <summary>The grand prize's own rival, who is nobody that a search has found.</summary>
+    internal User? GrandPrizeRival { get; private set; }
+
     public void SetOppProfile(OpponentProfile OppProfile)
     {
-        OpponentProfile = OppProfile;
-        UserMatchDataManager.SetLogos(Opponent.level.GetInt(), Opponent.LogoId.GetInt());
+        (OpponentProfile, GrandPrizeRival) = (OppProfile, null);
+        UserMatchDataManager.SetLogos(SearchedRival.level.GetInt(), SearchedRival.LogoId.GetInt());
     }
 
     /// <summary>Starts a match of the current mode, whichever that is.</summary>
     public void StartExibitionMatch()
     {
         FestivalManager.ins.MatchStarted();
-        switch (Mode)
-        {
-            case GameMode.SeasonMatch:
-                StartSeasonMatch();
-                break;
-            case GameMode.Exibition:
-                StartExhibition();
-                break;
-            case GameMode.GrandPrize:
-                if (CanPayGrandPrize("خرید کمبود سکه با الماس؟"))
-                    StartGrandPrize();
-                break;
-            case GameMode.GardanShekanan or GameMode.Toure2:
-                StartGardanShekanan();
-                break;
-        }
+        Mode.Start(this);
     }
 
     public void StartSeasonMatch()
@@ -56,35 +42,48 @@ public sealed partial class SquenceControler
         if (grandPrize.AwayDeck.Count < MyDeck.Size)
             grandPrize.SetAwayDeck();
         grandPrize.Node.Hide();
+        GrandPrizeRival = RivalOf(grandPrize);
         StartNewGame("جایزه بزرگ", grandPrize.AwayDeck);
         grandPrize.Setp2Name();
         SoundManager.ins.ChangetoOppFinded();
         ShowPrematchHelp();
     }
 
-    private void StartExhibition()
+    internal void EnterGrandPrize()
     {
-        if (IsTraining)
-        {
-            // The training opponent is nobody that a search has found, so his own logo stands beside his name.
-            UserMatchDataManager.SetLogos(TrainProfile.level.GetInt(), TrainProfile.LogoId.GetInt());
-            StartNewGame(IsEn ? "TRAIN MATCH" : "بازی تمرینی", TrainProfile.MyCards);
-            ShowPrematchHelp();
-        }
-        else
-        {
-            StartNewGame(IsEn ? "EXHIBITION MATCH" : "مسابقه دوستانه", Opponent.MyDeck);
-            After(1, SmashLogo);
-        }
-        Analytics.Progression(Progress.Start, "ExibitionMatch", Profile.level.GetString());
+        if (CanPayGrandPrize("خرید کمبود سکه با الماس؟"))
+            StartGrandPrize();
     }
 
-    private void StartGardanShekanan()
+    internal void StartExhibition()
+    {
+        StartNewGame(IsEn ? "EXHIBITION MATCH" : "مسابقه دوستانه", Opponent.MyDeck);
+        After(1, SmashLogo);
+    }
+
+    /// <summary>The tutorial's match or a practice, against the training opponent.</summary>
+    internal void StartTraining()
+    {
+        // The training opponent is nobody that a search has found, so his own logo stands beside his name.
+        UserMatchDataManager.SetLogos(TrainProfile.level.GetInt(), TrainProfile.LogoId.GetInt());
+        StartNewGame(IsEn ? "TRAIN MATCH" : "بازی تمرینی", TrainProfile.MyCards);
+        ShowPrematchHelp();
+    }
+
+    internal void StartGardanShekanan(LadderMode ladder)
     {
         GuiManager.ins.LadderOfMatch.MatchBegan();
-        StartNewGame(Mode == GameMode.GardanShekanan ? "گردن شکنان" : RemoteConfigue.ins.Tour2Name, SetAwayRandWrestler());
+        StartNewGame(ladder.MatchCaption, SetAwayRandWrestler());
         ShowPrematchHelp();
-        Analytics.Progression(Progress.Start, "Gardansshekanan", Profile.level.GetString());
+    }
+
+    /// <summary>The stop's own rival: the ladder's cards and techniques, and no powers.</summary>
+    private User RivalOf(GrandPrize grandPrize)
+    {
+        var rival = new User { MyDeck = [.. grandPrize.AwayDeck], MyTec = [.. MatchPlayers.GrandTec], Mypower = [] };
+        rival.MyCards = [.. rival.MyDeck];
+        rival.name.Set(grandPrize.NowCityName);
+        return rival;
     }
 
     private static IEnumerable<Wrestler> SetAwayRandWrestler() =>

@@ -12,11 +12,11 @@ public sealed partial class SquenceControler : Singleton<SquenceControler>
     /// <summary>The player's card of this bout has been taken.</summary>
     public bool InGame { get; set; }
 
-    /// <summary>The tutorial's match.</summary>
-    public bool IsTrainMatch { get; set; }
+    /// <summary>The tutorial's match is the next one, or is under way. Clearing it leaves a real exhibition.</summary>
+    public bool IsTrainMatch { get => Mode is TutorialMode; set => Choose(TutorialMode.Only, value); }
 
-    /// <summary>A practice match against the tutorial's opponent.</summary>
-    public bool IsTrainMatch2 { get; set; }
+    /// <summary>A practice match against the tutorial's opponent is the next one, or is under way.</summary>
+    public bool IsTrainMatch2 { get => Mode is PracticeMode; set => Choose(PracticeMode.Only, value); }
 
     public bool IsHaveActiveStarBooster { get; set; }
     public bool IsHaveActivePointBooster { get; set; }
@@ -34,7 +34,7 @@ public sealed partial class SquenceControler : Singleton<SquenceControler>
     /// <summary>The name of the running season cup.</summary>
     public string TourName { get; set; } = "";
 
-    public static GuiManager.GameMode Mode => GuiManager.ins.gameMode;
+    public static MatchMode Mode => GuiManager.ins.CurrentMode;
 
     /// <summary>The player's card of the bout.</summary>
     public Wrestler p1 => PrematchCardP1.mydata!;
@@ -43,16 +43,16 @@ public sealed partial class SquenceControler : Singleton<SquenceControler>
     public Wrestler p2 => PrematchCardP2.mydata!;
 
     /// <summary>The name under which the other side plays.</summary>
-    public string OpponentName => Mode == GuiManager.GameMode.GrandPrize ? TempCityName : (IsTraining ? TrainProfile : Opponent).name.GetString();
+    public string OpponentName => Mode.OpponentName(this);
 
-    internal User Opponent => OpponentProfile.Profile;
+    /// <summary>Who plays against the player, as the mode has it.</summary>
+    internal User Opponent => Mode.Rival(this);
+
+    /// <summary>The opponent whom the latest search has found.</summary>
+    internal User SearchedRival => OpponentProfile.Profile;
 
     private static bool IsEn => GameSettings.Current.IsEnglish;
-    private static bool IsGardanshekanan => Mode is GuiManager.GameMode.GardanShekanan or GuiManager.GameMode.Toure2;
-    private static string TempCityName => GrandPrizeMap.CityAt(Profile.CountryLevel.GetInt(), Profile.CityLevel.GetInt());
     private static ArenaStage Arena => ArenaStage.ins;
-
-    private bool IsTraining => Mode == GuiManager.GameMode.Exibition && (IsTrainMatch || IsTrainMatch2);
 
     public void StartNormalMatch() => (TargetTimeScale, TargetWin.TargetTime) = (1.5f, 15);
 
@@ -61,12 +61,20 @@ public sealed partial class SquenceControler : Singleton<SquenceControler>
     public void GotoTrainMatch()
     {
         // The tutorial's match pays once, so whoever has won it practises, wherever the stored level stands.
-        IsTrainMatch = Prefs.GetInt("OnBoardingLevel", -1) < 6 && TrainingMatch.IsDue;
-        IsTrainMatch2 |= !IsTrainMatch;
+        GuiManager.ins.CurrentMode = Prefs.GetInt("OnBoardingLevel", -1) < 6 && TrainingMatch.IsDue ? TutorialMode.Only : PracticeMode.Only;
         PrematchWindow.ins.Node.Show();
     }
 
     public static void StartgardanNew() => GuiManager.ins.gameMode = GuiManager.GameMode.GardanShekanan;
 
     protected override void OnDestroy() => AS.Stop();
+
+    private static void Choose(MatchMode variant, bool chosen)
+    {
+        var gui = GuiManager.ins;
+        if (chosen)
+            gui.CurrentMode = variant;
+        else if (gui.CurrentMode == variant)
+            gui.CurrentMode = ExhibitionMode.Only;
+    }
 }

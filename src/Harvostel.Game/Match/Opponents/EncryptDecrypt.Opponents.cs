@@ -23,7 +23,7 @@ public sealed partial class EncryptDecrypt
     {
         MyCardsMenu.ins.GetAvragePower();
         MyTeamRate = Matchmaking.Bounded(LocalDataCtrl.ins.MyAvragePower);
-        bool exhibition = GuiManager.ins.gameMode == GuiManager.GameMode.Exibition;
+        bool exhibition = SquenceControler.Mode.MatchesByRecord;
         WinRate = exhibition ? Matchmaking.ExhibitionWinRate(Profile.win.GetInt(), Profile.loss.GetInt()) : Matchmaking.EventWinRate(CurrentLadder.level, Random);
         opponentPower = Matchmaking.OpponentPower(MyTeamRate, WinRate, targetWinRate, exhibition);
     }
@@ -35,9 +35,9 @@ public sealed partial class EncryptDecrypt
         SetMatchmakingData();
         PrematchWindow.ins.AllOppProfile.ClearData();
         Profile.MyDeck = PrematchWindow.ins.ChosenCards;
-        OppProfile = NewOpponent(director.IsTrainMatch);
+        OppProfile = NewOpponent(SquenceControler.Mode.IsTraining);
         director.OpponentMatchPower = 2;
-        if (director.IsTrainMatch)
+        if (!SquenceControler.Mode.IsBooked)
         {
             PrematchWindow.ins.OpponentFinded();
             return;
@@ -45,10 +45,7 @@ public sealed partial class EncryptDecrypt
 
         if (!director.IsHaveActiveRestBooster)
             RestDeck();
-        if (GuiManager.ins.gameMode == GuiManager.GameMode.SeasonMatch)
-            StartSeasonMatch();
-        else
-            ReduceMatchCurV2(0);
+        SquenceControler.Mode.Book(this);
     }
 
     private static (string Name, string Province) DrawName()

@@ -16,13 +16,13 @@ public sealed partial class SquenceControler
         targetPower = IsTrainMatch ? 12 : 15;
         var cards = Enumerable.Range(0, 5).Select(_ => LocalDataCtrl.ins.GetRandomWrestlerByLevel((int)CardRarity.Common)).OfType<Wrestler>();
         TrainProfile.MyCards = [.. cards.Select(card => OpponentRules.TrainingCard(card, targetPower, Random))];
-        Opponent.MyTec = OpponentRules.BasicTechniques();
+        SearchedRival.MyTec = OpponentRules.BasicTechniques();
     }
 
     public void CreatOppPower()
     {
-        if (Opponent.Mypower.Count <= 2)
-            (Opponent.Coach, Opponent.Mypower) = (new Coach("c0", 1), [.. Power.Ids.Select(id => new Power(id, 1, 5))]);
+        if (SearchedRival.Mypower.Count <= 2)
+            (SearchedRival.Coach, SearchedRival.Mypower) = (new Coach("c0", 1), [.. Power.Ids.Select(id => new Power(id, 1, 5))]);
         OpponentMatchPower = 3;
     }
 }

@@ -1,5 +1,3 @@
-using static Harvostel.Game.State.GuiManager;
-
 namespace Harvostel.Game.Backend;
 
 // Booking the start of a match.
@@ -9,8 +7,9 @@ public sealed partial class EncryptDecrypt
 
     private Action? undoRests;
 
-    // A start that got no answer may have been booked. Dated alike, the next try is the same request, and is not charged again.
-    private int? unansweredStartAt;
+    // A start that got no answer may have been booked. Tried again alike and dated alike, it is the same request, and is not
+    // charged again. Any other start is a new one, whose rests run from now.
+    private (string Start, int At)? unansweredStart;
 
     /// <summary>The cards that this match has put to rest.</summary>
     public List<Wrestler> ForRestCards { get; } = [];
@@ -30,14 +29,14 @@ public sealed partial class EncryptDecrypt
             ["usePointBooster"] = director.IsHaveActivePointBooster,
             ["useStarBooster"] = director.IsHaveActiveStarBooster,
             ["CoinCost"] = CoinCost,
-            ["GameMode"] = $"{GuiManager.ins.gameMode}",
+            ["GameMode"] = SquenceControler.Mode.Name,
             ["cards"] = RestCardRecord.ArrayOf(ForRestCards),
         })
             .OnFailure(reply =>
             {
                 AbandonMatchStart();
                 if (reply.Status is >= 400 and < 500)
-                    unansweredStartAt = null;
+                    unansweredStart = null;
                 FunctionError.Show();
             })
             .Send(reply => BeginBookedMatch(reply, CoinCost));
@@ -54,7 +53,7 @@ public sealed partial class EncryptDecrypt
     /// <summary>For a start that the server has booked: the deck's rest stands.</summary>
     public void ConfirmMatchStart()
     {
-        (Reduced, undoRests, unansweredStartAt) = (true, null, null);
+        (Reduced, undoRests, unansweredStart) = (true, null, null);
         NotificationManager.ScheduleRestFinishedNotification();
 
         // From here on, a request that looks like an earlier match's unanswered one is a new one, and must not get its old answer.
@@ -75,39 +74,40 @@ public sealed partial class EncryptDecrypt
         var hub = LocalDataCtrl.ins;
         long longest = hub.LongestRestTime;
         undoRests = () => hub.LongestRestTime = longest;
-        int sinceFirstTry = NowUnix - (unansweredStartAt ??= NowUnix);
-        foreach (var card in Profile.MyDeck.Where(MatchRest.Tires))
+        int sinceFirstTry = NowUnix - DateStart();
+        foreach (var (card, seconds) in DeckRests())
         {
             var before = (card.RestUnix, card.EndResetTime);
             undoRests += () => (card.RestUnix, card.EndResetTime) = before;
-            PutToRest(card, MatchRest.AtStart(card.GetRate(), Profile.CoachEffects.TrainEffect) - sinceFirstTry);
+            PutToRest(card, seconds - sinceFirstTry);
         }
     }
+
+    /// <summary>When this start was first tried: a retry of the same start keeps that time, and any other start is dated now.</summary>
+    internal int DateStart()
+    {
+        var director = SquenceControler.ins;
+        string start = $"{SquenceControler.Mode.Name} {director.IsHaveActivePointBooster} {director.IsHaveActiveStarBooster} "
+            + $"{director.IsHaveActiveRestBooster} {string.Join(' ', DeckRests().Select(rest => $"{rest.Card.GenId}:{rest.Seconds}"))}";
+        if (unansweredStart is not { } earlier || earlier.Start != start)
+            unansweredStart = (start, NowUnix);
+        return unansweredStart.Value.At;
+    }
+
+    private static IEnumerable<(Wrestler Card, int Seconds)> DeckRests() =>
+        Profile.MyDeck.Where(MatchRest.Tires).Select(card => (card, MatchRest.AtStart(card.GetRate(), Profile.CoachEffects.TrainEffect)));
 
     private void BeginBookedMatch(JsonData reply, int coinCost)
     {
         ConfirmMatchStart();
         ReadBoosters(reply);
-        switch (GuiManager.ins.gameMode)
-        {
-            case GameMode.GrandPrize:
-                SquenceControler.ins.StartNowGrand();
-                break;
-            case GameMode.GardanShekanan or GameMode.Toure2:
-                PrematchWindow.ins.FakeSearch();
-                GuiManager.ins.LadderOfMatch.lose++;
-                break;
-            default:
-                StakeExhibition(reply);
-                PrematchWindow.ins.FakeSearch();
-                break;
-        }
+        SquenceControler.Mode.Booked(reply);
         if (coinCost > 0)
             GamerDataPanel.ins.AddCoin(-coinCost);
     }
 
     /// <summary>The match counts as lost until it is won, so that leaving it gains nothing.</summary>
-    private static void StakeExhibition(JsonData reply)
+    internal static void StakeExhibition(JsonData reply)
     {
         Profile.PrevCoachBagStep.Set(Profile.CoachBagStep.GetInt());
         Profile.CoachBagStep.Set(0);

@@ -5,6 +5,9 @@ public sealed partial class GuiManager
 {
     public Node PrematchMenu => PrematchWindow.ins;
 
+    /// <summary>The mode of the next match, or of the one under way.</summary>
+    public MatchMode CurrentMode { get; set; } = ExhibitionMode.Only;
+
     /// <param name="id">0 an exhibition, 1 a weekly ladder, 2 the grand prize, 3 an exhibition from the challenge screen, 4 the season cup.</param>
     public void ShowPrematchMenu(int id)
     {
@@ -12,7 +15,7 @@ public sealed partial class GuiManager
         switch (id)
         {
             case 0:
-                gameMode = GameMode.Exibition;
+                ChooseExhibition();
                 After(0.3f, ShowPrematchNow);
                 break;
             case 1:
@@ -25,7 +28,7 @@ public sealed partial class GuiManager
                 ShowPrematchNow();
                 break;
             case 3:
-                gameMode = GameMode.Exibition;
+                ChooseExhibition();
                 MainMenu.Node.Hide();
                 Analytics.Design("Challenge:MatchBtn");
                 ShowPrematchNow();
@@ -34,6 +37,13 @@ public sealed partial class GuiManager
                 ChooseSeasonMatch();
                 break;
         }
+    }
+
+    /// <summary>An exhibition, or the tutorial's match while that is due, but no practice.</summary>
+    private void ChooseExhibition()
+    {
+        gameMode = GameMode.Exibition;
+        SquenceControler.ins.IsTrainMatch2 = false;
     }
 
     public void ShowPrematchNow()
@@ -59,16 +69,10 @@ public sealed partial class GuiManager
     /// <summary>Closes the result of a match. The other modes show none, and return by themselves.</summary>
     public void ClosePrematchWindow()
     {
-        if (gameMode is not (GameMode.SeasonMatch or GameMode.Exibition or GameMode.GrandPrize))
+        var mode = EndGameWindow.ins.Shown;
+        if (!mode.HasResultWindow)
             return;
         EndGameWindow.ins.Node.Hide();
-        if (gameMode == GameMode.GrandPrize)
-        {
-            ShowGrandPrize();
-            return;
-        }
-        ShowMainMenu();
-        if (!SkyAdventure.ins.FollowsMatch())
-            MovingCurencyGenerator.ins.ShowAfterMatchCurrencies();
+        mode.LeaveResult(this);
     }
 }

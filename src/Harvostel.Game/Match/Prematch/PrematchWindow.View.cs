@@ -69,17 +69,9 @@ public sealed partial class PrematchWindow
 
     private static SlabButton PlayButton(SlabButton button) => button.Sized(420, 100).Named("start match");
 
-    private static void ChooseExhibition()
-    {
-        SquenceControler.ins.IsTrainMatch2 = false;
-        GuiManager.ins.ShowPrematchMenu(0);
-    }
+    private static void ChooseExhibition() => GuiManager.ins.ShowPrematchMenu(0);
 
-    private static void ChoosePractice()
-    {
-        GuiManager.ins.gameMode = GuiManager.GameMode.Exibition;
-        SquenceControler.ins.GotoTrainMatch();
-    }
+    private static void ChoosePractice() => SquenceControler.ins.GotoTrainMatch();
 
     private void Release(DeckCard slot)
     {

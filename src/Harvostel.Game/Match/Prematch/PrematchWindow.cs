@@ -50,15 +50,11 @@ public sealed partial class PrematchWindow : Singleton<PrematchWindow>
     public void Back()
     {
         SoundManager.ins.CloseWin();
-        SquenceControler.ins.IsTrainMatch2 = false;
         var gui = GuiManager.ins;
+        var mode = gui.CurrentMode;
+        SquenceControler.ins.IsTrainMatch2 = false;
         gui.CurMenu = MenuType.Cards;
-        if (gui.gameMode is GameMode.GardanShekanan or GameMode.Toure2)
-            gui.LadderOfMatch.Show(0);
-        else if (gui.gameMode == GameMode.GrandPrize)
-            gui.ShowGrandPrize();
-        else
-            gui.ShowMainMenu();
+        mode.Leave(gui);
     }
 
     public void FakeSearch()
@@ -87,18 +83,18 @@ public sealed partial class PrematchWindow : Singleton<PrematchWindow>
 
     protected override void OnEnable()
     {
-        var mode = GuiManager.ins.gameMode;
+        var mode = GuiManager.ins.CurrentMode;
         GuiManager.ins.ActiveNesseries();
         GuiManager.ins.MenuWrestlers.Hide();
         Node.BringToFront();
         SelectOppPanel.Hide();
         ShowPage(SelectCardPanel);
-        CaptionTXT.Text = CaptionOf(mode);
-        SeasonTicket.IsOn = mode == GameMode.SeasonMatch;
-        CoachBagLocker.IsOn = mode != GameMode.Exibition;
-        NormalPlayBtn.IsOn = mode is GameMode.Exibition or GameMode.SeasonMatch;
-        (PricePlayBtn.IsOn, PricePlayBtn.Text) = (mode == GameMode.GrandPrize, Numbers.Grouped(GrandPrize.ins.MatchPrice));
-        GardanBtn.IsOn = mode is GameMode.GardanShekanan or GameMode.Toure2;
+        CaptionTXT.Text = mode.Caption;
+        SeasonTicket.IsOn = mode.CostsToken;
+        CoachBagLocker.IsOn = !mode.StakesCoachBag;
+        NormalPlayBtn.IsOn = mode.Play == MatchMode.PlayButton.Normal;
+        (PricePlayBtn.IsOn, PricePlayBtn.Text) = (mode.Play == MatchMode.PlayButton.Price, Numbers.Grouped(GrandPrize.ins.MatchPrice));
+        GardanBtn.IsOn = mode.Play == MatchMode.PlayButton.Ladder;
         coachBag.Show(Profile.CoachBagStep.GetInt());
         powerButton.IsOn = Profile.Mypower.Count > 0;
         PowerPanel.Offer(Profile.Mypower);
@@ -106,12 +102,6 @@ public sealed partial class PrematchWindow : Singleton<PrematchWindow>
         ShowDeckState();
         Run(FillCardList());
     }
-
-    private static string CaptionOf(GameMode mode) =>
-        mode == GameMode.GrandPrize ? "جایزه بزرگ"
-        : mode == GameMode.SeasonMatch ? SquenceControler.ins.TourName
-        : SquenceControler.ins.IsTrainMatch2 || Profile.GetMatchCount() == 0 && Prefs.GetInt("TrainCompelet", 1) == 0 ? "مسابقه تمرینی"
-        : "مسابقه دوستانه";
 
     // Spread over frames, so that a large collection does not stall the window.
     private IEnumerable<Wait> FillCardList()

@@ -71,16 +71,17 @@ public sealed partial class EncryptDecrypt
         var window = EndGameWindow.ins;
         int pointsBefore = Profile.Point.GetInt();
         var (coachCoins, coachEnergy, coachPoints) = (reply["WinCoinCoach"].Int, reply["WinEnergyCoach"].Int, reply["WinPointCoach"].Int);
-        (window.WinCoin, window.WinEnergy, window.DraftPickCount) = (reply["WinCoin"].Int, reply["WinEnergy"].Int, reply["AvailablePicks"].Int);
+        (window.WinCoin, window.WinEnergy, window.WinPoint) = (reply["WinCoin"].Int, reply["WinEnergy"].Int, reply["WinPoint"].Int);
+        window.DraftPickCount = reply["AvailablePicks"].Int;
         (window.BaseStarCount, window.ExtraStarCount) = (reply["FestivalBaseStar"].Int, reply["FestivalBonusStar"].Int);
         window.FestivalCoachBonusStar = reply["FestivalCoachBonusStar"].Int;
         FestivalManager.ins.ReadWin(reply);
 
         Profile.coin.Add(window.WinCoin + coachCoins);
         Profile.Energy.Add(window.WinEnergy + coachEnergy);
-        Profile.Point.Add(reply["WinPoint"].Int + coachPoints);
+        Profile.Point.Add(window.WinPoint + coachPoints);
         TakeIfSent(reply["TotalPoint"], Profile.Point);
-        LeagueManager.ins.AddingPointAmout = reply["WinPoint"].Int;
+        LeagueManager.ins.AddingPointAmout = window.WinPoint;
         LeagueManager.ins.ReadMatchReply(reply);
         MovingCurencyGenerator.ins.TakeExhibitionWin(pointsBefore, window.DraftPickCount, reply["FestivalWinStar"].Int > 0, MiniGameManager.ins.AttemptsForWin);
         Profile.RetriveCoachBag();

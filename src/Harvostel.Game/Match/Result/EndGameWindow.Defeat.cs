@@ -43,8 +43,8 @@ public sealed partial class EndGameWindow
         Profile.AddWinStrike(-1);
         AS.PlayOneShot(Sfx.LoseSfx);
 
-        // A beginner has no other cards to try again with.
-        bool rests = !SquenceControler.ins.IsTrainMatch;
+        // Only a booked match tires the deck: the tutorial's beginner has no other cards to try again with.
+        bool rests = Shown.IsBooked;
         if (rests)
         {
             foreach (var card in Profile.MyDeck)

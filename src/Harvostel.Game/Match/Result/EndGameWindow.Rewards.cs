@@ -3,11 +3,14 @@ namespace Harvostel.Game.Match;
 // What a win has brought. The win's reply stores the amounts, then has them shown.
 public sealed partial class EndGameWindow
 {
-    private const int PointsOfAWin = 10, MostPicks = 30;
+    private const int BoosterPoints = 10, MostPicks = 30;
 
     public int WinCoin { get; set; }
     public int WinEnergy { get; set; }
     public int WinCup { get; set; }
+
+    /// <summary>The league points that the win credited, before the coach's share.</summary>
+    public int WinPoint { get; set; }
     public int BaseStarCount { get; set; }
     public int ExtraStarCount { get; set; }
     public int FestivalCoachBonusStar { get; set; }
@@ -18,7 +21,7 @@ public sealed partial class EndGameWindow
     public void SetReultWindowData(int coach_coin, int coach_energy, int coach_point, int coach_cup)
     {
         (GuaranteeLoading.IsOn, WinPanel.IsOn, ReturnMenuBtn.IsOn) = (false, true, true);
-        if (GuiManager.ins.gameMode == GuiManager.GameMode.SeasonMatch)
+        if (Shown.PaysCups)
         {
             // The season's amounts include the coach's shares; an exhibition's do not.
             CoinPanel.Show(WinCoin - coach_coin, coach_coin);
@@ -29,8 +32,8 @@ public sealed partial class EndGameWindow
         {
             CoinPanel.Show(WinCoin, coach_coin);
             EnergyPanel.Show(WinEnergy, coach_energy);
-            PointPanel.Show(PointsOfAWin, coach_point, evenNoShare: false);
-            int boosted = SquenceControler.ins.IsHaveActivePointBooster ? PointsOfAWin : 0;
+            PointPanel.Show(WinPoint, coach_point, evenNoShare: false);
+            int boosted = SquenceControler.ins.IsHaveActivePointBooster ? BoosterPoints : 0;
             ExtraPoint_Txt.Text = RewardLine.Plus(boosted + Math.Max(0, EncryptDecrypt.ins.OlympianMatchCount));
             ShowStars();
         }
@@ -38,7 +41,7 @@ public sealed partial class EndGameWindow
         DraftPickPanel.IsOn = DraftPickCount > 0 || DraftPicks.ins.RemainPicks < MostPicks;
         MaxPickPanel.IsOn = !DraftPickPanel.IsOn;
         DraftPickPanel.Amount.Text = RewardLine.Plus(DraftPickCount);
-        draftButton.IsOn = GuiManager.ins.gameMode == GuiManager.GameMode.Exibition;
+        draftButton.IsOn = Shown.PaysDraftPicks;
         SlideRewardsIn();
     }
 

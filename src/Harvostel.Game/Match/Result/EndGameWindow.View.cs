@@ -2,7 +2,7 @@ namespace Harvostel.Game.Match;
 
 public sealed partial class EndGameWindow
 {
-    private const string Consolation = "تمرین کن و قوی تر برگرد!";
+    private const string Consolation = "تمرین کن و قوی تر برگرد!", PracticeNote = "مسابقه تمرینی امتیاز و جایزه ای ندارد.";
 
     private readonly Node LoseBack = Backdrop.Of(Theme.Red.Darker(0.25f)).AsNode();
     private readonly Node shine = new Image(Icons.Burst).At(Anchors.Top, 0, -270).Sized(760).Tinted(Theme.Gold).Having(Motion.Spin(24));
@@ -82,10 +82,8 @@ public sealed partial class EndGameWindow
         (CaptionTxt.Text, CaptionTxt.Colour) = lead switch { > 0 => ("پیروزی!", Theme.Gold), < 0 => ("شکست!", Theme.White), _ => ("تساوی!", Theme.Mist) };
         (LoseBack.IsOn, shine.IsOn) = (lead < 0, lead > 0);
         mine.Show(Profile.name.GetString(), Logos.Of(Profile.LogoId.GetInt()), GameController.ins.P1point, lead > 0);
-        var emblem = GuiManager.ins.gameMode == GuiManager.GameMode.GrandPrize
-            ? Flags.OfCountry(Profile.CountryLevel.GetInt())
-            : Logos.Of((director.IsTrainMatch ? director.TrainProfile : director.Opponent).LogoId.GetInt());
-        theirs.Show(director.OpponentName, emblem, GameController.ins.p2point, lead < 0);
+        var emblem = Shown.Flag ?? Logos.Of(Shown.Rival(director).LogoId.GetInt());
+        theirs.Show(Shown.OpponentName(director), emblem, GameController.ins.p2point, lead < 0);
         winners.DestroyChildren();
         winners.With(Profile.MyDeck.Select(card => new Image(LocalDataCtrl.ins.GetFace(card.MyName)) { Offset = new Vector2(0, 12) }.Sized(156)));
         Node.BringToFront();

@@ -10,6 +10,9 @@ public sealed partial class EndGameWindow : Singleton<EndGameWindow>
     /// <summary>1 after an exhibition win, 0 after a revive, else -1.</summary>
     public int IsWin { get; private set; } = -1;
 
+    /// <summary>The mode of the match whose result this is. The next match's mode may already be chosen.</summary>
+    public MatchMode Shown { get; private set; } = ExhibitionMode.Only;
+
     /// <summary>In any mode: 1 for a win, -1 for a defeat that stands, 0 for a draw or a revive.</summary>
     public int Outcome => IsWin == 0 ? 0 : Math.Sign(GameController.ins.P1point - GameController.ins.p2point);
 
@@ -36,30 +39,35 @@ public sealed partial class EndGameWindow : Singleton<EndGameWindow>
     protected override void OnEnable()
     {
         int lead = Math.Sign(GameController.ins.P1point - GameController.ins.p2point);
+        Shown = SquenceControler.Mode;
         Reset();
         SquenceControler.ins.Reporter.Silence();
         ShowScore(lead);
         LeagueManager.ins.MyTempPoint = Profile.Point.GetInt();
         GuiManager.ins.CurMenu = MenuType.Shop;
         Time.Scale = 1;
-        switch (GuiManager.ins.gameMode)
-        {
-            case GameMode.Exibition:
-                EndExhibition(lead);
-                break;
-            case GameMode.GrandPrize:
-                EndGrandPrize(lead);
-                break;
-            case GameMode.SeasonMatch when lead > 0:
-                WinPanel.Show();
-                AS.PlayOneShot(Sfx.WinSfx);
-                EncryptDecrypt.ins.WinSeasonMatch();
-                break;
-            default:
-                ShowTeam(Consolation);
-                ReturnMenuBtn.Show();
-                break;
-        }
+        Shown.ShowResult(this, lead);
+    }
+
+    internal void ShowNothingWon()
+    {
+        ShowTeam(Consolation);
+        ReturnMenuBtn.Show();
+    }
+
+    internal void WinSeason()
+    {
+        WinPanel.Show();
+        AS.PlayOneShot(Sfx.WinSfx);
+        EncryptDecrypt.ins.WinSeasonMatch();
+    }
+
+    /// <summary>A practice is told by its score alone: nothing is reported, won, lost or rested.</summary>
+    internal void EndPractice(int lead)
+    {
+        AS.PlayOneShot(lead > 0 ? Sfx.WinSfx : lead < 0 ? Sfx.LoseSfx : Sfx.DrawSfx);
+        ShowTeam(PracticeNote);
+        ReturnMenuBtn.Show();
     }
 
     private static void ReturnToMenu()
@@ -77,10 +85,10 @@ public sealed partial class EndGameWindow : Singleton<EndGameWindow>
         DraftPicks.ins.ShowDraftPick();
     }
 
-    private void EndExhibition(int lead)
+    internal void EndExhibition(int lead)
     {
-        // The server, which pays the challenge, hears of a training match only when it is won.
-        if (lead > 0 || !SquenceControler.ins.IsTrainMatch)
+        // The server, which pays the challenge, hears of a match that it has not booked only when it is won.
+        if (lead > 0 || Shown.IsBooked)
             MatchChallengeManager.ins.AddMatch();
         Analytics.Progression(Progress.Complete, "ExibitionMatch", $"Match_{Profile.GetMatchCount() + 1}");
         if (lead > 0)
@@ -120,7 +128,7 @@ public sealed partial class EndGameWindow : Singleton<EndGameWindow>
         ToturialManager.Report(Progress.Complete, "FirstMatch");
     }
 
-    private void EndGrandPrize(int lead)
+    internal void EndGrandPrize(int lead)
     {
         MatchChallengeManager.ins.AddMatch();
         ReturnMenuBtn.Show();

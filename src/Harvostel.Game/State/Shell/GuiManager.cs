@@ -22,7 +22,12 @@ public sealed partial class GuiManager : Singleton<GuiManager>
         Event,
     }
 
-    public GameMode gameMode { get; set; } = GameMode.Exibition;
+    /// <summary>The kind of <see cref="CurrentMode"/>. Choosing the kind that is already chosen keeps its variant.</summary>
+    public GameMode gameMode
+    {
+        get => CurrentMode.Kind;
+        set => CurrentMode = CurrentMode.Kind == value ? CurrentMode : MatchModes.Of(value);
+    }
     public MenuType CurMenu { get; set; }
 
     /// <summary>The coins that one video in the shop pays.</summary>
