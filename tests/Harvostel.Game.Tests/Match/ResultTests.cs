@@ -148,6 +148,27 @@ public sealed class ResultTests : IDisposable
         Assert.Equal((1, 1), (Record.Wins, game.OnServer(call => call.Player.Wins)));
     }
 
+    [Fact]
+    public void A_revive_counts_back_the_league_points_that_it_gives_and_no_more()
+    {
+        game.Create(new Account { Level = 4 });
+        game.OnServer(call =>
+        {
+            CoachBag.Set(call, 2);
+            Harvostel.Server.Events.WeeklyLeague.Of(call).Board.Add(call, 100);
+        });
+        game.WaitForMenu();
+        Play(win: false);
+        int lost = JsonData.Parse(game.Network.Sent("ReduceMatchCur.php")[^1].Result.Body)["NLPoint_Lose"].Int;
+        game.Tap("revive");
+        game.Wait(2);
+
+        Assert.Equal(($"{lost + 5}", 100 + lost + 5), (EndGameWindow.ins.LosePointTxt.Text, Profile.Point.GetInt()));
+        game.LeaveResult();
+        game.RestartAndCompare();
+        Assert.Equal(100 + lost + 5, Profile.Point.GetInt());
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

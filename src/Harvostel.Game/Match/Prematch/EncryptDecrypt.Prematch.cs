@@ -113,7 +113,7 @@ public sealed partial class EncryptDecrypt
         Profile.CoachBagStep.Set(0);
         TakeIfSent(reply["FinalNLPoint"], Profile.Point);
         LeagueManager.ins.ReadMatchReply(reply);
-        EndGameWindow.ins.LosePointTxt.Text = $"{reply["NLPoint_Lose"].Int}";
+        EndGameWindow.ins.StakePoints(reply["NLPoint_Lose"].Int);
     }
 
     private static void TakeIfSent(JsonData value, PlayerPrefsEncrypt box)

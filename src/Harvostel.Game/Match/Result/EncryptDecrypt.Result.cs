@@ -109,6 +109,6 @@ public sealed partial class EncryptDecrypt
         Profile.RetriveCoachBag();
         Profile.Point.Add(RevivePoints);
         LeagueManager.ins.ReadMatchReply(reply);
-        EndGameWindow.ins.SuccesfullRetriveTheFailWithGem();
+        EndGameWindow.ins.SuccesfullRetriveTheFailWithGem(RevivePoints);
     }
 }

@@ -3,6 +3,8 @@ namespace Harvostel.Game.Match;
 // A lost exhibition match: what it costs, and the offer to buy that back.
 public sealed partial class EndGameWindow
 {
+    private int pointsLost;
+
     public DefeatStake Stake { get; private set; } = new();
     public int RetriveGemPrice => Stake.Price;
 
@@ -23,7 +25,11 @@ public sealed partial class EndGameWindow
         Run(GiveUpStake());
     }
 
-    public void SuccesfullRetriveTheFailWithGem()
+    /// <summary>The start has taken these league points, a negative number, for the case of a defeat.</summary>
+    public void StakePoints(int lost) => LosePointTxt.Text = $"{pointsLost = lost}";
+
+    /// <param name="pointsBack">The league points that the revive gives back, which may be fewer than the defeat took.</param>
+    public void SuccesfullRetriveTheFailWithGem(int pointsBack)
     {
         IsWin = 0;
         if (Stake.HaveSkyAdventure)
@@ -32,7 +38,7 @@ public sealed partial class EndGameWindow
         coachBag.CoachBagCrossObj.Hide();
         BuyGemPanel.Hide();
         CloseOffer("شکست جبران شد!");
-        Run(CountPointsBack());
+        Run(CountPointsBack(Math.Min(0, pointsLost + pointsBack)));
     }
 
     public void RetrivedPoint() => (LosePointTxt.Text, LosePointTxt.Colour) = ("-", Theme.White);
@@ -95,14 +101,14 @@ public sealed partial class EndGameWindow
         GuiManager.ins.ClosePrematchWindow();
     }
 
-    private IEnumerable<Wait> CountPointsBack()
+    private IEnumerable<Wait> CountPointsBack(int stillLost)
     {
-        for (int lost = -10; lost < 0; lost++)
+        for (int lost = pointsLost; lost < stillLost; lost++)
         {
             LosePointTxt.Text = $"{lost}";
             AS.PlayOneShot(Sfx.PointSfx);
             yield return Wait.Seconds(0.1f);
         }
-        LosePointTxt.Text = "0";
+        LosePointTxt.Text = $"{stillLost}";
     }
 }
