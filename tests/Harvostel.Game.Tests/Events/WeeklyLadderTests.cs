@@ -8,11 +8,11 @@ public sealed class WeeklyLadderTests
     private static GardanShekanan Current => EncryptDecrypt.ins.CurrentLadder;
 
     [Theory]
-    [InlineData("2027-01-02 12:00", "شروع در 4 روز دیگر", " شروع در 3 روز ")]
-    [InlineData("2027-01-05 12:00", "شروع در 1 روز دیگر", " شروع در  12ساعت ")]
-    [InlineData("2027-01-06 00:00", "پایان در 3 روز دیگر", " پایان در 3 روز دیگر ")]
-    [InlineData("2027-01-08 22:30", "پایان در 2 ساعت دیگر", " پایان در  1ساعت  ")]
-    [InlineData("2027-01-08 23:10", "پایان در 50 دقیقه دیگر", " پایان در  0ساعت  ")]
+    [InlineData("2027-01-02 12:00", "شروع در 4 روز دیگر", "شروع در 3 روز")]
+    [InlineData("2027-01-05 12:00", "شروع در 1 روز دیگر", "شروع در 12 ساعت")]
+    [InlineData("2027-01-06 00:00", "پایان در 3 روز دیگر", "پایان در 3 روز دیگر")]
+    [InlineData("2027-01-08 22:30", "پایان در 2 ساعت دیگر", "پایان در 1 ساعت")]
+    [InlineData("2027-01-08 23:10", "پایان در 50 دقیقه دیگر", "پایان در 50 دقیقه")]
     public void The_countdowns_follow_the_login_day(string login, string onScreen, string onTab)
     {
         var now = DateTime.Parse(login, System.Globalization.CultureInfo.InvariantCulture);

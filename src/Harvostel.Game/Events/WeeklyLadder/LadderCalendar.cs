@@ -13,12 +13,18 @@ public static class LadderCalendar
         var start = GetEventStartThisWeek(now, startDay);
         var end = start.AddDays(durationDays);
         if (now >= end)
-            return " شروع در " + FormatTimeSpan(start.AddDays(7) - now);
+            return "شروع در " + FormatTimeSpan(start.AddDays(7) - now);
         int days = (end - now.Date).Days;
-        return days == 1 ? " پایان در " + FormatTimeSpan(end - now) + " " : $" پایان در {days} روز دیگر ";
+        return days == 1 ? "پایان در " + FormatTimeSpan(end - now) : $"پایان در {days} روز دیگر";
     }
 
-    public static string FormatTimeSpan(TimeSpan span) => span.Days >= 1 ? $"{span.Days} روز " : $" {span.Hours}ساعت ";
+    /// <summary>Whole days, else whole hours, else the minutes of the last hour; each number apart from its word.</summary>
+    public static string FormatTimeSpan(TimeSpan span) => span switch
+    {
+        { Days: >= 1 } => $"{span.Days} روز",
+        { Hours: >= 1 } => $"{span.Hours} ساعت",
+        _ => $"{Math.Max(1, span.Minutes)} دقیقه",
+    };
 
     /// <summary>For the event's own screen: the time to its start or its end, with every begun unit counted.</summary>
     public static string Countdown(DateTime now, DayOfWeek startDay, int durationDays)
