@@ -1,3 +1,4 @@
+using System.Net.Http.Json;
 using Harvostel.Game.Shop;
 
 namespace Harvostel.Game.Tests.Shop;
@@ -64,6 +65,33 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void TheCardsTurnOverOnANewDateAlsoOnTheSameDayOfTheNextMonth()
+    {
+        game.Enter(new Account { Coins = 20_000 }).Tap("shop tab");
+        Buy(1, "1,500");
+        Assert.Equal(12_000, ShopController.ins.WrestlerShopelement[1].price);
+
+        game.RestartAndCompare(TimeSpan.FromDays(31));
+        game.Tap("shop tab");
+        Assert.Equal(1500, ShopController.ins.WrestlerShopelement[1].price);
+    }
+
+    [Fact]
+    public void AGiftThatTheServerHasGivenAlreadyShowsAsTaken()
+    {
+        game.Enter().Tap("shop tab");
+        TakeTheGiftOnAnotherDevice();
+        game.Tap("daily gift");
+        game.WaitFor("هدیه امروز رو قبلا گرفتی");
+        game.Press(Key.Escape);
+        game.WaitFor("دریافت شده");
+        game.Tap("daily gift");
+        game.Settle();
+        Assert.Single(game.Network.Sent("GetDailyDealGift.php"));
+        Assert.Equal((12_000, 340, 1250), (Profile.coin.GetLong(), Profile.gem.GetInt(), Profile.Energy.GetInt()));
+    }
+
+    [Fact]
     public void CurrencyPacksBundlesAndVideosAgreeWithTheServer()
     {
         game.Enter().Tap("shop tab");
@@ -80,6 +108,15 @@ public sealed class StoreTests : IDisposable
         game.TakePrize();
         game.RestartAndCompare();
         Assert.Equal((22_075, 190, 3260), (Profile.coin.GetLong(), Profile.gem.GetInt(), Profile.Energy.GetInt()));
+    }
+
+    /// <summary>Claims today's gift as a second device of the same account would, behind this game's back.</summary>
+    private void TakeTheGiftOnAnotherDevice()
+    {
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        var body = new { imei = game.Runtime.Services.Device.UniqueId, TodayDay = 5, GiftType = 0, GiftCount = 100 };
+        var content = JsonContent.Create(body, options: System.Text.Json.JsonSerializerOptions.Default);
+        http.PostAsync(new Uri(game.Server.Address, "/V2/GetDailyDealGift.php"), content).Result.EnsureSuccessStatusCode();
     }
 
     private void Buy(int level, string price)
