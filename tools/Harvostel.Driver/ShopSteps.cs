@@ -25,6 +25,17 @@ public static class ShopSteps
             game.WaitUntil(() => game.CanTap("next offer"));
         }
 
+        /// <summary>Makes the player one who has spent the most, with the same balance, and starts the game again so that it sorts them anew.</summary>
+        public void SpendTheMost()
+        {
+            game.OnServer(call =>
+            {
+                call.Wallet.Change(Server.State.Currency.Gem, 6000);
+                call.Wallet.Change(Server.State.Currency.Gem, -6000);
+            });
+            game.RestartAndCompare();
+        }
+
         /// <summary>Makes it so many days into the login calendar, with the next one due since a while ago.</summary>
         public void CollectedDays(int days, int dueForSeconds = 60)
         {

@@ -75,6 +75,19 @@ public sealed class OfferTests : IDisposable
     }
 
     [Fact]
+    public void OnlyThoseWhoHaveSpentTheMostAreOfferedTenTimesTheStrength()
+    {
+        game.Tap("shop tab");
+        Assert.False(OfferManager.ins.TenfoldTile.IsShown || OfferManager.ins.Mytic20xOfferBTN.IsShown);
+
+        game.SpendTheMost();
+        Assert.True(game.CanTap("10x offer"));
+        game.Tap("shop tab");
+        game.Tap("10x tile");
+        game.WaitUntil(() => game.CanTap("take 10x offer"));
+    }
+
+    [Fact]
     public void TheLeagueCountUpMayEndInTheAdLadder()
     {
         game.Prefs.SetInt("AdsOfferProgrees", 4);
@@ -362,9 +375,9 @@ public sealed class OfferTests : IDisposable
         }
         if (button == "take 10x offer")
         {
-            offers.Mytic20xOfferBTN.Show();
+            game.SpendTheMost();
             game.Tap("10x offer");
-            return offers.Special10xOffer;
+            return OfferManager.ins.Special10xOffer;
         }
         game.Tap("menu offer");
         return button == "take starter" ? offers.MenuSpecialOffer : offers.MenuCardOffer;
