@@ -43,6 +43,29 @@ public sealed class WeeklyLadderTests
         Assert.Equal(GardanShekanan.NotJoined, Current.level);
     }
 
+    /// <summary>On the days after an event, and on the other event's days, what the server still holds is claimed from the event's poster.</summary>
+    [Theory]
+    [InlineData(DayOfWeek.Monday, 1, "Tour2", 100)]
+    [InlineData(DayOfWeek.Friday, 1, "Gardan", 70)]
+    [InlineData(DayOfWeek.Friday, 2, "Gardan", 70)]
+    public void A_reward_still_due_when_the_event_ends_is_claimed_after_it(DayOfWeek day, int daysLater, string name, int coins)
+    {
+        using var game = new GameDriver(LadderSteps.On(day)).EnterLadder(name == "Gardan" ? Ladder.Gardan : Ladder.Tour2, new LadderRun());
+        game.PlayLadderMatch(win: true);
+        game.WaitUntil(() => game.CanTap("ladder claim"));
+
+        game.RestartAndCompare(TimeSpan.FromDays(daysLater));
+        game.Tap("events tab");
+        game.Tap($"open {name}");
+        game.Tap("ladder claim");
+        game.TakePrize();
+        Assert.False(game.CanTap("ladder match"));
+        game.RestartAndCompare();
+        Assert.Equal(12_000 + coins, Profile.coin.GetLong());
+        game.Tap("events tab");
+        Assert.False(game.CanTap($"open {name}"));
+    }
+
     [Theory]
     [InlineData(DayOfWeek.Thursday)]
     [InlineData(DayOfWeek.Monday)]
