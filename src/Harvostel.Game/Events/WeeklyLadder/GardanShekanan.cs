@@ -87,7 +87,7 @@ public sealed partial class GardanShekanan : Component
     public void Gamerlosed()
     {
         matchBtn.Hide();
-        (lostNote.IsOn, PriceContinueBtn.IsOn, PriceRetryBtn.IsOn) = (true, true, !IsTour2);
+        (lostNote.IsOn, PriceContinueBtn.IsOn, PriceRetryBtn.IsOn, choiceNote.IsOn) = (true, true, !IsTour2, !IsTour2);
     }
 
     public void ResetGardanNow() => SetData(IsStart: true);
