@@ -106,6 +106,21 @@ public sealed class WeeklyLadderTests
         Assert.Equal((level, 0, 10), (Current.level, Current.lose, Profile.gem.GetInt()));
     }
 
+    /// <summary>Starting over costs what continuing costs, and every step pays again on the way back up.</summary>
+    [Fact]
+    public void Starting_a_lost_run_over_pays_its_steps_again()
+    {
+        using var game = new GameDriver(LadderSteps.On(DayOfWeek.Thursday))
+            .EnterLadder(Ladder.Gardan, new LadderRun { Level = 7, Losses = 3 }, new Account { Gems = 60 });
+        game.WaitFor("از اول: همه 15 جایزه دوباره");
+        game.Tap("ladder reset");
+        game.PlayLadderMatch(win: true);
+        game.Tap("ladder claim");
+        game.TakePrize();
+        game.RestartAndCompare();
+        Assert.Equal((1, 10, 12_070), (Current.level, Profile.gem.GetInt(), Profile.coin.GetLong()));
+    }
+
     [Theory]
     [InlineData("back", "ladder match")]
     [InlineData("events tab", "open Gardan")]
