@@ -1,4 +1,3 @@
-using System.Net.Http.Json;
 using Harvostel.Game.Shop;
 
 namespace Harvostel.Game.Tests.Shop;
@@ -80,7 +79,7 @@ public sealed class StoreTests : IDisposable
     public void AGiftThatTheServerHasGivenAlreadyShowsAsTaken()
     {
         game.Enter().Tap("shop tab");
-        TakeTheGiftOnAnotherDevice();
+        game.TakeTheGiftOnAnotherDevice();
         game.Tap("daily gift");
         game.WaitFor("هدیه امروز رو قبلا گرفتی");
         game.Press(Key.Escape);
@@ -108,15 +107,6 @@ public sealed class StoreTests : IDisposable
         game.TakePrize();
         game.RestartAndCompare();
         Assert.Equal((22_075, 190, 3260), (Profile.coin.GetLong(), Profile.gem.GetInt(), Profile.Energy.GetInt()));
-    }
-
-    /// <summary>Claims today's gift as a second device of the same account would, behind this game's back.</summary>
-    private void TakeTheGiftOnAnotherDevice()
-    {
-        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
-        var body = new { imei = game.Runtime.Services.Device.UniqueId, TodayDay = 5, GiftType = 0, GiftCount = 100 };
-        var content = JsonContent.Create(body, options: System.Text.Json.JsonSerializerOptions.Default);
-        http.PostAsync(new Uri(game.Server.Address, "/V2/GetDailyDealGift.php"), content).Result.EnsureSuccessStatusCode();
     }
 
     private void Buy(int level, string price)
