@@ -9,6 +9,8 @@ namespace Harvostel.Driver;
 /// <summary>The way from the main menu into a match, and from its result back.</summary>
 public static class PrematchSteps
 {
+    private const double RatingPromptDelay = 1.1;
+
     extension(GameDriver game)
     {
         /// <summary>From the main menu until the opponent is found, with the four best cards that are not resting.</summary>
@@ -63,14 +65,19 @@ public static class PrematchSteps
                 game.CloseAfterMatchOffer();
         }
 
-        /// <summary>Waits for the earnings to fly and the league's points to count up, and closes the window that may follow them.</summary>
+        /// <summary>Waits for the earnings to fly and the league's points to count up, and closes the windows that may follow them.</summary>
         public void CloseAfterMatchOffer()
         {
             game.Frame();
             game.WaitUntil(() => !GuiManager.ins.ScreenLocker.IsShown && !LeagueManager.ins.IsCountingUp);
-            game.Frame();
-            if (AfterMatchWindow() is { } window)
+            // The rating prompt may bring one a second later, and another may follow the first.
+            for (int shown = 0; shown < 3; shown++)
+            {
+                game.Wait(RatingPromptDelay);
+                if (AfterMatchWindow() is not { } window)
+                    return;
                 game.Tap(window.CloseButton);
+            }
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Net.Http.Json;
 using Harvostel.Game.Shop;
 using Harvostel.Game.State;
 
@@ -23,6 +24,26 @@ public static class ShopSteps
             while (OlympicOfferMnager.ins.index != page - 1)
                 game.Tap("next offer");
             game.WaitUntil(() => game.CanTap("next offer"));
+        }
+
+        /// <summary>Makes the player one who has spent the most, with the same balance, and starts the game again so that it sorts them anew.</summary>
+        public void SpendTheMost()
+        {
+            game.OnServer(call =>
+            {
+                call.Wallet.Change(Server.State.Currency.Gem, 6000);
+                call.Wallet.Change(Server.State.Currency.Gem, -6000);
+            });
+            game.RestartAndCompare();
+        }
+
+        /// <summary>Claims the shop's gift of today as a second device of the same account would, behind this game's back.</summary>
+        public void TakeTheGiftOnAnotherDevice()
+        {
+            using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+            var body = new { imei = game.Runtime.Services.Device.UniqueId, TodayDay = Game.Backend.RemoteConfigue.ins.DayOfMonth, GiftType = 0, GiftCount = 100 };
+            var content = JsonContent.Create(body, options: System.Text.Json.JsonSerializerOptions.Default);
+            http.PostAsync(new Uri(game.Server.Address, "/V2/GetDailyDealGift.php"), content).Result.EnsureSuccessStatusCode();
         }
 
         /// <summary>Makes it so many days into the login calendar, with the next one due since a while ago.</summary>

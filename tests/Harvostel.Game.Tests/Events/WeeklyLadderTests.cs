@@ -43,6 +43,29 @@ public sealed class WeeklyLadderTests
         Assert.Equal(GardanShekanan.NotJoined, Current.level);
     }
 
+    /// <summary>On the days after an event, and on the other event's days, what the server still holds is claimed from the event's poster.</summary>
+    [Theory]
+    [InlineData(DayOfWeek.Monday, 1, "Tour2", 100)]
+    [InlineData(DayOfWeek.Friday, 1, "Gardan", 70)]
+    [InlineData(DayOfWeek.Friday, 2, "Gardan", 70)]
+    public void A_reward_still_due_when_the_event_ends_is_claimed_after_it(DayOfWeek day, int daysLater, string name, int coins)
+    {
+        using var game = new GameDriver(LadderSteps.On(day)).EnterLadder(name == "Gardan" ? Ladder.Gardan : Ladder.Tour2, new LadderRun());
+        game.PlayLadderMatch(win: true);
+        game.WaitUntil(() => game.CanTap("ladder claim"));
+
+        game.RestartAndCompare(TimeSpan.FromDays(daysLater));
+        game.Tap("events tab");
+        game.Tap($"open {name}");
+        game.Tap("ladder claim");
+        game.TakePrize();
+        Assert.False(game.CanTap("ladder match"));
+        game.RestartAndCompare();
+        Assert.Equal(12_000 + coins, Profile.coin.GetLong());
+        game.Tap("events tab");
+        Assert.False(game.CanTap($"open {name}"));
+    }
+
     [Theory]
     [InlineData(DayOfWeek.Thursday)]
     [InlineData(DayOfWeek.Monday)]
@@ -81,6 +104,21 @@ public sealed class WeeklyLadderTests
         game.WaitUntil(() => game.CanTap("ladder match"));
         game.RestartAndCompare();
         Assert.Equal((level, 0, 10), (Current.level, Current.lose, Profile.gem.GetInt()));
+    }
+
+    /// <summary>Starting over costs what continuing costs, and every step pays again on the way back up.</summary>
+    [Fact]
+    public void Starting_a_lost_run_over_pays_its_steps_again()
+    {
+        using var game = new GameDriver(LadderSteps.On(DayOfWeek.Thursday))
+            .EnterLadder(Ladder.Gardan, new LadderRun { Level = 7, Losses = 3 }, new Account { Gems = 60 });
+        game.WaitFor("از اول: همه 15 جایزه دوباره");
+        game.Tap("ladder reset");
+        game.PlayLadderMatch(win: true);
+        game.Tap("ladder claim");
+        game.TakePrize();
+        game.RestartAndCompare();
+        Assert.Equal((1, 10, 12_070), (Current.level, Profile.gem.GetInt(), Profile.coin.GetLong()));
     }
 
     [Theory]

@@ -16,6 +16,11 @@ public sealed class NotificationTests
         Assert.Equal(WednesdayNight.AddHours(23), pending["gardan_thu"].Due);
         Assert.Equal(("کجایی پهلوان", NotificationManager.ins.Notif4d), (pending["daily_10"].Title, pending["daily_10"].Text));
 
+        // Each of the first four days says something of its own; the later ones repeat the fourth.
+        string[] comeBack = [.. new[] { 1, 2, 3, 4, 7, 10 }.Select(day => pending[$"daily_{day}"].Text)];
+        Assert.Equal(4, comeBack[..4].Distinct().Count(text => text.Length > 0));
+        Assert.Equal([comeBack[3], comeBack[3]], comeBack[4..]);
+
         game.RestartAndCompare(TimeSpan.FromHours(1));
         Assert.Equivalent(pending.Values, game.Runtime.Services.Notifications.Pending, strict: true);
     }

@@ -75,6 +75,43 @@ public sealed class OfferTests : IDisposable
     }
 
     [Fact]
+    public void TheCommentatorNamesTheOffersTwoWrestlersOverItsWindowTwoSecondsApart()
+    {
+        int cues = game.Sounds.Count(clip => clip == nameof(Game.Sounds.Sfx.CommentCalm));
+        game.Tap("menu offer");
+        var window = OfferManager.ins.MenuSpecialOffer;
+        game.WaitUntil(() => window.Cards.Count == 2);
+        string[] names = [.. window.Cards.Select(card => CommentLines.Name(card.MyName))];
+        game.WaitFor(names[0]);
+        var first = game.Clock.GetUtcNow();
+        Assert.DoesNotContain(names[1], game.Texts());
+        game.WaitFor(names[1]);
+        Assert.InRange((game.Clock.GetUtcNow() - first).TotalSeconds, 1.9, 2.1);
+        Assert.Equal(cues + 2, game.Sounds.Count(clip => clip == nameof(Game.Sounds.Sfx.CommentCalm)));
+
+        // A window that closes silences him, also for the name that he was still to say.
+        game.Tap("close");
+        window.ShowOfferWin(Offers.Starter);
+        game.WaitFor(names[0]);
+        game.Tap("close");
+        game.Wait(3);
+        Assert.Null(window.Reporter.Saying);
+    }
+
+    [Fact]
+    public void OnlyThoseWhoHaveSpentTheMostAreOfferedTenTimesTheStrength()
+    {
+        game.Tap("shop tab");
+        Assert.False(OfferManager.ins.TenfoldTile.IsShown || OfferManager.ins.Mytic20xOfferBTN.IsShown);
+
+        game.SpendTheMost();
+        Assert.True(game.CanTap("10x offer"));
+        game.Tap("shop tab");
+        game.Tap("10x tile");
+        game.WaitUntil(() => game.CanTap("take 10x offer"));
+    }
+
+    [Fact]
     public void TheLeagueCountUpMayEndInTheAdLadder()
     {
         game.Prefs.SetInt("AdsOfferProgrees", 4);
@@ -362,9 +399,9 @@ public sealed class OfferTests : IDisposable
         }
         if (button == "take 10x offer")
         {
-            offers.Mytic20xOfferBTN.Show();
+            game.SpendTheMost();
             game.Tap("10x offer");
-            return offers.Special10xOffer;
+            return OfferManager.ins.Special10xOffer;
         }
         game.Tap("menu offer");
         return button == "take starter" ? offers.MenuSpecialOffer : offers.MenuCardOffer;

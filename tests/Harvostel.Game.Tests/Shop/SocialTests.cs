@@ -1,3 +1,4 @@
+using System.Globalization;
 using Harvostel.Game.Shop;
 
 namespace Harvostel.Game.Tests.Shop;
@@ -124,6 +125,33 @@ public sealed class SocialTests : IDisposable
         game.Tap("open Instagram");
         Assert.Equal(["https://store.example/app/" + Links.PackageId, "https://photos.example/..%2Fa%3Fb"], game.Shell.Opened);
         Assert.Equal(1, OpenMyUrl.CheckForRate());
+    }
+
+    /// <summary>A roll from 20 to 49 after a won match leads to the window after a match a second later; a lost one rolls nothing.</summary>
+    [Fact]
+    public void AWonMatchMayLeadThroughTheRatingPromptToTheWindowAfterAMatch()
+    {
+        Assert.Empty(PlayAndLeave(win: false).Rolls);
+        for (int match = 1; ; match++)
+        {
+            var (rolls, offers) = PlayAndLeave(win: true);
+            int roll = Assert.Single(rolls);
+            Assert.Equal(roll is >= 20 and < 50 ? 2 : 1, offers);
+            if (roll is >= 20 and < 50)
+                break;
+            Assert.True(match < 12, "No roll from 20 to 49 in twelve won matches");
+        }
+    }
+
+    private (List<int> Rolls, int Offers) PlayAndLeave(bool win)
+    {
+        game.Log.Clear();
+        game.StartMatch();
+        game.PlayMatch(win);
+        game.LeaveResult();
+        const string Roll = "Rating prompt, roll ";
+        var rolls = game.Log.Lines.Where(line => line.StartsWith(Roll, StringComparison.Ordinal)).Select(line => int.Parse(line[Roll.Length..], CultureInfo.InvariantCulture));
+        return ([.. rolls], game.Log.Lines.Count(line => line == "ShowOneOffer"));
     }
 
     private static void EnterInvitation(GameDriver player, string code)

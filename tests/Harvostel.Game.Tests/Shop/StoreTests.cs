@@ -64,6 +64,33 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void TheCardsTurnOverOnANewDateAlsoOnTheSameDayOfTheNextMonth()
+    {
+        game.Enter(new Account { Coins = 20_000 }).Tap("shop tab");
+        Buy(1, "1,500");
+        Assert.Equal(12_000, ShopController.ins.WrestlerShopelement[1].price);
+
+        game.RestartAndCompare(TimeSpan.FromDays(31));
+        game.Tap("shop tab");
+        Assert.Equal(1500, ShopController.ins.WrestlerShopelement[1].price);
+    }
+
+    [Fact]
+    public void AGiftThatTheServerHasGivenAlreadyShowsAsTaken()
+    {
+        game.Enter().Tap("shop tab");
+        game.TakeTheGiftOnAnotherDevice();
+        game.Tap("daily gift");
+        game.WaitFor("هدیه امروز رو قبلا گرفتی");
+        game.Press(Key.Escape);
+        game.WaitFor("دریافت شده");
+        game.Tap("daily gift");
+        game.Settle();
+        Assert.Single(game.Network.Sent("GetDailyDealGift.php"));
+        Assert.Equal((12_000, 340, 1250), (Profile.coin.GetLong(), Profile.gem.GetInt(), Profile.Energy.GetInt()));
+    }
+
+    [Fact]
     public void CurrencyPacksBundlesAndVideosAgreeWithTheServer()
     {
         game.Enter().Tap("shop tab");

@@ -44,6 +44,18 @@ public sealed class LadderTests : IDisposable
     }
 
     [Fact]
+    public void A_claim_that_names_no_event_takes_the_reward_that_a_run_holds()
+    {
+        player.Administer(call => Ladder.Gardan.Save(call, new LadderRun { Level = 2, RewardDue = true }));
+        server.Clock.Advance(TimeSpan.FromDays(1));
+        long coins = player[Currency.Coin];
+
+        Assert.Equal(200, player.Post("CollectGardanReward.php", new { rewardtype = 0, count = 80 }).Status);
+        Assert.Equal(409, player.Post("CollectGardanReward.php", new { rewardtype = 0, count = 80 }).Status);
+        Assert.Equal(coins + 80, player[Currency.Coin]);
+    }
+
+    [Fact]
     public void A_match_begun_in_time_is_won_once_also_after_the_event_has_ended()
     {
         player.Post("ReduceMatchCur.php", JsonNode.Parse(GardanMatch));

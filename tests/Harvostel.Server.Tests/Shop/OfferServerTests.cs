@@ -45,4 +45,18 @@ public sealed class OfferServerTests : IDisposable
         Assert.Equal((gems + 300 + 2 * 250, coins + 2000 + 2 * 1000, energy + 1500 + 2 * 1000 + 1000), (player[Currency.Gem], player[Currency.Coin], player[Currency.Energy]));
         Assert.Equal("yes", player.Login()["StarterPurchased"].GetValue<string>());
     }
+
+    [Fact]
+    public void TenTimesTheStrengthIsOnlyForThoseWhoHaveSpentTheMost()
+    {
+        var player = server.NewPlayer();
+        var tenfold = new { sku = "Special10xOffer", cards = Cards("m2 m6 m8") };
+        long gems = player[Currency.Gem];
+        Assert.Equal(409, player.Post("BuySpecialOffer.php", tenfold).Status);
+        Assert.Equal(gems, player[Currency.Gem]);
+
+        player.Grant(Currency.Gem, 6000);
+        Assert.Equal(200, player.Post("BuyCoin.php", new { gemc = 6000, coinc = 100_000 }).Status);
+        Assert.Equal(3, Granted(player.Post("BuySpecialOffer.php", tenfold)));
+    }
 }

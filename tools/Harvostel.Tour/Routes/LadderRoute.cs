@@ -26,6 +26,15 @@ internal sealed class LadderRoute : IRoute
         tour.NewGame(LadderSteps.On(DayOfWeek.Thursday)).EnterLadder(Ladder.Gardan, new LadderRun { Level = 4, Losses = 3 });
         tour.Stop("gardan-lost");
 
+        // The day after the event, with the reward of its last win still to take.
+        game = tour.NewGame(LadderSteps.On(DayOfWeek.Tuesday));
+        game.Create(new Account());
+        game.OnServer(call => Ladder.Tour2.Save(call, new LadderRun { Level = 3, Losses = 1, RewardDue = true }));
+        game.WaitForMenu().Tap("events tab");
+        tour.Stop("tab-reward-left", after: 1);
+        game.Tap("open Tour2");
+        tour.Stop("ice-reward-left", after: 1.5);
+
         game = tour.NewGame(LadderSteps.On(DayOfWeek.Monday)).EnterLadder(Ladder.Tour2, new LadderRun { Level = 6, Losses = 1 });
         game.PlayLadderMatch(win: true);
         tour.Stop("ice-won", after: 1.5);

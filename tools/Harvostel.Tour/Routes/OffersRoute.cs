@@ -32,6 +32,8 @@ internal sealed class OffersRoute : IRoute
         game.Tap("offer packs");
         tour.Stop("packs", 2);
         game.Tap("back");
+        game.SpendTheMost();
+        game.Tap("shop tab");
         game.Tap("10x tile");
         tour.Stop("10x", 3);
     }

@@ -35,6 +35,14 @@ internal sealed class ShopRoute : IRoute
         }
         game.Tap("coins 10000");
         tour.Stop("coins");
+
+        game = tour.NewGame().Enter();
+        game.Tap("shop tab");
+        game.TakeTheGiftOnAnotherDevice();
+        game.Tap("daily gift");
+        tour.Stop("gift-taken-elsewhere");
+        game.Press(Key.Escape);
+        tour.Stop("gift-shown-taken");
     }
 }
 

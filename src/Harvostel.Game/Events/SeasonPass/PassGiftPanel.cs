@@ -15,10 +15,12 @@ public sealed class PassGiftPanel : Image
     public PassGiftPanel(BattlePassPanel step)
     {
         MyData = step;
-        free = new PassGift(step.IsTicketPanel ? Theme.Teal : Theme.Blue, CollectFreeReward).Named($"free {step.Step}").At(Anchors.Right, -12);
+        // A single pack is a pack: only a prize's step has the look of a ticket, whatever its amount.
+        var prize = TicketPrize.Of(step.FreeType);
+        free = new PassGift(prize is null ? Theme.Blue : Theme.Teal, CollectFreeReward).Named($"free {step.Step}").At(Anchors.Right, -12);
         vip = new PassGift(Theme.Gold.Darker(0.12f), CollectVipReward).Named($"vip {step.Step}").At(Anchors.Left, 12);
         free.IsOn = step.IsHaveFreeReward;
-        if (TicketPrize.Of(step.FreeType) is { } prize)
+        if (prize is not null)
             free.Offer(prize);
         else
             free.Offer(step.FreeType, step.FreeAmount);

@@ -79,8 +79,8 @@ public sealed partial class EncryptDecrypt
     {
         var body = W?.ToSingleRecord() ?? [];
         (body["rewardtype"], body["count"]) = (rewardtype, count);
-        if (TodaysLadder is { } kind)
-            body["GameMode"] = kind == LadderKind.Gardan ? "GardanShekanan" : "tour2";
+        // The event whose step it is, which may have ended since it was won.
+        body["GameMode"] = RewardPanel.Ladder.Kind == LadderKind.Gardan ? "GardanShekanan" : "tour2";
 
         Request("CollectGardanReward.php", body).Send(reply =>
         {
@@ -171,6 +171,12 @@ public sealed partial class EncryptDecrypt
     private void ReadLadderLogin(JsonData reply)
     {
         IsGardanTime = TodaysLadder == LadderKind.Gardan;
+        // A run whose days are over still holds what it has won, until the event comes round again.
+        foreach (var ladder in (GardanShekanan[])[Gardanshekanan, Tour2])
+        {
+            if (ladder.Kind != TodaysLadder && ladder.OwesAtLogin(reply))
+                ladder.ReadLogin(reply);
+        }
         if (TodaysLadder is not { } kind)
             return;
         if (reply[kind.Name + "State"].Text == "NoData" && (!IsGardanTime || Profile.level.GetInt() > 3))

@@ -18,10 +18,10 @@ public sealed class EventPoster(GardanShekanan ladder, string pitch, Action join
 
     public void Redraw()
     {
-        bool joined = ladder.IsRunning && ladder.level >= 0;
+        bool open = ladder.IsRunning || ladder.IsOwed, joined = open && ladder.level >= 0;
         title.Text = ladder.Title;
         cards.Show(ladder.PrizeCards);
-        (LockPanel.IsOn, FreeStartBtn.IsOn, ContinueBtn.IsOn) = (!ladder.IsRunning, ladder.IsRunning && !joined, joined);
+        (LockPanel.IsOn, FreeStartBtn.IsOn, ContinueBtn.IsOn) = (!open, open && !joined, joined);
         (InTimePanel.IsOn, pitchTxt.IsOn) = (joined, !joined);
         (InTimePanel.Label.Text, InTimePanel.Bar.Amount) = ($"{ladder.level}/15", ladder.level / (float)GardanShekanan.Top);
     }

@@ -5,6 +5,9 @@ public sealed partial class GRewardElement(GardanShekanan gardanShekanan, int in
 {
     private GardanShekanan.RewardElement reward = new(0, 0);
 
+    /// <summary>The event of the step.</summary>
+    public GardanShekanan Ladder => gardanShekanan;
+
     public bool Gived { get; private set; }
     public bool cangive { get; private set; }
 

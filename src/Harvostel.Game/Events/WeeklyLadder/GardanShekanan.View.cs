@@ -8,6 +8,9 @@ public sealed partial class GardanShekanan
     private readonly LoseIm LoseScript = new();
     private readonly Animator LoseAnim = new() { ["Lose"] = new Clip().Scale((0, 1), (0.12f, 1.3f), (0.4f, 1, Ease.Back)) };
     private readonly Label lostNote = Labels.Title("سه بار باختی! برای بالا رفتن باید به میدان برگردی", 26);
+
+    // The two ways back cost the same; what tells them apart is what is left to win.
+    private readonly Label choiceNote = Labels.Body("ادامه: از همین مرحله   |   از اول: همه 15 جایزه دوباره", 23).Coloured(Theme.Gold.Lighter(0.4f));
     private readonly SlabButton matchBtn = Buttons.Main("مسابقه", () => GuiManager.ins.ShowPrematchMenu(1)).Named("ladder match");
     private readonly SlabButton PriceContinueBtn = PaidButton("ادامه", () => EncryptDecrypt.ins.ContinueWithprice()).Named("ladder continue");
     private readonly SlabButton PriceRetryBtn = PaidButton("از اول", () => EncryptDecrypt.ins.ResetGardan(isdel: 1)).Named("ladder reset");
@@ -39,7 +42,7 @@ public sealed partial class GardanShekanan
             new Image(new LadderPath(Kind.Accent)).At(Anchors.Top, 0, 250).Sized(LadderPath.Width, LadderPath.Height)
                 .With(AllRewardpanel.Select((step, index) => step.Node.At(LadderPath.Place(index).X, LadderPath.Place(index).Y))),
             new Column(2).At(Anchors.Bottom, 0, -Theme.TabBarHeight - 34).With(
-                lostNote.Sized(680, 34), matchBtn, ClaimBtnfakeObj, Finished, new Row(20).With(PriceContinueBtn, PriceRetryBtn)));
+                lostNote.Sized(680, 34), choiceNote.Sized(680, 34), matchBtn, ClaimBtnfakeObj, Finished, new Row(20).With(PriceContinueBtn, PriceRetryBtn)));
     }
 
     private static SlabButton PaidButton(string verb, Action tapped) =>
@@ -60,7 +63,7 @@ public sealed partial class GardanShekanan
         DrawSteps(won);
 
         (ClaimBtnfakeObj.IsOn, Finished.IsOn, matchBtn.IsOn) = (mustgivecard, won == Top && !mustgivecard, IsRunning && won < Top && !mustgivecard);
-        lostNote.IsOn = PriceContinueBtn.IsOn = PriceRetryBtn.IsOn = false;
+        lostNote.IsOn = choiceNote.IsOn = PriceContinueBtn.IsOn = PriceRetryBtn.IsOn = false;
         if (IsLost)
             Gamerlosed();
     }

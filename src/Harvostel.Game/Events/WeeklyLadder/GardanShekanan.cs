@@ -34,10 +34,16 @@ public sealed partial class GardanShekanan : Component
     public int remaintime { get; private set; } = 1;
 
     public bool IsRunning => remaintime < 0;
+
+    /// <summary>A reward or the top card is still to be taken, which the player may do after the event's days too.</summary>
+    public bool IsOwed => level > 0 && (mustgivecard || cardDue);
     public bool IsLost => HaveLoss && lose >= MostLosses && !mustgivecard && level < Top;
     private bool IsTour2 => MyTourId != 0;
 
     public void ReadRun(JsonData reply, string pendingKey) => SetRun(reply["level"].Int, reply["lose"].Int, reply[pendingKey].Int == 1);
+
+    /// <summary>The login names a reward or a top card of this event that is still to be taken.</summary>
+    public bool OwesAtLogin(JsonData reply) => reply[Kind.Name + "Mustgive"].Int == 1 || reply[Kind.Name + "CardDue"].Int == 1;
 
     public void ReadLogin(JsonData reply)
     {
@@ -81,7 +87,7 @@ public sealed partial class GardanShekanan : Component
     public void Gamerlosed()
     {
         matchBtn.Hide();
-        (lostNote.IsOn, PriceContinueBtn.IsOn, PriceRetryBtn.IsOn) = (true, true, !IsTour2);
+        (lostNote.IsOn, PriceContinueBtn.IsOn, PriceRetryBtn.IsOn, choiceNote.IsOn) = (true, true, !IsTour2, !IsTour2);
     }
 
     public void ResetGardanNow() => SetData(IsStart: true);

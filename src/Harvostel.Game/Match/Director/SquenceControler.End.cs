@@ -14,6 +14,7 @@ public sealed partial class SquenceControler
         Arena.ShowSalon();
         MtachLoadinTxt.Show();
         UserMatchDataManager.SetEndData(GC.P1point, GC.p2point);
+        GC.WinLastGame = GC.P1point > GC.p2point;
         GuiManager.ins.Downbtn.Node.Show();
         After(1, ShowGamer);
         After(4, ReturnToMenu);

@@ -170,6 +170,7 @@ public sealed partial class MovingCurencyGenerator : Singleton<MovingCurencyGene
             MagicBagCount = 0;
         }
         GuiManager.ins.ScreenLocker.Hide();
+        OpenMyUrl.ins.MatchEnded();
     }
 
     /// <summary>A moment's pause, a chime, a flight, and a second for it before the next.</summary>

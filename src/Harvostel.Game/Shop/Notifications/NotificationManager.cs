@@ -6,10 +6,12 @@ public sealed class NotificationManager : Singleton<NotificationManager>
     private const string SeriesKey = "DailyNotifSent", Channel = "channel_id", TestChannel = "test_channel";
     private const int ShortestPackWait = 10;
 
-    public string Notif1d { get; set; } = "";
-    public string Notif2d { get; set; } = "";
-    public string Notif3d { get; set; } = "";
-    public string Notif4d { get; set; } = "";
+    public string Notif1d { get; set; } = "تشک منتظرته! یه کشتی بگیر و امتیاز لیگ این هفته رو جمع کن";
+    public string Notif2d { get; set; } = "هر روز یه هدیه رایگان تو فروشگاه منتظرته، بیا برش دار!";
+    public string Notif3d { get; set; } = "کشتی گیرات حسابی استراحت کردن و آماده مسابقه ان";
+
+    /// <summary>Also for the seventh and the tenth day.</summary>
+    public string Notif4d { get; set; } = "حریف ها تو لیگ دارن ازت جلو میزنن! برگرد و پرچمتو بالا ببر";
 
     // The weekly events follow the game's calendar, wherever the device is.
     private static DateTimeOffset Now => Time.UtcNow.ToOffset(TimeSpan.FromSeconds(LocalDataCtrl.LocalOffset));

@@ -26,6 +26,9 @@ public sealed partial class OfferManager
     public MenuTile Mytic20xOfferBTN { get; } = new MenuTile(Icons.Cards, "ده برابر", Theme.Red, () => ins.Special10xOffer.ShowOfferWin(Offers.Special10x))
         .Named("10x offer").Hidden();
 
+    /// <summary>The shop's entry to the same offer, shown with the menu's.</summary>
+    public ShopTile TenfoldTile { get; } = Tile("ده برابر", Icons.Crown, Theme.Red, () => ins.Special10xOffer.ShowOfferWin(Offers.Special10x)).Named("10x tile").Hidden();
+
     public BusyOverlay BuyLoading => GuiManager.ins.Loading;
 
     public static void Install(Layers layers) =>
@@ -40,7 +43,14 @@ public sealed partial class OfferManager
             ShopCardOffer.Node,
             new Row(14).With(
                 Tile("قهرمانان", Icons.Cards, Theme.Blue, NewOfferPack.Node.Show).Named("offer packs"),
-                Tile("ده برابر", Icons.Crown, Theme.Red, () => Special10xOffer.ShowOfferWin(Offers.Special10x)).Named("10x tile"))));
+                TenfoldTile)));
+    }
+
+    /// <summary>For the players who have spent the most: the offer of ten times the strength, in the menu and in the shop. Nothing takes it away again.</summary>
+    public void OpenTenfoldOffer()
+    {
+        Mytic20xOfferBTN.Show();
+        TenfoldTile.Show();
     }
 
     private static ShopTile Tile(string title, Picture picture, SKColor colour, Action open) =>

@@ -37,8 +37,8 @@ public sealed partial class OfferManager : Singleton<OfferManager>
     {
         Log.LogInformation("ShowOneOffer");
 
-        // The tutorial goes on after its training match, and is not to be covered.
-        if (SquenceControler.ins.IsTrainMatch || ToturialManager.Step < ToturialManager.Finished)
+        // The tutorial goes on after its training match, and is not to be covered; nor is a window of an earlier call.
+        if (SquenceControler.ins.IsTrainMatch || ToturialManager.Step < ToturialManager.Finished || OpenMyUrl.IsAfterMatchWindowUp)
             return;
         var window = OfferRules.AfterMatchWindow(
             GameController.ins.WinLastGame, Random.Below(100), OpenMyUrl.CheckForRate() != 0, Prefs.GetString(LastReturnKey, "Rate"), AdsOffer.NowProgress);

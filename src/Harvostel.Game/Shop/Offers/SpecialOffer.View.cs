@@ -25,6 +25,9 @@ public sealed partial class SpecialOffer
     };
 
     private readonly Column CardRoot = new(CardGap);
+
+    /// <summary>Over the window's lower cards, where the match has him under the header.</summary>
+    public ReporterContrloer Reporter { get; } = new();
     private readonly Label WinCaption = Labels.Title("", 52), CardAka = Labels.Title("", 28).Coloured(Theme.Gold.Lighter(0.35f));
     private readonly Label OldPriceTxt = Labels.Title("", 27).Coloured(Theme.Mist), NowPriceTxt = Labels.Title("", 40).Coloured(Theme.Gold);
     private readonly Label DisountTxt = Labels.Title("100%", 30), OfferTimeTxt = Labels.Number("", 30);
@@ -66,7 +69,8 @@ public sealed partial class SpecialOffer
                 PriceRow(34).At(Anchors.Top, 0, 900),
                 timer.At(Anchors.Top, 0, 958).With(new Row(10) { LeftToRight = true }.With(new Image(Icons.Clock).Sized(38), OfferTimeTxt.Sized(220, 44))),
                 Buybtn.At(Anchors.Bottom, 0, -28).Having(Motion.Pulse()),
-                ExitBtn));
+                ExitBtn,
+                Reporter.Node.At(Anchors.TopRight, -14, 610)));
     }
 
     private Node BuildTile() => new Image(new Slab(Accent, 34)).Sized(TileWidth, TileHeight).With(

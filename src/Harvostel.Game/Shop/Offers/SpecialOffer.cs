@@ -113,6 +113,7 @@ public sealed partial class SpecialOffer : Component
     public void ShowBuyPanel()
     {
         AS.PlayOneShot(Offerid is 1 or 3 ? Sfx.Sfx1 : Sfx.Sfx2);
+        LocalDataCtrl.ins.SayOfferNames(Reporter, shown);
         Analytics.Design("BuyOffer:Show_" + mySku);
     }
 
@@ -151,6 +152,14 @@ public sealed partial class SpecialOffer : Component
         ExitBtn?.Hide();
     }
 
+    protected override void OnDisable() => Hush();
+
+    private void Hush()
+    {
+        if (LocalDataCtrl.ins.OfferReporter == Reporter)
+            LocalDataCtrl.ins.HushOffer();
+    }
+
     // Real time, so that a window that opens over a paused mini-game still reveals its cards and offers a way out.
     private IEnumerable<Wait> ShowButtonsSoon()
     {
@@ -160,6 +169,7 @@ public sealed partial class SpecialOffer : Component
 
     private IEnumerable<Wait> SetData(string Sku)
     {
+        Hush();
         CardRoot.DestroyChildren();
         shown.Clear();
         mySku = Sku;

@@ -46,7 +46,8 @@ public sealed class Segmenation : Singleton<Segmenation>
             (_, >= 15, < 30) or (_, > 9, < 20) or (_, > 4, < 12) => MyType.FullFree,
             _ => MySegment,
         };
-        OfferManager.ins.Mytic20xOfferBTN.IsOn |= MySegment is MyType.BigFish or MyType.vale;
+        if (MySegment is MyType.BigFish or MyType.vale)
+            OfferManager.ins.OpenTenfoldOffer();
         EncryptDecrypt.ins.IsHaveLeagueRewardV2();
     }
 }

@@ -32,11 +32,22 @@ public sealed partial class OpenMyUrl : Singleton<OpenMyUrl>
         Links.Open(page);
     }
 
+    /// <summary>Whether the rating window, the pages or the ad ladder is up, so that no second one covers it.</summary>
+    public static bool IsAfterMatchWindowUp => ins.RateWin.IsShown || ins.SocialWin.IsShown || AdsOffer.ins.IsShown;
+
+    /// <summary>Back in the menu after a match, once what it earned has landed.</summary>
+    public void MatchEnded()
+    {
+        ShowRate();
+        SocialMediaIvite();
+    }
+
     public void ShowRate()
     {
         if (!GameController.ins.WinLastGame || Profile.level.GetInt() <= 3)
             return;
         int chanse = Random.Below(100);
+        Log.LogDebug("Rating prompt, roll {Roll}", chanse);
         if (chanse < 20 && Prefs.GetInt("VoteClicked", 1) <= 0)
         {
             Analytics.Design("Vote:Show");
@@ -78,7 +89,7 @@ public sealed partial class OpenMyUrl : Singleton<OpenMyUrl>
 
     public void SocialMediaIvite()
     {
-        if (Profile.win.GetInt() < 4 || Random.Below(30) < 26)
+        if (Profile.win.GetInt() < 4 || Random.Below(30) < 26 || IsAfterMatchWindowUp)
             return;
         Analytics.Design("SocialMedia:Show");
         SocialWin.Show();

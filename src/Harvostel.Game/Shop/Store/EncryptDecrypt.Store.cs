@@ -9,7 +9,18 @@ public sealed partial class EncryptDecrypt
     {
         int today = RemoteConfigue.ins.DayOfMonth;
         Request("GetDailyDealGift.php", new() { ["TodayDay"] = today, ["GiftType"] = type, ["GiftCount"] = count })
-            .OnFailure(_ => msgctrl.ins.ShowMessage(ConnectionCaption))
+            .OnFailure(failure =>
+            {
+                if (failure.Status != Conflict)
+                {
+                    msgctrl.ins.ShowMessage(ConnectionCaption);
+                    return;
+                }
+                // Another device of the account, or an earlier run, has had it: asking again would only be refused again.
+                Profile.LastGetReward.Set(today);
+                taken();
+                msgctrl.ins.InfoMsg("هدیه امروز", "هدیه امروز رو قبلا گرفتی. فردا یه هدیه تازه منتظرته!");
+            })
             .Send(_ =>
             {
                 Profile.LastGetReward.Set(today);

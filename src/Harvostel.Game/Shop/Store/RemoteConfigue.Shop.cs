@@ -9,7 +9,5 @@ public sealed partial class RemoteConfigue
     {
         if (FindConfigueAsString("IsRandomAdsActive") == "no")
             ShopController.ins.RandomAdsPanel.Hide();
-        var notices = NotificationManager.ins;
-        notices.Notif1d = notices.Notif2d = notices.Notif3d = notices.Notif4d = "برگرد به بازی و پرچمتو بالا ببر! 🔥";
     }
 }

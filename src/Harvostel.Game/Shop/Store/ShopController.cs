@@ -3,7 +3,7 @@ namespace Harvostel.Game.Shop;
 /// <summary>The shop tab: one list of sections. Its gift and its cards change with the day that the server named at the start.</summary>
 public sealed partial class ShopController : Singleton<ShopController>
 {
-    private const string DayKey = "LastDayShopSet";
+    private const string DayKey = "LastDayShopSet", DateKey = "LastDateShopSet";
 
     private WrestlerShopElement? selected;
     private int SelectedCoinCount;
@@ -11,6 +11,19 @@ public sealed partial class ShopController : Singleton<ShopController>
     public static Badge DailyGiftNotif => GuiManager.ins.Downbtn.Badges[DownBtn.ShopTab];
 
     private static int Today => RemoteConfigue.ins.DayOfMonth;
+
+    /// <summary>
+    /// The shop's day counted from 1970, so that the same day of another month is another day: the login's date, or the one before
+    /// when the server named the day just before midnight.
+    /// </summary>
+    private static int TodaysDate
+    {
+        get
+        {
+            var login = LocalDataCtrl.ins.NowDate.Date;
+            return (int)((login.Day == Today ? login : login.AddDays(-1)) - DateTime.UnixEpoch).TotalDays;
+        }
+    }
 
     public static void ExchangeNum(Label text, long n) => text.Text = Numbers.Abbreviate(n);
 
@@ -55,12 +68,14 @@ public sealed partial class ShopController : Singleton<ShopController>
 
     protected override void OnEnable()
     {
-        bool isNewDay = Prefs.GetInt(DayKey, -1) != Today;
+        // A store from before the date was kept compares the day of the month alone.
+        bool isNewDay = Prefs.GetInt(DayKey, -1) != Today || Prefs.GetInt(DateKey, TodaysDate) != TodaysDate;
         if (isNewDay || !Prefs.HasKey(GiftTypeKey) || !Prefs.HasKey(GiftCountKey))
             RollGift();
         if (isNewDay || !Prefs.HasKey(ShopRules.CardKey(0)))
             RollCards();
         Prefs.SetInt(DayKey, Today);
+        Prefs.SetInt(DateKey, TodaysDate);
 
         ShowGift();
         foreach (var (level, element) in WrestlerShopelement.Index())

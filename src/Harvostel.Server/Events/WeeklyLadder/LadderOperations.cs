@@ -72,7 +72,10 @@ internal static class LadderOperations
 
     private static JsonObject Claim(Call call)
     {
-        var ladder = call.Body.OneOf("GameMode", "GardanShekanan", "tour2") == "tour2" ? Ladder.Tour2 : Ladder.Gardan;
+        // On the days when neither event runs the game may name none: the reward is that of the run that holds one.
+        var ladder = call.Body.Has("GameMode")
+            ? call.Body.OneOf("GameMode", "GardanShekanan", "tour2") == "tour2" ? Ladder.Tour2 : Ladder.Gardan
+            : Ladder.Both.FirstOrDefault(each => each.RunOf(call).RewardDue) ?? Ladder.Gardan;
         var run = ladder.RunOf(call);
         var reward = (Type: call.Body.Int("rewardtype"), Count: call.Body.Int("count"));
         if (!run.RewardDue || reward != ladder.Rewards[run.Level - 1])

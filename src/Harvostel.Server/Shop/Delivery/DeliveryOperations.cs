@@ -52,6 +52,8 @@ internal static class DeliveryOperations
     {
         if (call.Body.Text("sku") == Offers.Starter && !Claims.Take(call, StarterClaim))
             throw Refusal.Conflict("the offer has been taken");
+        if (call.Body.Text("sku") == Offers.Special10x && !SegmentOperations.IsBigSpender(call))
+            throw Refusal.Conflict("the offer is not for this player");
         return new JsonObject { ["id"] = Ids(call, Named(call, Offers.Specials, "sku")) };
     }
 

@@ -3,7 +3,7 @@ namespace Harvostel.Server.Shop;
 /// <summary>The offer keys that each operation serves, read from the game's own file of what its offers hold.</summary>
 internal static class Offers
 {
-    public const string Starter = "QVX_Starter";
+    public const string Starter = "QVX_Starter", Special10x = "Special10xOffer";
 
     private static readonly JsonObject File = JsonNode.Parse(Resources.Read("offers.json"))!.AsObject();
 
