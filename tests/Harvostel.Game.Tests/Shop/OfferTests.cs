@@ -75,7 +75,7 @@ public sealed class OfferTests : IDisposable
     }
 
     [Fact]
-    public void TheCommentatorNamesTheOffersTwoWrestlersOverItsWindowTwoSecondsApart()
+    public void The_commentator_names_the_offers_two_wrestlers_over_its_window_two_seconds_apart()
     {
         int cues = game.Sounds.Count(clip => clip == nameof(Game.Sounds.Sfx.CommentCalm));
         game.Tap("menu offer");
@@ -99,7 +99,7 @@ public sealed class OfferTests : IDisposable
     }
 
     [Fact]
-    public void OnlyThoseWhoHaveSpentTheMostAreOfferedTenTimesTheStrength()
+    public void Only_those_who_have_spent_the_most_are_offered_ten_times_the_strength()
     {
         game.Tap("shop tab");
         Assert.False(OfferManager.ins.TenfoldTile.IsShown || OfferManager.ins.Mytic20xOfferBTN.IsShown);

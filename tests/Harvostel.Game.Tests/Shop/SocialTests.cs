@@ -129,7 +129,7 @@ public sealed class SocialTests : IDisposable
 
     /// <summary>A roll from 20 to 49 after a won match leads to the window after a match a second later; a lost one rolls nothing.</summary>
     [Fact]
-    public void AWonMatchMayLeadThroughTheRatingPromptToTheWindowAfterAMatch()
+    public void A_won_match_may_lead_through_the_rating_prompt_to_the_window_after_a_match()
     {
         Assert.Empty(PlayAndLeave(win: false).Rolls);
         for (int match = 1; ; match++)

@@ -64,7 +64,7 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
-    public void TheCardsTurnOverOnANewDateAlsoOnTheSameDayOfTheNextMonth()
+    public void The_cards_turn_over_on_a_new_date_also_on_the_same_day_of_the_next_month()
     {
         game.Enter(new Account { Coins = 20_000 }).Tap("shop tab");
         Buy(1, "1,500");
@@ -76,7 +76,7 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
-    public void AGiftThatTheServerHasGivenAlreadyShowsAsTaken()
+    public void A_gift_that_the_server_has_given_already_shows_as_taken()
     {
         game.Enter().Tap("shop tab");
         game.TakeTheGiftOnAnotherDevice();

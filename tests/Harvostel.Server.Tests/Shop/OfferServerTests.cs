@@ -47,7 +47,7 @@ public sealed class OfferServerTests : IDisposable
     }
 
     [Fact]
-    public void TenTimesTheStrengthIsOnlyForThoseWhoHaveSpentTheMost()
+    public void Ten_times_the_strength_is_only_for_those_who_have_spent_the_most()
     {
         var player = server.NewPlayer();
         var tenfold = new { sku = "Special10xOffer", cards = Cards("m2 m6 m8") };
