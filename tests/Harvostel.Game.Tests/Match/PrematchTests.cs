@@ -26,6 +26,20 @@ public sealed class PrematchTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void The_coach_bags_bar_counts_its_four_steps_up_to_the_full_bag()
+    {
+        game.ChooseMode();
+        game.FillDeck();
+        game.WaitFor("2/4");
+        game.OnServer(call => CoachBag.Set(call, 4));
+        game.RestartAndCompare();
+        game.ChooseMode();
+        game.FillDeck();
+
+        game.WaitFor("4/4");
+    }
+
+    [Fact]
     public void A_freed_slot_is_filled_next_a_fifth_card_is_refused_and_a_tab_leaves_the_window()
     {
         game.ChooseMode();

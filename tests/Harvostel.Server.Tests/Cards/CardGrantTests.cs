@@ -33,6 +33,9 @@ public sealed class CardGrantTests : IDisposable
     [InlineData("BuySpecialOffer.php")]
     public void Every_grant_gives_only_catalogue_cards_at_the_strength_that_it_gives(string operation)
     {
+        // The offer of ten times the strength is made only to those who have spent the most.
+        player.Grant(Currency.Gem, 6000);
+        Assert.Equal(200, player.Post("BuyCoin.php", new { gemc = 6000, coinc = 100_000 }).Status);
         foreach (var forge in (Action<JsonObject>[])[Strong, Unknown, Doubled])
         {
             var before = State();

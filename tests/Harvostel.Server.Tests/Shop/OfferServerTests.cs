@@ -50,7 +50,7 @@ public sealed class OfferServerTests : IDisposable
     public void Ten_times_the_strength_is_only_for_those_who_have_spent_the_most()
     {
         var player = server.NewPlayer();
-        var tenfold = new { sku = "Special10xOffer", cards = Cards("m2 m6 m8") };
+        var tenfold = new { sku = "Special10xOffer", cards = ((string[])["m2", "m6", "m8"]).Select(id => CatalogueCards.Listed(id, 10)).ToArray() };
         long gems = player[Currency.Gem];
         Assert.Equal(409, player.Post("BuySpecialOffer.php", tenfold).Status);
         Assert.Equal(gems, player[Currency.Gem]);

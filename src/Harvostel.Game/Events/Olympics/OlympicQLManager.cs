@@ -81,7 +81,7 @@ public sealed partial class OlympicQLManager : Singleton<OlympicQLManager>
 
         SetAllUserData();
         QlCaption.Text = IsEnded ? "پایان یافته. به زودی قرعه کشی انجام می شود"
-            : Scale is { } scale ? $"به {scale.Target} ستاره برس و یک بلیط قرعه کشی تلویزیون ۴۳ اینچ نکسار به دست بیار!" : Pitch;
+            : Scale is { } scale ? $"به {scale.Target} ستاره برس و یک بلیط قرعه کشی تلویزیون 43 اینچ نکسار به دست بیار!" : Pitch;
         if (StarTemp <= 0)
             return;
         ShowMyStars(StarTemp);

@@ -3,9 +3,10 @@ namespace Harvostel.Game.Match;
 /// <summary>The coach bag with the tokens in it, beside the bar of its steps.</summary>
 public sealed class CoachBagMeter : Node
 {
-    public const float StepShare = 0.25f;
+    public const float StepShare = 1f / Steps;
 
-    private const int MostTokens = 3;
+    // The bag fills in four steps, and at most three of them raise cards as tokens; the fourth doubles the win's reward.
+    private const int MostTokens = 3, Steps = 4;
 
     private readonly Image bag = new();
     private readonly Node DoubleRewardRay = new Image(Icons.Burst).Sized(190).Tinted(Theme.Gold).Having(Motion.Spin(8));
@@ -30,6 +31,6 @@ public sealed class CoachBagMeter : Node
         for (int token = 0; token < MostTokens; token++)
             CoachBagOpenCard[token].IsOn = token < step;
         caption.Text = step > MostTokens ? "کیف پر: جایزه برد دو برابر!" : "کیف مربی: بردهای پیاپی";
-        (steps.Label.Text, CoachBagStepFill.Amount) = ($"{step}/{MostTokens}", step * StepShare);
+        (steps.Label.Text, CoachBagStepFill.Amount) = ($"{step}/{Steps}", step * StepShare);
     }
 }

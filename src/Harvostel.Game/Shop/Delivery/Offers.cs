@@ -32,7 +32,7 @@ public static class Offers
     internal static readonly Offer LegendPrice = Read(File["LegendPrice"]);
 
     /// <summary>What the player is told of a cup booster: the six hours' text, with the booster's own length in place of theirs.</summary>
-    public static string CupBoosterNews(string sku) => "6 ساعت شتابدهنده کاپ دو برابر به شما اضافه شد! حالا با هر پیروزی در مسابقه ۲ برابر کاپ میگیرید!"
+    public static string CupBoosterNews(string sku) => "6 ساعت شتابدهنده کاپ دو برابر به شما اضافه شد! حالا با هر پیروزی در مسابقه 2 برابر کاپ میگیرید!"
         .Replace("6 ساعت", sku switch { "CupBooster24h" => "24 ساعت", "CupBooster3d" => "72 ساعت", _ => "6 ساعت" }, StringComparison.Ordinal);
 
     /// <summary>A name that is no legend's gets the first legend's cards.</summary>
