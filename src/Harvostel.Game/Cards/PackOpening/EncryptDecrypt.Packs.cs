@@ -3,7 +3,9 @@ namespace Harvostel.Game.Backend;
 // New cards that the device has drawn are the player's once the server has given them their ids.
 public sealed partial class EncryptDecrypt
 {
-    /// <summary>Returns the request, so that the very same pack can be sent again.</summary>
+    /// <summary>The delivery under which a pack's registration is kept until the server has it or refuses it.</summary>
+    public const string PackRegistration = "AddPackCards";
+
     public ServerRequest AddPackCardsNewV2(IReadOnlyList<Wrestler> AllPackWrestler, PackOpenController.PType kind, int PackGem, int PackCoin, int PackPrice) =>
         Request("AddPackCards.php", new()
         {
@@ -15,7 +17,8 @@ public sealed partial class EncryptDecrypt
             ["coin"] = PackCoin,
             ["PackPrice"] = PackPrice,
         })
-        .Requiring(reply => Enumerable.Range(0, AllPackWrestler.Count).All(i => reply["all"][i][0].Int > 0))
+        .Expecting(reply => Enumerable.Range(0, AllPackWrestler.Count).All(i => reply["all"][i][0].Int > 0))
+        .Delivered(PackRegistration, resends: 0)
         .OnFailure(reply =>
         {
             PackOpenController.ins.AddingPackCardResult(false, refused: reply.Status is >= 400 and < 500);

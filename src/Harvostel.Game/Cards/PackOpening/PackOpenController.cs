@@ -22,7 +22,6 @@ public sealed partial class PackOpenController : Singleton<PackOpenController>
     private readonly Queue<Action> waiting = [];
 
     private Order? opening;
-    private ServerRequest? registration;
     private Action? onRegistered;
     private int price;
     private bool IsForBuy;
@@ -112,8 +111,15 @@ public sealed partial class PackOpenController : Singleton<PackOpenController>
             return;
         }
 
-        // A pack whose claim is already booked cannot be had again, so it is given up only when the server has turned it down.
-        OfferRetry(mayGiveUp: refused || opening!.Price > 0 || opening.IsFromSlot);
+        if (refused)
+        {
+            GiveUp();
+            return;
+        }
+
+        // Whatever else was owed stays owed, by the server or by the feature that gave it, so the box may be closed; but a
+        // player without a team has nothing to go on with.
+        OfferRetry(mayGiveUp: opening!.Kind != PType.StartingPack);
     }
 
     private void TakeTurn(Action show)
@@ -144,7 +150,7 @@ public sealed partial class PackOpenController : Singleton<PackOpenController>
         AllPackWrster = order.Kind == PType.CrazyCard
             ? [.. AllGiftCards.Take(2).Select(gift => LocalDataCtrl.ins.FindWrestler(gift.Id)!.ToClone())]
             : [.. recipe.Levels.Select(level => LocalDataCtrl.ins.GetRandomWrestlerByLevel(level)!)];
-        registration = EncryptDecrypt.ins.AddPackCardsNewV2(AllPackWrster, order.IsForBuy ? PType.RewardPackC : order.Kind, Gr, Cr, order.Price);
+        EncryptDecrypt.ins.AddPackCardsNewV2(AllPackWrster, order.IsForBuy ? PType.RewardPackC : order.Kind, Gr, Cr, order.Price);
     }
 
     private PackRecipe? RecipeOf(PType kind) => kind switch
@@ -165,12 +171,14 @@ public sealed partial class PackOpenController : Singleton<PackOpenController>
     private void Retry()
     {
         retryWindow.Hide();
-        registration!.Resend();
+        if (!EncryptDecrypt.ins.Redeliver(EncryptDecrypt.PackRegistration))
+            GiveUp();
     }
 
     private void GiveUp()
     {
         retryWindow.Hide();
+        EncryptDecrypt.ins.Forget(EncryptDecrypt.PackRegistration);
         if (opening!.Kind == PType.StartingPack)
             EncryptDecrypt.ins.GetFromServer();
         (opening, Gr, Cr) = (null, 0, 0);
