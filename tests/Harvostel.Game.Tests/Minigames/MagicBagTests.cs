@@ -55,6 +55,21 @@ public sealed class MagicBagTests : IDisposable
         Assert.Equal(("[0,0,0]", 6, 0), (Bag.LockedSlotsToString(), Bag.Attempts, Bag.GuessStep));
     }
 
+    [Fact]
+    public void Switched_off_the_bag_hides_only_its_locked_tile()
+    {
+        using var off = new GameDriver();
+        off.Network.Rewrite("RemoteConfigueDev.php", config => config["IsMagicBagActive"] = "no");
+        off.Enter(new Account { Level = 5 });
+        Assert.False(off.CanTap("magic bag") || off.CanTap("magic bag locked"));
+
+        MiniGameManager.ins.StartMiniGame("MagicBag");
+        off.Tap("cards tab");
+        off.Tap("match tab");
+        Assert.True(off.CanTap("magic bag"));
+        Assert.False(off.CanTap("magic bag locked"));
+    }
+
     [Theory]
     [InlineData(0.3, true)]
     [InlineData(0.3, false)]

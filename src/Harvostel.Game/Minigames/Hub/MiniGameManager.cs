@@ -130,11 +130,14 @@ public sealed partial class MiniGameManager : Singleton<MiniGameManager>
         Prefs.DeleteKey(SkyWaitKey);
     }
 
+    // Switched off, the game only hides its locked tile; the real one shows only once a period has been started for it.
     private void CheckMagicBag()
     {
-        bool isOpen = IsMagicBagActive && Level >= MagicBagLevel;
-        (MagicBagMiniGameBtn.IsOn, MagicBagFakeBtn.IsOn) = (isOpen, IsMagicBagActive && !isOpen);
-        if (isOpen && (!bagTimer.IsRunning || bagTimer.EndTime <= UtcNow))
+        MagicBagFakeBtn.IsOn = IsMagicBagActive && Level < MagicBagLevel;
+        if (!IsMagicBagActive)
+            return;
+        MagicBagMiniGameBtn.IsOn = Level >= MagicBagLevel;
+        if (MagicBagMiniGameBtn.IsOn && (!bagTimer.IsRunning || bagTimer.EndTime <= UtcNow))
             StartMiniGame(bagTimer.GameID);
     }
 
