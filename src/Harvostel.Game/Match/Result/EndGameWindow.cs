@@ -55,6 +55,11 @@ public sealed partial class EndGameWindow : Singleton<EndGameWindow>
                 AS.PlayOneShot(Sfx.WinSfx);
                 EncryptDecrypt.ins.WinSeasonMatch();
                 break;
+            case GameMode.SeasonMatch when lead < 0:
+                SkyAdventure.ins.LoseSeasonMatch();
+                ShowTeam(Consolation);
+                ReturnMenuBtn.Show();
+                break;
             default:
                 ShowTeam(Consolation);
                 ReturnMenuBtn.Show();

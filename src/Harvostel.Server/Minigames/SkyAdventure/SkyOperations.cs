@@ -80,9 +80,15 @@ internal static class SkyOperations
 
     private static void Revive(Call call, MatchRevived revive)
     {
+        int cost = call.Body.Has("cost") ? call.Body.Int("cost") : 0, withoutClimb = 10 + 5 * revive.Match.BagStep;
         if (SkyRun.Of(call) is not { } run || run.LostMatch != revive.Match.Id)
+        {
+            // A climb that this defeat did not end, or whose day was over, is not bought back, and is not paid for.
+            if (cost > withoutClimb)
+                throw Refusal.Conflict("the climb is not at stake");
             return;
-        if (call.Body.Has("cost") && call.Body.Int("cost") < 10 + 5 * (revive.Match.BagStep + run.Stage))
+        }
+        if (call.Body.Has("cost") && cost < withoutClimb + 5 * run.Stage)
             throw Refusal.Conflict("no such price");
         (run with { FailedAt = null, LostMatch = null }).Save(call);
     }
