@@ -225,6 +225,10 @@ public sealed class PackOpeningTests : IDisposable
         Assert.False(Opener.IsOpening);
 
         MatchPackPanel.ins.Progress(1);
+        game.Network.Fail(Register);
+        game.Tap("match pack");
+        game.Tap("باشه");
+        game.Tap("close");
         game.Tap("match pack");
         game.TakePrize();
         Assert.Equal((12, 0), (Holdings.Cards, game.Prefs.GetInt("MatchPack")));
