@@ -48,7 +48,7 @@ public sealed class RequestTests : IDisposable
         int successes = 0;
         game.Network.LoseReply(Operation, times: 3);
 
-        Grant().RetriedAs("Grant").Send(_ => successes++);
+        Grant().Delivered("Grant").Send(_ => successes++);
         Assert.All(["3s", "2s", "1s"], count => game.WaitFor("تلاش خودکار " + count));
         game.WaitUntil(() => game.CanTap("play"));
 
@@ -60,11 +60,38 @@ public sealed class RequestTests : IDisposable
     {
         game.Network.Fail(Operation, 200, """{"success":false}""", times: 99);
 
-        Grant().Requiring(reply => reply["success"].Bool).RetriedAs("Grant", refusalRetries: 2).Send(_ => Assert.Fail("It was refused."));
+        Grant().Requiring(reply => reply["success"].Bool).Delivered("Grant", refusalResends: 2).Send(_ => Assert.Fail("It was refused."));
         game.Tap("باشه");
 
         Assert.Equal(3, game.Network.Sent(Operation).Count);
         Assert.True(game.CanTap("play"));
+    }
+
+    public static TheoryData<string, int, string, int, bool> Deliveries => new()
+    {
+        // The fault, its status and body, how often the request goes by itself, and whether it is kept for the player.
+        { "no connection", 0, "", 3, true },
+        { "a crash without a word", 500, "", 3, true },
+        { "an answer without what it needs", 200, "{}", 3, true },
+        { "a server error that says so", 500, "{}", 1, true },
+        { "a refusal", 409, "{}", 1, false },
+        { "a no in a 200", 200, """{"State":"no"}""", 1, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Deliveries))]
+    public void A_delivery_follows_one_rule_for_every_failure_and_a_kept_one_is_paid_once(string fault, int status, string body, int sends, bool kept)
+    {
+        game.Network.Fail(Operation, status, body, times: sends);
+        Grant().Expecting(reply => reply.Has("State")).Requiring(reply => reply["State"].Text == "ok").Delivered("Grant", resends: 2)
+            .Send(_ => Assert.True(kept, fault));
+        game.WaitUntil(() => !EncryptDecrypt.ins.AutoRetryWindow.IsShown && game.Network.IsIdle);
+        Assert.Equal(sends, game.Network.Sent(Operation).Count);
+
+        Assert.Equal(kept, EncryptDecrypt.ins.Redeliver("Grant"));
+        game.Settle();
+        Assert.Equal(kept ? 105 : 100, GemsOnServer);
+        Assert.False(EncryptDecrypt.ins.Redeliver("Grant"));
     }
 
     [Fact]

@@ -29,6 +29,22 @@ public sealed class CollectionTests : IDisposable
         Assert.Equal(ratings.Take(5).Sum() / 6, LocalDataCtrl.ins.MyAvragePower);
     }
 
+    [Theory]
+    [InlineData("improve")]
+    [InlineData("combine")]
+    public void Improving_and_combining_click_as_their_panel_opens(string control)
+    {
+        game.Enter(new Account { Cards = ["l3", "l3", "p1", "p2", "c1", "c2", "c3", "c4"] }).OpenCollection();
+        game.TapCard("l3");
+        game.Settle();
+        game.Sounds.Clear();
+        game.Tap(control);
+        game.Settle();
+
+        Assert.True(TrainPanel.ins.IsShown);
+        Assert.Equal("ClickSfx", game.Sounds.Last(sound => sound.EndsWith("Sfx", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void A_failed_sale_changes_nothing_a_repeated_one_pays_once_and_the_last_six_cards_stay()
     {

@@ -1,4 +1,5 @@
 using Harvostel.Engine;
+using Harvostel.Server.Cards;
 using Harvostel.Server.Events;
 using static Harvostel.Game.Cards.PackOpenController;
 
@@ -70,6 +71,7 @@ public sealed class PackOpeningTests : IDisposable
         Assert.Equal(12_070, coinsWhenCredited);
 
         game.OnServer(call => LeaguePrizes.Book(call, new LeaguePrize { Tier = 2, Rank = 1 }));
+        game.OnServer(call => Array.ForEach(["UltraLegend", "MythPack", "InfinitPack"], kind => OwedPacks.Owe(call, kind)));
         (Opener.LeagueRewardLevel, Opener.LeagueRewardRank) = (12, 1);
         Array.ForEach([-1, -4, -5, -6, -100], code => Opener.BuyPack(code));
         EncryptDecrypt.ins.AddGemV2(9);
@@ -106,6 +108,29 @@ public sealed class PackOpeningTests : IDisposable
 
         Assert.Equal((14, 190), (Holdings.Cards, Holdings.Gems));
         game.RestartAndCompare();
+    }
+
+    [Fact]
+    public void A_season_pack_that_could_not_be_opened_may_be_left_and_is_offered_again_at_the_next_login()
+    {
+        game.Enter().StockSeason(stars: 270);
+        game.Tap("season pass");
+        game.Wait(2);
+        game.Network.Fail(Register, times: 99);
+        game.Tap("free 9");
+        game.Tap("باشه");
+        game.Tap("close");
+        Assert.False(Opener.IsOpening);
+
+        game.Network.Mend();
+        game.RestartAndCompareHoldings();
+        game.Tap("باز کردن بسته");
+        game.TakePrize();
+        Assert.Equal("4432", string.Concat(Profile.MyCards.Skip(9).Select(card => card.Level)));
+
+        game.RestartAndCompareHoldings();
+        game.Wait(1);
+        Assert.False(game.Sees("بسته ای منتظر شماست"));
     }
 
     [Fact]
@@ -202,6 +227,10 @@ public sealed class PackOpeningTests : IDisposable
         Assert.False(Opener.IsOpening);
 
         MatchPackPanel.ins.Progress(1);
+        game.Network.Fail(Register);
+        game.Tap("match pack");
+        game.Tap("باشه");
+        game.Tap("close");
         game.Tap("match pack");
         game.TakePrize();
         Assert.Equal((12, 0), (Holdings.Cards, game.Prefs.GetInt("MatchPack")));

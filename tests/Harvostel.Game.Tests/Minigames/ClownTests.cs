@@ -103,6 +103,48 @@ public sealed class ClownTests : IDisposable
         game.RestartAndCompare();
     }
 
+    [Fact]
+    public void A_clown_whose_pack_failed_stays_beaten_and_gives_the_same_gifts_after_a_restart()
+    {
+        game.Enter().OpenClown();
+        game.Tap("back");
+        game.Prefs.SetInt("ClownNowHP", 1);
+        game.Tap("clown");
+        string[] gifts = [.. Clown.AllGiftCards.Select(gift => gift.Id)];
+        game.Network.Fail("AddPackCards.php");
+        game.Tap("clown face");
+        game.Tap("باشه");
+        game.Tap("close");
+        Assert.Equal((0, string.Join(' ', gifts)), (Clown.ClownNowHp, string.Join(' ', Clown.AllGiftCards.Select(gift => gift.Id))));
+
+        game.RestartAndCompare(TimeSpan.FromDays(1));
+        game.OpenClown();
+        game.TakePrize();
+        Assert.Equal(gifts, Profile.MyCards.Skip(9).Select(card => card.Id));
+        Assert.Equal(Clown.ClownMaxHp, Clown.ClownNowHp);
+        Assert.NotEqual(0, Clown.ClownMaxHp);
+    }
+
+    [Fact]
+    public void The_gifts_that_a_late_fall_brings_last_as_long_as_their_countdown_says()
+    {
+        game.Enter().OpenClown();
+        game.Tap("back");
+        game.Clock.Advance(TimeSpan.FromHours(19));
+        game.Prefs.SetInt("ClownNowHP", 1);
+        game.Tap("clown");
+        game.Tap("clown face");
+        game.TakePrize();
+        game.Tap("فهمیدم");
+        string[] gifts = [.. Clown.AllGiftCards.Select(gift => gift.Id)];
+        Assert.True(game.Sees("مهلت نابودی کارت دیوانه: \u200e23h 59m"));
+
+        game.RestartAndCompare(TimeSpan.FromHours(6));
+        game.OpenClown();
+        Assert.Equal(gifts, Clown.AllGiftCards.Select(gift => gift.Id));
+        Assert.True(game.Sees("مهلت نابودی کارت دیوانه: \u200e17h "));
+    }
+
     [Theory]
     [InlineData(340, 200, 323)]
     [InlineData(340, 500, 340)]

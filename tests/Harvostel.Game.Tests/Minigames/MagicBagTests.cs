@@ -55,6 +55,42 @@ public sealed class MagicBagTests : IDisposable
         Assert.Equal(("[0,0,0]", 6, 0), (Bag.LockedSlotsToString(), Bag.Attempts, Bag.GuessStep));
     }
 
+    [Fact]
+    public void The_code_is_drawn_anew_as_the_tile_says_and_the_next_login_keeps_it()
+    {
+        game.OpenBag();
+        int attempts = Bag.Attempts;
+        game.PlaceColours(0);
+        MiniGameManager.ins.CloseMiniGame();
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        game.Wait(1.5);
+        game.Tap("cards tab");
+        game.Tap("match tab");
+        Assert.Equal((attempts, 0), (Bag.Attempts, Bag.CurrentRow.Count(slot => slot.IsFull)));
+        Assert.StartsWith("23:5", MiniGameManager.ins.MagicBagMiniGameBtn.Note.Text, StringComparison.Ordinal);
+
+        game.OpenBag();
+        game.PlaceColours(0);
+        MiniGameManager.ins.CloseMiniGame();
+        game.RestartAndCompare(TimeSpan.FromHours(1));
+        Assert.Equal((attempts - 1, 1), (Bag.Attempts, Bag.CurrentRow.Count(slot => slot.IsFull)));
+    }
+
+    [Fact]
+    public void Switched_off_the_bag_hides_only_its_locked_tile()
+    {
+        using var off = new GameDriver();
+        off.Network.Rewrite("RemoteConfigueDev.php", config => config["IsMagicBagActive"] = "no");
+        off.Enter(new Account { Level = 5 });
+        Assert.False(off.CanTap("magic bag") || off.CanTap("magic bag locked"));
+
+        MiniGameManager.ins.StartMiniGame("MagicBag");
+        off.Tap("cards tab");
+        off.Tap("match tab");
+        Assert.True(off.CanTap("magic bag"));
+        Assert.False(off.CanTap("magic bag locked"));
+    }
+
     [Theory]
     [InlineData(0.3, true)]
     [InlineData(0.3, false)]

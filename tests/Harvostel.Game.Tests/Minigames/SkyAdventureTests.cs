@@ -89,6 +89,39 @@ public sealed class SkyAdventureTests : IDisposable
     }
 
     [Fact]
+    public void A_lost_season_match_ends_the_climb_even_if_the_game_is_closed_on_its_result()
+    {
+        game.ResumeClimb(stage: 2);
+        game.StartMatch("season match");
+        game.PlayMatch(win: false);
+        game.Settle();
+
+        game.RestartAndCompare();
+        Assert.Equal((Status.Losed, 2), (Sky.MyStatus, Sky.NowLevel));
+        Assert.False(game.OnServer(Server.Minigames.SkyRun.Of)!.IsClimbing);
+    }
+
+    [Fact]
+    public void A_climb_whose_day_is_over_is_not_at_stake_and_the_server_charges_nothing_for_it()
+    {
+        game.ResumeClimb(stage: 3);
+        game.OnServer(call => Server.Match.CoachBag.Set(call, 2));
+        game.RestartAndCompare();
+        game.Clock.Advance(TimeSpan.FromHours(25));
+        int gems = Profile.gem.GetInt();
+        game.PlayExhibition(win: false);
+
+        Assert.Equal((false, 20), (EndGameWindow.ins.Stake.HaveSkyAdventure, EndGameWindow.ins.RetriveGemPrice));
+        EncryptDecrypt.ins.RetriveTheFailWithGem(35);
+        game.Tap("باشه");
+        Assert.Equal(gems, (int)game.OnServer(call => call.Wallet[Server.State.Currency.Gem]));
+        game.Tap("revive");
+        game.LeaveResult();
+        Assert.Equal(gems - 20, Profile.gem.GetInt());
+        game.RestartAndCompare();
+    }
+
+    [Fact]
     public void A_draw_leaves_the_climb_alone()
     {
         game.ResumeClimb(stage: 2);

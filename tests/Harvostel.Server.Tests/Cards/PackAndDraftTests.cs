@@ -1,4 +1,5 @@
 using Harvostel.Server.Cards;
+using Harvostel.Server.Events;
 
 namespace Harvostel.Server.Tests.Cards;
 
@@ -44,6 +45,48 @@ public sealed class PackAndDraftTests : IDisposable
     }
 
     [Fact]
+    public void A_free_pack_is_one_that_is_owed_or_that_the_day_allows_and_each_is_taken_once()
+    {
+        Assert.Equal([409, 409], [AddPack("RewardPackC", "4432", 500).Status, AddPack("RewardPackC", "555", 500).Status]);
+        player.Grant(player.Administer(Season.Of).Stars, 300);
+        Assert.Equal(200, player.Post("CollectSeasonReward.php", new { FreeOrVip = "free", mystep = 9, type = "ulpack", count = 1 }).Status);
+        Assert.Equal(["UltraLegend", "UltraLegend"], [.. OwedAtLogin(), .. OwedAtLogin()]);
+
+        Assert.Equal([409, 200, 409], [AddPack("RewardPackC", "555", 500).Status, AddPack("RewardPackC", "4432", 500).Status,
+            AddPack("RewardPackC", "4432", 500).Status]);
+        Assert.Empty(OwedAtLogin());
+
+        Assert.Equal([.. Enumerable.Repeat(200, 10), 409], Enumerable.Range(0, 11).Select(_ => AddPack("RewardPackC", "000", 50).Status));
+        Assert.Equal([200, 409], [AddPack("RewardPackC", "1100", 150).Status, AddPack("RewardPackC", "1100", 150).Status]);
+        server.Clock.Advance(TimeSpan.FromDays(1));
+        Assert.Equal([200, 200], [AddPack("RewardPackC", "000", 50).Status, AddPack("RewardPackC", "1100", 150).Status]);
+        Assert.Equal(4 + 10 * 3 + 4 + 3 + 4, CardCount);
+    }
+
+    [Fact]
+    public void A_clowns_pack_is_taken_once_for_each_clown_and_no_sooner_than_a_clown_can_fall()
+    {
+        long drawn = player.Administer(call => call.Now) - 3600;
+        Assert.Equal(200, Clown(drawn));
+        server.Clock.Advance(TimeSpan.FromMinutes(5));
+        Assert.Equal([409, 200, 409], [Clown(drawn), Clown(drawn + 60), Clown(drawn + 120)]);
+        server.Clock.Advance(TimeSpan.FromMinutes(2));
+        Assert.Equal(200, Clown(drawn + 120));
+        Assert.Equal(6, CardCount);
+
+        int Clown(long giftsDrawn) => player.Post("AddPackCards.php", new
+        {
+            cards = "11".Select(_ => new { id = IdOf(1), level = 1, TEC = 1, SPD = 1, STA = 1, GEN = 1, ispro = 0, isSupport = 0 }),
+            packplace = 0,
+            packtype = "CrazyCard",
+            gem = 0,
+            coin = 0,
+            PackPrice = 0,
+            giftsDrawn,
+        }).Status;
+    }
+
+    [Fact]
     public void Four_slots_fill_in_order_and_only_one_timer_of_the_right_length_runs()
     {
         Assert.Equal([-1, 0, 1, 2, 3, -1], ((int[])[9, 0, 0, 0, 0, 0]).Select(type => player.Administer(call => PackSlots.Put(call, type))));
@@ -76,7 +119,9 @@ public sealed class PackAndDraftTests : IDisposable
         Assert.Equal((granted, held + granted), ((long)reply["AvailablePicks"]!, (long)reply["remain_picks"]!));
     }
 
-    private static string IdOf(int level) => ((string[])["c1", "p1", "up1"])[level];
+    private static string IdOf(int level) => ((string[])["c1", "p1", "up1", "l1", "ul1", "m1"])[level];
+
+    private IEnumerable<string> OwedAtLogin() => player.Post("MyPackPowerSingletTec.php")["owedPacks"].AsArray().Select(kind => (string)kind!);
 
     private Answer AddPack(string packtype, string levels, int coin = 0, int PackPrice = 0)
     {

@@ -30,8 +30,14 @@ internal sealed class ClownRoute : IRoute
         tour.Stop("locked");
 
         game.Prefs.SetInt("ClownNowHP", 10);
+        game.Network.Fail("AddPackCards.php");
         game.Tap("continue with gems");
         game.Tap("battle");
+        game.Tap("باشه", 20);
+        tour.Stop("pack-failed");
+        game.Tap("close");
+        tour.Stop("beaten", 0.5);
+        game.Tap("clown face");
         tour.Stop("pack", 4);
     }
 }

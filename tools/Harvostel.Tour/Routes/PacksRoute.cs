@@ -1,4 +1,5 @@
 using Harvostel.Game.Cards;
+using Harvostel.Server.Cards;
 
 namespace Harvostel.Tour.Routes;
 
@@ -42,6 +43,18 @@ internal sealed class PacksRoute : IRoute
         game.Tap("pack 2");
         game.RevealPack();
         tour.Stop("three-cards");
+        game.Tap("take prize");
+
+        game.OnServer(call => OwedPacks.Owe(call, "MythPack"));
+        game.Restart();
+        game.WaitUntil(() => !loading.ins.IsShown);
+        game.Wait(1);
+        if (!game.CanTap("باز کردن بسته"))
+            game.Press(Key.Escape);
+        tour.Stop("owed", 1);
+        game.Tap("باز کردن بسته");
+        game.RevealPack();
+        tour.Stop("owed-opened");
     }
 
     private static void Reveal(Tour tour, GameDriver game)

@@ -32,7 +32,7 @@ internal sealed class ShellRoute : IRoute
 
         game.Network.Latency = TimeSpan.FromSeconds(2);
         game.Network.Fail("AddCoin.php");
-        EncryptDecrypt.ins.Request("AddCoin.php", new() { ["count"] = 0 }).RetriedAs("AddCoin").Send(_ => { });
+        EncryptDecrypt.ins.Request("AddCoin.php", new() { ["count"] = 0 }).Delivered("AddCoin").Send(_ => { });
         tour.Stop("busy", after: 1);
         tour.Stop("auto-retry", after: 1.5);
         game.WaitUntil(() => game.CanTap("play"));

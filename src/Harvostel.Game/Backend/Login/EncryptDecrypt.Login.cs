@@ -153,6 +153,7 @@ public sealed partial class EncryptDecrypt
         ProfileReader.ReadTeam(reply, Profile);
         TeamScreens.OnTeamReceived();
         PackManager.ins.Restore(reply["packs"]);
+        PackOpenController.ins.ReadOwed(reply["owedPacks"]);
         ReadLadderLogin(reply);
         GrandPrize.ins.ReadPosition();
 

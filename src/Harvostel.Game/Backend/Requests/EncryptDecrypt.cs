@@ -31,13 +31,25 @@ public sealed partial class EncryptDecrypt : Singleton<EncryptDecrypt>
     /// <summary>The ids of requests that got no definite answer, by their operation and body.</summary>
     internal Dictionary<string, string> Unanswered { get; } = [];
 
-    /// <summary>What the retry countdown sends again, by the operation's name.</summary>
-    internal Dictionary<string, Action> Resends { get; } = [];
+    /// <summary>Deliveries that are neither done nor refused, by their names.</summary>
+    internal Dictionary<string, ServerRequest> Pending { get; } = [];
 
     private static int UserId => Profile.id.GetInt();
 
     /// <summary>Begins a request; nothing happens until its <see cref="ServerRequest.Send"/>.</summary>
     public ServerRequest Request(string operation, JsonObject? body = null) => new(this, operation, body ?? []);
+
+    /// <summary>Sends the kept delivery of that name again, as it was; false when none is kept.</summary>
+    public bool Redeliver(string name)
+    {
+        if (!Pending.Remove(name, out var request))
+            return false;
+        request.Resend();
+        return true;
+    }
+
+    /// <summary>Forgets the kept delivery of that name, which will not be asked for again.</summary>
+    public void Forget(string name) => Pending.Remove(name);
 
     public void RetryBecauseNetwork(string error, string FunctionName)
     {
@@ -98,9 +110,7 @@ public sealed partial class EncryptDecrypt : Singleton<EncryptDecrypt>
             AutoRetryTimerTxt.Text = $"تلاش خودکار {counter}s";
             yield return Wait.Seconds(1);
         }
-        if (Resends.Remove(LastFunction, out var resend))
-            resend();
-        else
+        if (!Redeliver(LastFunction))
             AutoRetryWindow.Hide();
     }
 }

@@ -12,13 +12,12 @@ public sealed class ServerRequest
     private readonly string fingerprint;
     private Action<JsonData> onSuccess = _ => { };
     private Action<ServerReply> onFailure;
-    private Func<JsonData, bool> isAccepted = _ => true;
+    private Func<JsonData, bool> isAccepted = _ => true, isReadable = _ => true;
     private Action? onEnd;
     private bool covers = true;
     private bool identifies = true;
-    private string? retryName;
-    private int refusalRetriesLeft;
-    private int? unansweredRetriesLeft;
+    private string? deliveryName;
+    private int resendsLeft, refusalResendsLeft;
 
     internal ServerRequest(EncryptDecrypt controller, string operation, JsonObject body)
     {
@@ -36,6 +35,12 @@ public sealed class ServerRequest
     /// <summary>Makes a 200 reply that fails this test a failure, as any body that is no JSON object is already.</summary>
     public ServerRequest Requiring(Func<JsonData, bool> test) => Setting(() => isAccepted = test);
 
+    /// <summary>
+    /// Makes a 200 reply that fails this test one that cannot be used, as a body that is no JSON object is: it counts as no
+    /// answer, for the server may well have done what was asked.
+    /// </summary>
+    public ServerRequest Expecting(Func<JsonData, bool> test) => Setting(() => isReadable = test);
+
     /// <summary>What a failure does, in place of showing <see cref="EncryptDecrypt.FunctionError"/>.</summary>
     public ServerRequest OnFailure(Action<ServerReply> handler) => Setting(() => onFailure = handler);
 
@@ -46,16 +51,19 @@ public sealed class ServerRequest
     public ServerRequest Finally(Action action) => Setting(() => onEnd = action);
 
     /// <summary>
-    /// For a result that must not be lost: it is sent again, behind the retry window, until the server answers. A definite
-    /// refusal is sent again only so many times, and is then a failure.
+    /// For what must not be lost: a result, a delivery, a step of a run. Every such request follows one rule:
+    /// <list type="bullet">
+    /// <item>No answer (no connection, an empty reply, one that fails <see cref="Expecting"/>) may mean that it was done: the
+    /// very same request goes again by itself, behind the retry window, at most <paramref name="resends"/> times.</item>
+    /// <item>A 5xx is the server's own failure, and nothing was done: it is a failure at once.</item>
+    /// <item>A 4xx, or a 200 that fails <see cref="Requiring"/>, is the server's no: it goes again only
+    /// <paramref name="refusalResends"/> times, and is then a failure.</item>
+    /// </list>
+    /// Until it is done or refused the request is kept under <paramref name="name"/>, and
+    /// <see cref="EncryptDecrypt.Redeliver"/> sends it again with the same id, so that the server does it only once.
     /// </summary>
-    public ServerRequest RetriedAs(string name, int refusalRetries = 0) => Setting(() => (retryName, refusalRetriesLeft) = (name, refusalRetries));
-
-    /// <summary>
-    /// For a delivery that any answer must end, an error included: only a request that got no answer is sent again, behind the
-    /// retry window, and only so many times.
-    /// </summary>
-    public ServerRequest RetriedWhileUnanswered(string name, int times) => Setting(() => (retryName, unansweredRetriesLeft) = (name, times));
+    public ServerRequest Delivered(string name, int resends = int.MaxValue, int refusalResends = 0) =>
+        Setting(() => (deliveryName, resendsLeft, refusalResendsLeft) = (name, resends, refusalResends));
 
     public ServerRequest Send(Action<JsonData> success)
     {
@@ -80,31 +88,48 @@ public sealed class ServerRequest
 
     private void Handle(ServerReply reply)
     {
-        bool answered = reply is { Status: 200, Json.IsObject: true };
-        bool accepted = answered && isAccepted(reply.Json);
-        bool refused = answered ? !accepted : reply.Status is >= 400 and < 500;
-        bool again = unansweredRetriesLeft is null ? !refused || refusalRetriesLeft-- > 0 : IsUnanswered(reply) && unansweredRetriesLeft-- > 0;
-        if (retryName is not null && !accepted && again)
+        var outcome = OutcomeOf(reply);
+        if (deliveryName is not null && ResendsBySelf(outcome))
         {
-            controller.Resends[retryName] = Resend;
-            controller.RetryBecauseNetwork(Reason(reply), retryName);
+            controller.Pending[deliveryName] = this;
+            controller.RetryBecauseNetwork(Reason(reply), deliveryName);
             return;
         }
 
-        if (retryName is not null)
-            controller.AutoRetryWindow.Hide();
-
         // The server may have carried it out all the same. If the player asks again, the same id keeps it from being done twice.
-        if (identifies && !accepted && !refused)
+        bool undecided = outcome is Outcome.Failed or Outcome.Unanswered;
+        if (identifies && undecided)
             controller.Unanswered[fingerprint] = (string)body["requestId"]!;
+        if (deliveryName is not null)
+        {
+            controller.AutoRetryWindow.Hide();
+            if (undecided)
+                controller.Pending[deliveryName] = this;
+            else
+                controller.Pending.Remove(deliveryName);
+        }
         onEnd?.Invoke();
-        if (accepted)
+        if (outcome is Outcome.Accepted)
             onSuccess(reply.Json);
         else
             onFailure(reply);
     }
 
-    private static bool IsUnanswered(ServerReply reply) => reply.Status == 0 || reply.Content.Length == 0;
+    private bool ResendsBySelf(Outcome outcome) => outcome switch
+    {
+        Outcome.Unanswered => resendsLeft-- > 0,
+        Outcome.Refused => refusalResendsLeft-- > 0,
+        _ => false,
+    };
+
+    private Outcome OutcomeOf(ServerReply reply) => reply switch
+    {
+        { Status: 0 } => Outcome.Unanswered,
+        { Status: >= 400 and < 500 } => Outcome.Refused,
+        { Status: >= 500, Content.Length: > 0 } => Outcome.Failed,
+        { Status: >= 200 and < 300, Json.IsObject: true } when isReadable(reply.Json) => isAccepted(reply.Json) ? Outcome.Accepted : Outcome.Refused,
+        _ => Outcome.Unanswered,
+    };
 
     private static string Reason(ServerReply reply) => reply switch
     {
@@ -113,6 +138,14 @@ public sealed class ServerRequest
         { Json.IsObject: false } => "Invalid JSON",
         _ => "Server returned false",
     };
+
+    private enum Outcome
+    {
+        Accepted,
+        Refused,
+        Failed,
+        Unanswered,
+    }
 
     private ServerRequest Setting(Action change)
     {

@@ -2,29 +2,25 @@ namespace Harvostel.Game.Backend;
 
 public sealed partial class EncryptDecrypt
 {
-    /// <summary>A pick that the server may have made without its reply arriving. It is settled before any other.</summary>
-    private ServerRequest? unansweredPick;
-
     public bool AddingPickIsInAction { get; private set; }
 
     public void PickCard(int pickNumber, Wrestler W)
     {
         AddingPickIsInAction = true;
-        if (unansweredPick is not null)
-        {
-            unansweredPick.Resend();
+        // A pick that the server may have made without its reply arriving is settled before any other.
+        if (Redeliver(nameof(PickCard)))
             return;
-        }
 
         var body = W.ToSingleRecord();
         (body["user_level"], body["pick_number"]) = (Profile.level.GetInt(), pickNumber);
-        var request = Request("PickCard.php", body);
-        request.Requiring(reply => reply["success"].Bool)
-            .Finally(() => (AddingPickIsInAction, unansweredPick) = (false, null))
+        Request("PickCard.php", body)
+            .Expecting(reply => reply.Has("success"))
+            .Requiring(reply => reply["success"].Bool)
+            .Delivered(nameof(PickCard), resends: 0)
+            .Finally(() => AddingPickIsInAction = false)
             .OnFailure(reply =>
             {
                 Log.LogWarning("Server Error: {Status}", reply.Status);
-                unansweredPick = reply.Json.Has("success") || reply.Status is >= 400 and < 500 ? null : request;
                 DraftPicks.ins.AllowClosing();
                 FunctionError.Show();
             })

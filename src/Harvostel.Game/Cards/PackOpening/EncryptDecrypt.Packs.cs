@@ -3,9 +3,14 @@ namespace Harvostel.Game.Backend;
 // New cards that the device has drawn are the player's once the server has given them their ids.
 public sealed partial class EncryptDecrypt
 {
-    /// <summary>Returns the request, so that the very same pack can be sent again.</summary>
-    public ServerRequest AddPackCardsNewV2(IReadOnlyList<Wrestler> AllPackWrestler, PackOpenController.PType kind, int PackGem, int PackCoin, int PackPrice) =>
-        Request("AddPackCards.php", new()
+    /// <summary>The delivery under which a pack's registration is kept until the server has it or refuses it.</summary>
+    public const string PackRegistration = "AddPackCards";
+
+    /// <param name="giftsDrawn">For the clown's pack: when its gifts were drawn.</param>
+    public ServerRequest AddPackCardsNewV2(
+        IReadOnlyList<Wrestler> AllPackWrestler, PackOpenController.PType kind, int PackGem, int PackCoin, int PackPrice, int? giftsDrawn = null)
+    {
+        JsonObject body = new()
         {
             ["cards"] = new JsonArray([.. AllPackWrestler.Select(card => card.ToListRecord())]),
             ["packplace"] = nowpackplace,
@@ -14,21 +19,26 @@ public sealed partial class EncryptDecrypt
             ["gem"] = PackGem,
             ["coin"] = PackCoin,
             ["PackPrice"] = PackPrice,
-        })
-        .Requiring(reply => Enumerable.Range(0, AllPackWrestler.Count).All(i => reply["all"][i][0].Int > 0))
-        .OnFailure(reply =>
-        {
-            PackOpenController.ins.AddingPackCardResult(false, refused: reply.Status is >= 400 and < 500);
-            FunctionError.Show();
-        })
-        .Send(reply =>
-        {
-            foreach (var (i, card) in AllPackWrestler.Index())
-                JoinCollection(card, reply["all"][i][0].Int);
-            if (PackPrice > 0)
-                GamerDataPanel.ins.AddGem(-PackPrice);
-            PackOpenController.ins.AddingPackCardResult(true);
-        });
+        };
+        if (giftsDrawn is { } drawn)
+            body["giftsDrawn"] = drawn;
+        return Request("AddPackCards.php", body)
+            .Expecting(reply => Enumerable.Range(0, AllPackWrestler.Count).All(i => reply["all"][i][0].Int > 0))
+            .Delivered(PackRegistration, resends: 0)
+            .OnFailure(reply =>
+            {
+                PackOpenController.ins.AddingPackCardResult(false, refused: reply.Status is >= 400 and < 500);
+                FunctionError.Show();
+            })
+            .Send(reply =>
+            {
+                foreach (var (i, card) in AllPackWrestler.Index())
+                    JoinCollection(card, reply["all"][i][0].Int);
+                if (PackPrice > 0)
+                    GamerDataPanel.ins.AddGem(-PackPrice);
+                PackOpenController.ins.AddingPackCardResult(true);
+            });
+    }
 
     /// <summary>Buys a single card, or takes one that was won.</summary>
     /// <param name="pricetype">0 for gems; anything else is coins.</param>

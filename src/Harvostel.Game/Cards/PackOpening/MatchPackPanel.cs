@@ -19,8 +19,8 @@ public sealed class MatchPackPanel : Singleton<MatchPackPanel>
     {
         if (!IsFull || !PackLimits.HasRoomFor(3))
             return;
-        PackOpenController.ins.BuyPack(-1);
-        Store(0);
+        // The counter empties once the server has the pack, so a pack that did not go through is still there to take.
+        PackOpenController.ins.BuyPack(-1, registered: () => Store(0));
     }
 
     public void Progress(int count)

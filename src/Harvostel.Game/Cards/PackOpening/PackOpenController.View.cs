@@ -57,7 +57,11 @@ public sealed partial class PackOpenController
         skipButton,
         ContinueBtn);
 
-    protected override void OnCreate() => Layers.ins[Layer.Rewards].Add(retryWindow);
+    protected override void OnCreate()
+    {
+        Layers.ins[Layer.Rewards].Add(retryWindow);
+        Layers.ins[Layer.Windows].Add(BuildOwedNotice());
+    }
 
     /// <param name="pack">Null for a currency, which is shown over the dimmed screen.</param>
     private void ShowWindow(PackArt? pack)

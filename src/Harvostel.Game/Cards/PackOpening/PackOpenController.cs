@@ -22,8 +22,7 @@ public sealed partial class PackOpenController : Singleton<PackOpenController>
     private readonly Queue<Action> waiting = [];
 
     private Order? opening;
-    private ServerRequest? registration;
-    private Action? onRegistered;
+    private Action? onRegistered, onRefused;
     private int price;
     private bool IsForBuy;
     private int LastBuyTry;
@@ -57,6 +56,9 @@ public sealed partial class PackOpenController : Singleton<PackOpenController>
 
     /// <summary>The two cards in the clown's pack.</summary>
     public IReadOnlyList<Wrestler> AllGiftCards { get; set; } = [];
+
+    /// <summary>When the clown's gifts were drawn, which names them to the server: it takes each clown's pack once.</summary>
+    public int GiftsDrawn { get; set; }
 
     /// <summary>The cards of the pack that was drawn last, in slot order.</summary>
     public IReadOnlyList<Wrestler> AllPackWrster { get; private set; } = [];
@@ -92,12 +94,20 @@ public sealed partial class PackOpenController : Singleton<PackOpenController>
         }
     }
 
+    /// <summary>Opens the clown's pack of his two gifts.</summary>
+    /// <param name="settled">Runs once the server has the gifts, or has turned them down for good; until then they stay owed.</param>
+    public void OpenGifts(IReadOnlyList<Wrestler> gifts, int drawn, Action settled)
+    {
+        (PackType, AllGiftCards, GiftsDrawn, onRegistered, onRefused) = (PType.CrazyCard, gifts, drawn, settled, settled);
+        GuiManager.ins.OpenPack();
+    }
+
     public void SetPackData()
     {
         if (JustAddCur)
             return;
-        var order = new Order(PackType, price, IsForBuy, onRegistered);
-        (price, IsForBuy, onRegistered) = (0, false, null);
+        var order = new Order(PackType, price, IsForBuy, onRegistered, onRefused);
+        (price, IsForBuy, onRegistered, onRefused) = (0, false, null, null);
         TakeTurn(() => Draw(order));
     }
 
@@ -112,8 +122,16 @@ public sealed partial class PackOpenController : Singleton<PackOpenController>
             return;
         }
 
-        // A pack whose claim is already booked cannot be had again, so it is given up only when the server has turned it down.
-        OfferRetry(mayGiveUp: refused || opening!.Price > 0 || opening.IsFromSlot);
+        if (refused)
+        {
+            opening!.Refused?.Invoke();
+            GiveUp();
+            return;
+        }
+
+        // Whatever else was owed stays owed, by the server or by the feature that gave it, so the box may be closed; but a
+        // player without a team has nothing to go on with.
+        OfferRetry(mayGiveUp: opening!.Kind != PType.StartingPack);
     }
 
     private void TakeTurn(Action show)
@@ -144,7 +162,8 @@ public sealed partial class PackOpenController : Singleton<PackOpenController>
         AllPackWrster = order.Kind == PType.CrazyCard
             ? [.. AllGiftCards.Take(2).Select(gift => LocalDataCtrl.ins.FindWrestler(gift.Id)!.ToClone())]
             : [.. recipe.Levels.Select(level => LocalDataCtrl.ins.GetRandomWrestlerByLevel(level)!)];
-        registration = EncryptDecrypt.ins.AddPackCardsNewV2(AllPackWrster, order.IsForBuy ? PType.RewardPackC : order.Kind, Gr, Cr, order.Price);
+        EncryptDecrypt.ins.AddPackCardsNewV2(AllPackWrster, order.IsForBuy ? PType.RewardPackC : order.Kind, Gr, Cr, order.Price,
+            order.Kind == PType.CrazyCard ? GiftsDrawn : null);
     }
 
     private PackRecipe? RecipeOf(PType kind) => kind switch
@@ -165,12 +184,14 @@ public sealed partial class PackOpenController : Singleton<PackOpenController>
     private void Retry()
     {
         retryWindow.Hide();
-        registration!.Resend();
+        if (!EncryptDecrypt.ins.Redeliver(EncryptDecrypt.PackRegistration))
+            GiveUp();
     }
 
     private void GiveUp()
     {
         retryWindow.Hide();
+        EncryptDecrypt.ins.Forget(EncryptDecrypt.PackRegistration);
         if (opening!.Kind == PType.StartingPack)
             EncryptDecrypt.ins.GetFromServer();
         (opening, Gr, Cr) = (null, 0, 0);
@@ -184,7 +205,7 @@ public sealed partial class PackOpenController : Singleton<PackOpenController>
     }
 
     /// <summary>A pack as it was asked for, kept apart from the fields that the next caller sets.</summary>
-    private sealed record Order(PType Kind, int Price, bool IsForBuy, Action? Registered)
+    private sealed record Order(PType Kind, int Price, bool IsForBuy, Action? Registered, Action? Refused)
     {
         public bool IsFromSlot => !IsForBuy && SlotKind.All.Any(slot => slot.Opener == Kind);
     }

@@ -76,7 +76,7 @@ public sealed partial class EncryptDecrypt
             ["hasCupBoost"] = Cup.IsHaveActiveCupBooster ? "yes" : "no",
         })
             .Requiring(reply => reply["success"].Bool)
-            .RetriedAs(nameof(WinSeasonMatch))
+            .Delivered(nameof(WinSeasonMatch))
             .OnFailure(_ => EndGameWindow.ins.FailToAddWinData())
             .Send(CreditSeasonWin);
     }

@@ -4,7 +4,7 @@ namespace Harvostel.Game.Backend;
 public sealed partial class EncryptDecrypt
 {
     public const int LadderRetryGems = 50;
-    private const int StepReportTries = 3, StepReportPause = 2;
+    private const int StepReportResends = 2;
 
     public static GardanShekanan Gardanshekanan => EventController.ins.Gardanshekanan;
     public static GardanShekanan Tour2 => EventController.ins.Tour2;
@@ -42,19 +42,10 @@ public sealed partial class EncryptDecrypt
             updateTour2V2(iswin, mustgive);
     }
 
-    public void updateGardanV2(int iswin, int mustgive)
-    {
-        int tries = 0;
-        var request = Request("updateGardan.php", new() { ["isWin"] = iswin, ["MustGive"] = mustgive }).WithoutOverlay();
-        request.OnFailure(_ =>
-        {
-            if (++tries < StepReportTries)
-                After(StepReportPause, request.Resend);
-            else
-                FunctionError.Show();
-        });
-        request.Send(reply => ReceiveGardanRun(reply, won: iswin == 1));
-    }
+    public void updateGardanV2(int iswin, int mustgive) => Request("updateGardan.php", new() { ["isWin"] = iswin, ["MustGive"] = mustgive })
+        .WithoutOverlay()
+        .Delivered(nameof(updateGardanV2), resends: StepReportResends)
+        .Send(reply => ReceiveGardanRun(reply, won: iswin == 1));
 
     public void updateTour2V2(int iswin, int mustgive) => Request("updateTour2.php", new() { ["isWin"] = iswin, ["mustGive"] = mustgive })
         .WithoutOverlay().OnFailure(TellOfNoConnection).Send(reply =>
@@ -67,7 +58,7 @@ public sealed partial class EncryptDecrypt
 
     public void WinEventMatch() => Request("WinEventMatch.php", new() { ["eventType"] = CurrentLadder.Kind.Name })
         .WithoutOverlay()
-        .RetriedAs(nameof(WinEventMatch))
+        .Delivered(nameof(WinEventMatch))
         .OnFailure(_ =>
         {
             FunctionError.Show();

@@ -26,9 +26,14 @@ public sealed class SeasonMode : MatchMode
     public override void ShowResult(EndGameWindow window, int lead)
     {
         if (lead > 0)
+        {
             window.WinSeason();
-        else
-            window.ShowNothingWon();
+            return;
+        }
+        // A defeat ends the sky climb at once, so that closing the game on the result keeps no run alive.
+        if (lead < 0)
+            SkyAdventure.ins.LoseSeasonMatch();
+        window.ShowNothingWon();
     }
 
     public override void LeaveResult(GuiManager gui) => ExhibitionMode.Only.LeaveResult(gui);

@@ -19,7 +19,7 @@ public sealed partial class EncryptDecrypt
         EndGameWindow.ins.GuaranteeLoading.Show();
         Request("WinTheMatchDev.php", body)
             .Requiring(reply => reply["success"].Bool)
-            .RetriedAs(nameof(WinExibitionMatch), WinRefusalRetries)
+            .Delivered(nameof(WinExibitionMatch), refusalResends: WinRefusalRetries)
             .OnFailure(_ => EndGameWindow.ins.FailToAddWinData())
             .Send(CreditWin);
     }
@@ -32,7 +32,7 @@ public sealed partial class EncryptDecrypt
 
     public void RetriveTheFailWithMoney() => Request("RetriveTheFailWithMoney.php")
         .Requiring(reply => reply["success"].Bool)
-        .RetriedAs(nameof(RetriveTheFailWithMoney))
+        .Delivered(nameof(RetriveTheFailWithMoney))
         .Send(reply =>
         {
             GrantRevive(reply);

@@ -39,7 +39,12 @@ public sealed partial class CrazyCardManager : Singleton<CrazyCardManager>
     {
         ExitWindow.Hide();
         LastBattleUnix = Prefs.GetInt(LastBattleKey);
-        if ((long)Prefs.GetInt(StartKey, -1) + ClownRules.CrazyCardDuration <= NowUnix)
+
+        // A beaten clown whose pack did not go through still owes his gifts, however late it is.
+        bool beaten = Prefs.HasKey(HpKey) && Prefs.GetInt(HpKey) <= 0;
+
+        // The gifts change when their countdown says, whether they came with the day or with the last clown's fall.
+        if (!beaten && Prefs.GetInt(GiftsEndKey) <= NowUnix)
         {
             Prefs.DeleteKey(HitKey);
             SetDeck();
@@ -55,6 +60,8 @@ public sealed partial class CrazyCardManager : Singleton<CrazyCardManager>
         SoundManager.ins.ChaneToCrazyCard();
         Time.Scale = 1;
         Run(Timer());
+        if (beaten)
+            BeatClown();
     }
 
     // Whatever hides the panel, the rest of the game must not stay paused.
@@ -142,20 +149,21 @@ public sealed partial class CrazyCardManager : Singleton<CrazyCardManager>
         ClownManagerr.ReciveDamage();
     }
 
+    /// <summary>The clown stays beaten, and his gifts on show, until the server has their pack.</summary>
     private void BeatClown()
     {
         Time.Scale = 1;
         SoundManager.ins.PlayClapping();
-        (PackOpenController.ins.PackType, PackOpenController.ins.AllGiftCards) = (PackOpenController.PType.CrazyCard, AllGiftCards);
-        GuiManager.ins.OpenPack();
-        Set2Gift(fresh: true);
+        Prefs.SetInt(HpKey, 0);
+        if (!PackOpenController.ins.IsOpening)
+            PackOpenController.ins.OpenGifts(AllGiftCards, Prefs.GetInt(GiftsDrawnKey), settled: () => Set2Gift(fresh: true));
     }
 
     private IEnumerable<Wait> Timer()
     {
         while (true)
         {
-            if (CrazyCardEndUnix <= NowUnix)
+            if (CrazyCardEndUnix <= NowUnix && ClownNowHp > 0)
                 StartCycle();
 
             // A whole day would read as no time at all, since the text has no days.

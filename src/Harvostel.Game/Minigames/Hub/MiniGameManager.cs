@@ -10,6 +10,9 @@ public sealed partial class MiniGameManager : Singleton<MiniGameManager>
 
     private Job? skyWait;
 
+    /// <summary>When the server's next period of magic bag codes begins, in Unix seconds; 0 when it has not said.</summary>
+    private int bagNextDraw;
+
     public bool IsMagicBagActive { get; private set; }
     public int MiniGameDurationMinutes { get; private set; }
 
@@ -37,7 +40,8 @@ public sealed partial class MiniGameManager : Singleton<MiniGameManager>
     public void ReadLogin(JsonData reply)
     {
         SkyAdventureManager.ReadLogin(reply["SkyAdventure"]);
-        MagicBagmanager.ReadLogin(reply["MagicBag"]);
+        bagNextDraw = reply["MagicBag"]["NextDraw"].Int;
+        MagicBagmanager.ReadLogin(reply["MagicBag"], MiniGameDurationMinutes * 60);
     }
 
     public void CheckMiniGames()
@@ -130,12 +134,33 @@ public sealed partial class MiniGameManager : Singleton<MiniGameManager>
         Prefs.DeleteKey(SkyWaitKey);
     }
 
+    // Switched off, the game only hides its locked tile; the real one shows only once a period has been started for it.
     private void CheckMagicBag()
     {
-        bool isOpen = IsMagicBagActive && Level >= MagicBagLevel;
-        (MagicBagMiniGameBtn.IsOn, MagicBagFakeBtn.IsOn) = (isOpen, IsMagicBagActive && !isOpen);
-        if (isOpen && (!bagTimer.IsRunning || bagTimer.EndTime <= UtcNow))
+        MagicBagFakeBtn.IsOn = IsMagicBagActive && Level < MagicBagLevel;
+        if (!IsMagicBagActive)
+            return;
+        MagicBagMiniGameBtn.IsOn = Level >= MagicBagLevel;
+        if (!MagicBagMiniGameBtn.IsOn)
+            return;
+        if (bagNextDraw > 0 && MiniGameDurationMinutes > 0)
+            FollowBagPeriods();
+        else if (!bagTimer.IsRunning || bagTimer.EndTime <= UtcNow)
             StartMiniGame(bagTimer.GameID);
+    }
+
+    // The tile counts down to the server's next period, and the code is drawn anew as the tile starts the next one.
+    private void FollowBagPeriods()
+    {
+        int period = MiniGameDurationMinutes * 60;
+        if (NowUnix >= bagNextDraw)
+        {
+            MagicBagmanager.ResetCurrentLevelFromServer();
+            bagNextDraw += ((NowUnix - bagNextDraw) / period + 1) * period;
+        }
+        var end = DateTime.UnixEpoch.AddSeconds(bagNextDraw);
+        if (!bagTimer.IsRunning || bagTimer.EndTime != end)
+            Start(bagTimer, end);
     }
 
     private void CheckMatchChallenge()

@@ -7,11 +7,15 @@ namespace Harvostel.Game.Minigames;
 public sealed partial class MagicBagManager
 {
     private const string SaveKey = "MagicBagSave";
+
+    /// <summary>When the current code was drawn for a period of the clock, in the server's seconds.</summary>
+    private const string DrawnKey = "MagicBagDrawnAt";
     private const int Empty = 0, Placed = 1, Found = 2;
 
     public static void ClearSave() => Prefs.DeleteKey(SaveKey);
 
-    public void ReadLogin(JsonData bag)
+    /// <param name="period">The seconds of one period of codes.</param>
+    public void ReadLogin(JsonData bag, int period)
     {
         if (!bag.IsObject)
             return;
@@ -21,7 +25,10 @@ public sealed partial class MagicBagManager
             return;
         }
         LoadGame();
-        if (bag["MustResetLevel"].Int == 1)
+
+        // The device draws a period's code itself when the menu's countdown runs out; the next login does not draw it again.
+        bool drawnAlready = bag.Has("NextDraw") && Prefs.GetInt(DrawnKey) >= bag["NextDraw"].Int - period;
+        if (bag["MustResetLevel"].Int == 1 && !drawnAlready)
             ResetCurrentLevelFromServer();
     }
 

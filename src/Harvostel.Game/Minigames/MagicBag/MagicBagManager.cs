@@ -80,6 +80,7 @@ public sealed partial class MagicBagManager : Singleton<MagicBagManager>
     public void FullResetFromServer()
     {
         ClearSave();
+        Prefs.SetInt(DrawnKey, NowUnix);
         (CurrentLevel, Attempts) = (1, FirstAttempts);
         GenerateCode();
     }
@@ -89,6 +90,7 @@ public sealed partial class MagicBagManager : Singleton<MagicBagManager>
         if (IsFinished)
             return;
         int refund = allStepSlots.Sum(row => row.Count(slot => slot.IsFull));
+        Prefs.SetInt(DrawnKey, NowUnix);
         DrawCode();
         AddAttempt(refund);
     }

@@ -12,6 +12,9 @@ public sealed partial class SkyAdventure : Singleton<SkyAdventure>
     /// <summary>The server has counted a win that the marker has not shown yet.</summary>
     private bool owesJump;
 
+    /// <summary>The server has heard of the defeat that ended the climb, which the window has still to show.</summary>
+    private bool fallReported;
+
     public enum Status
     {
         NotStarted,
@@ -41,7 +44,8 @@ public sealed partial class SkyAdventure : Singleton<SkyAdventure>
     /// <summary>The platform that a defeat would cost; 0 when there is none.</summary>
     public int LevelAtStake => IsClimbing ? NowLevel : 0;
 
-    private bool IsClimbing => MyStatus == Status.Started && !MustGetReward;
+    // A run whose day is over has ended on the server, whatever the device last heard of it.
+    private bool IsClimbing => MyStatus == Status.Started && !MustGetReward && NowUnix < MiniGameManager.ins.SkyAdventureEndTime;
 
     public static void AcceptFail() => EncryptDecrypt.ins.SkyAdventureFail();
 
@@ -143,9 +147,24 @@ public sealed partial class SkyAdventure : Singleton<SkyAdventure>
         }
     }
 
+    /// <summary>A lost season match cannot be bought back, so the climb ends with it at once.</summary>
+    public void LoseSeasonMatch()
+    {
+        if (!IsClimbing)
+            return;
+        AcceptFail();
+        fallReported = true;
+    }
+
     /// <summary>Takes over when the result window has closed. False when no climb runs, and the currencies may fly at once.</summary>
     public bool FollowsMatch()
     {
+        if (fallReported)
+        {
+            fallReported = false;
+            ShowFall();
+            return true;
+        }
         if (!IsClimbing)
             return false;
         if (owesJump)
@@ -157,9 +176,14 @@ public sealed partial class SkyAdventure : Singleton<SkyAdventure>
 
     public void ShowAfterMatchLose()
     {
-        // The server hears nothing else of a lost season match.
         if (GuiManager.ins.gameMode == GuiManager.GameMode.SeasonMatch)
-            AcceptFail();
+            LoseSeasonMatch();
+        ShowFall();
+    }
+
+    private void ShowFall()
+    {
+        fallReported = false;
         MyStatus = Status.Losed;
         Open();
     }

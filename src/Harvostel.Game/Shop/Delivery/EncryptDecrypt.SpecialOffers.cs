@@ -59,7 +59,7 @@ public sealed partial class EncryptDecrypt
         {
             OfferManager.ins.DeliveryFailed();
             FunctionError.Show();
-        }, request => request.RetriedWhileUnanswered(nameof(BuyCardOfferNew), CardOfferRetries));
+        }, request => request.Delivered(nameof(BuyCardOfferNew), resends: CardOfferRetries));
     }
 
     public void BuyNewOfferPackV2(string OfferSKU)

@@ -40,6 +40,7 @@ public sealed partial class loading : Singleton<loading>
         After(0.4f, GotoGame);
         Segmenation.ins.SegmentAction();
         ProfileWindows.ins.CheckPrize();
+        PackOpenController.ins.OfferOwed();
     }
 
     public void GotoGame()

@@ -24,6 +24,8 @@ internal sealed record PackKind(string Name, int[] Levels, int MostGems, int Mos
 
     public static PackKind? OfSlotType(int type) => All.FirstOrDefault(kind => kind.SlotType == type);
 
+    public static PackKind? Named(string name) => All.FirstOrDefault(kind => kind.Name == name);
+
     public bool Allows(PackContents contents) =>
         contents.Cards.Select(card => card.Level).SequenceEqual(Levels) && contents.Gems <= MostGems && contents.Coins <= MostCoins;
 }

@@ -1,4 +1,6 @@
+using Harvostel.Server.Backend;
 using Harvostel.Server.Events;
+using Harvostel.Server.Minigames;
 
 namespace Harvostel.Server.Cards;
 
@@ -10,10 +12,18 @@ internal static class PackOperations
     /// <summary>The name under which bought packs and free rewards travel, whatever they hold.</summary>
     private const string BoughtOrFree = "RewardPackC";
 
-    /// <summary>Of the other packs, a reward can be one of these.</summary>
-    private static readonly string[] FreeKinds = ["common", "Pro", "UltraLegend", "MythPack", "InfinitPack"];
+    /// <summary>
+    /// The free packs that the device gives by clocks of its own, at most as many in a day as those clocks allow: the common
+    /// pack of the calendar's day (1), of the timed gift every twelve hours (2), of the ad ladder that opens for six hours at
+    /// a time (4), of the match counter (2) and a beginner's first (1); and the calendar's Pro pack (1).
+    /// </summary>
+    private static readonly (string Kind, int ADay)[] DailyFreePacks = [("common", 10), ("Pro", 1)];
 
-    public static void Install(Routes routes) => routes.Command("AddPackCards.php", AddPack);
+    public static void Install(Routes routes)
+    {
+        routes.Command("AddPackCards.php", AddPack);
+        routes.On<TeamRequested>((call, team) => team.Reply["owedPacks"] = OwedPacks.All(call).ToJsonArray(kind => JsonValue.Create(kind)));
+    }
 
     private static JsonObject AddPack(Call call)
     {
@@ -25,9 +35,9 @@ internal static class PackOperations
         {
             BoughtOrFree when price > 0 => PackKind.All.Any(kind => kind.Price == price && kind.Allows(contents)),
             _ when price > 0 => false,
-            BoughtOrFree => LeaguePrizes.Take(call, contents) || PackKind.All.Any(kind => FreeKinds.Contains(kind.Name) && kind.Allows(contents)),
+            BoughtOrFree => OwedPacks.Take(call, contents) || LeaguePrizes.Take(call, contents) || TakeDailyFree(call, contents),
             "LeaguePack" => LeaguePrizes.Take(call, contents),
-            "CrazyCard" => contents is { Cards.Count: 2, Gems: 0, Coins: 0 },
+            "CrazyCard" => ClownOperations.TakeGifts(call, contents),
             "StartingPack" => PackKind.Starter.Allows(contents) && OwnedCards.All(call).Count < LeastTeam,
             var name => PackKind.All.FirstOrDefault(kind => kind.Name == name) is { } kind && kind.Allows(contents) && TakeFromSlot(call, kind),
         };
@@ -38,6 +48,13 @@ internal static class PackOperations
         call.Wallet.Grant(Currency.Gem, contents.Gems);
         call.Wallet.Grant(Currency.Coin, contents.Coins);
         return new JsonObject { ["State"] = "ok", ["all"] = contents.Cards.ToJsonArray(card => new JsonArray(OwnedCards.Add(call, card).GenId)) };
+    }
+
+    private static bool TakeDailyFree(Call call, PackContents contents)
+    {
+        long day = Calendar.DayOf(call.Now);
+        return DailyFreePacks.Any(free => PackKind.Named(free.Kind)!.Allows(contents)
+            && Enumerable.Range(0, free.ADay).Any(count => Claims.Take(call, $"free-pack:{free.Kind}:{day}:{count}")));
     }
 
     // The timer is not checked: the gems that end it early are charged by an operation that does not name the slot.

@@ -1,3 +1,4 @@
+using Harvostel.Server.Cards;
 using Harvostel.Server.Match;
 
 namespace Harvostel.Server.Events;
@@ -7,8 +8,10 @@ internal static class SeasonPassOperations
     private const int StarsOfAWin = 10;
     private const int NotReached = 0, Ready = 1, Collected = 2;
 
-    /// <summary>The other rewards pay nothing here: a pack is registered when it is opened, and a ticket is its claim.</summary>
+    /// <summary>The other rewards pay nothing here: a pack is owed until it is opened, and a ticket is its claim.</summary>
     private static readonly Currency[] Paid = [Currency.Coin, Currency.Gem, Currency.Energy];
+
+    private static readonly Dictionary<string, string> Packs = new() { ["ulpack"] = "UltraLegend", ["mpack"] = "MythPack", ["ipack"] = "InfinitPack" };
 
     public static void Install(Routes routes)
     {
@@ -71,6 +74,8 @@ internal static class SeasonPassOperations
 
         if (Array.Find(Paid, currency => currency.Name == reward.Type) is { } paid)
             call.Wallet.Grant(paid, reward.Amount);
+        else if (Packs.TryGetValue(reward.Type, out string? pack))
+            OwedPacks.Owe(call, pack);
         return new JsonObject { ["State"] = "ok", ["AllTicket"] = Tickets(call, season) };
     }
 

@@ -1,13 +1,35 @@
+using Harvostel.Server.Cards;
+
 namespace Harvostel.Server.Minigames;
 
-/// <summary>The clown is fought on the device; the server sees only the gems that lift the battle lock.</summary>
+/// <summary>
+/// The clown is fought on the device; the server sees only the gems that lift the battle lock, and the pack of his two gifts,
+/// which it takes once for each clown and no sooner than a clown can fall.
+/// </summary>
 internal static class ClownOperations
 {
     private const int DearestContinue = 500;
+
+    /// <summary>
+    /// A clown's health is twenty times the deck's mean rating. A battle round takes at most a tenth of the four ratings and
+    /// lasts some four seconds, and a tap a seven-hundredth of the health, with thirty taps to a stock or ten after a video:
+    /// with a video after every lost battle and every stock of taps, the fastest fall is still some two minutes.
+    /// </summary>
+    private const int FastestFall = 120;
 
     public static void Install(Routes routes) => routes.Command("ContinueCrazyCardWithGem.php", call =>
     {
         call.Wallet.Spend(Currency.Gem, call.Body.Int("cost", 1, DearestContinue));
         return Replies.Ok();
     });
+
+    /// <summary>The gifts are named by when they were drawn, which the device keeps until their pack is in.</summary>
+    internal static bool TakeGifts(Call call, PackContents contents)
+    {
+        if (contents is not { Cards.Count: 2, Gems: 0, Coins: 0 })
+            return false;
+        long drawn = call.Body.Long("giftsDrawn", 0, call.Now);
+        long last = call.First<long>("SELECT coalesce(max(at), 0) FROM claims WHERE player = @Id AND name LIKE 'clown-gifts:%'", new { call.Player.Id });
+        return (last == 0 || call.Now - last >= FastestFall) && Claims.Take(call, $"clown-gifts:{drawn}");
+    }
 }
