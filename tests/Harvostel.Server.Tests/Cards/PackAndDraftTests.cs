@@ -76,7 +76,7 @@ public sealed class PackAndDraftTests : IDisposable
 
         int Clown(long giftsDrawn) => player.Post("AddPackCards.php", new
         {
-            cards = "11".Select(_ => new { id = IdOf(1), level = 1, TEC = 1, SPD = 1, STA = 1, GEN = 1, ispro = 0, isSupport = 0 }),
+            cards = "11".Select(_ => CatalogueCards.Listed(IdOf(1))),
             packplace = 0,
             packtype = "CrazyCard",
             gem = 0,
