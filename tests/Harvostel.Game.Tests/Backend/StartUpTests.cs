@@ -71,6 +71,25 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Theory]
+    [InlineData("09121234")]
+    [InlineData("09121234567")]
+    public void A_prize_winner_is_let_go_as_soon_as_the_server_holds_a_number(string number)
+    {
+        game.Network.Rewrite("RemoteConfigueDev.php", reply => reply["AllWinner"] = game.Runtime.Services.Device.UniqueId);
+        game.Create(new Account());
+        var window = ProfileWindows.ins.ForcePhoneWindow;
+        game.WaitUntil(() => window.IsShown);
+        Assert.False(game.CanReach(window.Node.Find("close")!));
+
+        game.Fill("شماره موبایل", number);
+        game.Tap("save phone");
+        game.Tap("باشه");
+        game.Tap(window.Node.Find("close")!);
+
+        Assert.Equal((number, false), (game.OnServer(call => call.Player.Phone), window.IsShown));
+    }
+
+    [Theory]
     [InlineData(3, 119, false)]
     [InlineData(3, 120, true)]
     [InlineData(2, 500, false)]
