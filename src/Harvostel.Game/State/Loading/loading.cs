@@ -39,7 +39,8 @@ public sealed partial class loading : Singleton<loading>
         Fill.Amount = 1;
         After(0.4f, GotoGame);
         Segmenation.ins.SegmentAction();
-        ProfileWindows.ins.CheckPrize();
+        if (!GuiManager.ins.Greeted)
+            ProfileWindows.ins.CheckPrize();
     }
 
     public void GotoGame()
