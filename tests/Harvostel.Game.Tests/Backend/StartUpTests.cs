@@ -70,6 +70,25 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal((account.Name, account.Cards.Count), (Profile.name.GetString(), Profile.MyCards.Count));
     }
 
+    [Fact]
+    public void A_returning_player_is_told_once_what_is_new_and_a_new_player_never()
+    {
+        var whatIsNew = LoginNotices.ins.UpdatelistPanel;
+        game.Create(new Account { SawWhatIsNew = false });
+        game.WaitUntil(() => whatIsNew.IsShown);
+        game.Tap("باشه");
+        game.Restart();
+        game.WaitUntil(() => !loading.ins.IsShown);
+        Assert.False(whatIsNew.IsShown);
+
+        using var newcomer = new GameDriver();
+        _ = newcomer.Milestones().First(reached => reached == "target-help");
+        Assert.False(LoginNotices.ins.UpdatelistPanel.IsShown);
+        newcomer.Restart();
+        newcomer.WaitUntil(() => !loading.ins.IsShown);
+        Assert.False(LoginNotices.ins.UpdatelistPanel.IsShown);
+    }
+
     [Theory]
     [InlineData("09121234")]
     [InlineData("09121234567")]

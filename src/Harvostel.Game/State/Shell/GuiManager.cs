@@ -140,6 +140,7 @@ public sealed partial class GuiManager : Singleton<GuiManager>
         if (Greeted)
             return;
         Greeted = true;
+        LoginNotices.ins.TellWhatIsNew();
         if (Profile.level.GetInt() <= 3)
             Run(HighlightPlayButton());
         else
