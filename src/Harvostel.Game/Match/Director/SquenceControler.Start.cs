@@ -76,7 +76,7 @@ public sealed partial class SquenceControler
             StartNewGame(IsEn ? "EXHIBITION MATCH" : "مسابقه دوستانه", Opponent.MyDeck);
             After(1, SmashLogo);
         }
-        Analytics.Progression(Progress.Start, "ExibitionMatch", Profile.level.GetString());
+        Analytics.Progression(Progress.Start, Profile.level.GetInt(), "ExibitionMatch");
     }
 
     private void StartGardanShekanan()
@@ -84,7 +84,7 @@ public sealed partial class SquenceControler
         GuiManager.ins.LadderOfMatch.MatchBegan();
         StartNewGame(Mode == GameMode.GardanShekanan ? "گردن شکنان" : RemoteConfigue.ins.Tour2Name, SetAwayRandWrestler());
         ShowPrematchHelp();
-        Analytics.Progression(Progress.Start, "Gardansshekanan", Profile.level.GetString());
+        Analytics.Progression(Progress.Start, Profile.level.GetInt(), "Gardansshekanan");
     }
 
     private static IEnumerable<Wrestler> SetAwayRandWrestler() =>
