@@ -109,6 +109,7 @@ public sealed partial class RemoteConfigue : Singleton<RemoteConfigue>
         LeagueManager.ins.Configure(this);
         OlympicManager.ins.Configure(this);
         AllWinner = FindList("AllWinner");
+        ApplySpecialTour();
         MiniGameManager.ins.Configure(this);
         MinCrazyCardLevel = FindConfigueAsint("MinCrazyCardLevel");
         GuiManager.ins.CrazyCardBtn.IsOn = FindConfigueAsString("IsCrazyCardActive") != "no";
