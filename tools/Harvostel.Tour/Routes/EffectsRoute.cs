@@ -16,7 +16,6 @@ internal sealed class EffectsRoute : IRoute
         screen.Mount(new CardLaserController(card, () => prizes, screen)).FireAll();
         card.Mount(new RingExpand()).Node.Show();
         screen.Add(Buttons.Main("مسابقه", () => { }).At(0, 480)).Face.Mount(new windowlight());
-        BarZone.AddTo(screen.Add(new Node().At(0, 220)), "به موقع بزن!");
         tour.Stop("beams", after: 0.34);
 
         game.Wait(3);
