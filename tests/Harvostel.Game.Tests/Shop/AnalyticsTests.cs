@@ -21,4 +21,17 @@ public sealed class AnalyticsTests : IDisposable
 
         Assert.Equal(events, game.AnalyticsEvents().Skip(before));
     }
+
+    [Theory]
+    [InlineData(GameMode.Exibition, true, "design Exibition:end:win")]
+    [InlineData(GameMode.GardanShekanan, false, "design MasterOfTheMat:end:lose")]
+    [InlineData(GameMode.Toure2, true, "design Toure2:end:win")]
+    [InlineData(GameMode.GrandPrize, false, "design GrandPrize:end:lose")]
+    public void A_match_reports_its_end_once_by_mode_and_result(GameMode mode, bool win, string ending)
+    {
+        game.StageMatch(mode);
+        game.PlayMatch(win);
+
+        Assert.Equal([ending], game.AnalyticsEvents().Where(name => name.Contains(":end:", StringComparison.Ordinal)));
+    }
 }
