@@ -18,6 +18,9 @@ public sealed record Account
     /// <summary>From 1 on, the player has coach "c0" at this level and the three powers at level 1.</summary>
     public int CoachLevel { get; init; }
 
+    /// <summary>This device has already told the player what the version brings.</summary>
+    public bool SawWhatIsNew { get; init; } = true;
+
     /// <summary>Catalogue ids.</summary>
     public IReadOnlyList<string> Cards { get; init; } = ["l3", "up4", "up9", "p2", "p5", "p8", "c1", "c2", "c3"];
 }
@@ -42,6 +45,8 @@ public static class Accounts
             using var request = new HttpRequestMessage(HttpMethod.Post, new Uri(game.Server.Address, "/V2/RegisterNew.php"));
             request.Content = JsonContent.Create(registration, options: System.Text.Json.JsonSerializerOptions.Default);
             http.Send(request).EnsureSuccessStatusCode();
+            if (account.SawWhatIsNew)
+                game.Prefs.SetInt("UpdateShowed", 1);
 
             var catalogue = DataFiles.Read("wrestlers.json").Items.Select(row => new Wrestler().Init(row)).ToDictionary(card => card.Id);
             game.OnServer(call =>

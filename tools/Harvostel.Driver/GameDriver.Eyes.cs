@@ -15,6 +15,16 @@ public sealed partial class GameDriver
     /// <summary>Whether a text that contains this one is on screen.</summary>
     public bool Sees(string text) => Texts().Any(shown => shown.Contains(text, StringComparison.Ordinal));
 
+    /// <summary>The design and progression events recorded so far, as "design Rate:Show" or "progression Start ExibitionMatch 7".</summary>
+    public IEnumerable<string> AnalyticsEvents()
+    {
+        string path = Path.Combine(DataPath, "analytics.jsonl");
+        return File.Exists(path)
+            ? File.ReadLines(path).Select(Engine.Json.JsonData.Parse).Where(line => line["kind"].Text is "design" or "progression").Select(line =>
+                string.Join(' ', new[] { line["kind"].Text, line["status"].Text, line["name"].Text, line["score"].Text }.Where(part => part.Length > 0)))
+            : [];
+    }
+
     public void WaitFor(string text, double mostSeconds = 30) => WaitUntil(() => Sees(text), mostSeconds, $"the text \"{text}\"");
 
     /// <summary>Whether a tap on the middle of the node would land on it or on something inside it.</summary>

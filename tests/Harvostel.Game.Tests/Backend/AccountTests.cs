@@ -28,6 +28,19 @@ public sealed class AccountTests : IDisposable
         Assert.DoesNotContain(game.Log.Lines.Concat(second.Log.Lines), line => secrets.Any(line.Contains));
     }
 
+    [Fact]
+    public void Binding_an_address_logs_in_again_under_the_settings_and_greets_no_one_twice()
+    {
+        var windowsBefore = ShownWindows();
+
+        game.BindAddress(Address, game.Server);
+        game.Wait(5);
+
+        Assert.Equal(2, game.Network.Sent("LoginDev.php").Count);
+        Assert.Equal(windowsBefore, ShownWindows());
+        Assert.True(SettingController.ins.IsShown);
+    }
+
     [Theory]
     [InlineData(500, "oops,stolen,1")]
     [InlineData(200, "<html>a, b, c</html>")]
@@ -164,6 +177,9 @@ public sealed class AccountTests : IDisposable
 
         Assert.Equal([rewarded], outcomes);
     }
+
+    private static List<Engine.Scene.Node> ShownWindows() =>
+        [.. new[] { Layer.Screens, Layer.Pages, Layer.Windows, Layer.Rewards }.SelectMany(layer => Layers.ins[layer].Children).Where(window => window.IsShown)];
 
     private void SendAddress(string address)
     {

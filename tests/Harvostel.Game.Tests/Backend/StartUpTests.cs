@@ -70,6 +70,44 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal((account.Name, account.Cards.Count), (Profile.name.GetString(), Profile.MyCards.Count));
     }
 
+    [Fact]
+    public void A_returning_player_is_told_once_what_is_new_and_a_new_player_never()
+    {
+        var whatIsNew = LoginNotices.ins.UpdatelistPanel;
+        game.Create(new Account { SawWhatIsNew = false });
+        game.WaitUntil(() => whatIsNew.IsShown);
+        game.Tap("باشه");
+        game.Restart();
+        game.WaitUntil(() => !loading.ins.IsShown);
+        Assert.False(whatIsNew.IsShown);
+
+        using var newcomer = new GameDriver();
+        _ = newcomer.Milestones().First(reached => reached == "target-help");
+        Assert.False(LoginNotices.ins.UpdatelistPanel.IsShown);
+        newcomer.Restart();
+        newcomer.WaitUntil(() => !loading.ins.IsShown);
+        Assert.False(LoginNotices.ins.UpdatelistPanel.IsShown);
+    }
+
+    [Theory]
+    [InlineData("09121234")]
+    [InlineData("09121234567")]
+    public void A_prize_winner_is_let_go_as_soon_as_the_server_holds_a_number(string number)
+    {
+        game.Network.Rewrite("RemoteConfigueDev.php", reply => reply["AllWinner"] = game.Runtime.Services.Device.UniqueId);
+        game.Create(new Account());
+        var window = ProfileWindows.ins.ForcePhoneWindow;
+        game.WaitUntil(() => window.IsShown);
+        Assert.False(game.CanReach(window.Node.Find("close")!));
+
+        game.Fill("شماره موبایل", number);
+        game.Tap("save phone");
+        game.Tap("باشه");
+        game.Tap(window.Node.Find("close")!);
+
+        Assert.Equal((number, false), (game.OnServer(call => call.Player.Phone), window.IsShown));
+    }
+
     [Theory]
     [InlineData(3, 119, false)]
     [InlineData(3, 120, true)]

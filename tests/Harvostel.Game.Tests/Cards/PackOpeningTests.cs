@@ -61,6 +61,18 @@ public sealed class PackOpeningTests : IDisposable
     }
 
     [Fact]
+    public void Each_tile_of_the_row_turns_to_the_face_of_the_card_it_stood_for()
+    {
+        game.Enter();
+        Opener.BuyPack(-2);
+        game.RevealPack();
+
+        var tiles = Opener.Node.Descendants().Select(node => node.Get<PackGivenCardCntr>()).OfType<PackGivenCardCntr>().Select(tile => ((Image)tile.Node).Picture);
+        var faces = Opener.AllPackWrster.Select(card => new PortraitChip(card.Level, LocalDataCtrl.ins.GetFace(card.MyName))).Reverse();
+        Assert.Equal<object?>(faces, tiles);
+    }
+
+    [Fact]
     public void Grants_that_arrive_together_take_turns_and_none_is_lost()
     {
         game.Enter();

@@ -103,6 +103,30 @@ public sealed class LeagueTests : IDisposable
         Assert.Equal("8", LeagueManager.ins.MyPointTxt_NormalLeague.Text);
     }
 
+    [Theory]
+    [InlineData(null, "المپیک", "رویداد المپیک!", "ستاره جمع کن، بلیط قرعه کشی ببر!")]
+    [InlineData("yes", "جام طلایی", "رویداد جام طلایی!", "قرعه کشی کنسول بازی")]
+    [InlineData("no", null, "رویداد المپیک", "ستاره جمع کن، بلیط قرعه کشی ببر!")]
+    public void The_operator_switches_the_special_events_button_on_and_names_it(string? switched, string? button, string caption, string lottery)
+    {
+        if (switched is not null)
+        {
+            game.Network.Rewrite("RemoteConfigueDev.php", reply =>
+                (reply["IsSpecialTourBtnActive"], reply["SpecialTourBtnName"], reply["SpecialTourLooteryReward"]) = (switched, "جام طلایی", "قرعه کشی کنسول بازی"));
+        }
+        game.Create(new Account());
+        game.WaitUntil(() => PopupManager.ins.SpecialTourPopUp.IsShown);
+        Assert.True(game.Sees(caption) && game.Sees(lottery), caption);
+
+        game.WaitForMenu();
+        Assert.Equal(button is not null, game.CanTap("olympic"));
+        if (button is null)
+            return;
+        Assert.True(game.Sees(button));
+        game.Tap("olympic");
+        game.WaitUntil(() => OlympicManager.ins.IsShown);
+    }
+
     [Fact]
     public void Each_olympic_stand_is_fetched_once_and_keeps_its_own_rows()
     {

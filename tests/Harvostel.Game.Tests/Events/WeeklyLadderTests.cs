@@ -143,6 +143,23 @@ public sealed class WeeklyLadderTests
     }
 
     [Theory]
+    [InlineData("ul4,4", 4)]
+    [InlineData("ul4,7", 7)]
+    public void The_second_events_top_card_is_drawn_in_the_template_that_the_configuration_names(string reward, int template)
+    {
+        using var game = new GameDriver(LadderSteps.On(DayOfWeek.Sunday));
+        game.Network.Rewrite("RemoteConfigueDev.php", reply => reply["Tour2CardReward"] = reward);
+        game.Enter();
+        game.Tap("events tab");
+        game.Wait(1);
+
+        var card = game.Painted().Select(node => node.Get<WrestlerCard>()).OfType<WrestlerCard>().Single(shown => shown.mydata.Id == "ul4");
+        var looks = card.Node.Descendants().OfType<Image>().Select(image => image.Picture).OfType<CardArt>();
+        Assert.All(looks, look => Assert.Equal(template, look.Level));
+        Assert.Equal((int)CardRarity.UltraLegendary, card.mydata.Level);
+    }
+
+    [Theory]
     [InlineData("BuyCard.php")]
     [InlineData("updateTour2.php")]
     public void The_top_card_is_granted_once_whichever_request_fails(string failing)

@@ -40,6 +40,19 @@ public sealed class PrematchTests : IDisposable
     }
 
     [Fact]
+    public void The_coach_bag_fires_a_beam_at_each_card_of_the_hand_as_it_opens()
+    {
+        var bag = SquenceControler.ins.CoachBagManagerr.Node;
+        IEnumerable<LaserBeam> Beams() => bag.Descendants().Select(node => node.Get<LaserBeam>()).OfType<LaserBeam>().Where(beam => beam.IsShown);
+
+        game.StartMatch();
+        game.WaitUntil(() => Beams().Count() == MyDeck.Size);
+        game.WaitForChoice();
+
+        Assert.Empty(Beams());
+    }
+
+    [Fact]
     public void A_freed_slot_is_filled_next_a_fifth_card_is_refused_and_a_tab_leaves_the_window()
     {
         game.ChooseMode();

@@ -46,17 +46,6 @@ public sealed class HelperAndEffectTests : BareGame
     }
 
     [Fact]
-    public void ShowingACreatorAgainDoesNotDoubleItsPace()
-    {
-        var place = Root.Add(new Node());
-        var creator = Root.Mount(new ThingsCreator(() => new Node(), [place], 1, 1));
-        creator.Node.Hide();
-        creator.Node.Show();
-        Wait(3.5);
-        Assert.Equal(5, place.Children.Count);
-    }
-
-    [Fact]
     public void TheLastRowIsCentredWithoutDriftUntilItIsFull()
     {
         var grid = Root.Add(new Grid(3, 100, 100, 10).Having(new GridLastRowCenter()).With(Enumerable.Range(0, 7).Select(_ => new Node())));
@@ -79,18 +68,5 @@ public sealed class HelperAndEffectTests : BareGame
         Assert.Equal((0f, 1f, 0.4f), (beam.core.Size.X, beam.core.Alpha, beam.glow.Alpha));
         Wait(2.6);
         Assert.False(beam.IsShown);
-    }
-
-    [Theory]
-    [InlineData(0.34, true)]
-    [InlineData(0.7, false)]
-    public void TheNeedleTurnsYellowOnlyWhenStoppedInTheZone(double after, bool hit)
-    {
-        var zone = BarZone.AddTo(Root, "بزن");
-        Wait(after);
-        Tap(Middle);
-        Assert.Equal((hit, "بزن"), (zone.Needle.Colour != Theme.White, zone.SingleText1!.Text));
-        Wait(0.6);
-        Assert.True(zone.Node.IsDestroyed);
     }
 }

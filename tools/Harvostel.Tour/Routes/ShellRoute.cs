@@ -15,6 +15,9 @@ internal sealed class ShellRoute : IRoute
         game.Tap("more");
         tour.Stop("more");
         game.Press(Key.Escape);
+        LoginNotices.ins.UpdatelistPanel.Show();
+        tour.Stop("whats-new");
+        game.Tap("باشه");
 
         msgctrl.ins.TecInfo();
         tour.Stop("message-info");

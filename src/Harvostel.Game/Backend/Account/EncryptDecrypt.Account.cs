@@ -8,6 +8,7 @@ public sealed partial class EncryptDecrypt
         Profile.MyCards.Clear();
         Profile.MyDeck.Clear();
         Profile.Coach = null;
+        GuiManager.ins.ForgetGreeting();
         NowStart();
     }
 }

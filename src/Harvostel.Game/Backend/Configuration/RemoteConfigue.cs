@@ -16,6 +16,9 @@ public sealed partial class RemoteConfigue : Singleton<RemoteConfigue>
     /// <summary>The catalogue card that the second weekly ladder awards.</summary>
     public Wrestler? Tour2Wrestler { get; private set; }
 
+    /// <summary>The rarity whose card template that card is shown in.</summary>
+    public int Tour2CardTemplate { get; private set; }
+
     /// <summary>Only its length counts: it caps the win streak.</summary>
     public IReadOnlyList<float> WinStrike { get; private set; } = [];
 
@@ -86,6 +89,7 @@ public sealed partial class RemoteConfigue : Singleton<RemoteConfigue>
         Tour2Wrestler = LocalDataCtrl.ins.FindWrestler(reward[0]);
         if (Tour2Wrestler is null || reward.Int(1) is < 0 or >= Rarity.Count)
             throw new FormatException("Tour2CardReward names no card.");
+        Tour2CardTemplate = reward.Int(1);
 
         WinStrike = [.. FindList("WinStrike").Select(factor => float.Parse(factor, CultureInfo.InvariantCulture))];
     }
@@ -109,6 +113,7 @@ public sealed partial class RemoteConfigue : Singleton<RemoteConfigue>
         LeagueManager.ins.Configure(this);
         OlympicManager.ins.Configure(this);
         AllWinner = FindList("AllWinner");
+        ApplySpecialTour();
         MiniGameManager.ins.Configure(this);
         MinCrazyCardLevel = FindConfigueAsint("MinCrazyCardLevel");
         GuiManager.ins.CrazyCardBtn.IsOn = FindConfigueAsString("IsCrazyCardActive") != "no";

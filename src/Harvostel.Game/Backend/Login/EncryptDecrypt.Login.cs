@@ -30,11 +30,6 @@ public sealed partial class EncryptDecrypt
     public void NowStart()
     {
         CancelCalls();
-        if (Prefs.GetInt("UpdateShowed") == 0 && Profile.MyCards.Count > 0)
-        {
-            LoginNotices.ins.UpdatelistPanel.Show();
-            Prefs.SetInt("UpdateShowed", 1);
-        }
         GuiManager.ins.NowStart();
         loading.ins.BundleTxt.Text = GameSettings.Version;
         GetIMEI();

@@ -3,9 +3,23 @@ namespace Harvostel.Game.Backend;
 /// <summary>The two notices that a login can bring up.</summary>
 public sealed class LoginNotices : Singleton<LoginNotices>
 {
+    private const string ShownKey = "UpdateShowed";
+
     public Dialog UpdatelistPanel { get; } = Notice("تازه های بازی", Icons.App, "کشتی گیران تازه، رویدادهای هفتگی و بازی های کوچک جدید در این نسخه منتظر شما هستند.");
 
     public Dialog ServerProblemObj { get; } = Notice("پیام سرور", Icons.Gear, "سرور بازی در حال ارتقاء است، لطفا دقایقی دیگر وارد بازی شوید- با تشکر از صبر شما");
+
+    /// <summary>Tells a player who already holds cards, once, what this version brings.</summary>
+    public void TellWhatIsNew()
+    {
+        if (Prefs.GetInt(ShownKey) != 0 || Profile.MyCards.Count == 0)
+            return;
+        UpdatelistPanel.Show();
+        Prefs.SetInt(ShownKey, 1);
+    }
+
+    /// <summary>A new player meets everything for the first time, so there is nothing to tell.</summary>
+    public static void NothingIsNew() => Prefs.SetInt(ShownKey, 1);
 
     protected override Node Build() => new Node().Fill().With(UpdatelistPanel, ServerProblemObj);
 

@@ -3,6 +3,9 @@ namespace Harvostel.Game.Backend;
 /// <summary>The window for the player's phone number and e-mail address. A forced one cannot be closed before it has one of them.</summary>
 public sealed class useraccountdata : Component
 {
+    // What the window sends is what it then counts as stored, so a number that the server has kept always lets a forced window go.
+    private const int ShortestPhone = 8, ShortestEmail = 10;
+
     private readonly bool IsForce;
     private readonly Dialog dialog;
     private readonly Entry phone;
@@ -20,14 +23,14 @@ public sealed class useraccountdata : Component
 
     public void SetData()
     {
-        bool hasPhone = phone.ShowStored(Profile.Phone.GetString(), longerThan: 8);
-        bool hasEmail = email.ShowStored(Profile.Email.GetString(), longerThan: 10);
+        bool hasPhone = phone.ShowStored(Profile.Phone.GetString(), ShortestPhone);
+        bool hasEmail = email.ShowStored(Profile.Email.GetString(), ShortestEmail);
         dialog.CloseButton.IsOn = !IsForce || hasPhone || hasEmail;
     }
 
     public void SetPhone()
     {
-        if (phone.Input.Text.Length > 7)
+        if (phone.Input.Text.Length >= ShortestPhone)
             EncryptDecrypt.ins.SetPhone(phone.Input.Text, this);
         else
             ShowBadInput();
@@ -35,7 +38,7 @@ public sealed class useraccountdata : Component
 
     public void SetEmail()
     {
-        if (email.Input.Text.Length > 9)
+        if (email.Input.Text.Length >= ShortestEmail)
             EncryptDecrypt.ins.SetEmail(email.Input.Text, this);
         else
             ShowBadInput();
@@ -70,9 +73,9 @@ public sealed class useraccountdata : Component
 
         public InputField Input { get; }
 
-        public bool ShowStored(string value, int longerThan)
+        public bool ShowStored(string value, int shortest)
         {
-            stored.IsOn = value.Length > longerThan;
+            stored.IsOn = value.Length >= shortest;
             (form.IsOn, finalText.Text) = (!stored.IsOn, stored.IsOn ? value : "");
             return stored.IsOn;
         }

@@ -58,6 +58,7 @@ public sealed partial class EncryptDecrypt
         TecManger.ins.TakeFromProfile();
         Profile.Mypower.AddRange(Power.Ids.Select(id => new Power(id, 1, 5)));
         ForgetEarlierPlayer();
+        LoginNotices.NothingIsNew();
         ToturialManager.Step = 1;
         ToturialManager.Report(Progress.Complete, "Register");
         ToturialManager.ins.ShowFirstTimeToturial();

@@ -66,14 +66,15 @@ public sealed partial class WrestlerCard
     {
         bool compact = SmallCard || TrainCard;
         float waist = CardArt.Waist(compact), side = CardArt.Width - 2 * CardArt.Inset;
-        CardbackIm.Picture = new CardGround(mydata.Level, compact);
-        CardFrontim.Picture = new CardTrim(mydata.Level, compact);
+        int look = Template ?? mydata.Level;
+        CardbackIm.Picture = new CardGround(look, compact);
+        CardFrontim.Picture = new CardTrim(look, compact);
         FlagIM.Picture = Flags.Of(mydata.Nation);
         var face = LocalDataCtrl.ins.GetFace(mydata.MyName);
         float height = compact ? CloseUp.Height : side;
         Put(FaceIm, CardArt.Inset, waist - height, side, height).Picture = compact ? new CloseUp(face) : face;
         Put(shine, CardArt.Inset, CardArt.Inset, side, waist - CardArt.Inset);
-        (shine.Level, shine.Phase) = (mydata.Level, SeededRandom.From($"{mydata.Id} {mydata.GenId}").Value);
+        (shine.Level, shine.Phase) = (look, SeededRandom.From($"{mydata.Id} {mydata.GenId}").Value);
         Put(NameTxt, 24, waist - 15, 152, 30).Text = mydata.MyName;
         foreach (var text in statTexts)
             text.IsOn = !compact;

@@ -44,15 +44,18 @@ public sealed partial class WrestlerCard : Component
 
     public bool ImGray => art.IsGrey;
 
+    /// <summary>The rarity whose template the card is drawn in, where that is not the card's own.</summary>
+    public int? Template { get; init; }
+
     /// <summary>A card that is only looked at.</summary>
-    public static WrestlerCard ForShow(Wrestler w, float width = CardArt.Width, bool compact = false) =>
-        new WrestlerCard(width) { InMatchCard = true, SmallCard = compact, mybtn = { TakesPointer = false } }.SetData(w);
+    public static WrestlerCard ForShow(Wrestler w, float width = CardArt.Width, bool compact = false, int? template = null) =>
+        new WrestlerCard(width) { InMatchCard = true, SmallCard = compact, Template = template, mybtn = { TakesPointer = false } }.SetData(w);
 
     /// <summary>Replaces what is in a node with a card for show that is as wide as the node.</summary>
-    public static WrestlerCard Fill(Node root, Wrestler w, bool compact = false)
+    public static WrestlerCard Fill(Node root, Wrestler w, bool compact = false, int? template = null)
     {
         root.DestroyChildren();
-        return root.Mount(ForShow(w, root.Size.X, compact));
+        return root.Mount(ForShow(w, root.Size.X, compact, template));
     }
 
     public static void ExchangeNum(Label Txt, long num) => Txt.Text = CardRules.Abbreviate(num);

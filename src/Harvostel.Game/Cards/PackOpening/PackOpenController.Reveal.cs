@@ -46,7 +46,7 @@ public sealed partial class PackOpenController
         {
             var card = AllPackWrster[--ChooseCount];
             RemainCountTxt.Text = $"{ChooseCount}";
-            AllCardRoot.Children.ElementAtOrDefault(AllPackWrster.Count - 1 - ChooseCount)?.Get<PackGivenCardCntr>()!.EndOpen(card.Level);
+            AllCardRoot.Children.ElementAtOrDefault(AllPackWrster.Count - 1 - ChooseCount)?.Get<PackGivenCardCntr>()!.EndOpen(card);
             Launch(() => CardRoot.Present(card));
         }
     }

@@ -14,6 +14,12 @@ public sealed class PopupManager : Singleton<PopupManager>
     /// <summary>A poster that leads to the Olympic screen, and goes by itself.</summary>
     public SlabButton SpecialTourPopUp { get; } = new SlabButton(OlympicArt.Accent, "", () => EncryptDecrypt.ins.AddMeToOlympic_QL()).Named("olympic poster");
 
+    /// <summary>The poster's title, which the configuration may give the special event's name.</summary>
+    public Label Caption { get; } = Labels.Title("رویداد المپیک", 32);
+
+    /// <summary>What the poster says that the lottery pays.</summary>
+    public Label LotteryReward { get; } = Labels.Body("ستاره جمع کن، بلیط قرعه کشی ببر!", 20);
+
     public void ShowaPopUp()
     {
         if (IsMyLeagueHaveReward)
@@ -29,8 +35,8 @@ public sealed class PopupManager : Singleton<PopupManager>
     {
         SpecialTourPopUp.Top.With(
             new Image(OlympicArt.Torch).At(Anchors.Right, -8).Sized(84),
-            Labels.Title("رویداد المپیک", 32).At(Anchors.TopLeft, 14, 6).Sized(290, 44),
-            Labels.Body("ستاره جمع کن، بلیط قرعه کشی ببر!", 20).At(Anchors.BottomLeft, 14, -10).Sized(290, 34));
+            Caption.At(Anchors.TopLeft, 14, 6).Sized(290, 44),
+            LotteryReward.At(Anchors.BottomLeft, 14, -10).Sized(290, 34));
         return SpecialTourPopUp.At(Anchors.Top, 0, 862).Sized(400, 108).Hidden().Having(new DeactiveMe(ShownSeconds));
     }
 }

@@ -5,11 +5,13 @@ public sealed class OlympicManager : Singleton<OlympicManager>
 {
     private const int ShortestContact = 8;
 
-    private readonly MenuTile tile = new MenuTile(OlympicArt.Torch, "المپیک", OlympicArt.Accent, () => EncryptDecrypt.ins.AddMeToOlympic_QL()).Named("olympic");
     private readonly Counter stars = new(Icons.Star, 220, 56);
     private readonly Column stages = new Column(16).Wide(0).At(Anchors.Top, 0, 346);
     private string[] AllProRewards = [], AllRookieRewards = [], AllProRewardsId = [], AllRookieRewardsId = [];
     private int OlympicQLStartTime, OlympicQLEndTime, OlympicChapStartTime, OlympicChapEndTime;
+
+    /// <summary>The special event's button on the main menu; the configuration names it, and shows it only while the race runs.</summary>
+    public MenuTile SpecialTurBtn { get; } = new MenuTile(OlympicArt.Torch, "المپیک", OlympicArt.Accent, () => EncryptDecrypt.ins.AddMeToOlympic_QL()).Named("olympic");
 
     /// <summary>The offer showcase that may greet a visitor; the shop puts it here.</summary>
     public Node? SpecialOffer_ { get; set; }
@@ -28,7 +30,7 @@ public sealed class OlympicManager : Singleton<OlympicManager>
 
     public void Configure(RemoteConfigue configuration)
     {
-        tile.IsOn = PopupManager.ins.IsSpecialTourActive = Race.IsOlympicQlActive = configuration.FindConfigueAsString("IsOlympicQlActive") == "yes";
+        SpecialTurBtn.IsOn = PopupManager.ins.IsSpecialTourActive = Race.IsOlympicQlActive = configuration.FindConfigueAsString("IsOlympicQlActive") == "yes";
         if (!Race.IsOlympicQlActive)
             return;
         (AllProRewards, AllProRewardsId) = (configuration.FindList("OCProRewarsName"), configuration.FindList("OCProRewarsId"));
@@ -102,7 +104,7 @@ public sealed class OlympicManager : Singleton<OlympicManager>
     protected override void OnCreate()
     {
         stages.With(Race.Card, Race.AmateurOG, Race.ProOG);
-        GuiManager.ins.MainMenu.Add(MenuSpot.Left, 50, tile.Hidden());
+        GuiManager.ins.MainMenu.Add(MenuSpot.Left, 50, SpecialTurBtn.Hidden());
     }
 
     protected override void OnEnable()

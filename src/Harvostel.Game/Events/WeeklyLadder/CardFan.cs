@@ -5,7 +5,7 @@ public sealed class CardFan : Node
 {
     private readonly Node spots = new();
     private readonly float cardWidth;
-    private IReadOnlyList<Wrestler?>? shown;
+    private (IReadOnlyList<Wrestler?> Cards, int? Template)? shown;
 
     public CardFan(float cardWidth)
     {
@@ -13,18 +13,19 @@ public sealed class CardFan : Node
         this.With(new Image(Icons.Burst).Sized(cardWidth * 2.2f).Faded(0.7f).Having(Motion.Spin()), spots);
     }
 
-    public void Show(IReadOnlyList<Wrestler?> cards)
+    /// <param name="template">The rarity whose card template every card is drawn in; each its own when none.</param>
+    public void Show(IReadOnlyList<Wrestler?> cards, int? template = null)
     {
-        if (shown == cards)
+        if (shown == (cards, template))
             return;
-        shown = cards;
+        shown = (cards, template);
         spots.DestroyChildren();
         foreach (var (index, card) in cards.Index())
         {
             float place = (cards.Count - 1) / 2f - index;
             var spot = new Node().Sized(cardWidth, cardWidth * 1.5f).At(place * cardWidth * 1.12f, Math.Abs(place) * 6).Turned(place * 5);
             if (card is not null)
-                WrestlerCard.Fill(spots.Add(spot.Having(Motion.Bob(5, 2.2f + index * 0.4f))), card);
+                WrestlerCard.Fill(spots.Add(spot.Having(Motion.Bob(5, 2.2f + index * 0.4f))), card, template: template);
         }
     }
 }

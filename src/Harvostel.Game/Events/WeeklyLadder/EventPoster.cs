@@ -20,7 +20,7 @@ public sealed class EventPoster(GardanShekanan ladder, string pitch, Action join
     {
         bool open = ladder.IsRunning || ladder.IsOwed, joined = open && ladder.level >= 0;
         title.Text = ladder.Title;
-        cards.Show(ladder.PrizeCards);
+        cards.Show(ladder.PrizeCards, ladder.PrizeTemplate);
         (LockPanel.IsOn, FreeStartBtn.IsOn, ContinueBtn.IsOn) = (!open, open && !joined, joined);
         (InTimePanel.IsOn, pitchTxt.IsOn) = (joined, !joined);
         (InTimePanel.Label.Text, InTimePanel.Bar.Amount) = ($"{ladder.level}/15", ladder.level / (float)GardanShekanan.Top);

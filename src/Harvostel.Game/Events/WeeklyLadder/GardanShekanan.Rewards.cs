@@ -38,12 +38,15 @@ public sealed partial class GardanShekanan
     /// <summary>The catalogue's cards that the event pays; an id that the catalogue lacks leaves a gap.</summary>
     public IReadOnlyList<Wrestler?> PrizeCards { get; private set; } = [];
 
+    /// <summary>The rarity whose card template the prize cards are shown in, where the configuration names one.</summary>
+    public int? PrizeTemplate { get; private set; }
+
     public void Configure(RemoteConfigue config)
     {
         if (IsTour2)
         {
             (Title, GardanTitle, HaveLoss) = (config.Tour2Name, "کارت جایزه مرحله آخر", config.FindConfigueAsString("Tour2HaveLoss") == "yes");
-            (AllReward, PrizeCards) = (Tour2Steps, [config.Tour2Wrestler]);
+            (AllReward, PrizeCards, PrizeTemplate) = (Tour2Steps, [config.Tour2Wrestler], config.Tour2CardTemplate);
             return;
         }
         (GardanTitle, AllGardanCardsId) = (config.FindConfigueAsString("GardanTitle"), config.FindList("GardanReward"));

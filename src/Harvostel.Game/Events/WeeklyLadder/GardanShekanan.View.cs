@@ -57,7 +57,7 @@ public sealed partial class GardanShekanan
             return;
         int won = Math.Max(level, 0);
         (page.Title.Text, RewardCaption.Text, ProgressTxt.Text, Fill.Bar.Amount) = (Title, GardanTitle, $"{won}/15", won * 0.067f);
-        RewardPanelCards.Show(PrizeCards);
+        RewardPanelCards.Show(PrizeCards, PrizeTemplate);
         LosePanel.IsOn = HaveLoss;
         LoseScript.ShowLoseIm(lose);
         DrawSteps(won);

@@ -9,6 +9,9 @@ public sealed class CoachBagManager : Component
     private readonly Drawer bag = new(new Vector2(0, -500));
     private readonly Image look = new();
     private readonly Node canvasRoot = new();
+    private readonly CardLaserController lasers;
+
+    public CoachBagManager() => lasers = new CardLaserController(look, () => Director.mydeck.AllNowCards.Select(card => card.Node), canvasRoot);
 
     private static SquenceControler Director => SquenceControler.ins;
 
@@ -27,7 +30,7 @@ public sealed class CoachBagManager : Component
             new Image(Icons.Burst).Sized(560).Tinted(Theme.Gold).Faded(0.8f).Having(Motion.Spin()),
             look.Sized(300),
             Labels.Title("کیف جادویی", 48).At(0, 180)),
-        canvasRoot);
+        canvasRoot.Having(lasers));
 
     private IEnumerable<Wait> Empty(int numberOfCards)
     {
@@ -37,6 +40,7 @@ public sealed class CoachBagManager : Component
         bag.Open();
         yield return Wait.Seconds(2);
         var activeCards = SpawnCards(numberOfCards);
+        lasers.FireAll();
         yield return Wait.Seconds(1);
         foreach (var token in activeCards)
         {

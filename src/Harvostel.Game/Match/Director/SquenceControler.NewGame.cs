@@ -31,7 +31,7 @@ public sealed partial class SquenceControler
         UserMatchDataManager.StartNewGame();
         DressArena();
         if (Mode.Progression is { } progression)
-            Analytics.Progression(Progress.Start, progression, Profile.level.GetString());
+            Analytics.Progression(Progress.Start, Profile.level.GetInt(), progression);
     }
 
     private void BindTechniques()

@@ -2,8 +2,8 @@ using Harvostel.Game.Sounds;
 
 namespace Harvostel.Game.State;
 
-/// <summary>Fires a beam from a card to each of its targets.</summary>
-public sealed class CardLaserController(Node cardCenter, IReadOnlyList<Node> targets, Node mainCanvas) : Component
+/// <summary>Fires a beam from a card to each of its targets, which are asked for at each firing.</summary>
+public sealed class CardLaserController(Node cardCenter, Func<IEnumerable<Node>> targets, Node mainCanvas) : Component
 {
     private readonly List<LaserBeam> beams = [];
     private readonly AudioSource sound = new();
@@ -11,7 +11,7 @@ public sealed class CardLaserController(Node cardCenter, IReadOnlyList<Node> tar
     public void FireAll()
     {
         beams.RemoveAll(beam => beam.Node.IsDestroyed);
-        foreach (var target in targets)
+        foreach (var target in targets())
         {
             var beam = beams.Find(spent => !spent.Node.IsOn);
             if (beam is null)

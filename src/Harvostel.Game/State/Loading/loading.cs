@@ -39,8 +39,11 @@ public sealed partial class loading : Singleton<loading>
         Fill.Amount = 1;
         After(0.4f, GotoGame);
         Segmenation.ins.SegmentAction();
-        ProfileWindows.ins.CheckPrize();
-        PackOpenController.ins.OfferOwed();
+        if (!GuiManager.ins.Greeted)
+        {
+            ProfileWindows.ins.CheckPrize();
+            PackOpenController.ins.OfferOwed();
+        }
     }
 
     public void GotoGame()

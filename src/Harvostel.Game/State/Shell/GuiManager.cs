@@ -132,14 +132,24 @@ public sealed partial class GuiManager : Singleton<GuiManager>
         GamerDataPanelObj.Show();
     }
 
+    /// <summary>The player has been greeted in this run. A login that runs again in it, as after binding an address, brings no greeting back.</summary>
+    public bool Greeted { get; private set; }
+
+    /// <summary>Lets the next login greet again, for another player on this device.</summary>
+    public void ForgetGreeting() => Greeted = false;
+
     /// <summary>Decides what greets the player once the loading screen has gone.</summary>
     public void ActiveMenuBtn()
     {
+        TrainingMatch.MarkIfDue();
+        if (Greeted)
+            return;
+        Greeted = true;
+        LoginNotices.ins.TellWhatIsNew();
         if (Profile.level.GetInt() <= 3)
             Run(HighlightPlayButton());
         else
             PopupManager.ins.ShowaPopUp();
-        TrainingMatch.MarkIfDue();
         OfferGifts();
     }
 
