@@ -28,7 +28,7 @@ public sealed partial class DailyLogin : Singleton<DailyLogin>
     public void CollectDailyReward()
     {
         int day = nowday;
-        DailyRewards.All[day].Grant(() =>
+        DailyRewards.All[day].Because("calendar", "day", day).Grant(() =>
         {
             Prefs.SetInt("LastDailyGive", NowUnix);
             Prefs.SetInt(NextKey, NowUnix + Day);

@@ -16,5 +16,5 @@ public static class DailyRewards
     ];
 
     /// <summary>The first day's energy has an operation of its own.</summary>
-    private static FreeGift Welcome(int energy) => Energy(energy) with { Grant = taken => EncryptDecrypt.ins.GetDailyreward(energy, taken) };
+    private static FreeGift Welcome(int energy) => Energy(energy) with { Give = (_, taken) => EncryptDecrypt.ins.GetDailyreward(energy, taken) };
 }

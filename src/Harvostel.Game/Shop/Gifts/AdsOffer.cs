@@ -39,7 +39,7 @@ public sealed partial class AdsOffer : Singleton<AdsOffer>
     {
         Log.LogInformation("ads offer GiveReward");
         int step = NowProgress;
-        Steps.ElementAtOrDefault(step)?.Grant(() =>
+        Steps.ElementAtOrDefault(step)?.Because("ads-ladder", "step", step).Grant(() =>
         {
             Prefs.SetInt(ProgressKey, step + 1);
             if (step == 0)

@@ -64,7 +64,7 @@ public sealed partial class PrizeSlot : Singleton<PrizeSlot>
         Claim();
     }
 
-    private void Claim() => Prizes[SelectedSlot].Grant(() =>
+    private void Claim() => Prizes[SelectedSlot].Because("prize-slot").Grant(() =>
     {
         SetOwed(false);
         VideoLocker.Lock(AdKind.Gem);

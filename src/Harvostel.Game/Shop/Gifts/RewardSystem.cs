@@ -64,7 +64,7 @@ public sealed class RewardSystem : Singleton<RewardSystem>
 
         SetReward();
         var (gift, _, currency, itemId) = Gifts[MyReward];
-        gift.Grant(() =>
+        gift.Because("timed-gift").Grant(() =>
         {
             Prefs.SetInt(ChosenKey, 0);
             Prefs.SetInt(NextKey, NowUnix + Interval);

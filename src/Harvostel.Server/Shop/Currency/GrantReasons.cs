@@ -1,0 +1,146 @@
+namespace Harvostel.Server.Shop;
+
+/// <summary>
+/// Why the game grants coins, gems or energy of its own accord, and how much and how often each reason pays. The game shows
+/// the same tables; they are held here once for the server. A grant that names no reason is held to the largest one that the game makes.
+/// </summary>
+internal static class GrantReasons
+{
+    public const string CalendarReason = "calendar";
+
+    private const long TimedGiftEvery = 12 * Calendar.Hour, LadderOpen = 6 * Calendar.Hour, PiggyBankEvery = Calendar.Hour;
+
+    private static readonly Currency? Pack = null, Card = null;
+    private static readonly Currency Coin = Currency.Coin, Gem = Currency.Gem, Energy = Currency.Energy;
+
+    /// <summary>The login calendar's thirty days; the packs and cards of its days come by operations of their own.</summary>
+    private static readonly (Currency? Currency, int Count)[] CalendarDays =
+    [
+        (Energy, 100), (Gem, 30), (Pack, 0), (Coin, 500), (Energy, 125),
+        (Coin, 550), (Card, 0), (Energy, 150), (Coin, 600), (Pack, 0),
+        (Coin, 800), (Energy, 180), (Gem, 35), (Card, 0), (Energy, 200),
+        (Gem, 40), (Pack, 0), (Coin, 900), (Energy, 220), (Coin, 850),
+        (Pack, 0), (Energy, 230), (Gem, 45), (Pack, 0), (Coin, 1200),
+        (Energy, 250), (Coin, 1300), (Coin, 1500), (Gem, 50), (Card, 0),
+    ];
+
+    private static readonly (Currency, int)[] TimedGifts = [(Gem, 10), (Coin, 500), (Energy, 30)];
+
+    /// <summary>The video ladder's steps; its fourth is a pack.</summary>
+    private static readonly (Currency, int)[] LadderSteps = [(Coin, 75), (Energy, 20), (Gem, 3)];
+
+    private static readonly (Currency, int)[] PrizeSlotCells =
+        [(Energy, 15), (Coin, 50), (Gem, 2), (Coin, 25), (Coin, 40), (Gem, 3), (Energy, 10), (Coin, 50), (Energy, 7), (Coin, 35)];
+
+    /// <summary>By level, from the first.</summary>
+    private static readonly (Currency, int)[] MagicBagLevels =
+    [
+        (Coin, 100), (Energy, 70), (Coin, 120), (Gem, 5), (Gem, 8), (Energy, 200), (Coin, 250), (Gem, 10),
+        (Energy, 250), (Coin, 500), (Gem, 12), (Energy, 400), (Coin, 1000), (Energy, 500), (Gem, 20),
+    ];
+
+    private static readonly Dictionary<string, string> FollowedPages = new() { ["Instagram"] = "insta", ["Telegram"] = "tel" };
+    private const int FollowGems = 25, ShopVideoEnergy = 10, GoldenFactor = 2;
+
+    /// <summary>The largest grant of each currency that any one of the game's reasons makes.</summary>
+    private static readonly Dictionary<Currency, long> Largest = CalendarDays.Where(day => day.Currency is not null).Select(day => (day.Currency!, day.Count))
+        .Concat(TimedGifts).Concat(LadderSteps).Concat(PrizeSlotCells).Concat(MagicBagLevels)
+        .Append((Gem, FollowGems)).Append((Coin, PiggyBankCap(int.MaxValue))).Append((Coin, ShopVideoCoins(int.MaxValue)))
+        .GroupBy(grant => grant.Item1).ToDictionary(group => group.Key, group => (long)group.Max(grant => grant.Item2));
+
+    /// <summary>Refuses a grant that its reason does not pay, or not now.</summary>
+    public static void Check(Call call, Currency currency, long count)
+    {
+        if (count <= 0)
+            return;
+        if (!call.Body.Has("reason"))
+        {
+            if (count > Largest.GetValueOrDefault(currency))
+                throw Refusal.Conflict("the game grants no such amount");
+            return;
+        }
+
+        var grant = (currency, (int)Math.Min(count, int.MaxValue));
+        switch (call.Body.Text("reason", 1, 32))
+        {
+            case CalendarReason:
+                int day = call.Body.Int("day", 1, CalendarDays.Length - 1);
+                Require(CalendarDays[day] == grant);
+                TakeCalendarDay(call, day);
+                break;
+            case "timed-gift":
+                Require(TimedGifts.Contains(grant));
+                RewardSteps.TakeEvery(call, "timed-gift", TimedGiftEvery);
+                break;
+            case "ads-ladder":
+                int step = call.Body.Int("step", 0, LadderSteps.Length - 1);
+                Require(LadderSteps[step] == grant);
+                TakeLadderStep(call, step);
+                Videos.Reward(call);
+                break;
+            case "prize-slot":
+                Require(PrizeSlotCells.Contains(grant));
+                Videos.Reward(call);
+                break;
+            case "video":
+                Require(count <= (currency == Coin ? ShopVideoCoins(call.Player.Level) : currency == Energy ? GoldenFactor * ShopVideoEnergy : 0));
+                Videos.Reward(call);
+                break;
+            case "magic-bag":
+                int level = call.Body.Int("level", 1, MagicBagLevels.Length);
+                Require(MagicBagLevels[level - 1] == grant);
+                long round = call.First<long?>("SELECT started_at FROM magic_bags WHERE player = @Id", new { call.Player.Id }) ?? throw Refusal.Conflict("no magic bag");
+                Require(Claims.Take(call, $"magic-bag:{round}:{level}"));
+                break;
+            case "piggy-bank":
+                Require(currency == Coin && count <= PiggyBankCap(call.Player.Level));
+                RewardSteps.TakeEvery(call, "piggy-bank", PiggyBankEvery);
+                break;
+            case "follow":
+                string page = FollowedPages.GetValueOrDefault(call.Body.Text("page")) ?? throw Refusal.Malformed("page is not valid");
+                Require(grant == (Gem, FollowGems) && Claims.Take(call, "follow:" + page));
+                break;
+            default:
+                throw Refusal.Malformed("reason is not valid");
+        }
+    }
+
+    /// <summary>
+    /// Each day of the calendar comes 24 hours after the one before, and a whole day missed starts it again at the first.
+    /// The server does not see the days of packs and cards, so a later day is paid when enough days have passed to reach it.
+    /// </summary>
+    public static void TakeCalendarDay(Call call, int day)
+    {
+        var last = RewardSteps.Of(call, CalendarReason) ?? new RewardSteps.Standing { Step = -1, At = call.Player.RegisteredAt - Calendar.Day };
+        long daysNeeded = day == 0 ? 1 : day - last.Step;
+        if (daysNeeded < 1 || call.Now < last.At + daysNeeded * Calendar.Day - RewardSteps.Slack)
+            throw Refusal.Conflict("that day of the calendar is not due");
+        RewardSteps.Set(call, CalendarReason, day, call.Now);
+    }
+
+    private static void TakeLadderStep(Call call, int step)
+    {
+        const string reason = "ads-ladder";
+        var ladder = RewardSteps.Of(call, reason);
+        bool isOpen = ladder is not null && call.Now < ladder.At + LadderOpen + RewardSteps.Slack;
+        bool mayStart = ladder is null || call.Now >= ladder.At + LadderOpen - RewardSteps.Slack;
+        Require(step == 0 ? mayStart : isOpen && ladder!.Step == step);
+        RewardSteps.Set(call, reason, step + 1, step == 0 ? call.Now : ladder!.At);
+    }
+
+    private static int PiggyBankCap(int level) => level switch
+    {
+        <= 3 => 200,
+        <= 9 => 400,
+        <= 19 => 600,
+        _ => 1000,
+    };
+
+    private static int ShopVideoCoins(int level) => GoldenFactor * (int)Math.Min(level * 5L + 50, 200);
+
+    private static void Require(bool isOwed)
+    {
+        if (!isOwed)
+            throw Refusal.Conflict("the game pays no such grant");
+    }
+}
