@@ -18,10 +18,11 @@ public static class RewardSteps
         new { call.Player.Id, reason, step, at });
 
     /// <summary>Takes a reward that comes once in each period, counted from when it was last taken, or else from registration.</summary>
-    public static void TakeEvery(Call call, string reason, long period)
+    /// <param name="since">When the first period began, if not at registration.</param>
+    public static void TakeEvery(Call call, string reason, long period, long? since = null)
     {
-        long since = Of(call, reason)?.At ?? call.Player.RegisteredAt;
-        if (call.Now < since + period - Slack)
+        since = Of(call, reason)?.At ?? since ?? call.Player.RegisteredAt;
+        if (call.Now < since + period - Math.Min(Slack, period / 10))
             throw Refusal.Conflict($"{reason} is not ready");
         Set(call, reason, 0, call.Now);
     }

@@ -7,7 +7,9 @@ namespace Harvostel.Server.State;
 public static class Videos
 {
     /// <summary>The length of the game's video. Whole seconds on two clocks may make it look a second shorter.</summary>
-    private const long Seconds = 5, Shortest = Seconds - 1;
+    public const long Seconds = 5;
+
+    private const long Shortest = Seconds - 1;
 
     private const string Reason = "video";
 

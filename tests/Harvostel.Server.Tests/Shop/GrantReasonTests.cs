@@ -56,8 +56,9 @@ public sealed class GrantReasonTests : IDisposable
                 (5, "AddGem.php", """{"count":4,"reason":"prize-slot"}""", 409), (0, "AddCoin.php", """{"count":100,"reason":"magic-bag","level":1}""", 409),
                 (0, "LoginDev.php", "{}", 200), (0, "AddCoin.php", """{"count":101,"reason":"magic-bag","level":1}""", 409),
                 (0, "AddCoin.php", """{"count":100,"reason":"magic-bag","level":1}""", 200), (0, "AddCoin.php", """{"count":100,"reason":"magic-bag","level":1}""", 409),
-                (0, "AddCoin.php", """{"count":201,"reason":"piggy-bank"}""", 409), (Hour, "AddCoin.php", """{"count":200,"reason":"piggy-bank"}""", 200),
-                (0, "AddCoin.php", """{"count":200,"reason":"piggy-bank"}""", 409), (0, "AddGem.php", """{"count":25,"reason":"follow","page":"Telegram"}""", 200),
+                (0, "AddCoin.php", """{"count":201,"reason":"piggy-bank"}""", 409), (0, "AddCoin.php", """{"count":200,"reason":"piggy-bank"}""", 200),
+                (20, "AddCoin.php", """{"count":200,"reason":"piggy-bank"}""", 409), (15, "AddCoin.php", """{"count":200,"reason":"piggy-bank"}""", 200),
+                (0, "AddGem.php", """{"count":25,"reason":"follow","page":"Telegram"}""", 200),
                 (0, "UpdateReferralData.php", """{"insta":"0","tel":"1"}""", 200), (0, "AddGem.php", """{"count":25,"reason":"follow","page":"Telegram"}""", 409),
                 (0, "AddGem.php", """{"count":25,"reason":"follow","page":"Nowhere"}""", 400), (0, "AddGem.php", """{"count":25,"reason":"anything"}""", 400),
             ]

@@ -8,7 +8,10 @@ internal static class GrantReasons
 {
     public const string CalendarReason = "calendar";
 
-    private const long TimedGiftEvery = 12 * Calendar.Hour, LadderOpen = 6 * Calendar.Hour, PiggyBankEvery = Calendar.Hour;
+    private const long TimedGiftEvery = 12 * Calendar.Hour, LadderOpen = 6 * Calendar.Hour;
+
+    /// <summary>The clown's taps: a full stock, and what a video tops it up to.</summary>
+    private const int FreeTaps = 30, VideoTaps = 10;
 
     private static readonly Currency? Pack = null, Card = null;
     private static readonly Currency Coin = Currency.Coin, Gem = Currency.Gem, Energy = Currency.Energy;
@@ -94,7 +97,7 @@ internal static class GrantReasons
                 break;
             case "piggy-bank":
                 Require(currency == Coin && count <= PiggyBankCap(call.Player.Level));
-                RewardSteps.TakeEvery(call, "piggy-bank", PiggyBankEvery);
+                RewardSteps.TakeEvery(call, "piggy-bank", FastestPiggyBank(call.Player.Level), since: long.MinValue / 2);
                 break;
             case "follow":
                 string page = FollowedPages.GetValueOrDefault(call.Body.Text("page")) ?? throw Refusal.Malformed("page is not valid");
@@ -128,12 +131,22 @@ internal static class GrantReasons
         RewardSteps.Set(call, reason, step + 1, step == 0 ? call.Now : ladder!.At);
     }
 
-    private static int PiggyBankCap(int level) => level switch
+    /// <summary>The clown is fought on the device, so the bank is paid no sooner than taps at machine speed could fill it.</summary>
+    private static long FastestPiggyBank(int level)
     {
-        <= 3 => 200,
-        <= 9 => 400,
-        <= 19 => 600,
-        _ => 1000,
+        var (coinsATap, cap) = PiggyBank(level);
+        int taps = (cap + coinsATap - 1) / coinsATap;
+        return Math.Max(0, (taps - FreeTaps + VideoTaps - 1) / VideoTaps) * Videos.Seconds;
+    }
+
+    private static int PiggyBankCap(int level) => PiggyBank(level).Cap;
+
+    private static (int CoinsATap, int Cap) PiggyBank(int level) => level switch
+    {
+        <= 3 => (2, 200),
+        <= 9 => (3, 400),
+        <= 19 => (4, 600),
+        _ => (5, 1000),
     };
 
     private static int ShopVideoCoins(int level) => GoldenFactor * (int)Math.Min(level * 5L + 50, 200);
