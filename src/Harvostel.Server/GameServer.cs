@@ -15,7 +15,7 @@ public sealed class GameServer : IDisposable
 
     private GameServer(ServerOptions options)
     {
-        Directory.CreateDirectory(options.DataFolder);
+        OwnerOnly.Folder(options.DataFolder);
         var routes = new Routes(options);
         BackendInstaller.Install(routes);
         CardsInstaller.Install(routes);
