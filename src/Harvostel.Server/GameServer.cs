@@ -34,7 +34,9 @@ public sealed class GameServer : IDisposable
         });
         if (!options.OwnsProcess)
             builder.Services.AddSingleton<IHostLifetime, GuestLifetime>();
+        Throttle.AddTo(builder, gateway.Config, options);
         web = builder.Build();
+        Throttle.Use(web, options);
         web.Run(gateway.Serve);
     }
 

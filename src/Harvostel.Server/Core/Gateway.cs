@@ -15,6 +15,8 @@ internal sealed class Gateway(Routes routes) : IDisposable
     // Only the writer's thread reads and sets it.
     private long forgetRepliesAt;
 
+    public GameConfig Config => config;
+
     public async Task Serve(HttpContext http)
     {
         string path = http.Request.Path.Value ?? "";

@@ -99,11 +99,7 @@ public sealed class GrantReasonTests : IDisposable
         Assert.Equal((1, 39), (burst.Count(status => status == 200), burst.Count(status => status == 409)));
         Assert.Equal(19, player[season.Eydi]);
 
-        string path = Path.Combine(server.DataFolder, "config.json");
-        var config = JsonNode.Parse(File.ReadAllText(path))!;
-        config["limits"]!["videoRewardsPerDay"] = 3;
-        File.WriteAllText(path, config.ToJsonString());
-        server.Restart();
+        server.Configure(config => config["limits"]!["videoRewardsPerDay"] = 3);
 
         int Watch(string operation, object body)
         {
