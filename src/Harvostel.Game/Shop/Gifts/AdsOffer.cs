@@ -10,6 +10,8 @@ public sealed partial class AdsOffer : Singleton<AdsOffer>
 
     public static int NowProgress => Prefs.GetInt(ProgressKey);
 
+    public static int StartTime => Prefs.GetInt(StartKey);
+
     private static int remaintime => Prefs.GetInt(StartKey) + OpenSeconds - NowUnix;
 
     public static string TimeText(int seconds) => (seconds / 3600, seconds / 60 % 60) switch
@@ -19,6 +21,13 @@ public sealed partial class AdsOffer : Singleton<AdsOffer>
         (_, > 0 and var minutes) => $"{minutes}m",
         _ => $"{seconds}s",
     };
+
+    /// <summary>The ladder began at that time, and so many of its steps are taken.</summary>
+    public static void Started(int steps, int at)
+    {
+        Prefs.SetInt(ProgressKey, steps);
+        Prefs.SetInt(StartKey, at);
+    }
 
     public static void Reset()
     {

@@ -18,6 +18,7 @@ internal static class CurrencyOperations
 
         // No offer of the message box is better than 18 coins a gem and a small bonus.
         routes.Command("ConvertGemtoCoin.php", call => Exchange(call, "GemCount", "CoinCount", (gems, coins) => coins <= gems * 18L + 20));
+        routes.On<Backend.LoggedIn>((call, login) => GrantReasons.Describe(call, login.Reply));
     }
 
     private static JsonObject Change(Call call, Currency currency)

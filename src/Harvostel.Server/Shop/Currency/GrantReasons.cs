@@ -8,6 +8,8 @@ internal static class GrantReasons
 {
     public const string CalendarReason = "calendar";
 
+    private const string TimedGift = "timed-gift", Ladder = "ads-ladder";
+
     private const long TimedGiftEvery = 12 * Calendar.Hour, LadderOpen = 6 * Calendar.Hour;
 
     /// <summary>The clown's taps: a full stock, and what a video tops it up to.</summary>
@@ -71,11 +73,11 @@ internal static class GrantReasons
                 Require(CalendarDays[day] == grant);
                 TakeCalendarDay(call, day);
                 break;
-            case "timed-gift":
+            case TimedGift:
                 Require(TimedGifts.Contains(grant));
-                RewardSteps.TakeEvery(call, "timed-gift", TimedGiftEvery);
+                RewardSteps.TakeEvery(call, TimedGift, TimedGiftEvery);
                 break;
-            case "ads-ladder":
+            case Ladder:
                 int step = call.Body.Int("step", 0, LadderSteps.Length - 1);
                 Require(LadderSteps[step] == grant);
                 TakeLadderStep(call, step);
@@ -108,6 +110,18 @@ internal static class GrantReasons
         }
     }
 
+    /// <summary>Where the player stands in the rewards whose state decides what the device offers, so that another device offers the same.</summary>
+    public static void Describe(Call call, JsonObject reply)
+    {
+        var steps = new JsonObject();
+        foreach (string reason in (string[])[CalendarReason, TimedGift, Ladder])
+        {
+            if (RewardSteps.Of(call, reason) is { } standing)
+                steps[reason] = new JsonObject { ["step"] = standing.Step, ["at"] = standing.At };
+        }
+        reply["RewardSteps"] = steps;
+    }
+
     /// <summary>
     /// Each day of the calendar comes 24 hours after the one before, and a whole day missed starts it again at the first.
     /// The server does not see the days of packs and cards, so a later day is paid when enough days have passed to reach it.
@@ -123,12 +137,11 @@ internal static class GrantReasons
 
     private static void TakeLadderStep(Call call, int step)
     {
-        const string reason = "ads-ladder";
-        var ladder = RewardSteps.Of(call, reason);
+        var ladder = RewardSteps.Of(call, Ladder);
         bool isOpen = ladder is not null && call.Now < ladder.At + LadderOpen + RewardSteps.Slack;
         bool mayStart = ladder is null || call.Now >= ladder.At + LadderOpen - RewardSteps.Slack;
         Require(step == 0 ? mayStart : isOpen && ladder!.Step == step);
-        RewardSteps.Set(call, reason, step + 1, step == 0 ? call.Now : ladder!.At);
+        RewardSteps.Set(call, Ladder, step + 1, step == 0 ? call.Now : ladder!.At);
     }
 
     /// <summary>The clown is fought on the device, so the bank is paid no sooner than taps at machine speed could fill it.</summary>
