@@ -70,8 +70,7 @@ public sealed class AccountTests : IDisposable
     [Fact]
     public void An_address_that_had_too_many_wrong_codes_today_gets_none_and_is_told_so()
     {
-        game.OnServer(call => call.Execute(
-            "INSERT INTO email_tries VALUES (@Address, @day, 10)", new { Address, day = Harvostel.Server.Core.Calendar.DayOf(call.Now) }));
+        game.SpendWrongCodes(Address);
         SendAddress(Address);
 
         game.WaitFor("کد نادرست زیادی");
