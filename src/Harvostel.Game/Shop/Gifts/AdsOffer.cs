@@ -6,7 +6,7 @@ public sealed partial class AdsOffer : Singleton<AdsOffer>
     private const string ProgressKey = "AdsOfferProgrees", StartKey = "AdsOfferStartTime";
     private const int OpenSeconds = 21_600;
 
-    private static readonly FreeGift[] Steps = [FreeGift.Coins(75), FreeGift.Energy(20), FreeGift.Gems(3), FreeGift.CommonPack];
+    private static readonly IReadOnlyList<FreeGift> Steps = FreeGift.Table("AdsLadder");
 
     public static int NowProgress => Prefs.GetInt(ProgressKey);
 

@@ -25,6 +25,9 @@ public sealed record FreeGift(Picture Picture, SKColor Colour, int Amount, Actio
 
     public static FreeGift Card(string id) => new(Icons.Cards, Theme.Red, 1, (_, taken) => GrantCard(LocalDataCtrl.ins.FindWrestler(id)!, taken)) { CardId = id };
 
+    /// <summary>A table of Data/rewards.json, which the server reads too.</summary>
+    public static IReadOnlyList<FreeGift> Table(string name) => [.. DataFiles.Read("rewards.json")[name].Items.Select(Read)];
+
     public FreeGift Because(string reason, string? key = null, JsonNode? value = null) => this with { Reason = (reason, key, value) };
 
     public void Grant(Action taken)
@@ -38,6 +41,16 @@ public sealed record FreeGift(Picture Picture, SKColor Colour, int Amount, Actio
     }
 
     public RewardTile AsTile(float side) => new(Picture, "x" + Amount, Colour, side);
+
+    private static FreeGift Read(JsonData row) => row["Type"].Text switch
+    {
+        "coin" => Coins(row["Count"].Int),
+        "gem" => Gems(row["Count"].Int),
+        "energy" => Energy(row["Count"].Int),
+        "card" => Card(row["Id"].Text),
+        "booster" => row["Kind"].Text == "rest" ? RestBooster : PointBooster,
+        _ => row["Kind"].Text == "p" ? ProPack : CommonPack,
+    };
 
     private static FreeGift Pack(int code, PackOpenController.PType look) =>
         new(PackArt.Of(look), Theme.Blue, 1, (_, taken) => PackOpenController.ins.BuyPack(code, taken));

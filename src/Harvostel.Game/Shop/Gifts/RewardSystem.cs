@@ -6,13 +6,15 @@ public sealed class RewardSystem : Singleton<RewardSystem>
     private const string NextKey = "NextReward", ChosenKey = "RewardSet", TypeKey = "RewardType", LastKey = "LastReward";
     private const int Interval = 43_200;
 
+    private static readonly IReadOnlyList<FreeGift> Table = FreeGift.Table("TimedGift");
+
     /// <summary>By stored type, each with the draw from 0 to 99 below which it is chosen, and its names in the analytics.</summary>
     private static readonly (FreeGift Gift, int Below, string? Currency, string ItemId)[] Gifts =
     [
-        (FreeGift.Gems(10), 26, "Gem", "GemReward"),
-        (FreeGift.Coins(500), 51, "Coin", "CoinReward"),
-        (FreeGift.Energy(30), 76, "Energy", "EnergyReward"),
-        (FreeGift.CommonPack, 100, null, ""),
+        (Table[0], 26, "Gem", "GemReward"),
+        (Table[1], 51, "Coin", "CoinReward"),
+        (Table[2], 76, "Energy", "EnergyReward"),
+        (Table[3], 100, null, ""),
     ];
 
     private readonly MenuTile tile = new MenuTile(Icons.Gift, "هدیه", Theme.Teal, () => ins.OpenReward()).Named("timed gift");

@@ -1,8 +1,8 @@
 namespace Harvostel.Server.Shop;
 
 /// <summary>
-/// Why the game grants coins, gems or energy of its own accord, and how much and how often each reason pays. The game shows
-/// the same tables; they are held here once for the server. A grant that names no reason is held to the largest one that the game makes.
+/// Why the game grants coins, gems or energy of its own accord, and how much and how often each reason pays, by the game's
+/// own tables in Data/rewards.json. A grant that names no reason is held to the largest one that the game makes.
 /// </summary>
 internal static class GrantReasons
 {
@@ -15,43 +15,23 @@ internal static class GrantReasons
     /// <summary>The clown's taps: a full stock, and what a video tops it up to.</summary>
     private const int FreeTaps = 30, VideoTaps = 10;
 
-    private static readonly Currency? Pack = null, Card = null;
     private static readonly Currency Coin = Currency.Coin, Gem = Currency.Gem, Energy = Currency.Energy;
+    private static readonly JsonObject Tables = JsonNode.Parse(Resources.Read("rewards.json"))!.AsObject();
 
-    /// <summary>The login calendar's thirty days; the packs and cards of its days come by operations of their own.</summary>
-    private static readonly (Currency? Currency, int Count)[] CalendarDays =
-    [
-        (Energy, 100), (Gem, 30), (Pack, 0), (Coin, 500), (Energy, 125),
-        (Coin, 550), (Card, 0), (Energy, 150), (Coin, 600), (Pack, 0),
-        (Coin, 800), (Energy, 180), (Gem, 35), (Card, 0), (Energy, 200),
-        (Gem, 40), (Pack, 0), (Coin, 900), (Energy, 220), (Coin, 850),
-        (Pack, 0), (Energy, 230), (Gem, 45), (Pack, 0), (Coin, 1200),
-        (Energy, 250), (Coin, 1300), (Coin, 1500), (Gem, 50), (Card, 0),
-    ];
+    /// <summary>The login calendar's thirty days; a day of a pack or a card, which come by operations of their own, has no currency.</summary>
+    private static readonly (Currency? Currency, int Count)[] CalendarDays = Table("Calendar");
 
-    private static readonly (Currency, int)[] TimedGifts = [(Gem, 10), (Coin, 500), (Energy, 30)];
-
-    /// <summary>The video ladder's steps; its fourth is a pack.</summary>
-    private static readonly (Currency, int)[] LadderSteps = [(Coin, 75), (Energy, 20), (Gem, 3)];
-
-    private static readonly (Currency, int)[] PrizeSlotCells =
-        [(Energy, 15), (Coin, 50), (Gem, 2), (Coin, 25), (Coin, 40), (Gem, 3), (Energy, 10), (Coin, 50), (Energy, 7), (Coin, 35)];
-
-    /// <summary>By level, from the first.</summary>
-    private static readonly (Currency, int)[] MagicBagLevels =
-    [
-        (Coin, 100), (Energy, 70), (Coin, 120), (Gem, 5), (Gem, 8), (Energy, 200), (Coin, 250), (Gem, 10),
-        (Energy, 250), (Coin, 500), (Gem, 12), (Energy, 400), (Coin, 1000), (Energy, 500), (Gem, 20),
-    ];
+    /// <summary>The timed gift's kinds, the video ladder's steps, the prize slot's cells and the magic bag's levels, from the first.</summary>
+    private static readonly (Currency? Currency, int Count)[] TimedGifts = Table("TimedGift"), LadderSteps = Table("AdsLadder"), PrizeSlotCells = Table("PrizeSlot"),
+        MagicBagLevels = Table("MagicBag");
 
     private static readonly Dictionary<string, string> FollowedPages = new() { ["Instagram"] = "insta", ["Telegram"] = "tel" };
     private const int FollowGems = 25, ShopVideoEnergy = 10, GoldenFactor = 2;
 
     /// <summary>The largest grant of each currency that any one of the game's reasons makes.</summary>
-    private static readonly Dictionary<Currency, long> Largest = CalendarDays.Where(day => day.Currency is not null).Select(day => (day.Currency!, day.Count))
-        .Concat(TimedGifts).Concat(LadderSteps).Concat(PrizeSlotCells).Concat(MagicBagLevels)
+    private static readonly Dictionary<Currency, long> Largest = CalendarDays.Concat(TimedGifts).Concat(LadderSteps).Concat(PrizeSlotCells).Concat(MagicBagLevels)
         .Append((Gem, FollowGems)).Append((Coin, PiggyBankCap(int.MaxValue))).Append((Coin, ShopVideoCoins(int.MaxValue)))
-        .GroupBy(grant => grant.Item1).ToDictionary(group => group.Key, group => (long)group.Max(grant => grant.Item2));
+        .Where(grant => grant.Item1 is not null).GroupBy(grant => grant.Item1!).ToDictionary(group => group.Key, group => (long)group.Max(grant => grant.Item2));
 
     /// <summary>Refuses a grant that its reason does not pay, or not now.</summary>
     public static void Check(Call call, Currency currency, long count)
@@ -65,7 +45,7 @@ internal static class GrantReasons
             return;
         }
 
-        var grant = (currency, (int)Math.Min(count, int.MaxValue));
+        (Currency?, int) grant = (currency, (int)Math.Min(count, int.MaxValue));
         switch (call.Body.Text("reason", 1, 32))
         {
             case CalendarReason:
@@ -163,6 +143,14 @@ internal static class GrantReasons
     };
 
     private static int ShopVideoCoins(int level) => GoldenFactor * (int)Math.Min(level * 5L + 50, 200);
+
+    private static (Currency?, int)[] Table(string name) => [.. Tables[name]!.AsArray().Select(row => ((string?)row!["Type"]) switch
+    {
+        "coin" => (Coin, (int)row["Count"]!),
+        "gem" => (Gem, (int)row["Count"]!),
+        "energy" => ((Currency?)Energy, (int)row["Count"]!),
+        _ => (null, 0),
+    })];
 
     private static void Require(bool isOwed)
     {
