@@ -17,12 +17,12 @@ public static class RewardSteps
         "INSERT INTO reward_steps VALUES (@Id, @reason, @step, @at) ON CONFLICT DO UPDATE SET step = excluded.step, at = excluded.at",
         new { call.Player.Id, reason, step, at });
 
-    /// <summary>Takes a reward that comes once in each period, counted from when it was last taken, or else from registration.</summary>
-    /// <param name="since">When the first period began, if not at registration.</param>
-    public static void TakeEvery(Call call, string reason, long period, long? since = null)
+    /// <summary>Takes a reward that comes once in each period, counted from when it was last taken.</summary>
+    /// <param name="fromRegistration">Whether the first period begins at registration, or the first may be taken at once.</param>
+    public static void TakeEvery(Call call, string reason, long period, bool fromRegistration = true)
     {
-        since = Of(call, reason)?.At ?? since ?? call.Player.RegisteredAt;
-        if (call.Now < since + period - Math.Min(Slack, period / 10))
+        long? since = Of(call, reason)?.At ?? (fromRegistration ? call.Player.RegisteredAt : null);
+        if (since is not null && call.Now < since + period - Math.Min(Slack, period / 10))
             throw Refusal.Conflict($"{reason} is not ready");
         Set(call, reason, 0, call.Now);
     }

@@ -79,7 +79,7 @@ internal static class GrantReasons
                 break;
             case "piggy-bank":
                 Require(currency == Coin && count <= PiggyBankCap(call.Player.Level));
-                RewardSteps.TakeEvery(call, "piggy-bank", FastestPiggyBank(call.Player.Level), since: long.MinValue / 2);
+                RewardSteps.TakeEvery(call, "piggy-bank", FastestPiggyBank(call.Player.Level), fromRegistration: false);
                 break;
             case "follow":
                 string page = FollowedPages.GetValueOrDefault(call.Body.Text("page")) ?? throw Refusal.Malformed("page is not valid");
@@ -103,8 +103,9 @@ internal static class GrantReasons
     }
 
     /// <summary>
-    /// Each day of the calendar comes 24 hours after the one before, and a whole day missed starts it again at the first.
-    /// The server does not see the days of packs and cards, so a later day is paid when enough days have passed to reach it.
+    /// Each day of the calendar comes at least 24 hours after the one before, and the first may come again after 24 hours,
+    /// when the device has started over. The server does not see the days of packs and cards, so a later day is paid when
+    /// enough days have passed to reach it.
     /// </summary>
     public static void TakeCalendarDay(Call call, int day)
     {
