@@ -10,13 +10,13 @@ public sealed partial class EncryptDecrypt
     /// <param name="accepted">Runs as soon as the server has booked the coins: the moment to give up what they came from.</param>
     public void AddCoinV2(long count, Action? done = null, Action? accepted = null, JsonObject? reason = null) =>
         Change("AddCoin.php", count, reason ?? [], done ?? accepted).Send(_ =>
-    {
-        accepted?.Invoke();
-        if (count is > 0 and <= int.MaxValue)
-            PackOpenController.ins.JustAddCoin((int)count, done);
-        else
-            ApplyAtOnce(count, () => GamerDataPanel.ins.AddCoin(count), done);
-    });
+        {
+            accepted?.Invoke();
+            if (count is > 0 and <= int.MaxValue)
+                PackOpenController.ins.JustAddCoin((int)count, done);
+            else
+                ApplyAtOnce(count, () => GamerDataPanel.ins.AddCoin(count), done);
+        });
 
     public void AddGemToServer(int Count, string sku = "", Action? done = null) => AddGemV2(Count, sku, done);
 
