@@ -135,13 +135,12 @@ internal static class GrantReasons
 
     private static int PiggyBankCap(int level) => PiggyBank(level).Cap;
 
-    private static (int CoinsATap, int Cap) PiggyBank(int level) => level switch
+    /// <summary>The clown's piggy bank by the player's level: what a tap puts in, and what it holds.</summary>
+    private static (int CoinsATap, int Cap) PiggyBank(int level)
     {
-        <= 3 => (2, 200),
-        <= 9 => (3, 400),
-        <= 19 => (4, 600),
-        _ => (5, 1000),
-    };
+        var row = Tables["PiggyBank"]!.AsArray().First(row => level <= (int)row!["UpToLevel"]!)!;
+        return ((int)row["TapCoins"]!, (int)row["Cap"]!);
+    }
 
     private static int ShopVideoCoins(int level) => GoldenFactor * (int)Math.Min(level * 5L + 50, 200);
 
