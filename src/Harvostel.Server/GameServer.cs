@@ -15,7 +15,7 @@ public sealed class GameServer : IDisposable
 
     private GameServer(ServerOptions options)
     {
-        Directory.CreateDirectory(options.DataFolder);
+        OwnerOnly.Folder(options.DataFolder);
         var routes = new Routes(options);
         BackendInstaller.Install(routes);
         CardsInstaller.Install(routes);
@@ -34,7 +34,9 @@ public sealed class GameServer : IDisposable
         });
         if (!options.OwnsProcess)
             builder.Services.AddSingleton<IHostLifetime, GuestLifetime>();
+        Throttle.AddTo(builder, gateway.Config, options);
         web = builder.Build();
+        Throttle.Use(web, options);
         web.Run(gateway.Serve);
     }
 

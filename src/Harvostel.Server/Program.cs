@@ -7,7 +7,7 @@ DateTimeOffset now = default;
 bool badTime = settings["now"] is { } time && !DateTimeOffset.TryParse(time, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out now);
 if (settings["data"] is not { Length: > 0 } folder || badTime)
 {
-    Console.Error.WriteLine("usage: Harvostel.Server --data DIR [--urls http://127.0.0.1:8080] [--now ISO-TIME]");
+    Console.Error.WriteLine("usage: Harvostel.Server --data DIR [--urls http://127.0.0.1:8080] [--now ISO-TIME] [--proxy ADDRESS,...]");
     return 1;
 }
 

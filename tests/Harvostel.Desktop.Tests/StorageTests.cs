@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Harvostel.Desktop.Services;
 using Harvostel.Driver;
 using Harvostel.Engine.Platform;
@@ -76,4 +77,42 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(0, result.Status);
         Assert.NotNull(result.Error);
     }
+
+    [Fact]
+    public void The_data_folder_is_the_players_alone_whatever_the_umask()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        string root = Path.Combine(folder.Path, "player");
+        Directory.CreateDirectory(Path.Combine(root, "older"));
+        File.WriteAllText(Path.Combine(root, "older", "log.txt"), "");
+        File.SetUnixFileMode(root, (UnixFileMode)0b111_111_111);
+
+        uint umask = Umask(0);
+        try
+        {
+            using (var data = new DataFolder(root))
+            {
+                data.AppendText("events.txt", "a");
+                data.Write("prefs.json", "{}"u8);
+            }
+            using var game = new GameDriver().Enter();
+            game.Runtime.Services.Analytics.Design("x");
+            Assert.All([root, game.DataPath], AssertOwnerOnly);
+        }
+        finally
+        {
+            Umask(umask);
+        }
+
+        static void AssertOwnerOnly(string path)
+        {
+            var entries = new DirectoryInfo(path).EnumerateFileSystemInfos("*", SearchOption.AllDirectories).Prepend(new DirectoryInfo(path)).ToList();
+            Assert.True(entries.Count > 3);
+            Assert.All(entries, entry => Assert.Equal((entry.Name, entry is DirectoryInfo ? "700" : "600"), (entry.Name, Convert.ToString((int)entry.UnixFileMode, 8))));
+        }
+    }
+
+    [DllImport("libc", EntryPoint = "umask")]
+    private static extern uint Umask(uint mask);
 }

@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.Json;
 using Harvostel.Driver;
+using Microsoft.Extensions.Configuration;
 
 namespace Harvostel.Server.Tests;
 
@@ -15,10 +16,13 @@ public sealed class TestServer : IDisposable
     private readonly TempFolder folder = new();
     private readonly RecordingLog log = new();
     private readonly HttpClient http = new(new SocketsHttpHandler { UseProxy = false });
+    private readonly IConfiguration settings;
     private GameServer server;
 
-    public TestServer(DateTimeOffset? now = null)
+    /// <param name="settings">What an operator gives on the command line, such as "Proxy".</param>
+    public TestServer(DateTimeOffset? now = null, Dictionary<string, string?>? settings = null)
     {
+        this.settings = new ConfigurationBuilder().AddInMemoryCollection(settings ?? []).Build();
         Clock = new ManualClock(now ?? new Setup().Now);
         server = Start();
     }
@@ -36,9 +40,11 @@ public sealed class TestServer : IDisposable
 
     public Answer Post(string operation, object body) => PostText("/V2/" + operation, JsonSerializer.Serialize(body));
 
-    public Answer PostText(string path, string body, string type = "application/json")
+    public Answer PostText(string path, string body, string type = "application/json", string? forwardedFor = null)
     {
         using var request = new HttpRequestMessage(HttpMethod.Post, new Uri(Address, path)) { Content = new StringContent(body, Encoding.UTF8, type) };
+        if (forwardedFor is not null)
+            request.Headers.Add("X-Forwarded-For", forwardedFor);
         using var response = http.Send(request);
         using var reader = new StreamReader(response.Content.ReadAsStream());
         log.ThrowOnError();
@@ -60,7 +66,17 @@ public sealed class TestServer : IDisposable
         folder.Dispose();
     }
 
-    private GameServer Start() => GameServer.Start(new ServerOptions { DataFolder = folder.Path, Clock = Clock, Log = log, Seed = 1 });
+    /// <summary>Changes config.json as an operator would, and restarts.</summary>
+    public void Configure(Action<JsonNode> change)
+    {
+        string path = Path.Combine(DataFolder, "config.json");
+        var config = JsonNode.Parse(File.ReadAllText(path))!;
+        change(config);
+        File.WriteAllText(path, config.ToJsonString());
+        Restart();
+    }
+
+    private GameServer Start() => GameServer.Start(new ServerOptions { DataFolder = folder.Path, Clock = Clock, Log = log, Seed = 1, Configuration = settings });
 }
 
 public sealed record TestPlayer(TestServer Server, string Identity, long Id)

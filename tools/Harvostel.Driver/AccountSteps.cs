@@ -15,6 +15,10 @@ public static class AccountSteps
             return game;
         }
 
+        /// <summary>Makes it as if the address had been given ten wrong codes today, which is all that a day allows.</summary>
+        public void SpendWrongCodes(string address) => game.OnServer(call => call.Execute(
+            "INSERT OR REPLACE INTO email_tries VALUES (@address, @day, 10)", new { address, day = Harvostel.Server.Core.Calendar.DayOf(call.Now) }));
+
         /// <summary>Binds this device's account to the address, from the settings page; returns the code that was mailed.</summary>
         public string BindAddress(string address, GameServer server)
         {

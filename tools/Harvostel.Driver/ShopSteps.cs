@@ -1,4 +1,5 @@
 using System.Net.Http.Json;
+using Harvostel.Server.State;
 using Harvostel.Game.Shop;
 using Harvostel.Game.State;
 
@@ -49,8 +50,12 @@ public static class ShopSteps
         /// <summary>Makes it so many days into the login calendar, with the next one due since a while ago.</summary>
         public void CollectedDays(int days, int dueForSeconds = 60)
         {
+            int due = Hubs.NowUnix - dueForSeconds;
             game.Prefs.SetInt("DailyDay", days);
-            game.Prefs.SetInt("NextDailyGive", Hubs.NowUnix - dueForSeconds);
+            game.Prefs.SetInt("NextDailyGive", due);
+
+            // The server holds the calendar too: the day before, collected a day before the next one fell due.
+            game.OnServer(call => RewardSteps.Set(call, "calendar", days - 1, due - 86_400));
         }
     }
 }

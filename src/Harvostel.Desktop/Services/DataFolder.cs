@@ -11,10 +11,8 @@ public sealed class DataFolder : IDataFiles, IDisposable
         this.root = root;
         try
         {
-            _ = OperatingSystem.IsWindows()
-                ? Directory.CreateDirectory(root)
-                : Directory.CreateDirectory(root, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
-            hold = new FileStream(PathOf("lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            PrivateFile.Folder(root);
+            hold = PrivateFile.Hold(PathOf("lock"));
         }
         catch (IOException) when (File.Exists(PathOf("lock")))
         {
@@ -34,7 +32,7 @@ public sealed class DataFolder : IDataFiles, IDisposable
         return PathOf(name);
     }
 
-    public void AppendText(string name, string text) => File.AppendAllText(PathOf(name), text);
+    public void AppendText(string name, string text) => PrivateFile.Append(PathOf(name), text);
 
     public string? ReadText(string name) => File.Exists(PathOf(name)) ? File.ReadAllText(PathOf(name)) : null;
 

@@ -15,7 +15,7 @@ internal sealed class RollingFile(string path)
             {
                 if (new FileInfo(path) is { Exists: true, Length: > MostBytes })
                     File.Move(path, path + ".old", overwrite: true);
-                File.AppendAllText(path, line + "\n");
+                PrivateFile.Append(path, line + "\n");
             }
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

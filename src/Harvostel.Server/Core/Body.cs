@@ -12,13 +12,17 @@ public readonly struct Body(JsonElement element)
     {
         try
         {
-            return Object(JsonElement.Parse(text, new JsonDocumentOptions { MaxDepth = 8 }), "the body");
+            // A key given twice would mean one thing to this server and maybe another to whatever read the body before it.
+            return Object(JsonElement.Parse(text, new JsonDocumentOptions { MaxDepth = 8, AllowDuplicateProperties = false }), "the body");
         }
         catch (JsonException)
         {
             throw Refusal.Malformed("the body is not JSON");
         }
     }
+
+    /// <summary>The body as it was sent, for telling one request from another.</summary>
+    public string Raw => element.GetRawText();
 
     public bool Has(string key) => element.TryGetProperty(key, out var value) && value.ValueKind != JsonValueKind.Null;
 

@@ -31,6 +31,9 @@ internal sealed class Database : IDisposable
 
     public Database(string path)
     {
+        // SQLite gives the log and the shared memory of a new database the mode of its file.
+        if (!File.Exists(path))
+            OwnerOnly.Write(path, "");
         connection = new PreparingConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, ForeignKeys = true }.ToString());
         readerOptions = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, Mode = SqliteOpenMode.ReadOnly }.ToString();
         connection.Open();

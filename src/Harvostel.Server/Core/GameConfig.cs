@@ -24,7 +24,7 @@ public sealed class GameConfig
         string path = Path.Combine(folder, FileName), builtIn = Resources.Read(FileName);
         if (!File.Exists(path))
         {
-            File.WriteAllText(path + ".new", builtIn);
+            OwnerOnly.Write(path + ".new", builtIn);
             File.Move(path + ".new", path);
         }
 

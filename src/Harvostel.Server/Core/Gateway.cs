@@ -16,6 +16,8 @@ internal sealed class Gateway(Routes routes) : IDisposable
     private long forgetRepliesAt;
     private int reads;
 
+    public GameConfig Config => config;
+
     public async Task Serve(HttpContext http)
     {
         string path = http.Request.Path.Value ?? "";

@@ -80,6 +80,16 @@ public sealed class AccountTests : IDisposable
         Assert.Equal("رستم", Profile.name.GetString());
     }
 
+    [Fact]
+    public void An_address_that_had_too_many_wrong_codes_today_gets_none_and_is_told_so()
+    {
+        game.SpendWrongCodes(Address);
+        SendAddress(Address);
+
+        game.WaitFor("کد نادرست زیادی");
+        Assert.False(Directory.Exists(game.Server.MailOutbox!) && Directory.EnumerateFiles(game.Server.MailOutbox!).Any());
+    }
+
     [Theory]
     [InlineData("", "", 0, "شماره موبایل یکسان وارد کنید")]
     [InlineData("09121234567", "09121234568", 0, "شماره موبایل یکسان وارد کنید")]

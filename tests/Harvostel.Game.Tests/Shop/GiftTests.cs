@@ -62,6 +62,32 @@ public sealed class GiftTests : IDisposable
     }
 
     [Fact]
+    public void ADeviceThatLostItsDataIsOfferedOnlyWhatTheServerStillOwes()
+    {
+        game.CollectedDays(3);
+        game.Tap("daily calendar");
+        game.Tap("collect day");
+        game.TakePrize();
+        game.RestartAndCompare(TimeSpan.FromHours(12));
+        game.Tap("timed gift");
+        game.TakePrize();
+        game.Tap("ad ladder");
+        game.Tap("ladder video");
+        game.TakePrize();
+        game.Settle();
+
+        string[] lost = ["DailyDay", "NextDailyGive", "LastDailyGive", "NextReward", "RewardSet", "RewardType", "LastReward", "AdsOfferProgrees", "AdsOfferStartTime"];
+        foreach (string key in lost)
+            game.Prefs.DeleteKey(key);
+        game.RestartAndCompare(TimeSpan.FromHours(1));
+
+        Assert.Equal((4, false, 1), (game.Prefs.GetInt("DailyDay"), DailyLogin.IsDue, AdsOffer.NowProgress));
+        game.Tap("timed gift");
+        Assert.False(game.Sees("x10"));
+        Assert.True(game.Prefs.GetInt("NextReward") > NowUnix);
+    }
+
+    [Fact]
     public void TheFirstTimedGiftIsTenGemsAfterTwelveHours()
     {
         game.Tap("timed gift");

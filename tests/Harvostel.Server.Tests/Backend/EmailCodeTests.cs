@@ -51,5 +51,32 @@ public sealed class EmailCodeTests : IDisposable
         Assert.Equal(">NO<", Post("CheckLoginCode", proof).Text);
     }
 
+    [Fact]
+    public void Wrong_login_codes_are_counted_for_the_address_across_codes_ten_a_day()
+    {
+        var owner = server.NewPlayer();
+        Post("register", $"{owner.Identity}>{owner.Id}>a@example.org>");
+        Post("checkCode", $"{owner.Identity}>{owner.Id}>{Mailbox.TakeCode(Outbox)}>");
+
+        string[] answers = [.. Enumerable.Range(0, 10).Select(guess =>
+        {
+            if (guess % 5 == 0)
+            {
+                server.Clock.Advance(TimeSpan.FromSeconds(61));
+                Assert.Equal(">OK<", Post("login", "a@example.org>").Text);
+                File.Delete(Directory.GetFiles(Outbox).Single());
+            }
+            return Post("CheckLoginCode", $"a@example.org>wrong{guess}>").Text;
+        })];
+        server.Clock.Advance(TimeSpan.FromSeconds(61));
+        string refused = Post("login", "a@example.org>").Text;
+
+        Assert.Equal([.. Enumerable.Repeat(">NO<", 9), ">NO<locked<", ">NO<locked<"], [.. answers, refused]);
+        Assert.Empty(Directory.GetFiles(Outbox));
+        server.Clock.Advance(TimeSpan.FromDays(1));
+        Assert.Equal(">OK<", Post("login", "a@example.org>").Text);
+        Assert.StartsWith("OK,", Post("CheckLoginCode", $"a@example.org>{Mailbox.TakeCode(Outbox)}>").Text, StringComparison.Ordinal);
+    }
+
     private Answer Post(string field, string value) => server.PostText("/Account.php", $"{field}={WebUtility.UrlEncode(value)}", "application/x-www-form-urlencoded");
 }

@@ -16,6 +16,8 @@ public sealed class GatewayTests : IDisposable
     [InlineData("AddGem.php", """{"imei":"ME","count":{}}""", 400)]
     [InlineData("AddGem.php", """{"imei":"\ud800","count":1}""", 400)]
     [InlineData("AddGem.php", """{"imei":"ME","count":1,"padding":"HUGE"}""", 413)]
+    [InlineData("AddGem.php", """{"imei":"nobody","imei":"ME","count":1}""", 400)]
+    [InlineData("AddGem.php", """{"imei":"ME","count":1,"count":2}""", 400)]
     [InlineData("AddGem.php", """{"count":1}""", 401)]
     [InlineData("AddGem.php", """{"imei":"stranger","count":1}""", 401)]
     [InlineData("AddGem.php", """{"imei":"ME","userid":2,"count":1}""", 403)]
@@ -47,6 +49,21 @@ public sealed class GatewayTests : IDisposable
 
         Assert.Equal(7, player[Currency.Coin]);
         Assert.Equal(7, server.Administer(call => call.First<long>("SELECT sum(change) FROM ledger WHERE currency = 'coin'")));
+    }
+
+    [Fact]
+    public void A_used_request_id_with_another_body_is_refused_and_the_first_answer_kept_for_the_same_body()
+    {
+        var player = server.NewPlayer();
+        long before = player[Currency.Coin];
+
+        var first = player.Post("AddCoin.php", new { count = 5, requestId = "r1" });
+        var other = player.Post("AddCoin.php", new { count = 1_000, requestId = "r1" });
+        server.Restart();
+        var again = player.Post("AddCoin.php", new { count = 5, requestId = "r1" });
+
+        Assert.Equal((200, 409, 200), (first.Status, other.Status, again.Status));
+        Assert.Equal((first.Text, before + 5), (again.Text, player[Currency.Coin]));
     }
 
     [Fact]

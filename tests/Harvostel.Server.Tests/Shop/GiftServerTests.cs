@@ -28,4 +28,28 @@ public sealed class GiftServerTests : IDisposable
         Assert.All(requests, request => Assert.Equal(request.Status, player.Post(request.Operation, request.Body).Status));
         Assert.Equal((gems + 5 + 5 + 25 + 25, energy + 100), (player[Currency.Gem], player[Currency.Energy]));
     }
+
+    [Fact]
+    public void An_inviter_earns_from_no_more_invitations_a_day_than_config_allows()
+    {
+        var inviter = server.NewPlayer("inviter");
+        string code = (string)inviter.Post("GetMyInviteCode.php", new { userid = inviter.Id, logoid = 0, name = "inviter" })["InviteCode"]!;
+        long before = inviter[Currency.Gem];
+
+        int[] statuses = [.. Enumerable.Range(0, 10).Select(_ => Invite())];
+        Assert.Equal(before + 5 * 30, inviter[Currency.Gem]);
+        server.Clock.Advance(TimeSpan.FromDays(1));
+        statuses = [.. statuses, Invite()];
+
+        Assert.All(statuses, status => Assert.Equal(200, status));
+        Assert.Equal((before + 6 * 30, 11), (inviter[Currency.Gem], (int)inviter.Post("GetMyInviteCode.php", new { userid = inviter.Id, logoid = 0, name = "inviter" })["InviteCount"]));
+
+        int Invite()
+        {
+            var invitee = server.NewPlayer("invitee");
+            var answer = invitee.Post("CheckInviteCode.php", new { name = "invitee", logoid = 0, userid = invitee.Id, InviterCode = code });
+            Assert.Equal(20 + 30, invitee[Currency.Gem]);
+            return answer.Status;
+        }
+    }
 }

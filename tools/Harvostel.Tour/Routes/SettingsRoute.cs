@@ -32,6 +32,12 @@ internal sealed class SettingsRoute : IRoute
         game.Tap("باشه");
         tour.Stop("bind-code");
         game.Press(Key.Escape);
+        game.SpendWrongCodes("rostam@example.org");
+        game.Tap("اتصال ایمیل");
+        game.Tap("ارسال کد");
+        tour.Stop("bind-locked");
+        game.Tap("باشه");
+        game.Press(Key.Escape);
         game.Wait(5);
 
         ProfileWindows.ins.RewardLeague_GetRewardWindow.Show();

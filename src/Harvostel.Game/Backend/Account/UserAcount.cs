@@ -6,6 +6,9 @@ public sealed partial class UserAcount : Singleton<UserAcount>
     private const string Key = EncryptDecrypt.BoundAccountKey;
     private const string Refusal = ">NO<";
 
+    /// <summary>The server's refusal of an address that has had too many wrong codes today.</summary>
+    private const string LockedRefusal = Refusal + "locked<";
+
     public bool Logined { get; private set; }
 
     private static string tovikURL => GameSettings.Current.Host + "/Account.php";
@@ -69,7 +72,9 @@ public sealed partial class UserAcount : Singleton<UserAcount>
         }
         EncryptDecrypt.ins.PostForm(tovikURL, operation, FormText.Join(parts), covers: true, reply =>
         {
-            if (reply.Content.Contains(Refusal, StringComparison.Ordinal))
+            if (reply.Content.Contains(LockedRefusal, StringComparison.Ordinal))
+                msgctrl.ins.InfoMsg("خطا", "برای این ایمیل امروز کد نادرست زیادی وارد شده است. فردا دوباره تلاش کنید");
+            else if (reply.Content.Contains(Refusal, StringComparison.Ordinal))
                 msgctrl.ins.InfoMsg(refused.Caption, refused.Text);
             else if (reply.Status == 200)
                 accepted(reply.Content);

@@ -109,6 +109,7 @@ public sealed partial class EncryptDecrypt
         FestivalManager.ins.ReadLogin(reply);
         OfferSteps.ReadLogin(reply);
         OfferManager.ReadLogin(reply);
+        GiftStanding.ReadLogin(reply);
         NotificationManager.ins.InitDailyNotifications();
         setCardCountLimit();
         if (reply["serverMsgType"].Int == 1)

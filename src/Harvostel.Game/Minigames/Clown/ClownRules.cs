@@ -21,13 +21,15 @@ public static class ClownRules
     /// <summary>A gem for every ten minutes that the lock still has to run.</summary>
     public static int ContinueCost(long secondsLeft) => (int)Math.Clamp(secondsLeft / 600, 1, 500);
 
-    public static (int UserTapCoin, int PiggyBankCap) PiggyBank(int level) => level switch
+    /// <summary>By the highest level of each row, from Data/rewards.json, which the server reads too.</summary>
+    private static readonly (int UpToLevel, int TapCoins, int Cap)[] PiggyBanks =
+        [.. DataFiles.Read("rewards.json")["PiggyBank"].Items.Select(row => (row["UpToLevel"].Int, row["TapCoins"].Int, row["Cap"].Int))];
+
+    public static (int UserTapCoin, int PiggyBankCap) PiggyBank(int level)
     {
-        <= 3 => (2, 200),
-        <= 9 => (3, 400),
-        <= 19 => (4, 600),
-        _ => (5, 1000),
-    };
+        var (_, tapCoins, cap) = PiggyBanks.First(row => level <= row.UpToLevel);
+        return (tapCoins, cap);
+    }
 
     public static string FormatTime(long seconds) => TimeSpan.FromSeconds(Math.Max(0, seconds)) switch
     {

@@ -40,7 +40,7 @@ public sealed partial class CrazyCardManager
     }
 
     /// <summary>The bank is emptied only once the server has taken the coins.</summary>
-    public void ClaimCoin() => GamerDataPanel.AddCoinToServer(PiggyBankCap, accepted: () => SetPiggyCoins(0));
+    public void ClaimCoin() => EncryptDecrypt.ins.AddCoinV2(PiggyBankCap, accepted: () => SetPiggyCoins(0), reason: new() { ["reason"] = "piggy-bank" });
 
     private static void Refill(int touches)
     {

@@ -27,7 +27,8 @@ public sealed partial class MagicBagManager
         foreach (string entry in Owed)
         {
             if (int.TryParse(entry.Split(':')[0], out int level) && AllRewards.ElementAtOrDefault(level - 1) is { } reward)
-                EncryptDecrypt.ins.GrantOnce($"bag:{entry}", reward.Type, reward.count, () => Owed = [.. Owed.Except([entry])]);
+                EncryptDecrypt.ins.GrantOnce(
+                    $"bag:{entry}", reward.Type, reward.count, () => Owed = [.. Owed.Except([entry])], new() { ["reason"] = "magic-bag", ["level"] = level });
         }
     }
 

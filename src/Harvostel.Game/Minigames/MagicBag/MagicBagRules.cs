@@ -5,12 +5,9 @@ public static class MagicBagRules
 {
     public const int Levels = 15, FirstAttempts = 5;
 
+    /// <summary>By level, from Data/rewards.json, which the server reads too.</summary>
     public static readonly IReadOnlyList<Rewards> AllRewards =
-    [
-        new("coin", 100), new("energy", 70), new("coin", 120), new("gem", 5), new("gem", 8),
-        new("energy", 200), new("coin", 250), new("gem", 10), new("energy", 250), new("coin", 500),
-        new("gem", 12), new("energy", 400), new("coin", 1000), new("energy", 500), new("gem", 20),
-    ];
+        [.. DataFiles.Read("rewards.json")["MagicBag"].Items.Select(row => new Rewards(row["Type"].Text, row["Count"].Int))];
 
     /// <summary>The rivals, in level order. A face follows from the name.</summary>
     public static readonly IReadOnlyList<string> Rivals =

@@ -5,7 +5,8 @@ public sealed partial class EncryptDecrypt
 {
     /// <param name="type">"coin", "gem" or "energy".</param>
     /// <param name="accepted">Runs as soon as the server has paid, now or earlier; never on failure.</param>
-    public void GrantOnce(string claim, string type, int count, Action accepted)
+    /// <param name="reason">What the server checks the grant against, as the plain grants name it.</param>
+    public void GrantOnce(string claim, string type, int count, Action accepted, JsonObject? reason = null)
     {
         var opener = PackOpenController.ins;
         (string Operation, Action<int, Action?> Show) grant = type switch
@@ -14,7 +15,9 @@ public sealed partial class EncryptDecrypt
             "gem" => ("AddGem.php", opener.JustAddGem),
             _ => ("AddEnergy.php", opener.JustAddEnergy),
         };
-        Request(grant.Operation, new() { ["userid"] = UserId, ["count"] = count, ["sku"] = "", ["claim"] = claim }).Send(reply =>
+        var body = reason ?? [];
+        (body["userid"], body["count"], body["sku"], body["claim"]) = (UserId, count, "", claim);
+        Request(grant.Operation, body).Send(reply =>
         {
             accepted();
 

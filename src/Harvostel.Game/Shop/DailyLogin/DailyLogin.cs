@@ -3,10 +3,12 @@ namespace Harvostel.Game.Shop;
 /// <summary>The login calendar: one reward every 24 hours, and back to the first day when a whole day is missed.</summary>
 public sealed partial class DailyLogin : Singleton<DailyLogin>
 {
-    private const string DayKey = "DailyDay", NextKey = "NextDailyGive", CounterKey = "Now Day";
+    private const string DayKey = "DailyDay", NextKey = "NextDailyGive", LastKey = "LastDailyGive", CounterKey = "Now Day";
     private const int Day = 86_400;
 
     public static bool IsDue => Prefs.GetInt(NextKey) < NowUnix;
+
+    public static int LastCollect => Prefs.GetInt(LastKey);
 
     /// <summary>The days collected in this cycle, and so the index of the next.</summary>
     private static int nowday => Math.Max(0, Prefs.GetInt(DayKey));
@@ -28,15 +30,21 @@ public sealed partial class DailyLogin : Singleton<DailyLogin>
     public void CollectDailyReward()
     {
         int day = nowday;
-        DailyRewards.All[day].Grant(() =>
+        DailyRewards.All[day].Because("calendar", "day", day).Grant(() =>
         {
-            Prefs.SetInt("LastDailyGive", NowUnix);
-            Prefs.SetInt(NextKey, NowUnix + Day);
-            Prefs.SetInt(DayKey, day + 1);
+            Collected(day, NowUnix);
             Log.LogInformation("CollectDailyReward_{Amount}_{Day}", DailyRewards.All[day].Amount, day);
             Analytics.Design($"GetDailyReward:{Profile.id}");
             ShowDays(ready: false);
         });
+    }
+
+    /// <summary>The day of the cycle, from 0, was collected at that time.</summary>
+    public static void Collected(int day, int at)
+    {
+        Prefs.SetInt(LastKey, at);
+        Prefs.SetInt(NextKey, at + Day);
+        Prefs.SetInt(DayKey, day + 1);
     }
 
     public void CloseDaily()

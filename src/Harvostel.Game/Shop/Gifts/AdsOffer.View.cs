@@ -13,7 +13,7 @@ public sealed partial class AdsOffer
 
     protected override Node Build() => Dialog.Closable("نردبان جایزه", Theme.Purple).Holding(
         Labels.PaperBody("با هر ویدیو یک پله بالا برو و جایزه بهتری بگیر!").Wide(0),
-        new Column(12).With(Enumerable.Range(0, Steps.Length).Reverse().Select(Rung)),
+        new Column(12).With(Enumerable.Range(0, Steps.Count).Reverse().Select(Rung)),
         timepanle);
 
     protected override void OnCreate() => RemoteConfigue.ins.AllAdsPanels.Add(
@@ -30,7 +30,7 @@ public sealed partial class AdsOffer
 
     private void ShowProgress(int taken)
     {
-        for (int step = 0; step < Steps.Length; step++)
+        for (int step = 0; step < Steps.Count; step++)
             (prizes[step].IsClaimed, AllShowBtn[step].IsOn, AllLockPanel[step].IsOn) = (step < taken, step == taken, step > taken);
         timepanle.IsOn = taken > 0;
     }

@@ -6,9 +6,11 @@ public sealed partial class AdsOffer : Singleton<AdsOffer>
     private const string ProgressKey = "AdsOfferProgrees", StartKey = "AdsOfferStartTime";
     private const int OpenSeconds = 21_600;
 
-    private static readonly FreeGift[] Steps = [FreeGift.Coins(75), FreeGift.Energy(20), FreeGift.Gems(3), FreeGift.CommonPack];
+    private static readonly IReadOnlyList<FreeGift> Steps = FreeGift.Table("AdsLadder");
 
     public static int NowProgress => Prefs.GetInt(ProgressKey);
+
+    public static int StartTime => Prefs.GetInt(StartKey);
 
     private static int remaintime => Prefs.GetInt(StartKey) + OpenSeconds - NowUnix;
 
@@ -19,6 +21,13 @@ public sealed partial class AdsOffer : Singleton<AdsOffer>
         (_, > 0 and var minutes) => $"{minutes}m",
         _ => $"{seconds}s",
     };
+
+    /// <summary>The ladder began at that time, and so many of its steps are taken.</summary>
+    public static void Started(int steps, int at)
+    {
+        Prefs.SetInt(ProgressKey, steps);
+        Prefs.SetInt(StartKey, at);
+    }
 
     public static void Reset()
     {
@@ -39,7 +48,7 @@ public sealed partial class AdsOffer : Singleton<AdsOffer>
     {
         Log.LogInformation("ads offer GiveReward");
         int step = NowProgress;
-        Steps.ElementAtOrDefault(step)?.Grant(() =>
+        Steps.ElementAtOrDefault(step)?.Because("ads-ladder", "step", step).Grant(() =>
         {
             Prefs.SetInt(ProgressKey, step + 1);
             if (step == 0)

@@ -5,11 +5,7 @@ public sealed partial class PrizeSlot : Singleton<PrizeSlot>
 {
     private const int Flashes = 20, StarCell = 2, RestCell = 11;
 
-    private static readonly FreeGift[] Prizes =
-    [
-        FreeGift.Energy(15), FreeGift.Coins(50), FreeGift.Gems(2), FreeGift.Coins(25), FreeGift.PointBooster, FreeGift.Coins(40),
-        FreeGift.Gems(3), FreeGift.Energy(10), FreeGift.Coins(50), FreeGift.Energy(7), FreeGift.Coins(35), FreeGift.RestBooster,
-    ];
+    private static readonly IReadOnlyList<FreeGift> Prizes = FreeGift.Table("PrizeSlot");
 
     /// <summary>The roll has ended, but the server has not yet accepted its prize.</summary>
     private bool isOwed;
@@ -22,11 +18,11 @@ public sealed partial class PrizeSlot : Singleton<PrizeSlot>
 
     public void RollTheSlot()
     {
-        SelectedSlot = Random.Below(Prizes.Length);
+        SelectedSlot = Random.Below(Prizes.Count);
         if (GotSatrBooster && SelectedSlot == StarCell)
-            SelectedSlot = Random.Below(Prizes.Length);
+            SelectedSlot = Random.Below(Prizes.Count);
         if (GotRestBooster && SelectedSlot == RestCell)
-            SelectedSlot = Random.Below(Prizes.Length);
+            SelectedSlot = Random.Below(Prizes.Count);
         ScreenLocker.Show();
         Run(StartRoll10Time());
     }
@@ -46,7 +42,7 @@ public sealed partial class PrizeSlot : Singleton<PrizeSlot>
         float spd = 0.05f;
         for (int flash = 0; flash < Flashes; flash++)
         {
-            Light(Random.Below(Prizes.Length));
+            Light(Random.Below(Prizes.Count));
             SoundManager.ins.PlayRandomAdsClick();
             spd += spd < 0.2f ? 0.02f : 0;
             yield return Wait.Seconds(spd);
@@ -64,7 +60,7 @@ public sealed partial class PrizeSlot : Singleton<PrizeSlot>
         Claim();
     }
 
-    private void Claim() => Prizes[SelectedSlot].Grant(() =>
+    private void Claim() => Prizes[SelectedSlot].Because("prize-slot").Grant(() =>
     {
         SetOwed(false);
         VideoLocker.Lock(AdKind.Gem);

@@ -3,20 +3,24 @@ namespace Harvostel.Game.Shop;
 /// <summary>The main menu's timed gift: a tile that counts twelve hours down, and then shows what it gives.</summary>
 public sealed class RewardSystem : Singleton<RewardSystem>
 {
-    private const string NextKey = "NextReward", ChosenKey = "RewardSet", TypeKey = "RewardType";
+    private const string NextKey = "NextReward", ChosenKey = "RewardSet", TypeKey = "RewardType", LastKey = "LastReward";
     private const int Interval = 43_200;
+
+    private static readonly IReadOnlyList<FreeGift> Table = FreeGift.Table("TimedGift");
 
     /// <summary>By stored type, each with the draw from 0 to 99 below which it is chosen, and its names in the analytics.</summary>
     private static readonly (FreeGift Gift, int Below, string? Currency, string ItemId)[] Gifts =
     [
-        (FreeGift.Gems(10), 26, "Gem", "GemReward"),
-        (FreeGift.Coins(500), 51, "Coin", "CoinReward"),
-        (FreeGift.Energy(30), 76, "Energy", "EnergyReward"),
-        (FreeGift.CommonPack, 100, null, ""),
+        (Table[0], 26, "Gem", "GemReward"),
+        (Table[1], 51, "Coin", "CoinReward"),
+        (Table[2], 76, "Energy", "EnergyReward"),
+        (Table[3], 100, null, ""),
     ];
 
     private readonly MenuTile tile = new MenuTile(Icons.Gift, "هدیه", Theme.Teal, () => ins.OpenReward()).Named("timed gift");
     private bool begun;
+
+    public static int LastTaken => Prefs.GetInt(LastKey);
 
     private static int RemainTime => Prefs.GetInt(NextKey) - NowUnix;
     private static int MyReward => Math.Clamp(Prefs.GetInt(TypeKey), 0, Gifts.Length - 1);
@@ -54,6 +58,14 @@ public sealed class RewardSystem : Singleton<RewardSystem>
         (tile.Picture.Picture, tile.Note.Text, tile.Badge.IsOn) = ready ? (gift.Picture, "x" + gift.Amount, true) : (Icons.Gift, Countdown(RemainTime), false);
     }
 
+    /// <summary>A gift was taken at that time: the next is chosen anew once its twelve hours are over.</summary>
+    public static void Taken(int at)
+    {
+        Prefs.SetInt(ChosenKey, 0);
+        Prefs.SetInt(NextKey, at + Interval);
+        Prefs.SetInt(LastKey, at);
+    }
+
     public void OpenReward()
     {
         if (!begun || RemainTime >= 0)
@@ -64,11 +76,9 @@ public sealed class RewardSystem : Singleton<RewardSystem>
 
         SetReward();
         var (gift, _, currency, itemId) = Gifts[MyReward];
-        gift.Grant(() =>
+        gift.Because("timed-gift").Grant(() =>
         {
-            Prefs.SetInt(ChosenKey, 0);
-            Prefs.SetInt(NextKey, NowUnix + Interval);
-            Prefs.SetInt("LastReward", NowUnix);
+            Taken(NowUnix);
             if (currency is not null)
                 Analytics.Resource(ResourceFlow.Source, currency, gift.Amount, "DailyReward", itemId);
             SetReward();

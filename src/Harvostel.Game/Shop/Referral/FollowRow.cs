@@ -19,12 +19,12 @@ public sealed class FollowRow(SocialPage page, string key, Action tapped) : Comp
 
     public void Open() => page.Open();
 
-    /// <summary>Rewards the follow as a plain grant, which only this device remembers.</summary>
+    /// <summary>Rewards the follow as a grant of its own, which the server pays once for each page.</summary>
     public void Follow()
     {
         Open();
         if (!IsRewarded)
-            FreeGift.Gems(RewardGems).Grant(() => IsRewarded = true);
+            FreeGift.Gems(RewardGems).Because("follow", "page", page.Name).Grant(() => IsRewarded = true);
     }
 
     protected override Node Build() => new ListRow(page.Picture, page.Title, onPaper: true).Ending(button);

@@ -22,7 +22,7 @@ public sealed partial class ShopController
 
     public void BuyGift() => EncryptDecrypt.ins.GetGift(GiftType, GiftCount, ShowGift);
 
-    private static void PayVideo(AdKind kind, FreeGift gift) => RewardedVideo.ins.Play(() => gift.Grant(() => VideoLocker.Lock(kind)));
+    private static void PayVideo(AdKind kind, FreeGift gift) => RewardedVideo.ins.Play(() => gift.Because("video").Grant(() => VideoLocker.Lock(kind)));
 
     private static void RollGift()
     {

@@ -25,7 +25,7 @@ internal sealed class Mailer(ServerOptions options)
         if (Outbox is { } folder)
         {
             string name = $"{options.Clock.GetUtcNow():yyyyMMdd-HHmmss}-{Guid.NewGuid():N}.txt";
-            File.WriteAllText(Path.Combine(Directory.CreateDirectory(folder).FullName, name), $"To: {address}\nSubject: {subject}\n\n{text}\n");
+            OwnerOnly.Write(Path.Combine(OwnerOnly.Folder(folder), name), $"To: {address}\nSubject: {subject}\n\n{text}\n");
             return;
         }
 

@@ -41,6 +41,7 @@ internal static class SeasonCupOperations
     private static JsonObject AddToken(Call call)
     {
         _ = call.Body.Int("count", min: 1);
+        Videos.Reward(call);
         if (SeasonTokens.Count(call) >= SeasonTokens.Most(call))
             throw Refusal.Conflict("the store of tokens is full");
         SeasonTokens.Grant(call, 1);

@@ -10,7 +10,11 @@ internal static class SeasonEventOperations
     public static void Install(Routes routes)
     {
         routes.Command("CollectSeasonDailyReward.php", CollectDaily);
-        routes.Command("AddRandomAdEydi.php", call => Pay(call, Season.Running(call), call.Body.Int("count", LeastVideoGift, MostVideoGift)));
+        routes.Command("AddRandomAdEydi.php", call =>
+        {
+            Videos.Reward(call);
+            return Pay(call, Season.Running(call), call.Body.Int("count", LeastVideoGift, MostVideoGift));
+        });
         routes.Command("BuySeasonCard.php", BuyCard);
     }
 

@@ -25,6 +25,8 @@ internal static class BoosterOperations
         bool isVideoPrize = (count, price) == (1, 0);
         if (!isVideoPrize && !(Prices.TryGetValue(count, out var pack) && isFair(pack, price)))
             throw Refusal.Conflict("no such price");
+        if (isVideoPrize)
+            Videos.Reward(call);
         call.Wallet.Spend(Currency.Gem, price);
         call.Wallet.Grant(stock, count);
         return Boosters.Reply(call);

@@ -3,7 +3,7 @@ namespace Harvostel.Server.Shop;
 /// <summary>Gems are granted or charged under an offer key. The feature that owns the key does what they paid for, or refuses.</summary>
 public sealed record GemsChanged(long Count, string Sku);
 
-/// <summary>Grants and charges whose amounts the client names. What the server can check is that they can be paid, and the rates.</summary>
+/// <summary>Grants and charges whose amounts the client names. The server checks that they can be paid, the rates, and each grant's reason.</summary>
 internal static class CurrencyOperations
 {
     private static readonly Dictionary<int, int> CoinBundlePrices = new() { [1000] = 70, [10_000] = 650, [100_000] = 6000 };
@@ -18,6 +18,7 @@ internal static class CurrencyOperations
 
         // No offer of the message box is better than 18 coins a gem and a small bonus.
         routes.Command("ConvertGemtoCoin.php", call => Exchange(call, "GemCount", "CoinCount", (gems, coins) => coins <= gems * 18L + 20));
+        routes.On<Backend.LoggedIn>((call, login) => GrantReasons.Describe(call, login.Reply));
     }
 
     private static JsonObject Change(Call call, Currency currency)
@@ -25,7 +26,9 @@ internal static class CurrencyOperations
         // A grant that the device keeps owed across restarts carries a name, and is paid once.
         if (call.Body.Has("claim") && !Claims.Take(call, "grant:" + call.Body.Text("claim", 1, 64)))
             return new JsonObject { ["State"] = "repeated" };
-        call.Wallet.Change(currency, call.Body.Long("count"));
+        long count = call.Body.Long("count");
+        GrantReasons.Check(call, currency, count);
+        call.Wallet.Change(currency, count);
         return Replies.Ok();
     }
 

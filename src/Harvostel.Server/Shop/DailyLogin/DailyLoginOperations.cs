@@ -2,7 +2,7 @@ using Harvostel.Server.Cards;
 
 namespace Harvostel.Server.Shop;
 
-/// <summary>The first day of the login calendar, and its card days. Its other days are plain grants.</summary>
+/// <summary>The first day of the login calendar, and its card days. Its other days are grants that name their day.</summary>
 internal static class DailyLoginOperations
 {
     private const int FirstDayEnergy = 100;
@@ -15,6 +15,7 @@ internal static class DailyLoginOperations
         routes.Command("GetDailyReward.php", call =>
         {
             call.Wallet.Grant(Currency.Energy, call.Body.Int("amount", FirstDayEnergy, FirstDayEnergy));
+            GrantReasons.TakeCalendarDay(call, 0);
             return Claims.Take(call, $"daily-login:{Calendar.DayOf(call.Now)}") ? Replies.Ok() : throw Refusal.Conflict("collected today");
         });
         routes.On<CardOwed>(GiveCard);

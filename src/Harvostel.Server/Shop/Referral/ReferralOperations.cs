@@ -33,9 +33,18 @@ internal static class ReferralOperations
         if (OtherOwner(call, "InviterCode") is not { } inviter || !Claims.Take(call, Invited))
             throw Refusal.Answer(new JsonObject { ["Status"] = "false" });
 
-        call.Execute("UPDATE invite_codes SET uses = uses + 1 WHERE player = @inviter", new { inviter });
+        // Accounts cost nothing, so what one code earns its owner in a day is capped; the new player is rewarded all the same.
+        bool paysInviter = call.Execute(
+            """
+            UPDATE invite_codes SET uses = uses + 1,
+                paid_that_day = CASE WHEN paid_day = @day THEN paid_that_day + 1 ELSE 1 END, paid_day = @day
+            WHERE player = @inviter AND (paid_day <> @day OR paid_that_day < @cap)
+            """,
+            new { inviter, day = Calendar.DayOf(call.Now), cap = (int)call.Config["limits"]["paidInvitationsPerDay"]! }) > 0;
+        if (!paysInviter)
+            call.Execute("UPDATE invite_codes SET uses = uses + 1 WHERE player = @inviter", new { inviter });
         var tickets = OlympicSeason.At(call.Now).Tickets;
-        foreach (var wallet in (Wallet[])[call.Wallet, new(call, inviter)])
+        foreach (var wallet in paysInviter ? (Wallet[])[call.Wallet, new(call, inviter)] : [call.Wallet])
         {
             wallet.Grant(Currency.Gem, InviteGems);
             wallet.Grant(tickets, OlympicSeason.IsActive(call) ? 1 : 0);
