@@ -28,7 +28,7 @@ internal static class ServerLoad
         var (real, errors) = Task.Run(() => WarmLoad(game.Server.Address, bodies)).Result;
         double bare = Task.Run(() => LoadBareServer(bodies)).Result;
         Samples.Print("bare endpoint", $"{bare:0} requests a second");
-        Samples.Print("match start and win report", $"{real:0} requests a second, {real / bare:0.00} x, {errors} errors", "0.5 x, no errors");
+        Samples.Print("match start and win report", $"{real:0} requests a second, {real / bare:0.00} x, {errors} errors", "0.8 x, no errors");
     }
 
     private static async Task<double> LoadBareServer(string[] bodies)
