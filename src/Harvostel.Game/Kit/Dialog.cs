@@ -10,6 +10,7 @@ public class Dialog : Node
 
     private readonly Node shade = new Box(Theme.Night.Faint(0.72f)) { TakesPointer = true }.Fill();
     private readonly Column body = new Column(20) { Gravity = 0 }.At(Anchors.Top, 0, 74);
+    private readonly Image titleBar;
 
     /// <param name="close">What the close button and Escape do; null for a window that has no such way out.</param>
     public Dialog(string title, Action? close, SKColor? accent = null, float width = 620)
@@ -19,11 +20,8 @@ public class Dialog : Node
         Title = Labels.Title(title, 42).Fill(20, 0, 20, Slab.UsualLip);
         CloseButton = Buttons.Close(close ?? Hide).At(Anchors.TopRight, 12, -24);
         CloseButton.IsOn = close is not null;
-        Frame = new Node().Sized(width, 0).With(
-            new Image(Panel.Paper).Fill(),
-            body.Sized(width - 2 * Side, 0),
-            new Image(new Slab(accent ?? Theme.Blue)).At(Anchors.Top, 0, -40).Sized(Math.Min(440, width - 170), 92).With(Title),
-            CloseButton);
+        titleBar = new Image(new Slab(accent ?? Theme.Blue)).At(Anchors.Top, 0, -40).Sized(Math.Min(440, width - 170), 92).With(Title);
+        Frame = new Node().Sized(width, 0).With(new Image(Panel.Paper).Fill(), body.Sized(width - 2 * Side, 0), titleBar, CloseButton);
         this.With(shade, Frame);
     }
 
@@ -45,6 +43,8 @@ public class Dialog : Node
 
     protected override void OnShown()
     {
+        // A window without a caption shows no empty bar for it.
+        titleBar.IsOn = Title.Text.Length > 0;
         BringToFront();
         Frame.Pop();
         shade.FadeIn();
@@ -52,6 +52,7 @@ public class Dialog : Node
 
     protected override void ArrangeChildren()
     {
+        titleBar.IsOn = Title.Text.Length > 0;
         base.ArrangeChildren();
         float height = body.Position.Y + body.Extent.Y + Side;
         if (Frame.Size.Y == height)

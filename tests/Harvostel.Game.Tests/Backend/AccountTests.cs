@@ -75,6 +75,7 @@ public sealed class AccountTests : IDisposable
         }
 
         game.WaitFor(message);
+        Assert.All(game.Painted().OfType<Dialog>(), dialog => Assert.Equal(dialog.Title.Text.Length > 0, dialog.Title.Parent!.IsShown));
         Assert.Equal(("null", address == Address ? 2 : 0), (UserAcount.GetUserAcount(), game.Network.Sent("Account.php").Count));
         game.RestartAndCompare();
         Assert.Equal("رستم", Profile.name.GetString());

@@ -26,6 +26,10 @@ internal sealed class SettingsRoute : IRoute
 
         game.Tap("اتصال ایمیل");
         game.Fill("ایمیل شما", "rostam@example.org");
+        game.Fill("تکرار ایمیل", "rostam@example.com");
+        game.Tap("ارسال کد");
+        tour.Stop("bind-mismatch");
+        game.Tap("باشه");
         game.Fill("تکرار ایمیل", "rostam@example.org");
         tour.Stop("bind");
         game.Tap("ارسال کد");
