@@ -23,7 +23,9 @@ public sealed class ModeCard : SlabButton
     public ModeCard(Picture picture, string title, string description, SKColor colour, Action tapped) : base(colour, "", tapped)
     {
         Title = Labels.Title(title, 46).Aligned(Align.Right).Wide(60);
-        this.Wide(196).With(Locker.With(new Image(Icons.Lock).Sized(76), LockText), Badge);
+        // The lock and its reason stand over the mode's picture, clear of its name and description.
+        this.Wide(196).With(
+            Locker.With(new Column(4).At(Anchors.Right, -14).Sized(180, 180).With(new Image(Icons.Lock).Sized(64), LockText)), Badge);
         Top.With(
             new Image(Icons.Burst).At(Anchors.Right, -8).Sized(184).Faded(0.7f),
             new Image(picture).At(Anchors.Right, -28).Sized(144),
@@ -37,7 +39,7 @@ public sealed class ModeCard : SlabButton
     /// <summary>Shown over the card while the mode is locked; it takes the pointer.</summary>
     public Node Locker { get; } = new Veil().Fill().Hidden();
 
-    public Label LockText { get; } = Labels.Title("", 40);
+    public Label LockText { get; } = Labels.Title("", 30).Sized(180, 90);
 
     protected override void ArrangeChildren()
     {
@@ -45,11 +47,11 @@ public sealed class ModeCard : SlabButton
         base.ArrangeChildren();
     }
 
-    private sealed class Veil : Row
+    private sealed class Veil : Node
     {
         private static readonly Panel Shade = new(Theme.Ink.Faint(0.8f), 24, 0);
 
-        public Veil() : base(14) => TakesPointer = true;
+        public Veil() => TakesPointer = true;
 
         protected override void Paint(Painter painter) => painter.Draw(Shade, LocalBounds);
 
