@@ -133,6 +133,21 @@ public sealed class WeeklyLadderTests
         Assert.True(game.CanTap(offered));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(6)]
+    [InlineData(12)]
+    public void The_amount_of_the_next_step_covers_no_other_step(int level)
+    {
+        using var game = new GameDriver(LadderSteps.On(DayOfWeek.Friday)).EnterLadder(Ladder.Gardan, new LadderRun { Level = level });
+        game.Settle();
+
+        var bubble = game.Painted().OfType<Image>().Single(image => image.Picture is Bubble);
+        var others = game.Painted().Where(node => node.Name is { } name && name.StartsWith("step ", StringComparison.Ordinal) && name != $"step {level + 1}").ToList();
+        Assert.Equal(14, others.Count);
+        Assert.All(others, step => Assert.False(SkiaSharp.SKRect.Intersect(step.Bounds, bubble.Bounds) is { IsEmpty: false }, step.Name));
+    }
+
     [Fact]
     public void Too_few_gems_lead_to_the_shop()
     {

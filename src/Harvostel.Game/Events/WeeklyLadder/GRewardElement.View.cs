@@ -47,10 +47,14 @@ public sealed partial class GRewardElement
         }
         (Curim.Picture, CurTxt.Text) = (AllSp[reward.TypeId], reward.IsCard ? "?" : $"{reward.Count}");
         (amount.IsOn, CreatPos.IsOn, claim.IsOn) = (!cardcreated, cardcreated, cangive);
-        // A card is too tall to show above the top row without covering the panels over the ladder, so there it opens below the step, under its number.
+        // An amount sits on its own step like a tag, so that it covers no other step. A card is too tall for that: it opens
+        // above the step, or below it under its number in the top row, where above would cover the panels over the ladder.
         bool below = cardcreated && LadderPath.Place(index).Y < 0;
         infopanel.Picture = new Bubble(cangive ? Theme.Gold.Lighter(0.65f) : Theme.Paper, below);
-        infopanel.At(below ? Anchors.Top : Anchors.Bottom, 0, below ? Side + 14 : 14 - Side);
+        if (cardcreated)
+            infopanel.At(below ? Anchors.Top : Anchors.Bottom, 0, below ? Side + 14 : 14 - Side);
+        else
+            infopanel.At(Anchors.Top, 0, -10);
         body.Fill(0, below ? Bubble.Tail : 0, 0, below ? 0 : Bubble.Tail);
         infopanel.Size = new Vector2(BubbleWidth, (cardcreated ? 212 : 78) + (cangive ? ClaimHeight + 2 : 0));
         Node.BringToFront();
