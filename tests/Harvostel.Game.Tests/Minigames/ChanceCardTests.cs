@@ -25,12 +25,12 @@ public sealed class ChanceCardTests : IDisposable
         foreach (var card in Table.AllChanceCard)
             (card.MyType, card.MyPower) = (1, 10 * (card.MyId + 1));
         Pick(3, 2, 0);
-        Assert.Equal(("+%140", true), (SpeedTotal, game.Sees("نهایت ۲ کارت")));
+        Assert.Equal(("+140%", true), (SpeedTotal, game.Sees("نهایت ۲ کارت")));
         Pick(2, 0);
         game.Tap("ادامه");
         game.WaitFor("2/5");
 
-        Assert.Equal(("+%100", 0, false), (SpeedTotal, Table.SelectedCount, game.CanTap("trump 0")));
+        Assert.Equal(("+100%", 0, false), (SpeedTotal, Table.SelectedCount, game.CanTap("trump 0")));
     }
 
     [Fact]
@@ -64,11 +64,11 @@ public sealed class ChanceCardTests : IDisposable
         }
 
         // Each round adds 10 to the trump, which counts double, and 10 to technique.
-        game.WaitFor("+%150");
+        game.WaitFor("+150%");
         Assert.False(game.Sees("6/5"));
         game.Tap("بازی دوباره");
         game.WaitFor("1/5");
-        Assert.Equal("+%0", SpeedTotal);
+        Assert.Equal("+0%", SpeedTotal);
         game.Press(Key.Escape);
         Assert.False(Table.IsShown);
     }

@@ -23,7 +23,7 @@ public sealed partial class WrestlerCard
         int[] changes = [.. Enumerable.Range(0, CardRules.StatCount).Select(stat => Numbers.Round(value * mydata[stat]))];
         int[] targets = [.. changes.Select((change, stat) => Numbers.Saturate(mydata[stat] + (long)sign * change))];
         sound.PlayOneShot(Up != 0 ? Sfx.UpPowerSFX : Sfx.DownPowerSFX);
-        ShowPopup(Up != 0, $"%{value * 100:0.#}");
+        ShowPopup(Up != 0, $"{value * 100:0.#}%");
         counting?.Stop();
         Count([.. changes.Select(change => sign * Math.Max(1, change / CountingTicks))], targets, Up != 0 ? 0.2f : 0.02f, CountingTicks);
     }

@@ -12,7 +12,7 @@ public sealed class PowerInfoPanel : Singleton<PowerInfoPanel>
         if (Profile.Mypower.ElementAtOrDefault(PowerId) is not { } power)
             return;
         (notice.Title.Text, notice.Body.Text) = (power.Name ?? "", PowerRules.Help(power.Id, power.Percent));
-        (notice.Picture.Picture, PercentTxt.Text) = (PowerArt.Of(power.Id), "%" + power.Percent);
+        (notice.Picture.Picture, PercentTxt.Text) = (PowerArt.Of(power.Id), $"{power.Percent}%");
         notice.Show();
     }
 

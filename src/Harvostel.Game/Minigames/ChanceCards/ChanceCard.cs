@@ -96,7 +96,7 @@ public sealed class ChanceCard : Component
 
     protected override Node Build() => button;
 
-    private void ShowTexts() => (PowerTxt.Text, NameTxt.Text) = ("+%" + (DoubleSign.IsOn ? 2 * MyPower : MyPower), Stats.Captions[MyType]);
+    private void ShowTexts() => (PowerTxt.Text, NameTxt.Text) = ($"+{(DoubleSign.IsOn ? 2 * MyPower : MyPower)}%", Stats.Captions[MyType]);
 
     private IEnumerable<Wait> TurnOver()
     {

@@ -86,7 +86,7 @@ public sealed partial class HokmManager : Singleton<HokmManager>
     private void Finish()
     {
         (continueBtn.IsEnabled, StatusCaption.Text) = (false, "پایان بازی");
-        resultText.Text = $"مجموع شانس های تو در {MaxRound} دور: +%{Total}";
+        resultText.Text = $"مجموع شانس های تو در {MaxRound} دور: +{Total}%";
         result.Show();
         SoundManager.ins.PlayClapping();
     }

@@ -34,7 +34,7 @@ public sealed partial class WrestlerShopElement
             WrestlerCard.Fill(Root, MyWreslererData);
         ShopController.ExchangeNum(PriceObj.Label, price);
         DiscountPanel.IsOn = myfactor > 1;
-        DiscountTxt.Text = "%" + Numbers.Round(ShopRules.Discount(myfactor) * 100);
+        DiscountTxt.Text = $"{Numbers.Round(ShopRules.Discount(myfactor) * 100)}%";
         PowerTxt.Text = myfactor > 1 ? $"قدرت {myfactor} برابر" : Rarity.Of(level).Caption;
     }
 }
