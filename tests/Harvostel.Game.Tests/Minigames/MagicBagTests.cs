@@ -33,6 +33,18 @@ public sealed class MagicBagTests : IDisposable
     }
 
     [Fact]
+    public void The_help_names_the_period_that_the_tile_counts_down_and_the_dial_opens_it()
+    {
+        game.OpenBag();
+        game.Tap("bag dial");
+
+        game.WaitFor("هر روز بازی از نو شروع می شود.");
+        Assert.False(game.Sees("30 روز"));
+        Assert.Contains("هر 3 روز بازی", MagicBagManager.Help(3 * 1440));
+        Assert.Contains("هر 2 ساعت بازی", MagicBagManager.Help(120));
+    }
+
+    [Fact]
     public void A_wrong_row_locks_what_was_found_refuses_a_repeat_and_survives_a_restart()
     {
         game.OpenBag();

@@ -4,7 +4,8 @@ namespace Harvostel.Game.Minigames;
 public sealed partial class MiniGameManager
 {
     public MenuTile MagicBagMiniGameBtn { get; } = BagTile(() => ins.ShowMagiBag()).Named("magic bag");
-    public MenuTile MagicBagFakeBtn { get; } = BagTile(() => Refuse(ins.MagicBagFakeBtn)).Named("magic bag locked");
+    public MenuTile MagicBagFakeBtn { get; } =
+        BagTile(() => Refuse(ins.MagicBagFakeBtn, $"کیسه جادویی از سطح {MagicBagLevel} باز می شود")).Named("magic bag locked");
 
     public MenuTile MainMenuChallengeBtn { get; } =
         new MenuTile(ChallengeArt.Target, "چالش", ChallengeArt.Accent, () => GuiManager.ins.ShowChallenge()).Named("challenge").Hidden();
@@ -18,10 +19,12 @@ public sealed partial class MiniGameManager
     /// <summary>The padlock on the entry of a game that the player's level has not reached.</summary>
     public static Node Padlock() => new Image(Icons.Lock).At(Anchors.TopLeft, -8, -10).Sized(46);
 
-    public static void Refuse(MenuTile locked)
+    /// <summary>A locked or waiting tile shakes, and says why.</summary>
+    public static void Refuse(MenuTile locked, string why)
     {
         SoundManager.ins.Bloacked();
         locked.Shake();
+        Layers.ins[Layer.Effects].Mount(new MovingErrorText(why));
     }
 
     /// <summary>Puts one of the countdown labels into a capsule with a clock.</summary>

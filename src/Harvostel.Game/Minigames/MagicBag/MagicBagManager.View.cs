@@ -5,6 +5,7 @@ namespace Harvostel.Game.Minigames;
 public sealed partial class MagicBagManager
 {
     private const string HelpKey = "ShowFirstHelp";
+    private const int MinutesADay = 24 * 60;
 
     private static readonly Panel CurrentRowGround = new(MagicBagArt.Accent.Darker(0.25f), 22, 3) { LineColour = Theme.Gold };
 
@@ -14,7 +15,7 @@ public sealed partial class MagicBagManager
     private readonly Image[] AllSafeSlut = [.. GamePowers.Select(_ => new Image(new Panel(Theme.Night, 100, 3) { LineColour = Theme.Gold }).Sized(64))];
     private readonly Image[] AllSafeSlutFill = [.. GamePowers.Select(_ => new Image().Sized(50).Hidden())];
     private readonly Node OpenedSafe = new Image(new Panel(Wash.Gold, 20, 0)).Fill(5).Hidden();
-    private readonly Node wheel = new Image(MagicBagArt.Wheel).At(Anchors.Left, 14).Sized(78);
+    private readonly Node wheel = new Button(() => ins.ShowHelp()).Named("bag dial").At(Anchors.Left, 14).Sized(78).Showing(new Image(MagicBagArt.Wheel).Fill());
     private readonly Column SlotRootParent = new(8);
     private readonly Row OptionRoot = new(6) { LeftToRight = true };
     private readonly Counter attempts = new(MagicBagArt.Token, 150, 50);
@@ -24,11 +25,7 @@ public sealed partial class MagicBagManager
     private readonly Node RepeatedMsg = new Image(new Panel(Theme.Red, 22)).Sized(620, 70).Hidden().Having(new DeactiveMe(2))
         .With(Labels.Title("این رنگ را قبلا همین جا امتحان کرده ای!", 30).Fill(14, 0, 14, 0));
 
-    private readonly Notice FirstTimeHelp = new(
-        "کیسه جادویی",
-        MagicBagArt.Bag,
-        "ترتیب درست سنگ ها را پیدا کن تا رمز باز شود و حریف را شکست بدهی. سبز یعنی جای سنگ درست است و قرمز یعنی نه.\n"
-        + "هر سنگ یک فرصت می برد و هر برد در مسابقه فرصت تازه می آورد. هر 30 روز بازی از نو شروع می شود.");
+    private readonly Notice FirstTimeHelp = new("کیسه جادویی", MagicBagArt.Bag, "");
 
     private readonly Notice PlayMatchInfo = new("فرصتی نمانده", MagicBagArt.Token, "با هر برد در مسابقه یک فرصت تازه می گیری؛ با کیف مربی پر، دو فرصت!");
 
@@ -62,12 +59,30 @@ public sealed partial class MagicBagManager
                 wheel,
                 new Row(6) { LeftToRight = true }
                     .With(AllSafeSlut.Zip(AllSafeSlutFill, (socket, fill) => socket.With(Labels.Number("?", 36).Faded(0.3f), fill))),
-                Buttons.Help(FirstTimeHelp.Show).At(Anchors.Right, -14)),
+                Buttons.Help(ShowHelp).At(Anchors.Right, -14)),
             duel.Wide(274, 12).At(Anchors.Top, 0, 190),
             new Image(Panel.Well).Fill(12, 580, 12, 168).With(rows.Fill(), RepeatedMsg.At(Anchors.Bottom, 0, -10)),
             new Image(Panel.Navy).Wide(146, 12).At(Anchors.Bottom, 0, -12).With(
                 Labels.Body("سنگ ها را به ترتیب بچین", 21).Coloured(Theme.Mist).At(Anchors.Top, 0, 6).Sized(500, 34), OptionRoot.At(0, 17)),
             FinishedWindow).With(FirstTimeHelp, PlayMatchInfo);
+    }
+
+    /// <summary>The help, with the period after which the game starts over as the tile counts it down.</summary>
+    public static string Help(int periodMinutes) =>
+        "ترتیب درست سنگ ها را پیدا کن تا رمز باز شود و حریف را شکست بدهی. سبز یعنی جای سنگ درست است و قرمز یعنی نه.\n"
+        + "هر سنگ یک فرصت می برد و هر برد در مسابقه فرصت تازه می آورد. "
+        + periodMinutes switch
+        {
+            MinutesADay => "هر روز بازی از نو شروع می شود.",
+            >= MinutesADay => $"هر {periodMinutes / MinutesADay} روز بازی از نو شروع می شود.",
+            >= 60 => $"هر {periodMinutes / 60} ساعت بازی از نو شروع می شود.",
+            _ => $"هر {Math.Max(1, periodMinutes)} دقیقه بازی از نو شروع می شود.",
+        };
+
+    private void ShowHelp()
+    {
+        FirstTimeHelp.Body.Text = Help(MiniGameManager.ins.MiniGameDurationMinutes);
+        FirstTimeHelp.Show();
     }
 
     protected override void OnEnable()
@@ -77,7 +92,7 @@ public sealed partial class MagicBagManager
             LoadGame();
         if (Prefs.GetString(HelpKey, "no") == "no")
         {
-            FirstTimeHelp.Show();
+            ShowHelp();
             Prefs.SetString(HelpKey, "yes");
         }
         ShowLevel();

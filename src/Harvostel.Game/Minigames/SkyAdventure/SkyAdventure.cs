@@ -142,7 +142,7 @@ public sealed partial class SkyAdventure : Singleton<SkyAdventure>
                 WatingWindow.Show();
                 break;
             default:
-                MiniGameManager.Refuse(tile);
+                MiniGameManager.Refuse(tile, $"{Title} از سطح {SkyMinLevel} باز می شود");
                 break;
         }
     }

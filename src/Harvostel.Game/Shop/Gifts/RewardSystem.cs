@@ -70,7 +70,7 @@ public sealed class RewardSystem : Singleton<RewardSystem>
     {
         if (!begun || RemainTime >= 0)
         {
-            tile.Shake();
+            MiniGameManager.Refuse(tile, begun ? $"هدیه بعدی تا {Countdown(Math.Max(0, RemainTime))} دیگر" : "هدیه هنوز آماده نیست");
             return;
         }
 
