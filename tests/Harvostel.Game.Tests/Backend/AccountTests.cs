@@ -41,6 +41,21 @@ public sealed class AccountTests : IDisposable
         Assert.True(SettingController.ins.IsShown);
     }
 
+    [Fact]
+    public void The_binding_window_names_the_address_that_the_account_is_bound_to()
+    {
+        game.Tap("اتصال ایمیل");
+        Assert.False(game.Sees("حساب شما به"));
+        game.Press(Key.Escape);
+
+        game.BindAddress(Address, game.Server);
+        game.RestartAndCompare();
+        game.OpenSettings();
+        game.Tap("اتصال ایمیل");
+
+        game.WaitFor($"حساب شما به {Harvostel.Engine.Text.Bidi.Ltr(Address)} وصل است.");
+    }
+
     [Theory]
     [InlineData(500, "oops,stolen,1")]
     [InlineData(200, "<html>a, b, c</html>")]

@@ -27,21 +27,25 @@ public sealed partial class UserAcount
         private readonly Node addressStep;
         private readonly Node codeStep;
         private readonly Label EnterCodeCaption = Labels.PaperBody("", 26).Wide(130);
+        private readonly Label linked = Labels.PaperTitle("", 28).Wide(0);
 
         public CodeWindow(string title, string explanation, InputField[] addressFields, Action sendAddress, Action sendCode) : base(title, close: null)
         {
             CloseButton.Show();
             (addressFields[^1].Submitted, Code.Submitted) = (sendAddress, sendCode);
-            addressStep = new Column(16).Wide(0).With(Labels.PaperBody(explanation, 26).Wide(0)).With(addressFields).With(Buttons.Confirm("ارسال کد", sendAddress));
+            addressStep = new Column(16).Wide(0).With(linked, Labels.PaperBody(explanation, 26).Wide(0))
+                .With(addressFields).With(Buttons.Confirm("ارسال کد", sendAddress));
             codeStep = new Column(16).Wide(0).With(EnterCodeCaption, Code, Buttons.Confirm("تایید کد", sendCode));
             Holding(new Image(Icons.Mail).Sized(130), addressStep, codeStep);
         }
 
         public InputField Code { get; } = Fields.Digits("کد تایید", 8);
 
-        public void Open()
+        /// <param name="linkedAddress">The address that the account is bound to already, if it is.</param>
+        public void Open(string? linkedAddress = null)
         {
             (addressStep.IsOn, codeStep.IsOn) = (true, false);
+            (linked.IsOn, linked.Text) = (linkedAddress is not null, linkedAddress is null ? "" : $"حساب شما به {Bidi.Ltr(linkedAddress)} وصل است.");
             Show();
         }
 

@@ -9,13 +9,16 @@ public sealed partial class UserAcount : Singleton<UserAcount>
     /// <summary>The server's refusal of an address that has had too many wrong codes today.</summary>
     private const string LockedRefusal = Refusal + "locked<";
 
+    // The address whose code the binding window asks for.
+    private string sentAddress = "";
+
     public bool Logined { get; private set; }
 
     private static string tovikURL => GameSettings.Current.Host + "/Account.php";
 
     public static string GetUserAcount() => Prefs.GetString(Key, "null");
 
-    public void ShowRegWin() => Root.Open();
+    public void ShowRegWin() => Root.Open(GetUserAcount() != "null" && Prefs.GetString(EncryptDecrypt.BoundAddressKey) is { Length: > 0 } bound ? bound : null);
 
     public void ShowLoginWin() => Login_Root.Open();
 
@@ -27,13 +30,18 @@ public sealed partial class UserAcount : Singleton<UserAcount>
         else if (address != Register_ReEmail.Text)
             msgctrl.ins.InfoMsg("", "ایمیل ها یکی نیست!");
         else
-            Exchange("register", [.. Caller(), address], ("ثبتی که!", "این اکانت قبلا ثبت شده است"), _ => AskForCode(Root, address, "ارسال موفق کد"));
+            Exchange("register", [.. Caller(), address], ("ثبتی که!", "این اکانت قبلا ثبت شده است"), _ =>
+            {
+                sentAddress = address;
+                AskForCode(Root, address, "ارسال موفق کد");
+            });
     }
 
     public void checkCode() => Exchange("checkCode", [.. Caller(), Root.Code.Text], ("", "کد اشتباه است"), _ =>
     {
         msgctrl.ins.InfoMsg("تبریک", "ثبت نام شدید");
         Prefs.SetString(Key, EncryptDecrypt.ins.imei);
+        Prefs.SetString(EncryptDecrypt.BoundAddressKey, sentAddress);
         EncryptDecrypt.ins.GetIMEI();
         Root.Hide();
     });
@@ -97,6 +105,7 @@ public sealed partial class UserAcount : Singleton<UserAcount>
         Login_Root.Hide();
         msgctrl.ins.InfoMsg("تبریک", "وارد شدید");
         Prefs.SetString(Key, identity);
+        Prefs.SetString(EncryptDecrypt.BoundAddressKey, Login_Email.Text);
         Logined = true;
         EncryptDecrypt.ins.SwitchAccount();
     }

@@ -6,6 +6,9 @@ public sealed partial class EncryptDecrypt
     /// <summary>The stored identity of an account that was entered by e-mail.</summary>
     public const string BoundAccountKey = "LogginedUserAcount";
 
+    /// <summary>The address that the account is bound to, as this device last bound or entered it.</summary>
+    public const string BoundAddressKey = "BoundAddress";
+
     /// <summary>The stored identity of a device that has none of its own.</summary>
     public const string MadeIdentityKey = "imei";
 

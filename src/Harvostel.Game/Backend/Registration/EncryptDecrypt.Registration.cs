@@ -45,7 +45,7 @@ public sealed partial class EncryptDecrypt
     }
 
     // Without the identity the next start could not find the account that is being made.
-    private static void ForgetEarlierPlayer() => Prefs.DeleteAll(except: [MadeIdentityKey, BoundAccountKey]);
+    private static void ForgetEarlierPlayer() => Prefs.DeleteAll(except: [MadeIdentityKey, BoundAccountKey, BoundAddressKey]);
 
     private void WelcomeNewPlayer(string name, JsonData reply)
     {
