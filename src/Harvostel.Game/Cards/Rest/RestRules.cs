@@ -1,11 +1,10 @@
 namespace Harvostel.Game.Cards;
 
-/// <summary>What it costs to end a rest early.</summary>
+/// <summary>What it costs to end a rest early. Its steps are in Data/rewards.json, by which the server prices the same.</summary>
 public static class RestRules
 {
-    private static readonly (long Above, int Factor)[] CoinFactors = [(100_000_000, 10), (10_000_000, 6), (1_000_000, 3), (100_000, 2)];
-    private static readonly (long Above, int Factor)[] RatingFactors = [(300_000_000, 15), (100_000_000, 10), (1_000_000, 5), (100_000, 3), (10_000, 2)];
-    private static readonly (long Above, int Factor)[] CoinsPerGem = [(4999, 250), (2999, 150), (1999, 110), (0, 80)];
+    private static readonly JsonData Steps = DataFiles.Read("rewards.json")["RestPrice"];
+    private static readonly (long Above, int Factor)[] CoinFactors = Step("CoinFactors"), RatingFactors = Step("RatingFactors"), CoinsPerGem = Step("CoinsPerGem");
 
     public static int BasePrice(int rating, long coins, int secondsLeft, int endedToday) =>
         Math.Max(1, Numbers.Saturate(FactorFor(coins, CoinFactors) * FactorFor(rating, RatingFactors) * (secondsLeft / 7) * (endedToday + 1L)));
@@ -16,6 +15,8 @@ public static class RestRules
         float gemfactor = FactorFor(coins, CoinsPerGem);
         return (coins, Math.Clamp(Numbers.Round(basePrice / gemfactor), 1, 500), Math.Clamp(Numbers.Round(coins / 1.9f), 1, 5000));
     }
+
+    private static (long Above, int Factor)[] Step(string name) => [.. Steps[name].Items.Select(row => (row["Above"].Long, row["Factor"].Int))];
 
     private static long FactorFor(long value, (long Above, int Factor)[] steps) => steps.FirstOrDefault(step => value > step.Above, (0, Factor: 1)).Factor;
 }

@@ -1,11 +1,10 @@
 namespace Harvostel.Server.Cards;
 
-/// <summary>What it costs to end a rest early, as the game's window works it out.</summary>
+/// <summary>What it costs to end a rest early, as the game's window works it out, by the steps of the game's Data/rewards.json.</summary>
 internal static class RestPrice
 {
-    private static readonly (long Above, int Factor)[] CoinFactors = [(100_000_000, 10), (10_000_000, 6), (1_000_000, 3), (100_000, 2)];
-    private static readonly (long Above, int Factor)[] RatingFactors = [(300_000_000, 15), (100_000_000, 10), (1_000_000, 5), (100_000, 3), (10_000, 2)];
-    private static readonly (long Above, int Factor)[] CoinsPerGem = [(4999, 250), (2999, 150), (1999, 110), (0, 80)];
+    private static readonly JsonNode Steps = JsonNode.Parse(Resources.Read("rewards.json"))!["RestPrice"]!;
+    private static readonly (long Above, int Factor)[] CoinFactors = Step("CoinFactors"), RatingFactors = Step("RatingFactors"), CoinsPerGem = Step("CoinsPerGem");
 
     /// <summary>Rises with the card's rating, the player's wealth, the time left and each ending already bought today.</summary>
     public static int Base(long rating, long coins, long secondsLeft, int endedToday) =>
@@ -22,6 +21,8 @@ internal static class RestPrice
             _ => Math.Clamp((int)MathF.Round(coins / 1.9f, MidpointRounding.ToEven), 1, 5000),
         };
     }
+
+    private static (long Above, int Factor)[] Step(string name) => [.. Steps[name]!.AsArray().Select(row => ((long)row!["Above"]!, (int)row["Factor"]!))];
 
     private static long FactorFor(long value, (long Above, int Factor)[] steps) => steps.FirstOrDefault(step => value > step.Above, (0, Factor: 1)).Factor;
 }
