@@ -99,6 +99,21 @@ public sealed class OfferTests : IDisposable
     }
 
     [Fact]
+    public void The_commentator_covers_none_of_the_six_cards_that_he_names()
+    {
+        game.Prefs.SetString(OfferManager.StarterKey, "yes");
+        game.Tap("menu offer");
+        var window = OfferManager.ins.MenuCardOffer;
+        game.WaitUntil(() => window.Cards.Count == 6);
+        game.WaitFor(CommentLines.Name(window.Cards[0].MyName));
+
+        var bubble = window.Reporter.Node.Bounds;
+        var cards = window.Node.Descendants().Where(node => node.Name == "card").ToList();
+        Assert.Equal(6, cards.Count);
+        Assert.All(cards, card => Assert.True(SkiaSharp.SKRect.Intersect(card.Bounds, bubble).IsEmpty, $"{card.Bounds} under {bubble}"));
+    }
+
+    [Fact]
     public void Only_those_who_have_spent_the_most_are_offered_ten_times_the_strength()
     {
         game.Tap("shop tab");

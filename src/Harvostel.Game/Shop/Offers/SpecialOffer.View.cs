@@ -26,7 +26,7 @@ public sealed partial class SpecialOffer
 
     private readonly Column CardRoot = new(CardGap);
 
-    /// <summary>Over the window's lower cards, where the match has him under the header.</summary>
+    /// <summary>Under the window's cards, in the strip that two rows of them leave free; the match has him under the header.</summary>
     public ReporterContrloer Reporter { get; } = new();
     private readonly Label WinCaption = Labels.Title("", 52), CardAka = Labels.Title("", 28).Coloured(Theme.Gold.Lighter(0.35f));
     private readonly Label OldPriceTxt = Labels.Title("", 27).Coloured(Theme.Mist), NowPriceTxt = Labels.Title("", 40).Coloured(Theme.Gold);
@@ -63,14 +63,14 @@ public sealed partial class SpecialOffer
                 Sparks.Twinkle().At(Anchors.Top, 0, 420),
                 new Image(new Slab(Theme.Gold, 34)).At(Anchors.Top, 0, -36).Sized(460, 116).With(WinCaption.Fill(24, 4, 24, 14)),
                 CardAka.At(Anchors.Top, 0, 90).Sized(600, 44),
-                new Node().At(Anchors.Top, 0, 140).Sized(660, 566).With(CardRoot),
+                new Node().At(Anchors.Top, 0, 140).Sized(660, 472).With(CardRoot),
                 DiscountBadge().Scaled(0.9f).At(Anchors.TopLeft, -14, -34).Turned(-12),
                 new Row(22).At(Anchors.Top, 0, 720).With(gemTile, coinTile, energyTile),
                 PriceRow(34).At(Anchors.Top, 0, 900),
                 timer.At(Anchors.Top, 0, 958).With(new Row(10) { LeftToRight = true }.With(new Image(Icons.Clock).Sized(38), OfferTimeTxt.Sized(220, 44))),
                 Buybtn.At(Anchors.Bottom, 0, -28).Having(Motion.Pulse()),
                 ExitBtn,
-                Reporter.Node.At(Anchors.TopRight, -14, 610)));
+                Reporter.Node.At(Anchors.TopRight, -14, 618)));
     }
 
     private Node BuildTile() => new Image(new Slab(Accent, 34)).Sized(TileWidth, TileHeight).With(
@@ -95,7 +95,8 @@ public sealed partial class SpecialOffer
     {
         (Look.Window, <= 2) => 250,
         (Look.Window, 3) => 206,
-        (Look.Window, _) => 176,
+        // Two rows of cards leave the commentator room below them.
+        (Look.Window, _) => 150,
         (_, <= 2) => 128,
         (_, <= 3) => 100,
         _ => 92,
