@@ -30,7 +30,7 @@ internal static class RealProcess
         Samples.Print("memory in the menu", $"{new Samples(runs.Select(run => run.Resident)).Median:0} MB resident", "450 MB");
     }
 
-    /// <summary>Kills the game at random moments while a second client is being paid by its server, and counts what was acknowledged.</summary>
+    /// <summary>Kills the game at random moments while a second client is being charged by its server, and counts what was acknowledged.</summary>
     public static void KillAtRandom()
     {
         using var folder = new TempFolder();
@@ -45,7 +45,7 @@ internal static class RealProcess
             {
                 using var client = new Client(ServerAddress(game));
                 _ = game.StandardError.ReadToEndAsync();
-                while (await client.TryPost("AddCoin.php", $$"""{"imei":"{{identity}}","count":1}""") is not null)
+                while (await client.TryPost("AddCoin.php", $$"""{"imei":"{{identity}}","count":-1}""") is not null)
                     acknowledged++;
                 unanswered++;
             });
@@ -59,16 +59,16 @@ internal static class RealProcess
         using var last = Start(folder);
         using var reader = new Client(ServerAddress(last));
         SecondsUntil(last, MenuIsUp, 0);
-        long gained = Engine.Json.JsonData.Parse(reader.TryPost("LoginDev.php", $$"""{"imei":"{{identity}}"}""").Result ?? "")["coin"].Long - coins;
+        long charged = coins - Engine.Json.JsonData.Parse(reader.TryPost("LoginDev.php", $$"""{"imei":"{{identity}}"}""").Result ?? "")["coin"].Long;
         Kill(last);
-        Samples.Print($"{Kills} kills", $"started again; {acknowledged} payments acknowledged, {gained} stored", "none lost");
-        if (gained < acknowledged || gained > acknowledged + unanswered || Directory.GetFiles(folder.Path, "*.damaged-*").Length > 0)
+        Samples.Print($"{Kills} kills", $"started again; {acknowledged} charges acknowledged, {charged} stored", "none lost");
+        if (charged < acknowledged || charged > acknowledged + unanswered || Directory.GetFiles(folder.Path, "*.damaged-*").Length > 0)
             throw new DriverException("A kill lost or damaged something.");
     }
 
     private static (string Identity, long Coins) Prepare(TempFolder folder)
     {
-        using var game = new GameDriver(new Setup { Now = DateTimeOffset.UtcNow }).Enter();
+        using var game = new GameDriver(new Setup { Now = DateTimeOffset.UtcNow }).Enter(new Account { Coins = 1_000_000_000 });
         foreach (string file in Directory.GetFiles(game.DataPath, "*", SearchOption.AllDirectories).Where(file => Path.GetFileName(file) != "lock"))
         {
             string copy = Path.Combine(folder.Path, Path.GetRelativePath(game.DataPath, file));

@@ -33,7 +33,7 @@ public sealed class RequestTests : IDisposable
     public void A_handler_that_throws_takes_the_overlay_down_and_tells_the_player()
     {
         game.Log.ExpectError("broken handler");
-        Grant().Send(_ => throw new InvalidOperationException("broken handler"));
+        Charge().Send(_ => throw new InvalidOperationException("broken handler"));
         game.Frame();
         Assert.False(game.CanTap("play"));
 
@@ -48,11 +48,11 @@ public sealed class RequestTests : IDisposable
         int successes = 0;
         game.Network.LoseReply(Operation, times: 3);
 
-        Grant().Delivered("Grant").Send(_ => successes++);
+        Charge().Delivered("Grant").Send(_ => successes++);
         Assert.All(["3s", "2s", "1s"], count => game.WaitFor("تلاش خودکار " + count));
         game.WaitUntil(() => game.CanTap("play"));
 
-        Assert.Equal((1, 4, 105), (successes, game.Network.Sent(Operation).Count, GemsOnServer));
+        Assert.Equal((1, 4, 95), (successes, game.Network.Sent(Operation).Count, GemsOnServer));
     }
 
     [Fact]
@@ -60,7 +60,7 @@ public sealed class RequestTests : IDisposable
     {
         game.Network.Fail(Operation, 200, """{"success":false}""", times: 99);
 
-        Grant().Requiring(reply => reply["success"].Bool).Delivered("Grant", refusalResends: 2).Send(_ => Assert.Fail("It was refused."));
+        Charge().Requiring(reply => reply["success"].Bool).Delivered("Grant", refusalResends: 2).Send(_ => Assert.Fail("It was refused."));
         game.Tap("باشه");
 
         Assert.Equal(3, game.Network.Sent(Operation).Count);
@@ -83,14 +83,14 @@ public sealed class RequestTests : IDisposable
     public void A_delivery_follows_one_rule_for_every_failure_and_a_kept_one_is_paid_once(string fault, int status, string body, int sends, bool kept)
     {
         game.Network.Fail(Operation, status, body, times: sends);
-        Grant().Expecting(reply => reply.Has("State")).Requiring(reply => reply["State"].Text == "ok").Delivered("Grant", resends: 2)
+        Charge().Expecting(reply => reply.Has("State")).Requiring(reply => reply["State"].Text == "ok").Delivered("Grant", resends: 2)
             .Send(_ => Assert.True(kept, fault));
         game.WaitUntil(() => !EncryptDecrypt.ins.AutoRetryWindow.IsShown && game.Network.IsIdle);
         Assert.Equal(sends, game.Network.Sent(Operation).Count);
 
         Assert.Equal(kept, EncryptDecrypt.ins.Redeliver("Grant"));
         game.Settle();
-        Assert.Equal(kept ? 105 : 100, GemsOnServer);
+        Assert.Equal(kept ? 95 : 100, GemsOnServer);
         Assert.False(EncryptDecrypt.ins.Redeliver("Grant"));
     }
 
@@ -107,5 +107,6 @@ public sealed class RequestTests : IDisposable
         Assert.Equal(70, Profile.gem.GetInt());
     }
 
-    private static ServerRequest Grant() => EncryptDecrypt.ins.Request(Operation, new() { ["count"] = 5 });
+    /// <summary>A charge of five gems, which the server takes with no reason named.</summary>
+    private static ServerRequest Charge() => EncryptDecrypt.ins.Request(Operation, new() { ["count"] = -5 });
 }

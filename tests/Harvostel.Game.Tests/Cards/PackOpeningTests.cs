@@ -77,8 +77,10 @@ public sealed class PackOpeningTests : IDisposable
     {
         game.Enter();
         int coinsWhenCredited = 0;
-        EncryptDecrypt.ins.AddCoinV2(70, () => coinsWhenCredited = Holdings.Coins);
-        EncryptDecrypt.ins.AddEnergyV2(5);
+        EncryptDecrypt.ins.AddCoinV2(70, () => coinsWhenCredited = Holdings.Coins, reason: new() { ["reason"] = "video" });
+        game.WaitUntil(() => game.Network.IsIdle);
+        game.Clock.Advance(TimeSpan.FromSeconds(5));
+        EncryptDecrypt.ins.AddEnergyV2(15, reason: new() { ["reason"] = "prize-slot" });
         game.Settle();
         Assert.Equal(12_070, coinsWhenCredited);
 
@@ -86,7 +88,7 @@ public sealed class PackOpeningTests : IDisposable
         game.OnServer(call => Array.ForEach(["UltraLegend", "MythPack", "InfinitPack"], kind => OwedPacks.Owe(call, kind)));
         (Opener.LeagueRewardLevel, Opener.LeagueRewardRank) = (12, 1);
         Array.ForEach([-1, -4, -5, -6, -100], code => Opener.BuyPack(code));
-        EncryptDecrypt.ins.AddGemV2(9);
+        EncryptDecrypt.ins.AddGemV2(25, reason: new() { ["reason"] = "follow", ["page"] = "Telegram" });
         Opener.AllGiftCards = [LocalDataCtrl.ins.FindWrestler("h1")!, LocalDataCtrl.ins.FindWrestler("o2")!];
         Opener.PackType = PType.CrazyCard;
         GuiManager.ins.OpenPack();
@@ -94,7 +96,7 @@ public sealed class PackOpeningTests : IDisposable
             game.TakePrize();
 
         Assert.Equal("000" + "4432" + "555" + "66" + "4" + "87", string.Concat(Profile.MyCards.Skip(9).Select(card => card.Level)));
-        Assert.Equal((350, 1255), (Holdings.Gems, Profile.Energy.GetInt()));
+        Assert.Equal((366, 1265), (Holdings.Gems, Profile.Energy.GetInt()));
         game.RestartAndCompare();
     }
 

@@ -37,7 +37,7 @@ public sealed class CommentaryTests : RunningMatch
     }
 
     [Fact]
-    public void A_target_pays_its_reward_once_for_each_unlocking()
+    public void A_target_asks_once_for_each_unlocking_and_is_paid_only_what_the_server_has_a_reason_for()
     {
         game.Enter();
         var target = Layers.ins[Layer.Windows].Mount(new TargetManager("سه برد", RewardType: 0, RewardCount: 25));
@@ -45,9 +45,10 @@ public sealed class CommentaryTests : RunningMatch
 
         target.UnlockReward();
         game.Tap("دریافت");
-        game.TakePrize();
+        game.Tap("باشه");
         game.Settle();
 
-        Assert.Equal((365, false), (Profile.gem.GetInt(), game.CanTap("دریافت")));
+        // No feature of the game sets a target, so no table of the server's pays one.
+        Assert.Equal((340, false, 1), (Profile.gem.GetInt(), game.CanTap("دریافت"), game.Network.Sent("AddGem.php").Count));
     }
 }

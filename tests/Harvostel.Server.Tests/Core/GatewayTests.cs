@@ -42,13 +42,13 @@ public sealed class GatewayTests : IDisposable
     public void A_repeated_request_id_is_paid_once_also_across_a_restart_and_the_ledger_agrees()
     {
         var player = server.NewPlayer();
-        player.Post("AddCoin.php", new { count = 7, requestId = "a" });
+        player.Post("AddCoin.php", new { count = -7, requestId = "a" });
         server.Restart();
-        Parallel.For(0, 8, _ => player.Post("AddCoin.php", new { count = 7, requestId = "a" }));
+        Parallel.For(0, 8, _ => player.Post("AddCoin.php", new { count = -7, requestId = "a" }));
         Parallel.For(0, 8, _ => player.Post("AddCoin.php", new { count = -50 }));
 
-        Assert.Equal(7, player[Currency.Coin]);
-        Assert.Equal(7, server.Administer(call => call.First<long>("SELECT sum(change) FROM ledger WHERE currency = 'coin'")));
+        Assert.Equal(43, player[Currency.Coin]);
+        Assert.Equal(43, server.Administer(call => call.First<long>("SELECT sum(change) FROM ledger WHERE currency = 'coin'")));
     }
 
     [Fact]
@@ -57,13 +57,13 @@ public sealed class GatewayTests : IDisposable
         var player = server.NewPlayer();
         long before = player[Currency.Coin];
 
-        var first = player.Post("AddCoin.php", new { count = 5, requestId = "r1" });
-        var other = player.Post("AddCoin.php", new { count = 1_000, requestId = "r1" });
+        var first = player.Post("AddCoin.php", new { count = -5, requestId = "r1" });
+        var other = player.Post("AddCoin.php", new { count = -50, requestId = "r1" });
         server.Restart();
-        var again = player.Post("AddCoin.php", new { count = 5, requestId = "r1" });
+        var again = player.Post("AddCoin.php", new { count = -5, requestId = "r1" });
 
         Assert.Equal((200, 409, 200), (first.Status, other.Status, again.Status));
-        Assert.Equal((first.Text, before + 5), (again.Text, player[Currency.Coin]));
+        Assert.Equal((first.Text, before - 5), (again.Text, player[Currency.Coin]));
     }
 
     [Fact]
@@ -72,13 +72,13 @@ public sealed class GatewayTests : IDisposable
         var player = server.NewPlayer();
         long before = player[Currency.Coin];
 
-        player.Post("AddCoin.php", new { count = 7, requestId = "a" });
+        player.Post("AddCoin.php", new { count = -7, requestId = "a" });
         server.Clock.Advance(TimeSpan.FromDays(6));
-        player.Post("AddCoin.php", new { count = 7, requestId = "a" });
+        player.Post("AddCoin.php", new { count = -7, requestId = "a" });
         server.Clock.Advance(TimeSpan.FromDays(2));
-        player.Post("AddCoin.php", new { count = 7, requestId = "a" });
+        player.Post("AddCoin.php", new { count = -7, requestId = "a" });
 
-        Assert.Equal(before + 14, player[Currency.Coin]);
+        Assert.Equal(before - 14, player[Currency.Coin]);
     }
 
     [Fact]
@@ -159,7 +159,7 @@ public sealed class GatewayTests : IDisposable
     public void The_identity_is_stored_only_as_a_hash()
     {
         var player = server.NewPlayer();
-        player.Post("AddCoin.php", new { count = 1, requestId = "a" });
+        player.Post("AddCoin.php", new { count = -1, requestId = "a" });
         server.Restart();
 
         Assert.Equal(("ok", "notfound"), ((string?)player.Login()["State"], (string?)server.Post("LoginDev.php", new { imei = "stranger" })["State"]));

@@ -33,16 +33,16 @@ public sealed class ProcessTests : IDisposable
         string identity = Guid.NewGuid().ToString();
         var server = Start();
         Post("RegisterNew.php", new { imei = identity, name = "رستم", LogoId = 3, Version = "1.0", Market = "bazzar" });
-        for (int grant = 0; grant < 20; grant++)
-            Post("AddCoin.php", new { imei = identity, count = 5, requestId = $"grant {grant}" });
+        for (int charge = 0; charge < 20; charge++)
+            Post("AddCoin.php", new { imei = identity, count = -4, requestId = $"charge {charge}" });
         server.Kill();
         server.WaitForExit();
 
         Start();
-        Post("AddCoin.php", new { imei = identity, count = 5, requestId = "grant 19" });
+        Post("AddCoin.php", new { imei = identity, count = -4, requestId = "charge 19" });
         var login = Post("LoginDev.php", new { imei = identity });
 
-        Assert.Equal(("رستم", 3, 200), ((string?)login["name"], (int)login["LogoId"]!, (int)login["coin"]!));
+        Assert.Equal(("رستم", 3, 20), ((string?)login["name"], (int)login["LogoId"]!, (int)login["coin"]!));
     }
 
     [Fact]
@@ -57,7 +57,7 @@ public sealed class ProcessTests : IDisposable
 
         Start(umask: "000");
         long id = (long)Post("RegisterNew.php", new { imei = identity, name = "رستم", LogoId = 3, Version = "1.0", Market = "bazzar" })["id"]!;
-        Post("AddCoin.php", new { imei = identity, count = 5 });
+        Post("AddCoin.php", new { imei = identity, count = -5 });
         using var form = new FormUrlEncodedContent([new("register", $"{identity}>{id}>a@example.org>")]);
         using var mailed = await http.PostAsync(new Uri(address, "/Account.php"), form);
         Assert.Contains(">OK<", await mailed.Content.ReadAsStringAsync(), StringComparison.Ordinal);

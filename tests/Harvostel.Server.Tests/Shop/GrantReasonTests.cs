@@ -8,6 +8,9 @@ public sealed class GrantReasonTests : IDisposable
 {
     private const long Hour = 3600, Day = 24 * Hour;
 
+    /// <summary>A match start with no stake, which the challenges count.</summary>
+    private const string Start = "start";
+
     private readonly TestServer server = new();
 
     public void Dispose() => server.Dispose();
@@ -15,10 +18,24 @@ public sealed class GrantReasonTests : IDisposable
     public static TheoryData<string, (long Wait, string Operation, string Body, int Status)[]> Grants => new()
     {
         {
-            "no reason is held to the largest single grant",
+            "a grant names its reason, a charge need not",
             [
                 (0, "AddCoin.php", """{"count":9223372036854775706}""", 409), (0, "AddEnergy.php", """{"count":2000000000}""", 409),
-                (0, "AddGem.php", """{"count":51}""", 409), (0, "AddCoin.php", """{"count":1500}""", 200), (0, "AddGem.php", """{"count":-5}""", 200),
+                (0, "AddGem.php", """{"count":51}""", 409), (0, "AddCoin.php", """{"count":1500}""", 409), (0, "AddGem.php", """{"count":-5}""", 200),
+                (0, "AddCoin.php", """{"count":100,"claim":"anything"}""", 409),
+            ]
+        },
+        {
+            "the timed challenge pays each prize once for the matches behind it",
+            [
+                (0, "AddCoin.php", """{"count":100,"reason":"challenge","level":0,"claim":"a:0"}""", 409), (0, Start, "{}", 200), (0, Start, "{}", 200),
+                (0, "AddCoin.php", """{"count":400,"reason":"challenge","level":0,"claim":"a:0"}""", 409),
+                (0, "AddCoin.php", """{"count":100,"reason":"challenge","level":0,"claim":"a:0"}""", 200),
+                (0, "AddCoin.php", """{"count":100,"reason":"challenge","level":0,"claim":"b:0"}""", 409), (-1, "", "", 0), (0, Start, "{}", 200),
+                (0, Start, "{}", 200), (0, "AddCoin.php", """{"count":100,"reason":"challenge","level":0,"claim":"b:0"}""", 200),
+                (0, "AddEnergy.php", """{"count":100,"reason":"challenge","level":1,"claim":"b:1"}""", 409),
+                (0, Start, "{}", 200), (0, "AddEnergy.php", """{"count":100,"reason":"challenge","level":1,"claim":"b:1"}""", 200),
+                (0, "AddGem.php", """{"count":10,"reason":"challenge","level":5,"claim":"b:5"}""", 400),
             ]
         },
         {
@@ -82,7 +99,9 @@ public sealed class GrantReasonTests : IDisposable
             server.Clock.Advance(TimeSpan.FromSeconds(wait));
             var json = JsonNode.Parse(body)!.AsObject();
             json["id"] = player.Id;
-            var answer = player.Post(operation, json);
+            var answer = operation == Start
+                ? player.Post("ReduceMatchCur.php", new { GameMode = "Exibition", CoinCost = 0, cards = Array.Empty<int>() })
+                : player.Post(operation, json);
             Assert.True(status == answer.Status, $"{why}: {operation} {body} gave {answer.Status} {answer.Text}");
             if (status == 200)
                 expected = Paid(expected, operation, json);

@@ -10,8 +10,9 @@ public sealed partial class ChallegeManager : Singleton<ChallegeManager>
 
     private static readonly string[] ChalengeCycle = ["match"];
 
+    /// <summary>From Data/rewards.json, by which the server pays each prize.</summary>
     private static readonly ChallengeRewardElement[] AllReward =
-        [new(2, "coin", 100), new(5, "energy", 100), new(10, "coin", 400), new(20, "energy", 300), new(30, "gem", 10)];
+        [.. DataFiles.Read("rewards.json")["TimedChallenge"].Items.Select(row => new ChallengeRewardElement(row["Target"].Int, row["Type"].Text, row["Count"].Int))];
 
     private static readonly Curve ScrollCurve =
         new((0, 0), (3, 0.14f, Ease.Linear), (7, 0.36f, Ease.Linear), (15, 0.58f, Ease.Linear), (30, 0.78f, Ease.Linear), (50, 1, Ease.Linear));

@@ -4,12 +4,13 @@ namespace Harvostel.Game.Events;
 public sealed class ChallengeReward : Image
 {
     private readonly ChallengeRewardElement reward;
+    private readonly int level;
     private readonly RewardTile tile;
     private readonly ClaimSpot claim;
 
     public ChallengeReward(ChallengeRewardElement reward, int id) : base(Panel.Navy)
     {
-        this.reward = reward;
+        (this.reward, level) = (reward, id);
         tile = new RewardTile(Icons.OfCurrency(reward.Type), $"{reward.Count}", side: 96);
         claim = new ClaimSpot($"collect {id}", () => ChallegeManager.ins.CollectReward(id));
         this.Sized(596, 112).With(
@@ -17,7 +18,8 @@ public sealed class ChallengeReward : Image
     }
 
     /// <param name="name">What the server knows this prize of this period by.</param>
-    public void Collect(string name, Action granted) => EncryptDecrypt.ins.GrantOnce(name, reward.Type, reward.Count, granted);
+    public void Collect(string name, Action granted) =>
+        EncryptDecrypt.ins.GrantOnce(name, reward.Type, reward.Count, granted, new JsonObject { ["reason"] = "challenge", ["level"] = level });
 
     public void ShowState(bool isReady, bool isCollected)
     {

@@ -9,9 +9,12 @@ public static class ChallengeOperations
     /// <summary>The matches that earn one pick, two picks, and so on.</summary>
     private static readonly int[] Targets = [2, 5, 10, 30];
 
+    /// <summary>The row that is never claimed: every match counted, which the timed challenge's prizes are paid against.</summary>
+    private const int AllMatches = 0;
+
     // One statement for all the steps: a match is counted at every start.
     private static readonly string Counting = $"""
-        INSERT INTO challenge_steps VALUES {string.Join(", ", Targets.Select((_, step) => $"(@Id, {step + 1}, 1)"))}
+        INSERT INTO challenge_steps VALUES (@Id, {AllMatches}, 1), {string.Join(", ", Targets.Select((_, step) => $"(@Id, {step + 1}, 1)"))}
         ON CONFLICT DO UPDATE SET matches = matches + 1
         """;
 
@@ -32,6 +35,9 @@ public static class ChallengeOperations
     }
 
     public static void CountMatch(Call call) => call.Execute(Counting, new { call.Player.Id });
+
+    public static int MatchesCounted(Call call) =>
+        call.First<int?>($"SELECT matches FROM challenge_steps WHERE player = @Id AND picks = {AllMatches}", new { call.Player.Id }) ?? 0;
 
     private static JsonObject Claim(Call call)
     {

@@ -2,7 +2,7 @@ namespace Harvostel.Server.Shop;
 
 /// <summary>
 /// Why the game grants coins, gems or energy of its own accord, and how much and how often each reason pays, by the game's
-/// own tables in Data/rewards.json. A grant that names no reason is held to the largest one that the game makes.
+/// own tables in Data/rewards.json. A grant that names no reason is refused: every grant of the game names one.
 /// </summary>
 internal static class GrantReasons
 {
@@ -25,13 +25,13 @@ internal static class GrantReasons
     private static readonly (Currency? Currency, int Count)[] TimedGifts = Table("TimedGift"), LadderSteps = Table("AdsLadder"), PrizeSlotCells = Table("PrizeSlot"),
         MagicBagLevels = Table("MagicBag");
 
+    /// <summary>The timed challenge's prizes, and the matches that each one needs behind it.</summary>
+    private static readonly (Currency? Currency, int Count)[] ChallengePrizes = Table("TimedChallenge");
+
+    private static readonly int[] ChallengeTargets = [.. Tables["TimedChallenge"]!.AsArray().Select(row => (int)row!["Target"]!)];
+
     private static readonly Dictionary<string, string> FollowedPages = new() { ["Instagram"] = "insta", ["Telegram"] = "tel" };
     private const int FollowGems = 25, ShopVideoEnergy = 10, GoldenFactor = 2;
-
-    /// <summary>The largest grant of each currency that any one of the game's reasons makes.</summary>
-    private static readonly Dictionary<Currency, long> Largest = CalendarDays.Concat(TimedGifts).Concat(LadderSteps).Concat(PrizeSlotCells).Concat(MagicBagLevels)
-        .Append((Gem, FollowGems)).Append((Coin, PiggyBankCap(int.MaxValue))).Append((Coin, ShopVideoCoins(int.MaxValue)))
-        .Where(grant => grant.Item1 is not null).GroupBy(grant => grant.Item1!).ToDictionary(group => group.Key, group => (long)group.Max(grant => grant.Item2));
 
     /// <summary>Refuses a grant that its reason does not pay, or not now.</summary>
     public static void Check(Call call, Currency currency, long count)
@@ -39,11 +39,7 @@ internal static class GrantReasons
         if (count <= 0)
             return;
         if (!call.Body.Has("reason"))
-        {
-            if (count > Largest.GetValueOrDefault(currency))
-                throw Refusal.Conflict("the game grants no such amount");
-            return;
-        }
+            throw Refusal.Conflict("a grant names its reason");
 
         (Currency?, int) grant = (currency, (int)Math.Min(count, int.MaxValue));
         switch (call.Body.Text("reason", 1, 32))
@@ -76,6 +72,11 @@ internal static class GrantReasons
                 Require(MagicBagLevels[level - 1] == grant);
                 long round = call.First<long?>("SELECT started_at FROM magic_bags WHERE player = @Id", new { call.Player.Id }) ?? throw Refusal.Conflict("no magic bag");
                 Require(Claims.Take(call, $"magic-bag:{round}:{level}"));
+                break;
+            case "challenge":
+                int prize = call.Body.Int("level", 0, ChallengePrizes.Length - 1);
+                Require(ChallengePrizes[prize] == grant);
+                TakeChallengePrize(call, prize);
                 break;
             case "piggy-bank":
                 Require(currency == Coin && count <= PiggyBankCap(call.Player.Level));
@@ -114,6 +115,18 @@ internal static class GrantReasons
         if (daysNeeded < 1 || call.Now < last.At + daysNeeded * Calendar.Day - RewardSteps.Slack)
             throw Refusal.Conflict("that day of the calendar is not due");
         RewardSteps.Set(call, CalendarReason, day, call.Now);
+    }
+
+    /// <summary>
+    /// The challenge's periods are the device's, so each prize needs its target of matches counted since it was last paid:
+    /// the matches of one period are never enough for two.
+    /// </summary>
+    private static void TakeChallengePrize(Call call, int prize)
+    {
+        string reason = $"challenge:{prize}";
+        int counted = Events.ChallengeOperations.MatchesCounted(call), paidAt = RewardSteps.Of(call, reason)?.Step ?? 0;
+        Require(counted - paidAt >= ChallengeTargets[prize]);
+        RewardSteps.Set(call, reason, counted, call.Now);
     }
 
     private static void TakeLadderStep(Call call, int step)
