@@ -33,6 +33,8 @@ public sealed class EndRestMsg : Singleton<EndRestMsg>
     /// <summary>Takes the day's count from the login or from an ending that the server has accepted.</summary>
     public static void ReadCount(JsonData reply) => EndedToday = reply["RefreshTime"].Int;
 
+    protected override void OnCreate() => EncryptDecrypt.ins.On<LoggedIn>(50, login => ReadCount(login.Reply));
+
     private Wrestler? Card => Profile.MyCards.Find(card => card.GenId == GenId);
 
     public static void RestWithVideoAd() => Analytics.Design($"EndRest:VideoAD:{Profile.level}");

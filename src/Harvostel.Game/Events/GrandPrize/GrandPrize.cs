@@ -86,7 +86,11 @@ public sealed partial class GrandPrize : Singleton<GrandPrize>
         SetData();
     }
 
-    protected override void OnCreate() => GuiManager.ins.SelectModeMenu.Add(30, modeCard);
+    protected override void OnCreate()
+    {
+        GuiManager.ins.SelectModeMenu.Add(30, modeCard);
+        EncryptDecrypt.ins.On<TeamReceived>(65, _ => ReadPosition());
+    }
 
     protected override void OnEnable()
     {

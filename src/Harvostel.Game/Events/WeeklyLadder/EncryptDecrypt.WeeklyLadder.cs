@@ -159,7 +159,7 @@ public sealed partial class EncryptDecrypt
         return false;
     }
 
-    private void ReadLadderLogin(JsonData reply)
+    internal void ReadLadderLogin(JsonData reply)
     {
         IsGardanTime = TodaysLadder == LadderKind.Gardan;
         // A run whose days are over still holds what it has won, until the event comes round again.

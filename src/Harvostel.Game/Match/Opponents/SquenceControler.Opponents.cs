@@ -8,6 +8,8 @@ public sealed partial class SquenceControler
     /// <summary>The best stat that a card of the training opponent can have.</summary>
     public int targetPower { get; private set; }
 
+    protected override void OnCreate() => EncryptDecrypt.ins.On<LoginReloading>(10, _ => CreatTrainProfile());
+
     public void CreatTrainProfile()
     {
         TrainProfile.name.Set(TrainerName);

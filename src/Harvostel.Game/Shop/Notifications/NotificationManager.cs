@@ -65,6 +65,8 @@ public sealed class NotificationManager : Singleton<NotificationManager>
         Prefs.SetInt(SeriesKey, 1);
     }
 
+    protected override void OnCreate() => EncryptDecrypt.ins.On<LoggedIn>(128, _ => InitDailyNotifications());
+
     protected override void OnStart()
     {
         ScheduleGardanShekan();
