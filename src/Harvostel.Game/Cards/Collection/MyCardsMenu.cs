@@ -1,5 +1,6 @@
 namespace Harvostel.Game.Cards;
 
+// Members named by the game's defined surface are kept although nothing calls them yet.
 /// <summary>The collection: the player's cards by rating. Its window for one card is in a file of its own.</summary>
 public sealed partial class MyCardsMenu : Singleton<MyCardsMenu>
 {

@@ -9,6 +9,7 @@ public enum RestPayment
     Energy,
 }
 
+// Members named by the game's defined surface are kept although nothing calls them yet.
 /// <summary>The part of the message box that offers to end a card's rest for coins, gems or energy.</summary>
 public sealed class EndRestMsg : Singleton<EndRestMsg>
 {

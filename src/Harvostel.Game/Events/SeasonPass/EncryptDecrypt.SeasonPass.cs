@@ -1,6 +1,7 @@
 namespace Harvostel.Game.Backend;
 
 // Loading the season, and claiming the rewards of its pass.
+// Members named by the game's defined surface are kept although nothing calls them yet.
 public sealed partial class EncryptDecrypt
 {
     /// <summary>The last step of the start-up. Its reply ends the loading screen, unless the tutorial's match has taken over.</summary>

@@ -1,6 +1,7 @@
 namespace Harvostel.Game.Backend;
 
 // The weekly ladders' operations. The server decides every level and loss; the device only mirrors them.
+// Members named by the game's defined surface are kept although nothing calls them yet.
 public sealed partial class EncryptDecrypt
 {
     public const int LadderRetryGems = 50;

@@ -1,6 +1,7 @@
 namespace Harvostel.Game.Match;
 
 // The opponents that the director makes up itself.
+// Members named by the game's defined surface are kept although nothing calls them yet.
 public sealed partial class SquenceControler
 {
     private const string TrainerName = "حریف تمرینی";

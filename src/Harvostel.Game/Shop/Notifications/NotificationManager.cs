@@ -1,5 +1,6 @@
 namespace Harvostel.Game.Shop;
 
+// Members named by the game's defined surface are kept although nothing calls them yet.
 /// <summary>Schedules the local notifications: the weekly events, the come-back series, an opened pack and the end of a rest.</summary>
 public sealed class NotificationManager : Singleton<NotificationManager>
 {

@@ -1,5 +1,6 @@
 namespace Harvostel.Game.State;
 
+// Members named by the game's defined surface are kept although nothing calls them yet.
 /// <summary>The root of the menus: it switches the five tabs, and knows which kind of match comes next.</summary>
 public sealed partial class GuiManager : Singleton<GuiManager>
 {
