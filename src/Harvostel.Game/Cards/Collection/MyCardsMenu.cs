@@ -44,6 +44,12 @@ public sealed partial class MyCardsMenu : Singleton<MyCardsMenu>
         LocalDataCtrl.ins.MyAvragePower = CollectionRules.AveragePower(tempcard);
     }
 
+    protected override void OnCreate() => GuiManager.ins.On<CardsTabShown>(10, tab =>
+    {
+        if (tab.Switched)
+            ActiveMe(1);
+    });
+
     protected override void OnEnable()
     {
         ShowCount();

@@ -46,7 +46,11 @@ public sealed partial class GuiManager : Singleton<GuiManager>
 
     public static void ExitGame() => Runtime.Current.Quit();
 
-    public void NowStart() => (CurMenu, EncryptDecrypt.Gardanshekanan.level) = (MenuType.Match, GardanShekanan.NotJoined);
+    public void NowStart()
+    {
+        CurMenu = MenuType.Match;
+        reactions.Raise(new MenusStarted());
+    }
 
     public void StartMenu() => ShowMainMenu();
 
@@ -68,15 +72,15 @@ public sealed partial class GuiManager : Singleton<GuiManager>
     {
         SoundManager.ins.Click();
         LeaveMainMenu();
-        if (CurMenu != MenuType.Cards)
+        bool switched = CurMenu != MenuType.Cards;
+        if (switched)
         {
             ScreenSwitcher.Play("Switch");
             ClearNewCards();
             Downbtn.ChangeBtn(DownBtn.CardsTab);
             SwitchTo(MenuType.Cards, CardsMenu);
-            MyCardsMenu.ins.ActiveMe(1);
         }
-        ToturialManager.ins.OnCardsTab();
+        reactions.Raise(new CardsTabShown(switched));
     }
 
     public void ShowEventMenu()

@@ -3,6 +3,12 @@ namespace Harvostel.Game.State;
 /// <summary>A moment of the menus that features react to, through <see cref="GuiManager.On{TMoment}"/>.</summary>
 public abstract record MenuMoment;
 
+/// <summary>A login starts, and the menus go back to the play tab.</summary>
+public sealed record MenusStarted : MenuMoment;
+
+/// <summary>The cards tab is chosen; <paramref name="Switched"/> when it was not the tab on screen.</summary>
+public sealed record CardsTabShown(bool Switched) : MenuMoment;
+
 /// <summary>The main menu comes up, with its tab chosen, before the wrestler and the menu itself are shown.</summary>
 public sealed record MainMenuShown : MenuMoment;
 

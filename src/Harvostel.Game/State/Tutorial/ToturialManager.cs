@@ -104,6 +104,7 @@ public sealed partial class ToturialManager : Singleton<ToturialManager>
     {
         EncryptDecrypt.ins.On<LoggedIn>(130, _ => FinishForVeteran());
         GuiManager.ins.On<MainMenuShown>(40, _ => OnMainMenu());
+        GuiManager.ins.On<CardsTabShown>(20, _ => OnCardsTab());
     }
 
     /// <summary>A player above level 1 never goes back to the beginning, on whatever device.</summary>
