@@ -8,5 +8,6 @@ internal static class MatchInstaller
         layers[Layer.Screens].With(new PrematchWindow());
         layers[Layer.Pages].With(new EndGameWindow());
         layers[Layer.Windows].With(new BoosterShopManager());
+        TrainingMatch.Install();
     }
 }

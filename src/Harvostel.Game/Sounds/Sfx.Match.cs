@@ -3,13 +3,12 @@ using static Harvostel.Game.Sounds.Synthesis.Instruments;
 
 namespace Harvostel.Game.Sounds;
 
+// Members named by the game's defined surface are kept although nothing calls them yet.
 public static partial class Sfx
 {
     public static readonly AudioClip PrematchSound = Effect(2, Loud, t => Roll(t, 0.4f), t => t.Gong(0.4f, D4 / 2, 1.6f), t => t.Thud(0.4f, 0.5f));
     public static readonly AudioClip StartGameSfx = Effect(1.8f, Loud, t => t.Bell(0, A5, 1), t => t.Bell(0.2f, A5, 1.6f), t => t.Tom(0.2f, 0.5f));
     public static readonly AudioClip Gong = Effect(2.6f, Loud, t => t.Gong(0, 131, 3.2f));
-    public static readonly AudioClip Whistle = Effect(0.55f, Soft, t => Blast(t, 0, 0.5f));
-    public static readonly AudioClip EndWhistle = Effect(1.2f, Soft, t => Blast(t, 0, 0.2f), t => Blast(t, 0.22f, 0.2f), t => Blast(t, 0.44f, 0.7f));
     public static readonly AudioClip MyComeSfx = Effect(0.5f, Normal, t => Rise(t, 0.2f), t => t.Tom(0.17f), t => t.Bak(0.17f));
     public static readonly AudioClip FootSFX = Effect(0.16f, Soft, t => t.Thud(0, 0.13f));
     public static readonly AudioClip TecSfx = Effect(0.6f, Normal, t => t.Bak(0), t => t.Hiss(0, 0.55f, 250, 1900, 0.7f, focus: 2.5f, swell: 0.6f));
@@ -61,12 +60,6 @@ public static partial class Sfx
     public static readonly AudioClip CommentCalm = Effect(0.35f, Soft / 2, t => t.Chimes(0, A4, 0.08f, 0.25f, 0, 5));
     public static readonly AudioClip CommentExcited = Effect(0.45f, Soft, t => t.Chimes(0, D5, 0.06f, 0.25f, 0, 4, 9));
     public static readonly AudioClip CommentSad = Effect(0.45f, Soft / 2, t => t.Chimes(0, A4, 0.13f, 0.3f, 3, 0));
-
-    private static void Blast(Track track, float at, float seconds)
-    {
-        track.Glide(at, seconds, 2350, 2450, swell: 0.4f, warble: 0.035f);
-        track.Hiss(at, seconds, 2400, 2400, 0.5f, focus: 8, swell: 0.2f);
-    }
 
     private static void Charge(Track track, float from, float to) => track.Glide(0, 0.55f, from, to, 0.3f, edge: 1.5f, swell: 0.55f, warble: 0.02f);
 

@@ -3,6 +3,7 @@ using static Harvostel.Game.Sounds.Synthesis.Instruments;
 
 namespace Harvostel.Game.Sounds;
 
+// Members named by the game's defined surface are kept although nothing calls them yet.
 public static partial class Sfx
 {
     private const int Rarities = 9;

@@ -89,6 +89,28 @@ public sealed class StartUpTests : IDisposable
         Assert.False(LoginNotices.ins.UpdatelistPanel.IsShown);
     }
 
+    [Fact]
+    public void A_feature_hooks_into_every_run_of_the_login_at_the_place_that_its_order_names()
+    {
+        var seen = new List<string>();
+        var login = EncryptDecrypt.ins;
+        bool Finished() => ToturialManager.Step == ToturialManager.Finished;
+        // Added against the order of their places, as features of different folders may be.
+        login.On<TeamReceived>(58, team => seen.Add($"team, cover {RegWin.ins.RegLoadingWin.IsOn}, end taken {team.EndTaken}"));
+        login.On<LoggedIn>(131, _ => seen.Add($"after the tutorial {Finished()}"));
+        login.On<LoggedIn>(125, _ => seen.Add($"before the tutorial {Finished()}"));
+        login.On<LoginReloading>(25, _ => seen.Add($"reloading, cover {RegWin.ins.RegLoadingWin.IsOn}"));
+
+        game.Enter(new Account { Level = 7 });
+        game.Prefs.SetInt(ToturialManager.StepKey, 0);
+        login.GetFromServer();
+        game.WaitUntil(() => seen.Count == 8 && !RegWin.ins.RegLoadingWin.IsOn);
+
+        string[] run =
+            ["reloading, cover True", "before the tutorial False", "after the tutorial True", "team, cover True, end taken False"];
+        Assert.Equal([.. run, .. run], seen);
+    }
+
     [Theory]
     [InlineData("09121234")]
     [InlineData("09121234567")]

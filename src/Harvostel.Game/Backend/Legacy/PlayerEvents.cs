@@ -3,6 +3,7 @@ using System.Text.Json;
 
 namespace Harvostel.Game.Backend;
 
+// Members named by the game's defined surface are kept although nothing calls them yet.
 public sealed record EventData(int id, string Caption, string Time, string Date)
 {
     public static EventData Read(JsonData json) => new(json["id"].Int, json["Caption"].Text, json["Time"].Text, json["Date"].Text);

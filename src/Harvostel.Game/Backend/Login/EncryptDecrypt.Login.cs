@@ -1,8 +1,11 @@
 namespace Harvostel.Game.Backend;
 
-// The login chain: who the player is, then the profile, the cards and the team.
+// The login chain: who the player is, then the profile, the cards and the team. Features react to its moments through
+// On, each at an order of its own; the login names none of them.
 public sealed partial class EncryptDecrypt
 {
+    private readonly Reactions<LoginMoment> loginReactions = new();
+
     /// <summary>The stored identity of an account that was entered by e-mail.</summary>
     public const string BoundAccountKey = "LogginedUserAcount";
 
@@ -28,6 +31,9 @@ public sealed partial class EncryptDecrypt
     /// <summary>Whether a list's "imei" names this player.</summary>
     public bool IsMe(string id) => id.Length > 0 && (id == imei || id == PublicId);
 
+    /// <summary>Lets a feature react to a moment of the login, in rising order of <paramref name="order"/>.</summary>
+    public void On<TMoment>(int order, Action<TMoment> reaction) where TMoment : LoginMoment => loginReactions.On(order, reaction);
+
     public void CheckInternet() => RemoteConfigue.ins.After(1, RemoteConfigue.ins.GetConfigeAction);
 
     public void NowStart()
@@ -51,12 +57,10 @@ public sealed partial class EncryptDecrypt
 
     public void login()
     {
-        SquenceControler.ins.CreatTrainProfile();
         loading.ins.Loadingimei.Text = Secrets.MaskString(imei);
         loading.ins.Reset();
-        RegWin.ins.RegLoadingWin.Show();
         Unanswered.Clear();
-        Profile.MyBoosters = [.. Booster.Names.Select(name => new Booster(name, 0))];
+        loginReactions.Raise(new LoginReloading());
         LoginStep("LoginDev.php", "دریافت اطلاعات تیم")
             .Requiring(reply => reply["State"].Text == "notfound" || reply.Has("id"))
             .OnFailure(_ => OfferLoginAgain(ConnectionText))
@@ -91,48 +95,22 @@ public sealed partial class EncryptDecrypt
 
     private void ReceiveLogin(JsonData reply)
     {
-        RegWin.ins.RegisterAccountWin.Hide();
         loading.ins.AllUserCountTxt.Text = "تعداد کل کاربران ثبت شده : " + NumberFormatter.FormatNumber(reply["usercount"].Text);
         if (reply["State"].Text == "notfound")
         {
-            BeginRegistration();
+            loginReactions.Raise(new PlayerNotFound());
+            loading.ins.FillLoading();
+            loading.ins.After(3, loading.ins.Endloading);
             return;
         }
 
         ProfileReader.Read(reply, Profile);
         Profile.Winstrike.Set(Prefs.GetInt(Profile.Winstrike.Key));
         LocalDataCtrl.ins.StartTimer(reply["nowunix"].Int);
-        EndRestMsg.ReadCount(reply);
         (InstagramId, PublicId) = (reply["InstagramId"].Text, reply["publicId"].Text);
-        MiniGameManager.ins.ReadLogin(reply);
-        DraftPicks.ins.ReadLogin(reply);
-        SeasonTourManager.ReadLogin(reply);
-        LeagueManager.ins.ReadLogin();
-        olympicQLManager.TicketStep = reply["OlympicQLTicketStep"].Int;
-        FestivalManager.ins.ReadLogin(reply);
-        OfferSteps.ReadLogin(reply);
-        OfferManager.ReadLogin(reply);
-        GiftStanding.ReadLogin(reply);
-        NotificationManager.ins.InitDailyNotifications();
         setCardCountLimit();
-        if (reply["serverMsgType"].Int == 1)
-            LoginNotices.ins.ServerProblemObj.Show();
-        else
-            LocalDataCtrl.ins.SetGamerData();
-
-        ToturialManager.FinishForVeteran();
-        TrainingMatch.MarkIfDue();
+        loginReactions.Raise(new LoggedIn(reply));
         MyCard();
-    }
-
-    private void BeginRegistration()
-    {
-        Prefs.SetInt(OnBoardingKey, 0);
-        SquenceControler.ins.IsTrainMatch = true;
-        RegWin.ins.RegLoadingWin.Hide();
-        RegWin.ins.RegisterAccountWin.Show();
-        loading.ins.FillLoading();
-        loading.ins.After(3, loading.ins.Endloading);
     }
 
     private void ReceiveCards(JsonData reply)
@@ -142,7 +120,7 @@ public sealed partial class EncryptDecrypt
             Profile.MyCards.AddRange(reply["allCards"].Items.Select(card => new Wrestler().SetJson(card)).Where(card => LocalDataCtrl.ins.FindWrestler(card.Id) is not null));
 
         if (Profile.MyCards.Count < LeastCards)
-            PackOpenController.ins.OpenStartingPack();
+            loginReactions.Raise(new CardsTooFew());
         else
             MyPackPowerSingletTec();
     }
@@ -150,13 +128,7 @@ public sealed partial class EncryptDecrypt
     private void ReceiveTeam(JsonData reply)
     {
         ProfileReader.ReadTeam(reply, Profile);
-        TeamScreens.OnTeamReceived();
-        PackManager.ins.Restore(reply["packs"]);
-        PackOpenController.ins.ReadOwed(reply["owedPacks"]);
-        ReadLadderLogin(reply);
-        GrandPrize.ins.ReadPosition();
-
-        RegWin.ins.RegLoadingWin.Hide();
-        LoadSeason(endsLoading: !TrainingMatch.TryStart());
+        if (!loginReactions.Raise(new TeamReceived(reply)).EndTaken)
+            loading.ins.Endloading();
     }
 }

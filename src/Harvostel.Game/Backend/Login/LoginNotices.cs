@@ -21,6 +21,18 @@ public sealed class LoginNotices : Singleton<LoginNotices>
     /// <summary>A new player meets everything for the first time, so there is nothing to tell.</summary>
     public static void NothingIsNew() => Prefs.SetInt(ShownKey, 1);
 
+    protected override void OnCreate()
+    {
+        EncryptDecrypt.ins.On<LoggedIn>(70, login =>
+        {
+            if (login.Reply["serverMsgType"].Int == 1)
+                ServerProblemObj.Show();
+            else
+                LocalDataCtrl.ins.SetGamerData();
+        });
+        GuiManager.ins.On<PlayerGreeted>(10, _ => TellWhatIsNew());
+    }
+
     protected override Node Build() => new Node().Fill().With(UpdatelistPanel, ServerProblemObj);
 
     private static Dialog Notice(string title, Picture picture, string text)

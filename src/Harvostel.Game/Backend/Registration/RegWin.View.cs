@@ -35,6 +35,15 @@ public sealed partial class RegWin
     {
         (inputname.Changed, inputname.Submitted) = (CheckName, Submit);
         MarkChosenLogo();
+        var login = EncryptDecrypt.ins;
+        login.On<LoginReloading>(20, _ => RegLoadingWin.Show());
+        login.On<PlayerNotFound>(40, _ =>
+        {
+            RegLoadingWin.Hide();
+            RegisterAccountWin.Show();
+        });
+        login.On<LoggedIn>(0, _ => RegisterAccountWin.Hide());
+        login.On<TeamReceived>(68, _ => RegLoadingWin.Hide());
     }
 
     private static void Submit() => EncryptDecrypt.ins.Register();

@@ -1,5 +1,6 @@
 namespace Harvostel.Game.Backend;
 
+// Members named by the game's defined surface are kept although nothing calls them yet.
 /// <summary>
 /// The request controller, despite its name: one method for each server operation. Each feature keeps its own operations in
 /// its folder; this part is what they share.

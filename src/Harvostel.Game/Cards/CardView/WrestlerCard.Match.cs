@@ -1,6 +1,7 @@
 namespace Harvostel.Game.Cards;
 
 // What a match does to a card.
+// Members named by the game's defined surface are kept although nothing calls them yet.
 public sealed partial class WrestlerCard
 {
     private const int CountingTicks = 5;

@@ -1,5 +1,6 @@
 namespace Harvostel.Game.Cards;
 
+// Members named by the game's defined surface are kept although nothing calls them yet.
 /// <summary>The collection: the player's cards by rating. Its window for one card is in a file of its own.</summary>
 public sealed partial class MyCardsMenu : Singleton<MyCardsMenu>
 {
@@ -42,6 +43,12 @@ public sealed partial class MyCardsMenu : Singleton<MyCardsMenu>
             tempcard = LocalDataCtrl.ins.GetTopCard(Profile.MyCards.Count);
         LocalDataCtrl.ins.MyAvragePower = CollectionRules.AveragePower(tempcard);
     }
+
+    protected override void OnCreate() => GuiManager.ins.On<CardsTabShown>(10, tab =>
+    {
+        if (tab.Switched)
+            ActiveMe(1);
+    });
 
     protected override void OnEnable()
     {

@@ -41,7 +41,11 @@ public sealed partial class DraftPicks
             cardBack.Node.At(0, -60),
             Buttons.Main("ادامه", CloseGift).At(0, 370).Named("take pick").AsBack()));
 
-    protected override void OnCreate() => GuiManager.ins.MainMenu.Add(MenuSpot.Right, 0, menuTile);
+    protected override void OnCreate()
+    {
+        GuiManager.ins.MainMenu.Add(MenuSpot.Right, 0, menuTile);
+        EncryptDecrypt.ins.On<LoggedIn>(80, login => ReadLogin(login.Reply));
+    }
 
     private void Deal()
     {

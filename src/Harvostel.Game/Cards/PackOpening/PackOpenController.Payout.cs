@@ -1,6 +1,7 @@
 namespace Harvostel.Game.Cards;
 
 // The display of a single granted currency, and the closing that pays out whatever the window has shown.
+// Members named by the game's defined surface are kept although nothing calls them yet.
 public sealed partial class PackOpenController
 {
     private int Gr, Cr, Er;

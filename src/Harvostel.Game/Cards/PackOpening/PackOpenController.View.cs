@@ -61,6 +61,8 @@ public sealed partial class PackOpenController
     {
         Layers.ins[Layer.Rewards].Add(retryWindow);
         Layers.ins[Layer.Windows].Add(BuildOwedNotice());
+        EncryptDecrypt.ins.On<CardsTooFew>(0, _ => OpenStartingPack());
+        EncryptDecrypt.ins.On<TeamReceived>(57, team => ReadOwed(team.Reply["owedPacks"]));
     }
 
     /// <param name="pack">Null for a currency, which is shown over the dimmed screen.</param>

@@ -72,4 +72,10 @@ public sealed class PackManager : Singleton<PackManager>
     }
 
     protected override Node Build() => new Row(6).Hidden().With(AllSlot);
+
+    protected override void OnCreate()
+    {
+        EncryptDecrypt.ins.On<PlayerNotFound>(10, _ => Prefs.SetInt(EncryptDecrypt.OnBoardingKey, 0));
+        EncryptDecrypt.ins.On<TeamReceived>(55, team => Restore(team.Reply["packs"]));
+    }
 }

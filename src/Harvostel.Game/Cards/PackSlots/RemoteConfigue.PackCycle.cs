@@ -1,6 +1,7 @@
 namespace Harvostel.Game.Backend;
 
 // The order in which a player would win the kinds of pack: four runs, each ending in a better one.
+// Members named by the game's defined surface are kept although nothing calls them yet.
 public sealed partial class RemoteConfigue
 {
     private const string TurnKey = "Turn";

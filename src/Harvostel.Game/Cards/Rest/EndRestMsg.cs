@@ -9,6 +9,7 @@ public enum RestPayment
     Energy,
 }
 
+// Members named by the game's defined surface are kept although nothing calls them yet.
 /// <summary>The part of the message box that offers to end a card's rest for coins, gems or energy.</summary>
 public sealed class EndRestMsg : Singleton<EndRestMsg>
 {
@@ -32,6 +33,8 @@ public sealed class EndRestMsg : Singleton<EndRestMsg>
 
     /// <summary>Takes the day's count from the login or from an ending that the server has accepted.</summary>
     public static void ReadCount(JsonData reply) => EndedToday = reply["RefreshTime"].Int;
+
+    protected override void OnCreate() => EncryptDecrypt.ins.On<LoggedIn>(50, login => ReadCount(login.Reply));
 
     private Wrestler? Card => Profile.MyCards.Find(card => card.GenId == GenId);
 

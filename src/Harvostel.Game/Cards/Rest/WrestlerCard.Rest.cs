@@ -1,6 +1,7 @@
 namespace Harvostel.Game.Cards;
 
 // The countdown on a card that rests between matches.
+// Members named by the game's defined surface are kept although nothing calls them yet.
 public sealed partial class WrestlerCard
 {
     public bool InRest => InRestPanel.IsOn;

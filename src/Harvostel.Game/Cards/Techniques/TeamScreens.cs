@@ -10,9 +10,10 @@ internal static class TeamScreens
         layers[Layer.Screens].With(new SelectSingletManager());
         layers[Layer.Pages].With(new TestAllWrestlerCards());
         layers[Layer.Windows].With(new UpgradeTecWin(), new PowerInfoPanel(), new SingletShowOf(), new SelectSinglet());
+        EncryptDecrypt.ins.On<TeamReceived>(50, _ => OnTeamReceived());
     }
 
-    public static void OnTeamReceived()
+    private static void OnTeamReceived()
     {
         PowerManager.ins.Refresh();
         TecManger.ins.TakeFromProfile();

@@ -80,6 +80,7 @@ public sealed partial class FestivalManager : Singleton<FestivalManager>
             BoosterKind.Star, Icons.Gift, pack => EncryptDecrypt.ins.BuyStarBooster(BoosterShopManager.PackSizes[pack]));
         foreach (var price in AllStarBoosterPrice)
             price.Text = "دریافت";
+        EncryptDecrypt.ins.On<LoggedIn>(110, login => ReadLogin(login.Reply));
     }
 
     private void SwitchTo(Page window)

@@ -1,5 +1,6 @@
 namespace Harvostel.Game.Events;
 
+// Members named by the game's defined surface are kept although nothing calls them yet.
 /// <summary>The tour through 84 cities: each costs coins to enter, and a win pays twice that and opens the next.</summary>
 public sealed partial class GrandPrize : Singleton<GrandPrize>
 {
@@ -86,7 +87,11 @@ public sealed partial class GrandPrize : Singleton<GrandPrize>
         SetData();
     }
 
-    protected override void OnCreate() => GuiManager.ins.SelectModeMenu.Add(30, modeCard);
+    protected override void OnCreate()
+    {
+        GuiManager.ins.SelectModeMenu.Add(30, modeCard);
+        EncryptDecrypt.ins.On<TeamReceived>(65, _ => ReadPosition());
+    }
 
     protected override void OnEnable()
     {

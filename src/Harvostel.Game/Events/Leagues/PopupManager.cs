@@ -20,6 +20,12 @@ public sealed class PopupManager : Singleton<PopupManager>
     /// <summary>What the poster says that the lottery pays.</summary>
     public Label LotteryReward { get; } = Labels.Body("ستاره جمع کن، بلیط قرعه کشی ببر!", 20);
 
+    protected override void OnCreate() => GuiManager.ins.On<PlayerGreeted>(20, greeting =>
+    {
+        if (!greeting.IsBeginner)
+            ShowaPopUp();
+    });
+
     public void ShowaPopUp()
     {
         if (IsMyLeagueHaveReward)

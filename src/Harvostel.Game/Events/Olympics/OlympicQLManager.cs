@@ -70,6 +70,8 @@ public sealed partial class OlympicQLManager : Singleton<OlympicQLManager>
             Run(Move());
     }
 
+    protected override void OnCreate() => EncryptDecrypt.ins.On<LoggedIn>(95, login => TicketStep = login.Reply["OlympicQLTicketStep"].Int);
+
     protected override void OnEnable()
     {
         MAXTicket |= TicketStep >= MaximumQLTickedCount;

@@ -60,6 +60,8 @@ public sealed partial class SeasonTourManager
         SeasonScreens.AddEntry(25, tile);
         mode.Top.With(modeTokens.At(Anchors.TopLeft, 22, 20));
         RemoteConfigue.ins.AllSeasonBtn.Add(GuiManager.ins.SelectModeMenu.Add(20, mode.Named("season match")));
+        EncryptDecrypt.ins.On<LoggedIn>(85, login => ReadLogin(login.Reply));
+        GuiManager.ins.On<ModesShown>(20, _ => GuiManager.ins.StartGlobalTimer());
     }
 
     private void ShowWinCups()

@@ -1,16 +1,14 @@
 namespace Harvostel.Game.Backend;
 
 // Loading the season, and claiming the rewards of its pass.
+// Members named by the game's defined surface are kept although nothing calls them yet.
 public sealed partial class EncryptDecrypt
 {
-    /// <summary>The last step of the start-up.</summary>
-    /// <param name="endsLoading">False when the tutorial's match has taken over from the loading screen.</param>
-    public void LoadSeason(bool endsLoading)
+    /// <summary>The last step of the start-up. Its reply ends the loading screen, unless the tutorial's match has taken over.</summary>
+    internal void LoadSeason(TeamReceived team)
     {
         if (RemoteConfigue.ins.IsSeasonActive)
-            GetSeasonPassData(endsLoading ? 1 : 0);
-        else if (endsLoading)
-            loading.ins.Endloading();
+            GetSeasonPassData(team.TakeEnd() ? 1 : 0);
     }
 
     public void GetMySeasonPassData()

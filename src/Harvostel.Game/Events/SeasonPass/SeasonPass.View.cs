@@ -73,6 +73,7 @@ public sealed partial class SeasonPass
         SeasonScreens.AddEntry(20, tile.With(MainMenuPassStepIm.With(MainMenuPassStepTxt)));
         AllNameAnim.Add(GamerDataPanel.ins.NameTxt.Add(new Node().Fill().Hidden().With(
             new windowlight(), new Image(Icons.Crown).At(Anchors.TopRight, 30, -14).Sized(38).Turned(20).Having(Motion.Pulse(1.12f)))));
+        EncryptDecrypt.ins.On<TeamReceived>(80, EncryptDecrypt.ins.LoadSeason);
     }
 
     private static SlabButton Arrow(TicketPrize prize, Action tapped) =>

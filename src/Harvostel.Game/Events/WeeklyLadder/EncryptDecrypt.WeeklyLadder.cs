@@ -1,6 +1,7 @@
 namespace Harvostel.Game.Backend;
 
 // The weekly ladders' operations. The server decides every level and loss; the device only mirrors them.
+// Members named by the game's defined surface are kept although nothing calls them yet.
 public sealed partial class EncryptDecrypt
 {
     public const int LadderRetryGems = 50;
@@ -159,7 +160,7 @@ public sealed partial class EncryptDecrypt
         return false;
     }
 
-    private void ReadLadderLogin(JsonData reply)
+    internal void ReadLadderLogin(JsonData reply)
     {
         IsGardanTime = TodaysLadder == LadderKind.Gardan;
         // A run whose days are over still holds what it has won, until the event comes round again.

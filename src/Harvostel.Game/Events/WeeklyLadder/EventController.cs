@@ -26,6 +26,13 @@ public sealed partial class EventController : Singleton<EventController>
     {
         Gardanshekanan.Closed += RedrawPosters;
         Tour2.Closed += RedrawPosters;
+        EncryptDecrypt.ins.On<TeamReceived>(60, team => EncryptDecrypt.ins.ReadLadderLogin(team.Reply));
+        GuiManager.ins.On<MenusStarted>(10, _ => Gardanshekanan.level = GardanShekanan.NotJoined);
+        GuiManager.ins.On<MainMenuShown>(20, _ =>
+        {
+            if (EncryptDecrypt.ins.IsGardanTime)
+                Gardanshekanan.CheckTime(LocalDataCtrl.ins.NowDate);
+        });
     }
 
     protected override void OnEnable()

@@ -11,6 +11,10 @@ public sealed class BoosterManager : Singleton<BoosterManager>
     /// <summary>The star booster works only while this is set.</summary>
     public bool IsFestivalRunning { get; set; }
 
+    /// <summary>Every login starts from four empty slots, which its reply fills.</summary>
+    protected override void OnCreate() =>
+        EncryptDecrypt.ins.On<LoginReloading>(30, _ => Profile.MyBoosters = [.. Booster.Names.Select(name => new Booster(name, 0))]);
+
     public void SetPreMatchPanelData()
     {
         ShowStocks();

@@ -1,5 +1,6 @@
 namespace Harvostel.Game.Match;
 
+// Members named by the game's defined surface are kept although nothing calls them yet.
 public sealed partial class SquenceControler
 {
     /// <summary>Uses up one match of each chosen booster, for a match whose booking has not done so.</summary>

@@ -1,6 +1,7 @@
 namespace Harvostel.Game.Match;
 
 // The player's form over the last five matches on this device.
+// Members named by the game's defined surface are kept although nothing calls them yet.
 public sealed partial class GameController
 {
     private const string FormKey = "Last5MatchesRes";

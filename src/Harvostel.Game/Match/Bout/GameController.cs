@@ -1,5 +1,6 @@
 namespace Harvostel.Game.Match;
 
+// Members named by the game's defined surface are kept although nothing calls them yet.
 /// <summary>The scoreboard.</summary>
 public sealed partial class GameController : Singleton<GameController>
 {

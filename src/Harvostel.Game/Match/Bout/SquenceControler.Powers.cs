@@ -1,6 +1,7 @@
 namespace Harvostel.Game.Match;
 
 // The two cards come forward, and the powers change them before the decision.
+// Members named by the game's defined surface are kept although nothing calls them yet.
 public sealed partial class SquenceControler
 {
     /// <summary>The player has chosen a power for this bout.</summary>

@@ -1,6 +1,7 @@
 namespace Harvostel.Game.Match;
 
 // From the last points back to the menu.
+// Members named by the game's defined surface are kept although nothing calls them yet.
 public sealed partial class SquenceControler
 {
     public void EndGame()

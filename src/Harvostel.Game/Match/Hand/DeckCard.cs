@@ -1,5 +1,6 @@
 namespace Harvostel.Game.Match;
 
+// Members named by the game's defined surface are kept although nothing calls them yet.
 /// <summary>A slot that shows one card with its four stats, or a silhouette: the deck before a match, and the two cards of a bout.</summary>
 public sealed class DeckCard(float width = DeckCard.Width) : Component
 {

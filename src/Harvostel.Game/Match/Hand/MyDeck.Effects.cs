@@ -1,6 +1,7 @@
 namespace Harvostel.Game.Match;
 
 // What powers and the weekly events do to the hand.
+// Members named by the game's defined surface are kept although nothing calls them yet.
 public sealed partial class MyDeck
 {
     private float moraleShare;

@@ -1,12 +1,15 @@
 namespace Harvostel.Game.Match;
 
 // The opponents that the director makes up itself.
+// Members named by the game's defined surface are kept although nothing calls them yet.
 public sealed partial class SquenceControler
 {
     private const string TrainerName = "حریف تمرینی";
 
     /// <summary>The best stat that a card of the training opponent can have.</summary>
     public int targetPower { get; private set; }
+
+    protected override void OnCreate() => EncryptDecrypt.ins.On<LoginReloading>(10, _ => CreatTrainProfile());
 
     public void CreatTrainProfile()
     {

@@ -2,6 +2,7 @@ using static Harvostel.Game.State.GuiManager;
 
 namespace Harvostel.Game.Match;
 
+// Members named by the game's defined surface are kept although nothing calls them yet.
 /// <summary>The window before every match: the player picks four cards and boosters, and waits while an opponent is sought.</summary>
 public sealed partial class PrematchWindow : Singleton<PrematchWindow>
 {

@@ -1,5 +1,6 @@
 namespace Harvostel.Game.Match;
 
+// Members named by the game's defined surface are kept although nothing calls them yet.
 /// <summary>A province with its weight in a draw.</summary>
 public sealed record ProvinceData(int provinceId, int total)
 {

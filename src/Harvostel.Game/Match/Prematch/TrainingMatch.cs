@@ -11,6 +11,23 @@ public static class TrainingMatch
 
     public static void MarkIfDue() => SquenceControler.ins.IsTrainMatch = IsDue;
 
+    /// <summary>
+    /// A new player's next match is the tutorial's; a login and each arrival in the menu mark it while it is due, and the team
+    /// reply may start it.
+    /// </summary>
+    public static void Install()
+    {
+        var login = EncryptDecrypt.ins;
+        login.On<PlayerNotFound>(20, _ => GuiManager.ins.CurrentMode = TutorialMode.Only);
+        login.On<LoggedIn>(135, _ => MarkIfDue());
+        GuiManager.ins.On<MenuReached>(10, _ => MarkIfDue());
+        login.On<TeamReceived>(70, team =>
+        {
+            if (TryStart())
+                team.TakeEnd();
+        });
+    }
+
     /// <summary>Ends the login in the match instead of the menu. False when that is not where the player belongs.</summary>
     public static bool TryStart()
     {

@@ -1,6 +1,7 @@
 namespace Harvostel.Game.Match;
 
 // What a win has brought. The win's reply stores the amounts, then has them shown.
+// Members named by the game's defined surface are kept although nothing calls them yet.
 public sealed partial class EndGameWindow
 {
     private const int BoosterPoints = 10, MostPicks = 30;

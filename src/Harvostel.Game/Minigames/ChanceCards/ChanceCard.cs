@@ -1,5 +1,6 @@
 namespace Harvostel.Game.Minigames;
 
+// Members named by the game's defined surface are kept although nothing calls them yet.
 /// <summary>A chance card: one that is dealt from the pile and can be picked, or the total of one stat's picks.</summary>
 public sealed class ChanceCard : Component
 {

@@ -64,6 +64,7 @@ public sealed partial class CrazyCardManager
         ground.ChangeToClown();
         RemoteConfigue.ins.AllAdsPanels.AddRange(battleVideo, touchVideo);
         GuiManager.ins.SelectModeMenu.Add(40, GuiManager.ins.CrazyCardBtn);
+        GuiManager.ins.On<ModesShown>(30, _ => GuiManager.ins.GateCrazyCard());
     }
 
     private static SlabButton VideoButton(string text, Action rewarded) => new(Theme.Blue, text, () => RewardedVideo.ins.Play(rewarded), Icons.Video);

@@ -14,7 +14,7 @@ public sealed partial class GuiManager
         CrazyCardManager.ins.Node.Show();
     }
 
-    private void GateCrazyCard()
+    internal void GateCrazyCard()
     {
         int least = RemoteConfigue.ins.MinCrazyCardLevel;
         (CrazyCardBtn.Locker.IsOn, CrazyCardBtn.LockText.Text) = (Profile.level.GetInt() < least, "حداقل سطح " + least);

@@ -3,6 +3,7 @@ using System.Globalization;
 namespace Harvostel.Game.Minigames;
 
 // The three countdowns. They follow the device's clock and outlast a restart.
+// Members named by the game's defined surface are kept although nothing calls them yet.
 public sealed partial class MiniGameManager
 {
     private const long UtcMark = 1L << 62;

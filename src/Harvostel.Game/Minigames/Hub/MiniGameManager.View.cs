@@ -39,6 +39,9 @@ public sealed partial class MiniGameManager
         menu.Add(MenuSpot.Top, 20, MagicBagMiniGameBtn);
         menu.Add(MenuSpot.Top, 20, MagicBagFakeBtn.With(Padlock()));
         menu.Add(MenuSpot.Top, 30, MainMenuChallengeBtn);
+        EncryptDecrypt.ins.On<LoggedIn>(100, login => SkyAdventureManager.ReadLogin(login.Reply["SkyAdventure"]));
+        EncryptDecrypt.ins.On<LoggedIn>(120, login => ReadBag(login.Reply["MagicBag"]));
+        GuiManager.ins.On<MainMenuShown>(50, _ => CheckMiniGames());
     }
 
     private static MenuTile BagTile(Action tapped) => new MenuTile(MagicBagArt.Bag, "کیسه جادویی", MagicBagArt.Accent, tapped).Hidden();

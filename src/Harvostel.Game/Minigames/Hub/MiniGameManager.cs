@@ -37,11 +37,10 @@ public sealed partial class MiniGameManager : Singleton<MiniGameManager>
         MiniGameDurationMinutes = IsMagicBagActive ? remote.FindConfigueAsint("MagicBagDuration") : 0;
     }
 
-    public void ReadLogin(JsonData reply)
+    private void ReadBag(JsonData bag)
     {
-        SkyAdventureManager.ReadLogin(reply["SkyAdventure"]);
-        bagNextDraw = reply["MagicBag"]["NextDraw"].Int;
-        MagicBagmanager.ReadLogin(reply["MagicBag"], MiniGameDurationMinutes * 60);
+        bagNextDraw = bag["NextDraw"].Int;
+        MagicBagmanager.ReadLogin(bag, MiniGameDurationMinutes * 60);
     }
 
     public void CheckMiniGames()

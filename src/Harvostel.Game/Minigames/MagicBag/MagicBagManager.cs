@@ -2,6 +2,7 @@ using static Harvostel.Game.Minigames.MagicBagRules;
 
 namespace Harvostel.Game.Minigames;
 
+// Members named by the game's defined surface are kept although nothing calls them yet.
 /// <summary>The magic bag: a code-breaking game of 15 levels. This part places and takes back colours.</summary>
 public sealed partial class MagicBagManager : Singleton<MagicBagManager>
 {

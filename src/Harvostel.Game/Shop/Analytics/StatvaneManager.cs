@@ -1,5 +1,6 @@
 namespace Harvostel.Game.Shop;
 
+// Members named by the game's defined surface are kept although nothing calls them yet.
 /// <summary>Ready-made analytics reports that also write themselves to the log. One instance serves the whole run.</summary>
 public sealed class StatvaneManager(IAnalytics service, ILogger log)
 {

@@ -21,6 +21,7 @@ public sealed partial class DailyLogin
     {
         var tile = new MenuTile(Calendar, "روزانه", Theme.Red, Open).Named("daily calendar");
         GuiManager.ins.MainMenu.Add(MenuSpot.LeftOfPlay, 0, tile.Having(new DueBadge(tile.Badge)));
+        GuiManager.ins.On<PlayerGreeted>(30, _ => GuiManager.ins.OfferGifts());
     }
 
     private void ShowDays(bool ready)

@@ -1,5 +1,6 @@
 namespace Harvostel.Game.Shop;
 
+// Members named by the game's defined surface are kept although nothing calls them yet.
 /// <summary>The login calendar: one reward every 24 hours, and back to the first day when a whole day is missed.</summary>
 public sealed partial class DailyLogin : Singleton<DailyLogin>
 {

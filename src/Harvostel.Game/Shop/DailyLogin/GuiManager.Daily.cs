@@ -5,7 +5,7 @@ public sealed partial class GuiManager
     private const int LastTutorialStep = 11;
 
     /// <summary>Shows what has become due since the last visit.</summary>
-    private void OfferGifts()
+    internal void OfferGifts()
     {
         ShopController.DailyGiftNotif.IsOn = ShopController.IsGiftWaiting;
         RewardSystem.ins.Begin();

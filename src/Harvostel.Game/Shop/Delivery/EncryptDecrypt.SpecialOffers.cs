@@ -1,6 +1,7 @@
 namespace Harvostel.Game.Backend;
 
 // The deliveries of the offer windows of the main menu and the shop.
+// Members named by the game's defined surface are kept although nothing calls them yet.
 public sealed partial class EncryptDecrypt
 {
     /// <summary>How often the card offer is sent again while no answer comes; a refusal is never sent again.</summary>

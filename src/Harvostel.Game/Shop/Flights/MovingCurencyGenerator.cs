@@ -2,6 +2,7 @@ using static Harvostel.Game.Shop.FlightRules;
 
 namespace Harvostel.Game.Shop;
 
+// Members named by the game's defined surface are kept although nothing calls them yet.
 /// <summary>
 /// The flights of what a match or a gift has earned: icons rise from where it was won and fly to the buttons they belong to,
 /// while those buttons' counters count up. The replies have already stored every value; only the magic bag's attempts are

@@ -87,6 +87,8 @@ public sealed class RewardSystem : Singleton<RewardSystem>
 
     protected override Node Build() => tile;
 
+    protected override void OnCreate() => EncryptDecrypt.ins.On<LoggedIn>(126, login => GiftStanding.ReadLogin(login.Reply));
+
     protected override void OnEnable() => Run(DecTime());
 
     private IEnumerable<Wait> DecTime()

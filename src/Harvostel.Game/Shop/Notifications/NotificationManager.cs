@@ -1,5 +1,6 @@
 namespace Harvostel.Game.Shop;
 
+// Members named by the game's defined surface are kept although nothing calls them yet.
 /// <summary>Schedules the local notifications: the weekly events, the come-back series, an opened pack and the end of a rest.</summary>
 public sealed class NotificationManager : Singleton<NotificationManager>
 {
@@ -64,6 +65,8 @@ public sealed class NotificationManager : Singleton<NotificationManager>
             ScheduleNotification($"کجایی {Profile.name}", text, Now.AddDays(day).AddHours(21), $"daily_{day}");
         Prefs.SetInt(SeriesKey, 1);
     }
+
+    protected override void OnCreate() => EncryptDecrypt.ins.On<LoggedIn>(128, _ => InitDailyNotifications());
 
     protected override void OnStart()
     {

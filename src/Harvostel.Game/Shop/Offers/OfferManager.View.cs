@@ -44,6 +44,7 @@ public sealed partial class OfferManager
             new Row(14).With(
                 Tile("قهرمانان", Icons.Cards, Theme.Blue, NewOfferPack.Node.Show).Named("offer packs"),
                 TenfoldTile)));
+        EncryptDecrypt.ins.On<LoggedIn>(124, login => ReadLogin(login.Reply));
     }
 
     /// <summary>For the players who have spent the most: the offer of ten times the strength, in the menu and in the shop. Nothing takes it away again.</summary>

@@ -1,5 +1,6 @@
 namespace Harvostel.Game.Shop;
 
+// Members named by the game's defined surface are kept although nothing calls them yet.
 /// <summary>Decides which offer greets the player in the menu, and which window follows a league match.</summary>
 public sealed partial class OfferManager : Singleton<OfferManager>
 {

@@ -1,5 +1,6 @@
 namespace Harvostel.Game.Shop;
 
+// Members named by the game's defined surface are kept although nothing calls them yet.
 /// <summary>The window that rewards following the game's pages, and naming the player who recommended the game.</summary>
 public sealed class Referral : Singleton<Referral>
 {

@@ -45,7 +45,6 @@ public sealed class OlympicSpecialOffer : Component
     /// <summary>The cards shown, which are what the offer's delivery grants.</summary>
     public List<Wrestler> Shown { get; } = [];
 
-    public bool IsRevealing => Locker.IsOn;
     public bool ShowsBoosters => BoosterPanel.IsOn;
 
     private bool GivesBoosters => reveal.After is AfterReveal.Boosters or AfterReveal.BoostersLater;

@@ -1,5 +1,6 @@
 namespace Harvostel.Game.Shop;
 
+// Members named by the game's defined surface are kept although nothing calls them yet.
 /// <summary>The game's pages in its store.</summary>
 public static class IntentCtrl
 {

@@ -1,5 +1,6 @@
 namespace Harvostel.Game.Shop;
 
+// Members named by the game's defined surface are kept although nothing calls them yet.
 /// <summary>The window that asks for a rating or for feedback, and the one that leads to the game's pages elsewhere.</summary>
 public sealed partial class OpenMyUrl : Singleton<OpenMyUrl>
 {

@@ -74,7 +74,11 @@ public sealed partial class NewOfferSystem : Singleton<NewOfferSystem>
         Node.Show();
     }
 
-    protected override void OnCreate() => ShopController.ins.AddSection(15, "پیشنهادهای پله ای", Accent, ShopEntries());
+    protected override void OnCreate()
+    {
+        ShopController.ins.AddSection(15, "پیشنهادهای پله ای", Accent, ShopEntries());
+        EncryptDecrypt.ins.On<LoggedIn>(122, login => OfferSteps.ReadLogin(login.Reply));
+    }
 
     protected override void OnStart()
     {

@@ -1,5 +1,6 @@
 namespace Harvostel.Game.Shop;
 
+// Members named by the game's defined surface are kept although nothing calls them yet.
 /// <summary>The shop tab: one list of sections. Its gift and its cards change with the day that the server named at the start.</summary>
 public sealed partial class ShopController : Singleton<ShopController>
 {

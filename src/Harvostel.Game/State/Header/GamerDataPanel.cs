@@ -1,5 +1,6 @@
 namespace Harvostel.Game.State;
 
+// Members named by the game's defined surface are kept although nothing calls them yet.
 /// <summary>
 /// The player's header. Its adders are how a change that the server has accepted reaches the profile and the counters;
 /// the ones named "ToServer" ask the server first.

@@ -1,5 +1,6 @@
 namespace Harvostel.Game.State;
 
+// Members named by the game's defined surface are kept although nothing calls them yet.
 /// <summary>Says where a node is, for logs.</summary>
 public static class NodePaths
 {

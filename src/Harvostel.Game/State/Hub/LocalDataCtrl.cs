@@ -1,5 +1,6 @@
 namespace Harvostel.Game.State;
 
+// Members named by the game's defined surface are kept although nothing calls them yet.
 /// <summary>The hub of the game's state: the player's profile, the catalogue and the server clock. It begins the start-up.</summary>
 public sealed partial class LocalDataCtrl : Singleton<LocalDataCtrl>
 {

@@ -1,5 +1,6 @@
 namespace Harvostel.Game.State;
 
+// Members named by the game's defined surface are kept although nothing calls them yet.
 /// <summary>Takes the splash down, and can choose a quality level from the frame rate.</summary>
 public sealed class Optimizer : Singleton<Optimizer>
 {

@@ -14,6 +14,7 @@ public enum MsgBoxType
     mustupdate,
 }
 
+// Members named by the game's defined surface are kept although nothing calls them yet.
 /// <summary>The game's one message box. A new message replaces the one that is up.</summary>
 public sealed partial class msgctrl : Singleton<msgctrl>
 {

@@ -4,6 +4,7 @@ using System.Text;
 
 namespace Harvostel.Game.State;
 
+// Members named by the game's defined surface are kept although nothing calls them yet.
 /// <summary>The cipher of stored values: AES-256 in CBC mode with zero padding, under a key derived from the settings.</summary>
 public sealed class Encrypted(CipherSettings secrets)
 {

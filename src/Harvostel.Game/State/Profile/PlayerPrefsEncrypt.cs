@@ -2,6 +2,7 @@ using System.Globalization;
 
 namespace Harvostel.Game.State;
 
+// Members named by the game's defined surface are kept although nothing calls them yet.
 public sealed record ListNode(string ItemId, int count);
 
 /// <summary>A named value held as text. A local one is also kept, enciphered, in the device's store; the profile's are not.</summary>

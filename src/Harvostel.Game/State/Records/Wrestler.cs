@@ -14,6 +14,7 @@ public enum CardRarity
     Superhero,
 }
 
+// Members named by the game's defined surface are kept although nothing calls them yet.
 /// <summary>One card: a row of the catalogue, a copy that the player owns, or a generated clone of a row.</summary>
 public sealed class Wrestler
 {

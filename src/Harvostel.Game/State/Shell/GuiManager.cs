@@ -1,8 +1,11 @@
 namespace Harvostel.Game.State;
 
+// Members named by the game's defined surface are kept although nothing calls them yet.
 /// <summary>The root of the menus: it switches the five tabs, and knows which kind of match comes next.</summary>
 public sealed partial class GuiManager : Singleton<GuiManager>
 {
+    private readonly Reactions<MenuMoment> reactions = new();
+
     public enum GameMode
     {
         SeasonMatch,
@@ -36,25 +39,29 @@ public sealed partial class GuiManager : Singleton<GuiManager>
     /// <summary>2 when the shop last showed the doubled rewards of the golden hour, else 1.</summary>
     public int ShopVideoFactor { get; private set; } = 1;
 
+    /// <summary>Lets a feature react to a moment of the menus, in rising order of <paramref name="order"/>.</summary>
+    public void On<TMoment>(int order, Action<TMoment> reaction) where TMoment : MenuMoment => reactions.On(order, reaction);
+
     public static string FormatTime(long seconds) => Durations.Words(seconds);
 
     public static void ExitGame() => Runtime.Current.Quit();
 
-    public void NowStart() => (CurMenu, EncryptDecrypt.Gardanshekanan.level) = (MenuType.Match, GardanShekanan.NotJoined);
+    public void NowStart()
+    {
+        CurMenu = MenuType.Match;
+        reactions.Raise(new MenusStarted());
+    }
 
     public void StartMenu() => ShowMainMenu();
 
     public void ShowMainMenu()
     {
-        if (EncryptDecrypt.ins.IsGardanTime)
-            EncryptDecrypt.Gardanshekanan.CheckTime(LocalDataCtrl.ins.NowDate);
         ShowEditdeck();
         ActiveNesseries();
         MainMenuObj.Show();
         SelectModeMenu.Node.Hide();
         Downbtn.ChangeBtn(DownBtn.MatchTab);
-        ToturialManager.ins.OnMainMenu();
-        MiniGameManager.ins.CheckMiniGames();
+        reactions.Raise(new MainMenuShown());
         MenuWrestlers.Show();
         MainMenu.Node.Show();
         if (CurMenu != MenuType.Match)
@@ -65,15 +72,15 @@ public sealed partial class GuiManager : Singleton<GuiManager>
     {
         SoundManager.ins.Click();
         LeaveMainMenu();
-        if (CurMenu != MenuType.Cards)
+        bool switched = CurMenu != MenuType.Cards;
+        if (switched)
         {
             ScreenSwitcher.Play("Switch");
             ClearNewCards();
             Downbtn.ChangeBtn(DownBtn.CardsTab);
             SwitchTo(MenuType.Cards, CardsMenu);
-            MyCardsMenu.ins.ActiveMe(1);
         }
-        ToturialManager.ins.OnCardsTab();
+        reactions.Raise(new CardsTabShown(switched));
     }
 
     public void ShowEventMenu()
@@ -113,8 +120,7 @@ public sealed partial class GuiManager : Singleton<GuiManager>
     {
         SoundManager.ins.Click();
         SelectModeMenu.Node.Show();
-        StartGlobalTimer();
-        GateCrazyCard();
+        reactions.Raise(new ModesShown());
     }
 
     /// <summary>Opens the shop from wherever the player found the gems too few.</summary>
@@ -141,16 +147,14 @@ public sealed partial class GuiManager : Singleton<GuiManager>
     /// <summary>Decides what greets the player once the loading screen has gone.</summary>
     public void ActiveMenuBtn()
     {
-        TrainingMatch.MarkIfDue();
+        reactions.Raise(new MenuReached());
         if (Greeted)
             return;
         Greeted = true;
-        LoginNotices.ins.TellWhatIsNew();
-        if (Profile.level.GetInt() <= 3)
+        bool beginner = Profile.level.GetInt() <= 3;
+        if (beginner)
             Run(HighlightPlayButton());
-        else
-            PopupManager.ins.ShowaPopUp();
-        OfferGifts();
+        reactions.Raise(new PlayerGreeted(beginner));
     }
 
     private void LeaveMainMenu()

@@ -2,6 +2,7 @@ using Harvostel.Game.Sounds;
 
 namespace Harvostel.Game.State;
 
+// Members named by the game's defined surface are kept although nothing calls them yet.
 public sealed partial class SoundManager
 {
     /// <summary>The level that the fades step; not always the music's own volume.</summary>

@@ -100,6 +100,13 @@ public sealed partial class ToturialManager : Singleton<ToturialManager>
         Report(Progress.Complete, "CardTrainHelp");
     }
 
+    protected override void OnCreate()
+    {
+        EncryptDecrypt.ins.On<LoggedIn>(130, _ => FinishForVeteran());
+        GuiManager.ins.On<MainMenuShown>(40, _ => OnMainMenu());
+        GuiManager.ins.On<CardsTabShown>(20, _ => OnCardsTab());
+    }
+
     /// <summary>A player above level 1 never goes back to the beginning, on whatever device.</summary>
     internal static void FinishForVeteran()
     {
