@@ -72,7 +72,7 @@ public sealed partial class SquenceControler
 
     internal void StartGardanShekanan(LadderMode ladder)
     {
-        GuiManager.ins.LadderOfMatch.MatchBegan();
+        ladder.Event.MatchBegan();
         StartNewGame(ladder.MatchCaption, SetAwayRandWrestler());
         ShowPrematchHelp();
     }
@@ -95,8 +95,7 @@ public sealed partial class SquenceControler
         long needCoin = GrandPrize.ins.MatchPrice - Profile.coin.GetLong();
         if (needCoin <= 0)
             return true;
-        msgctrl.ins.MyType = MsgBoxType.GrandPrize;
-        msgctrl.ins.ShowCoinConverMSG(offer, needCoin, StartGrandPrize);
+        msgctrl.ins.ShowCoinConverMSG(offer, needCoin, StartGrandPrize, MsgBoxType.GrandPrize);
         return false;
     }
 }

@@ -65,7 +65,7 @@ public sealed partial class SquenceControler : Singleton<SquenceControler>
         PrematchWindow.ins.Node.Show();
     }
 
-    public static void StartgardanNew() => GuiManager.ins.gameMode = GuiManager.GameMode.GardanShekanan;
+    public static void StartgardanNew() => GuiManager.ins.CurrentMode = LadderMode.Gardan;
 
     protected override void OnDestroy() => AS.Stop();
 

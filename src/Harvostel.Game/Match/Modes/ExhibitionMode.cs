@@ -34,7 +34,10 @@ public class ExhibitionMode : MatchMode
 
     public override void Start(SquenceControler director) => director.StartExhibition();
 
-    public override void ShowResult(EndGameWindow window, int lead) => window.EndExhibition(lead);
+    public override void ShowResult(EndGameWindow window, int lead) => window.EndExhibition(lead, this);
+
+    /// <summary>The result window has shown a win, and asked the server to pay it.</summary>
+    public virtual void Won(EndGameWindow window) => window.PlayWin();
 
     public override void LeaveResult(GuiManager gui)
     {

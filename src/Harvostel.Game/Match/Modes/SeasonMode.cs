@@ -16,6 +16,7 @@ public sealed class SeasonMode : MatchMode
     public override SKColor? Banners => null;
     public override bool UsesLadderTechniques => true;
     public override bool PaysCups => true;
+    public override bool EndsClimbOnDefeat => true;
 
     public override bool CostsToken => true;
 
