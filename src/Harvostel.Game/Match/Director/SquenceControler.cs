@@ -31,9 +31,6 @@ public sealed partial class SquenceControler : Singleton<SquenceControler>
 
     public OpponentProfile OpponentProfile { get => field ?? PrematchWindow.ins.AllOppProfile; private set; }
 
-    /// <summary>The name of the running season cup.</summary>
-    public string TourName { get; set; } = "";
-
     public static MatchMode Mode => GuiManager.ins.CurrentMode;
 
     /// <summary>The player's card of the bout.</summary>
@@ -51,7 +48,6 @@ public sealed partial class SquenceControler : Singleton<SquenceControler>
     /// <summary>The opponent whom the latest search has found.</summary>
     internal User SearchedRival => OpponentProfile.Profile;
 
-    private static bool IsEn => GameSettings.Current.IsEnglish;
     private static ArenaStage Arena => ArenaStage.ins;
 
     public void StartNormalMatch() => (TargetTimeScale, TargetWin.TargetTime) = (1.5f, 15);

@@ -32,7 +32,8 @@ public class ExhibitionMode : MatchMode
         base.Booked(reply);
     }
 
-    public override void Start(SquenceControler director) => director.StartExhibition();
+    public override void Start(SquenceControler director) =>
+        director.Open(IsEnglish ? "EXHIBITION MATCH" : "مسابقه دوستانه", director.Opponent.MyDeck, atOnce: false);
 
     public override void ShowResult(EndGameWindow window, int lead) => window.EndExhibition(lead, this);
 

@@ -41,7 +41,11 @@ public sealed class LadderMode : MatchMode
         Event.lose++;
     }
 
-    public override void Start(SquenceControler director) => director.StartGardanShekanan(this);
+    public override void Start(SquenceControler director)
+    {
+        Event.MatchBegan();
+        director.Open(MatchCaption, SquenceControler.SetAwayRandWrestler(), atOnce: true);
+    }
 
     public override void Ended(SquenceControler director, int lead) => SquenceControler.EndWeeklyEventMatch(lead);
 

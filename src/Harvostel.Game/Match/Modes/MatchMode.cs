@@ -13,6 +13,7 @@ public abstract class MatchMode
 
     protected static PrefStore Prefs => Runtime.Current.Services.Prefs;
     protected static ILogger Log => Runtime.Current.Services.Log;
+    protected static bool IsEnglish => GameSettings.Current.IsEnglish;
 
     /// <summary>The kind that the menus and the server know it by.</summary>
     public abstract GameMode Kind { get; }
@@ -78,7 +79,7 @@ public abstract class MatchMode
 
     // The match.
 
-    /// <summary>Lays out the opponent's deck and the caption, and opens the hall.</summary>
+    /// <summary>Lays out the opponent's deck and the caption, and opens the hall (<see cref="SquenceControler.Open"/>).</summary>
     public abstract void Start(SquenceControler director);
 
     /// <summary>The first bout opens in the hall's first-time greeting instead of after the coach bag.</summary>

@@ -29,7 +29,7 @@ public sealed class PracticeMode : ExhibitionMode
 
     public override User Rival(SquenceControler director) => director.TrainProfile;
 
-    public override void Start(SquenceControler director) => director.StartTraining();
+    public override void Start(SquenceControler director) => director.StartTraining(IsEnglish ? "TRAIN MATCH" : "بازی تمرینی");
 
     public override void ShowResult(EndGameWindow window, int lead) => window.EndPractice(lead);
 

@@ -36,7 +36,7 @@ public sealed class TutorialMode : ExhibitionMode
 
     public override User Rival(SquenceControler director) => director.TrainProfile;
 
-    public override void Start(SquenceControler director) => director.StartTraining();
+    public override void Start(SquenceControler director) => director.StartTraining(IsEnglish ? "TRAIN MATCH" : "بازی تمرینی");
 
     public override TargetWin.MatchT Target(int bout, TargetWin.MatchT drawn)
     {
