@@ -23,6 +23,7 @@ public sealed partial class MyDeck : Singleton<MyDeck>
     public bool CanSel { get; private set; }
 
     private static SquenceControler Director => SquenceControler.ins;
+    private static MatchMode Mode => SquenceControler.Mode;
 
     public void ResetreMatchDeck()
     {
@@ -36,7 +37,7 @@ public sealed partial class MyDeck : Singleton<MyDeck>
         foreach (var (slot, card) in AllSlot.Zip(Profile.MyDeck))
             slot.Deal(card.ToClone());
 
-        PowerPanel.IsOn = SquenceControler.Mode.OffersPowers && Profile.Mypower.Count >= AllPower.Count && Profile.Coach is { Id.Length: > 0 };
+        PowerPanel.IsOn = Mode.OffersPowers && Profile.Mypower.Count >= AllPower.Count && Profile.Coach is { Id.Length: > 0 };
         foreach (var (button, power) in AllPower.Zip(Profile.Mypower))
         {
             button.SetData(power);
@@ -74,7 +75,7 @@ public sealed partial class MyDeck : Singleton<MyDeck>
         Director.awaydeck.AwayDesableCard();
         Director.awaydeck.HideRow();
         Director.InsMatchCard();
-        SquenceControler.Mode.CardChosen(Director.matchCount);
+        Mode.CardChosen(Director.matchCount);
     }
 
     /// <summary>The turn was missed, and no late tap may start a bout.</summary>

@@ -21,6 +21,7 @@ public sealed class LadderMode : MatchMode
 
     /// <summary>The ladder's own window, which takes its matches' results.</summary>
     public GardanShekanan Event => takesCards ? EncryptDecrypt.Gardanshekanan : EncryptDecrypt.Tour2;
+
     public override string Caption => ExhibitionMode.Only.Caption;
     public override bool HasResultWindow => false;
     public override PlayButton Play => PlayButton.Ladder;

@@ -8,6 +8,8 @@ public sealed class TutorialMode : ExhibitionMode
 {
     public static new readonly TutorialMode Only = new();
 
+    /// <summary>The tutorial's name for the choice of each bout, and the step that it stores.</summary>
+    private static readonly (string Name, int Step)[] Choices = [("SelectFirstCard", 5), ("SelectSecondCard", 7), ("SelectThirdCard", 9)];
     private static readonly string[] TechniqueEvents = ["OnBoarding:FirstTecOk", "OnBoarding:SecondTecOk", "OnBoarding:thirdTecOk"];
 
     private TutorialMode()
@@ -30,9 +32,6 @@ public sealed class TutorialMode : ExhibitionMode
     public override bool TimesChoices => false;
     public override bool IntroducesRival => false;
     public override bool CommentsThroughStruggle => false;
-
-    /// <summary>The tutorial's name for the choice of each bout, and the step that it stores.</summary>
-    public static IReadOnlyList<(string Name, int Step)> Choices { get; } = [("SelectFirstCard", 5), ("SelectSecondCard", 7), ("SelectThirdCard", 9)];
 
     public override User Rival(SquenceControler director) => director.TrainProfile;
 

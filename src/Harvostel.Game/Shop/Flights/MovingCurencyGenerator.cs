@@ -25,8 +25,8 @@ public sealed partial class MovingCurencyGenerator : Singleton<MovingCurencyGene
     /// <summary>The weekly league's points when the match began.</summary>
     public int basepoint { get; set; }
 
-    public int PreviusCup { get; set; }
-    public int PreviusPoint { get; set; }
+    public int PreviusCup { get; private set; }
+    public int PreviusPoint { get; private set; }
     public int PreviusDraft { get; set; }
 
     /// <summary>What the next flight carries: "star", "point", "draft", "cup", "coin" or "DailyEydi".</summary>
