@@ -135,4 +135,22 @@ public sealed class MatchModeTests : RunningMatch
             Assert.Equal((step, 100), (ToturialManager.Step, Director.p2.SPD));
         }
     }
+
+    [Fact]
+    public void The_tutorial_waits_for_its_technique_as_long_as_the_player_takes()
+    {
+        Enter(account: new Account { Level = 2 });
+        Director.IsTrainMatch = true;
+        game.StageMatch(prepareOpponent: opponent => Director.TrainProfile.MyCards = opponent.MyDeck);
+        game.WaitForChoice();
+        game.ChooseCard();
+        game.SkipEntrance();
+        var help = ToturialManager.ins.BetterCardHelp;
+        game.WaitUntil(() => help.IsShown);
+        game.Tap(help.Descendants().OfType<Button>().First());
+        game.WaitUntil(() => Director.MatchPlayers.CanTec);
+        game.Wait(20);
+
+        Assert.Equal((true, 0), (Director.MatchPlayers.CanTec, Director.matchCount));
+    }
 }

@@ -130,8 +130,7 @@ public sealed class FlightTests : IDisposable
 
         foreach (string unknown in (string[])["gem", ""])
         {
-            Flights.type = unknown;
-            Flights.SpawnAndMoveCurecy(10, SeasonEvent.ins.Balance);
+            Flights.SpawnAndMoveCurecy(10, SeasonEvent.ins.Balance, unknown);
             Assert.Empty(Watch(seconds: 1).Icons);
         }
     }

@@ -21,8 +21,7 @@ internal sealed class ShellRoute : IRoute
 
         msgctrl.ins.TecInfo();
         tour.Stop("message-info");
-        msgctrl.ins.MyType = MsgBoxType.CoinConvert;
-        msgctrl.ins.ShowCoinConverMSG("سکه های شما برای این تمرین کافی نیست.", 9000);
+        msgctrl.ins.ShowCoinConverMSG("سکه های شما برای این تمرین کافی نیست.", 9000, kind: MsgBoxType.CoinConvert);
         tour.Stop("message-price");
         game.Tap("price");
         tour.Stop("message-shop");

@@ -91,7 +91,7 @@ public sealed partial class PackOpenController
         }
 
         var gui = GuiManager.ins;
-        if (gui.gameMode != GuiManager.GameMode.CrazyCard)
+        if (!gui.CurrentMode.OpensPacksInPlace)
         {
             gui.CurMenu = GuiManager.MenuType.Shop;
             gui.ShowMainMenu();

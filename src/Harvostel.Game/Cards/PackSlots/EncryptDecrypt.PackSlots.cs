@@ -13,9 +13,9 @@ public sealed partial class EncryptDecrypt
     /// <summary>Starts a slot's timer of <paramref name="t"/> seconds.</summary>
     public void startpackV2(int place, int t, Action started)
     {
-        if (SquenceControler.ins.IsTrainMatch)
+        if (SquenceControler.Mode.PackSlotSeconds is { } seconds)
         {
-            Started(endtime: 5);
+            Started(endtime: seconds);
             return;
         }
         Request("startpack2.php", new() { ["userid"] = UserId, ["place"] = place, ["tim"] = t })

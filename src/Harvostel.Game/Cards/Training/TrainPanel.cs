@@ -76,8 +76,7 @@ public sealed partial class TrainPanel : Singleton<TrainPanel>
         long needCoin = price - Profile.coin.GetLong();
         if (needCoin > 0)
         {
-            msgctrl.ins.MyType = MsgBoxType.CoinConvert;
-            msgctrl.ins.ShowCoinConverMSG("خرید سکه با الماس؟", needCoin, GotoFinalTrain);
+            msgctrl.ins.ShowCoinConverMSG("خرید سکه با الماس؟", needCoin, GotoFinalTrain, MsgBoxType.CoinConvert);
             return;
         }
         UC.SetCardData(SelectedWrestler, isCombine);

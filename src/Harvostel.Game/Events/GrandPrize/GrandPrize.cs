@@ -95,7 +95,7 @@ public sealed partial class GrandPrize : Singleton<GrandPrize>
 
     protected override void OnEnable()
     {
-        (GuiManager.ins.gameMode, GuiManager.ins.CurMenu) = (GuiManager.GameMode.GrandPrize, GuiManager.MenuType.Cards);
+        (GuiManager.ins.CurrentMode, GuiManager.ins.CurMenu) = (GrandPrizeMode.Only, GuiManager.MenuType.Cards);
         SetData();
     }
 

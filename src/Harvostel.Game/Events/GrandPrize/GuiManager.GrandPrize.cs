@@ -6,7 +6,7 @@ public sealed partial class GuiManager
     {
         foreach (var menu in (Node[])[MenuWrestlers, Downbtn, SelectModeMenu, PrematchMenu])
             menu.Hide();
-        gameMode = GameMode.GrandPrize;
+        CurrentMode = GrandPrizeMode.Only;
         GrandPrize.ins.Node.Show();
     }
 }

@@ -25,7 +25,7 @@ public sealed partial class GuiManager
     {
         if (SeasonTourManager.ins.TokenCount > 0)
         {
-            gameMode = GameMode.SeasonMatch;
+            CurrentMode = SeasonMode.Only;
             ShowPrematchNow();
             return;
         }

@@ -50,7 +50,7 @@ public sealed partial class SeasonTourManager : Singleton<SeasonTourManager>
         var tour = reply["Tour"];
         RankIsUpdate &= tour["EndUnix"].Int == EndUnix;
         (TourLevel, StartUnix, EndUnix, TodayWinCup) = (tour["Level"].Int, tour["StartUnix"].Int, tour["EndUnix"].Int, tour["TodayWinCup"].Int);
-        SquenceControler.ins.TourName = TourName = tour["Name"].Text;
+        TourName = tour["Name"].Text;
         AllWinCups = [.. tour["AllWinCups"].Items.Select(cups => cups.Int)];
         podiumPrizes = [.. tour["Prizes"].Items.Select(prize => (prize["Id"].Text, prize["Title"].Text))];
         SetCup(reply["TourCupCount"].Int);

@@ -129,9 +129,7 @@ public sealed partial class SeasonEvent : Singleton<SeasonEvent>
     /// <summary>The new currency flies from where it was won to the balance, which then shows it.</summary>
     private void Celebrate(Node from)
     {
-        var flights = MovingCurencyGenerator.ins;
-        flights.type = "DailyEydi";
-        flights.SpawnAndMoveCurecy(10, from);
+        MovingCurencyGenerator.ins.SpawnAndMoveCurecy(10, from, "DailyEydi");
         After(1, UpdateCurency);
     }
 }

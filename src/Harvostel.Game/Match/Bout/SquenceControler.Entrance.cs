@@ -30,7 +30,7 @@ public sealed partial class SquenceControler
     private void ShowP2()
     {
         WalkIn(Corner.Opponent, p2, Reporter.Otherwise);
-        if (!IsTrainMatch)
+        if (Mode.IntroducesRival)
             Comedata.SetData(p2, OpponentName, Corner.Opponent);
         Reporter.After(13, Reporter.PreStart);
         After(10, ShowWretlerOnMate);

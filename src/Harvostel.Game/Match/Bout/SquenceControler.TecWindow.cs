@@ -10,7 +10,7 @@ public sealed partial class SquenceControler
         ShowTecTime(1);
         MatchPlayers.CanTec = true;
         TecPanel.Open();
-        if (!IsTrainMatch)
+        if (Mode.TimesChoices)
             Run(StartTectTimer());
     }
 

@@ -32,9 +32,7 @@ public sealed partial class TargetWin : Component
     public void Next()
     {
         CountTxt.Text = $"مسابقه {Director.matchCount + 1}/3";
-        MatchTarget = (MatchT)Random.Below(Stats.Captions.Count);
-        if (Director.IsTrainMatch)
-            GuideTutorial();
+        MatchTarget = SquenceControler.Mode.Target(Director.matchCount, (MatchT)Random.Below(Stats.Captions.Count));
         Director.PrematchCardP1.SetWinReasen(BoutRules.WinReasons[target]);
         Director.PrematchCardP2.SetWinReasen(BoutRules.WinReasons[target]);
         After(1, ShowTarget);
@@ -68,17 +66,6 @@ public sealed partial class TargetWin : Component
 
     protected override void OnDestroy() => TimerAS.Stop();
 
-    private void GuideTutorial()
-    {
-        if (Director.matchCount == 0)
-        {
-            MatchTarget = MatchT.SPD;
-            ToturialManager.ins.ShowTargetToturial();
-            ToturialManager.Report(Progress.Start, "FirstMatch");
-        }
-        ToturialManager.Report(Progress.Start, MyDeck.TutorialChoices[Director.matchCount].Name);
-    }
-
     private void ShowTarget()
     {
         TargetRoller.Stop();
@@ -88,7 +75,7 @@ public sealed partial class TargetWin : Component
         Director.InGame = false;
         Director.AwayDownCard();
         Director.mydeck.ShowTarget(target);
-        if (!Director.IsTrainMatch)
+        if (SquenceControler.Mode.TimesChoices)
             Run(StartTimer());
     }
 

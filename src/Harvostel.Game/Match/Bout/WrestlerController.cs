@@ -3,8 +3,6 @@ namespace Harvostel.Game.Match;
 /// <summary>The duel on the mat: it decides the bout, has the winner throw and works out the points.</summary>
 public sealed partial class WrestlerController : Component
 {
-    private static readonly string[] TutorialEvents = ["OnBoarding:FirstTecOk", "OnBoarding:SecondTecOk", "OnBoarding:thirdTecOk"];
-
     private readonly AudioSource AS = new();
     private int AwayTecIndex, fakeTecindex, P2SingletMatId;
 
@@ -46,8 +44,7 @@ public sealed partial class WrestlerController : Component
         t.Used();
         t.Iselected();
         Throw(t.Mytec, Director.p1);
-        if (Director.IsTrainMatch)
-            Analytics.Design(TutorialEvents[Director.matchCount]);
+        SquenceControler.Mode.Threw(Director.matchCount);
     }
 
     /// <summary>Scores a missed turn: nobody throws, and no card doubles the points.</summary>
@@ -86,8 +83,7 @@ public sealed partial class WrestlerController : Component
     private void P1Win()
     {
         After(3.5f, Director.EnableTecPanel);
-        if (Director.IsTrainMatch && Director.matchCount == 0)
-            After(1, ToturialManager.ins.ShowBetterCardToturial);
+        SquenceControler.Mode.BoutWon(this, Director.matchCount);
         Reporter.IsIranWrestler = Director.p1.Nation == Nations.Iran;
     }
 

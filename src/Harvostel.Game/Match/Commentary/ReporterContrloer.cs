@@ -71,7 +71,8 @@ public sealed class ReporterContrloer : Component
 
     private void PreAttack() => Say(Random.Pick(CommentLines.PreAttack), then: preatack2);
 
-    private void preatack2() => Say(Random.Pick(CommentLines.Struggle), then: SquenceControler.ins.IsTrainMatch ? null : preatack2);
+    private void preatack2() =>
+        Say(Random.Pick(CommentLines.Struggle), then: SquenceControler.Mode.CommentsThroughStruggle ? preatack2 : null);
 
     private void ExtraReport() => Say(Random.Pick(CommentLines.ExtraEnd));
 

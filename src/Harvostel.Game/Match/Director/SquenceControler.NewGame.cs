@@ -20,7 +20,6 @@ public sealed partial class SquenceControler
         EncryptDecrypt.ins.ForgetOlympicBoards();
         LeagueManager.ins.MatchStarted();
         MovingCurencyGenerator.ins.ResetAll();
-        MovingCurencyGenerator.ins.MagicBagCount = 0;
         EncryptDecrypt.ins.OlympianMatchCount = Profile.MyDeck.Count(card => card.Level == (int)CardRarity.Olympian);
 
         awaydeck.StartNewGame(opponentCards);
@@ -49,7 +48,7 @@ public sealed partial class SquenceControler
     {
         if (Mode.Banners is { } banners)
             Arena.SetBannerColour(banners);
-        Arena.SetMat(IsTrainMatch ? 0 : Random.Below(ArenaStage.MatCount));
+        Arena.SetMat(Mode.DrawsMat ? Random.Below(ArenaStage.MatCount) : 0);
         Arena.SetFlag(Logos.Of(Profile.LogoId.GetInt()));
         Arena.SetCoach(Corner.Player, Faces.CoachLooks(Math.Max(0, Coach.Ids.ToList().IndexOf(Profile.Coach?.Id ?? ""))));
         Arena.SetCoach(Corner.Opponent, Faces.CoachLooks(Random.Below(Coach.Ids.Count)));

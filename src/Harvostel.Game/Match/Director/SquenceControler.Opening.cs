@@ -40,8 +40,7 @@ public sealed partial class SquenceControler
         CompanyLogo.Node.Hide();
         Arena.Node.Show();
         AS.Play(Sfx.Crowd);
-        // The tutorial begins slowly and quietly; its help sets the speed.
-        if (IsTrainMatch)
+        if (!Mode.OpensAtMatchSpeed)
             return;
         SoundManager.ins.SalonMusic();
         Time.Scale = MatchRules.TimeScale(Profile.level.GetInt(), TargetTimeScale);

@@ -19,10 +19,19 @@ public sealed partial class SquenceControler
         Mode.Start(this);
     }
 
-    public void StartSeasonMatch()
+    public void StartSeasonMatch() => Open(SeasonTourManager.ins.TourName, Opponent.MyDeck, atOnce: false);
+
+    /// <summary>
+    /// Begins a match as its mode lays it out: resets everything for the caption and the opponent's cards, and opens the hall at once
+    /// or after a moment behind the cover.
+    /// </summary>
+    internal void Open(string caption, IEnumerable<Wrestler> opponentCards, bool atOnce)
     {
-        StartNewGame(TourName, Opponent.MyDeck);
-        After(1, SmashLogo);
+        StartNewGame(caption, opponentCards);
+        if (atOnce)
+            ShowPrematchHelp();
+        else
+            After(1, SmashLogo);
     }
 
     /// <summary>Books a grand-prize match. The booking takes the price, and its reply calls <see cref="StartNowGrand"/>.</summary>
@@ -55,26 +64,12 @@ public sealed partial class SquenceControler
             StartGrandPrize();
     }
 
-    internal void StartExhibition()
-    {
-        StartNewGame(IsEn ? "EXHIBITION MATCH" : "مسابقه دوستانه", Opponent.MyDeck);
-        After(1, SmashLogo);
-    }
-
     /// <summary>The tutorial's match or a practice, against the training opponent.</summary>
-    internal void StartTraining()
+    internal void StartTraining(string caption)
     {
         // The training opponent is nobody that a search has found, so his own logo stands beside his name.
         UserMatchDataManager.SetLogos(TrainProfile.level.GetInt(), TrainProfile.LogoId.GetInt());
-        StartNewGame(IsEn ? "TRAIN MATCH" : "بازی تمرینی", TrainProfile.MyCards);
-        ShowPrematchHelp();
-    }
-
-    internal void StartGardanShekanan(LadderMode ladder)
-    {
-        GuiManager.ins.LadderOfMatch.MatchBegan();
-        StartNewGame(ladder.MatchCaption, SetAwayRandWrestler());
-        ShowPrematchHelp();
+        Open(caption, TrainProfile.MyCards, atOnce: true);
     }
 
     /// <summary>The stop's own rival: the ladder's cards and techniques, and no powers.</summary>
@@ -86,7 +81,8 @@ public sealed partial class SquenceControler
         return rival;
     }
 
-    private static IEnumerable<Wrestler> SetAwayRandWrestler() =>
+    /// <summary>The weekly ladder's opponent lays out his four cards in one of the ladder's orders.</summary>
+    internal static IEnumerable<Wrestler> SetAwayRandWrestler() =>
         Random.Pick(MatchRules.LadderDeckOrders).Select(index => EncryptDecrypt.ins.OppProfile.MyDeck[index]);
 
     /// <summary>If not, offers the missing coins for gems; the entry is tried again once they have been credited.</summary>
@@ -95,8 +91,7 @@ public sealed partial class SquenceControler
         long needCoin = GrandPrize.ins.MatchPrice - Profile.coin.GetLong();
         if (needCoin <= 0)
             return true;
-        msgctrl.ins.MyType = MsgBoxType.GrandPrize;
-        msgctrl.ins.ShowCoinConverMSG(offer, needCoin, StartGrandPrize);
+        msgctrl.ins.ShowCoinConverMSG(offer, needCoin, StartGrandPrize, MsgBoxType.GrandPrize);
         return false;
     }
 }

@@ -32,9 +32,6 @@ public sealed partial class SquenceControler : Singleton<SquenceControler>
 
     public OpponentProfile OpponentProfile { get => field ?? PrematchWindow.ins.AllOppProfile; private set; }
 
-    /// <summary>The name of the running season cup.</summary>
-    public string TourName { get; set; } = "";
-
     public static MatchMode Mode => GuiManager.ins.CurrentMode;
 
     /// <summary>The player's card of the bout.</summary>
@@ -52,7 +49,6 @@ public sealed partial class SquenceControler : Singleton<SquenceControler>
     /// <summary>The opponent whom the latest search has found.</summary>
     internal User SearchedRival => OpponentProfile.Profile;
 
-    private static bool IsEn => GameSettings.Current.IsEnglish;
     private static ArenaStage Arena => ArenaStage.ins;
 
     public void StartNormalMatch() => (TargetTimeScale, TargetWin.TargetTime) = (1.5f, 15);
@@ -66,7 +62,7 @@ public sealed partial class SquenceControler : Singleton<SquenceControler>
         PrematchWindow.ins.Node.Show();
     }
 
-    public static void StartgardanNew() => GuiManager.ins.gameMode = GuiManager.GameMode.GardanShekanan;
+    public static void StartgardanNew() => GuiManager.ins.CurrentMode = LadderMode.Gardan;
 
     protected override void OnDestroy() => AS.Stop();
 

@@ -10,9 +10,6 @@ public sealed partial class MyDeck : Singleton<MyDeck>
     private readonly AudioSource AS = new();
     private int GameTarget;
 
-    /// <summary>The tutorial's name for the choice of each bout, and the step that it stores.</summary>
-    public static IReadOnlyList<(string Name, int Step)> TutorialChoices { get; } = [("SelectFirstCard", 5), ("SelectSecondCard", 7), ("SelectThirdCard", 9)];
-
     /// <summary>The deck slots, which the pre-match window shows.</summary>
     public IReadOnlyList<DeckCard> AllPrematchDeckCards { get; } = [.. Enumerable.Range(0, Size).Select(_ => new DeckCard())];
 
@@ -26,6 +23,7 @@ public sealed partial class MyDeck : Singleton<MyDeck>
     public bool CanSel { get; private set; }
 
     private static SquenceControler Director => SquenceControler.ins;
+    private static MatchMode Mode => SquenceControler.Mode;
 
     public void ResetreMatchDeck()
     {
@@ -39,7 +37,7 @@ public sealed partial class MyDeck : Singleton<MyDeck>
         foreach (var (slot, card) in AllSlot.Zip(Profile.MyDeck))
             slot.Deal(card.ToClone());
 
-        PowerPanel.IsOn = !Director.IsTrainMatch && Profile.Mypower.Count >= AllPower.Count && Profile.Coach is { Id.Length: > 0 };
+        PowerPanel.IsOn = Mode.OffersPowers && Profile.Mypower.Count >= AllPower.Count && Profile.Coach is { Id.Length: > 0 };
         foreach (var (button, power) in AllPower.Zip(Profile.Mypower))
         {
             button.SetData(power);
@@ -77,8 +75,7 @@ public sealed partial class MyDeck : Singleton<MyDeck>
         Director.awaydeck.AwayDesableCard();
         Director.awaydeck.HideRow();
         Director.InsMatchCard();
-        if (Director.IsTrainMatch)
-            AdvanceTutorial();
+        Mode.CardChosen(Director.matchCount);
     }
 
     /// <summary>The turn was missed, and no late tap may start a bout.</summary>
@@ -94,14 +91,6 @@ public sealed partial class MyDeck : Singleton<MyDeck>
     {
         foreach (var slot in AllSlot)
             slot.DataPanel.HideMe();
-    }
-
-    private static void AdvanceTutorial()
-    {
-        var (name, step) = TutorialChoices[Director.matchCount];
-        ToturialManager.ins.TargetToturial.Hide();
-        ToturialManager.Step = step;
-        ToturialManager.Report(Progress.Complete, name);
     }
 
     private void CloseChoice()

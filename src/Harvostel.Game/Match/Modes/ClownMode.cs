@@ -14,6 +14,7 @@ public sealed class ClownMode : MatchMode
     public override GameMode Kind => GameMode.CrazyCard;
     public override string Caption => ExhibitionMode.Only.Caption;
     public override bool HasResultWindow => false;
+    public override bool OpensPacksInPlace => true;
 
     public override void Start(SquenceControler director)
     {

@@ -32,9 +32,13 @@ public class ExhibitionMode : MatchMode
         base.Booked(reply);
     }
 
-    public override void Start(SquenceControler director) => director.StartExhibition();
+    public override void Start(SquenceControler director) =>
+        director.Open(IsEnglish ? "EXHIBITION MATCH" : "مسابقه دوستانه", director.Opponent.MyDeck, atOnce: false);
 
-    public override void ShowResult(EndGameWindow window, int lead) => window.EndExhibition(lead);
+    public override void ShowResult(EndGameWindow window, int lead) => window.EndExhibition(lead, this);
+
+    /// <summary>The result window has shown a win, and asked the server to pay it.</summary>
+    public virtual void Won(EndGameWindow window) => window.PlayWin();
 
     public override void LeaveResult(GuiManager gui)
     {

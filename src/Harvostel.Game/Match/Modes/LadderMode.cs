@@ -14,7 +14,14 @@ public sealed class LadderMode : MatchMode
     private LadderMode(GameMode kind, string eventName, bool takesCards) =>
         (Kind, this.eventName, this.takesCards) = (kind, eventName, takesCards);
 
+    /// <summary>The ladder that runs today.</summary>
+    public static LadderMode Running => EncryptDecrypt.ins.IsGardanTime ? Gardan : Tour2;
+
     public override GameMode Kind { get; }
+
+    /// <summary>The ladder's own window, which takes its matches' results.</summary>
+    public GardanShekanan Event => takesCards ? EncryptDecrypt.Gardanshekanan : EncryptDecrypt.Tour2;
+
     public override string Caption => ExhibitionMode.Only.Caption;
     public override bool HasResultWindow => false;
     public override PlayButton Play => PlayButton.Ladder;
@@ -27,17 +34,21 @@ public sealed class LadderMode : MatchMode
     /// <summary>The match's caption: the first ladder's name, or the one that the configuration gives the second.</summary>
     public string MatchCaption => takesCards ? "گردن شکنان" : RemoteConfigue.ins.Tour2Name;
 
-    public override void Leave(GuiManager gui) => gui.LadderOfMatch.Show(0);
+    public override void Leave(GuiManager gui) => Event.Show(0);
 
     public override void Booked(JsonData reply)
     {
         base.Booked(reply);
-        GuiManager.ins.LadderOfMatch.lose++;
+        Event.lose++;
     }
 
-    public override void Start(SquenceControler director) => director.StartGardanShekanan(this);
+    public override void Start(SquenceControler director)
+    {
+        Event.MatchBegan();
+        director.Open(MatchCaption, SquenceControler.SetAwayRandWrestler(), atOnce: true);
+    }
 
     public override void Ended(SquenceControler director, int lead) => SquenceControler.EndWeeklyEventMatch(lead);
 
-    public override void Closed(int lead) => GuiManager.ins.LadderOfMatch.MatchClosed(lost: lead < 0);
+    public override void Closed(int lead) => Event.MatchClosed(lost: lead < 0);
 }

@@ -12,6 +12,8 @@ public abstract class MatchMode
     protected static readonly SKColor UsualBanners = (SKColor)new SKColorF(0.2f, 0.22f, 1);
 
     protected static PrefStore Prefs => Runtime.Current.Services.Prefs;
+    protected static ILogger Log => Runtime.Current.Services.Log;
+    protected static bool IsEnglish => GameSettings.Current.IsEnglish;
 
     /// <summary>The kind that the menus and the server know it by.</summary>
     public abstract GameMode Kind { get; }
@@ -38,6 +40,26 @@ public abstract class MatchMode
     /// <summary>Where the pre-match window's way back leads.</summary>
     public virtual void Leave(GuiManager gui) => gui.ShowMainMenu();
 
+    /// <summary>The menu's exhibition leads to this match while it is chosen, instead of to a plain exhibition.</summary>
+    public virtual bool StandsForExhibition => false;
+
+    /// <summary>The login ends in this match instead of in the menu.</summary>
+    public virtual bool StartsAtLogin => false;
+
+    // While the match is ahead.
+
+    /// <summary>No offer covers the menu: the first-run path leads from it to this match.</summary>
+    public virtual bool HoldsBackOffers => false;
+
+    /// <summary>A pack put in a slot opens after so many seconds, counted on the device; else the server times the slot.</summary>
+    public virtual int? PackSlotSeconds => null;
+
+    /// <summary>The best stat that a card of the training opponent gets.</summary>
+    public virtual int TrainerStrength => 15;
+
+    /// <summary>Draft picks that the menu holds fly to its button when the menu comes back; else the draft board shows them.</summary>
+    public virtual bool FliesDraftPicks => true;
+
     // Stakes and booking.
 
     /// <summary>The server books the start, and the deck rests for it.</summary>
@@ -57,11 +79,29 @@ public abstract class MatchMode
 
     // The match.
 
-    /// <summary>Lays out the opponent's deck and the caption, and opens the hall.</summary>
+    /// <summary>Lays out the opponent's deck and the caption, and opens the hall (<see cref="SquenceControler.Open"/>).</summary>
     public abstract void Start(SquenceControler director);
 
     /// <summary>The first bout opens in the hall's first-time greeting instead of after the coach bag.</summary>
     public virtual bool GreetsFirst => false;
+
+    /// <summary>The hall opens to its music and at the match's speed; else quietly, at the menu's, and the help sets the pace.</summary>
+    public virtual bool OpensAtMatchSpeed => true;
+
+    /// <summary>The mat is drawn for the match; else it is the first one.</summary>
+    public virtual bool DrawsMat => true;
+
+    /// <summary>The hand offers the player's powers.</summary>
+    public virtual bool OffersPowers => true;
+
+    /// <summary>The card of each bout and the technique after a won one are chosen against the clock.</summary>
+    public virtual bool TimesChoices => true;
+
+    /// <summary>The opponent's caption comes up as he walks in.</summary>
+    public virtual bool IntroducesRival => true;
+
+    /// <summary>The commentator talks on through the struggle until the bout is decided; else he says one line of it.</summary>
+    public virtual bool CommentsThroughStruggle => true;
 
     public virtual SKColor? Banners => UsualBanners;
 
@@ -81,6 +121,26 @@ public abstract class MatchMode
 
     /// <summary>Shown for the opponent instead of his logo.</summary>
     public virtual Picture? Flag => null;
+
+    // Help along the way, for a mode that leads a newcomer through the match.
+
+    /// <summary>The stat that decides the bout, given the one drawn.</summary>
+    public virtual TargetWin.MatchT Target(int bout, TargetWin.MatchT drawn) => drawn;
+
+    /// <summary>The player has taken the card of a bout.</summary>
+    public virtual void CardChosen(int bout)
+    {
+    }
+
+    /// <summary>The player's card has won a bout, before the technique is chosen.</summary>
+    public virtual void BoutWon(WrestlerController duel, int bout)
+    {
+    }
+
+    /// <summary>The player has thrown the technique of a won bout.</summary>
+    public virtual void Threw(int bout)
+    {
+    }
 
     // The end.
 
@@ -110,6 +170,12 @@ public abstract class MatchMode
 
     /// <summary>A win brings draft picks that can be opened from the result.</summary>
     public virtual bool PaysDraftPicks => false;
+
+    /// <summary>A defeat cannot be bought back, so a sky climb under way ends with it.</summary>
+    public virtual bool EndsClimbOnDefeat => false;
+
+    /// <summary>A pack that the mode pays opens over its own screen, which stays when the pack is closed.</summary>
+    public virtual bool OpensPacksInPlace => false;
 
     // Analytics.
 

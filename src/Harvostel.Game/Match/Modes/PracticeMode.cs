@@ -20,9 +20,16 @@ public sealed class PracticeMode : ExhibitionMode
 
     public override bool Takes(BoosterKind booster) => false;
 
+    /// <summary>Leaving the choice of a deck leaves the practice too.</summary>
+    public override void Leave(GuiManager gui)
+    {
+        gui.CurrentMode = ExhibitionMode.Only;
+        base.Leave(gui);
+    }
+
     public override User Rival(SquenceControler director) => director.TrainProfile;
 
-    public override void Start(SquenceControler director) => director.StartTraining();
+    public override void Start(SquenceControler director) => director.StartTraining(IsEnglish ? "TRAIN MATCH" : "بازی تمرینی");
 
     public override void ShowResult(EndGameWindow window, int lead) => window.EndPractice(lead);
 

@@ -12,10 +12,11 @@ public sealed class SeasonMode : MatchMode
     }
 
     public override GameMode Kind => GameMode.SeasonMatch;
-    public override string Caption => SquenceControler.ins.TourName;
+    public override string Caption => SeasonTourManager.ins.TourName;
     public override SKColor? Banners => null;
     public override bool UsesLadderTechniques => true;
     public override bool PaysCups => true;
+    public override bool EndsClimbOnDefeat => true;
 
     public override bool CostsToken => true;
 

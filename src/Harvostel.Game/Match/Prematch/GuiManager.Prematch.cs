@@ -20,11 +20,11 @@ public sealed partial class GuiManager
                 break;
             case 1:
                 EventMenu.Hide();
-                gameMode = LadderMode;
+                CurrentMode = Match.LadderMode.Running;
                 ShowPrematchNow();
                 break;
             case 2:
-                gameMode = GameMode.GrandPrize;
+                CurrentMode = GrandPrizeMode.Only;
                 ShowPrematchNow();
                 break;
             case 3:
@@ -40,11 +40,7 @@ public sealed partial class GuiManager
     }
 
     /// <summary>An exhibition, or the tutorial's match while that is due, but no practice.</summary>
-    private void ChooseExhibition()
-    {
-        gameMode = GameMode.Exibition;
-        SquenceControler.ins.IsTrainMatch2 = false;
-    }
+    private void ChooseExhibition() => CurrentMode = CurrentMode.StandsForExhibition ? CurrentMode : ExhibitionMode.Only;
 
     public void ShowPrematchNow()
     {

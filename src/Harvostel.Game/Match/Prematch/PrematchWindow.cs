@@ -52,10 +52,8 @@ public sealed partial class PrematchWindow : Singleton<PrematchWindow>
     {
         SoundManager.ins.CloseWin();
         var gui = GuiManager.ins;
-        var mode = gui.CurrentMode;
-        SquenceControler.ins.IsTrainMatch2 = false;
         gui.CurMenu = MenuType.Cards;
-        mode.Leave(gui);
+        gui.CurrentMode.Leave(gui);
     }
 
     public void FakeSearch()

@@ -31,10 +31,9 @@ public static class TrainingMatch
     /// <summary>Ends the login in the match instead of the menu. False when that is not where the player belongs.</summary>
     public static bool TryStart()
     {
-        if (!SquenceControler.ins.IsTrainMatch || Profile.MyCards.Count <= MyDeck.Size)
+        if (!SquenceControler.Mode.StartsAtLogin || Profile.MyCards.Count <= MyDeck.Size)
             return false;
         Profile.MyDeck = Profile.MyCards.GetRange(1, MyDeck.Size);
-        GuiManager.ins.gameMode = GuiManager.GameMode.Exibition;
         loading.ins.CancelCalls();
         loading.ins.TapAndPlay();
         PrematchWindow.ins.OpponentFinded();

@@ -58,7 +58,7 @@ public sealed partial class EndGameWindow : Singleton<EndGameWindow>
     internal void WinSeason()
     {
         WinPanel.Show();
-        AS.PlayOneShot(Sfx.WinSfx);
+        PlayWin();
         EncryptDecrypt.ins.WinSeasonMatch();
     }
 
@@ -85,7 +85,7 @@ public sealed partial class EndGameWindow : Singleton<EndGameWindow>
         DraftPicks.ins.ShowDraftPick();
     }
 
-    internal void EndExhibition(int lead)
+    internal void EndExhibition(int lead, ExhibitionMode mode)
     {
         // The server, which pays the challenge, hears of a match that it has not booked only when it is won.
         if (lead > 0 || Shown.IsBooked)
@@ -93,7 +93,7 @@ public sealed partial class EndGameWindow : Singleton<EndGameWindow>
         Analytics.Progression(Progress.Complete, "ExibitionMatch", $"Match_{Profile.GetMatchCount() + 1}");
         if (lead > 0)
         {
-            WinExhibition();
+            WinExhibition(mode);
         }
         else if (lead < 0)
         {
@@ -107,25 +107,18 @@ public sealed partial class EndGameWindow : Singleton<EndGameWindow>
         }
     }
 
-    private void WinExhibition()
+    internal void PlayWin() => AS.PlayOneShot(Sfx.WinSfx);
+
+    private void WinExhibition(ExhibitionMode mode)
     {
         var director = SquenceControler.ins;
-        bool olympian = EncryptDecrypt.ins.OlympianMatchCount > 0, wasTraining = director.IsTrainMatch;
+        bool olympian = EncryptDecrypt.ins.OlympianMatchCount > 0;
         IsWin = 1;
         PointPanel.MarkBonus(director.IsHaveActivePointBooster, olympian);
         StarPanel.MarkBonus(director.IsHaveActiveStarBooster, olympian);
         WinPanel.Show();
-        director.IsTrainMatch = false;
         EncryptDecrypt.ins.WinExibitionMatch();
-        if (!wasTraining)
-        {
-            AS.PlayOneShot(Sfx.WinSfx);
-            return;
-        }
-
-        Log.LogInformation("Won Train Match");
-        ToturialManager.Step = TrainingMatch.WonStep;
-        ToturialManager.Report(Progress.Complete, "FirstMatch");
+        mode.Won(this);
     }
 
     internal void EndGrandPrize(int lead)

@@ -81,7 +81,7 @@ public sealed partial class CrazyCardManager : Singleton<CrazyCardManager>
     private void Leave()
     {
         Node.Hide();
-        GuiManager.ins.gameMode = GuiManager.GameMode.Exibition;
+        GuiManager.ins.CurrentMode = ExhibitionMode.Only;
         GuiManager.ins.ShowSelectModePanel();
         SoundManager.ins.ChangeToMenu();
     }

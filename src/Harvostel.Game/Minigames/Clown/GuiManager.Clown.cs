@@ -9,7 +9,7 @@ public sealed partial class GuiManager
     public void ShowCrazyCardMode()
     {
         MenuWrestlers.Hide();
-        gameMode = GameMode.CrazyCard;
+        CurrentMode = ClownMode.Only;
         SelectModeMenu.Node.Hide();
         CrazyCardManager.ins.Node.Show();
     }

@@ -176,7 +176,7 @@ public sealed partial class SkyAdventure : Singleton<SkyAdventure>
 
     public void ShowAfterMatchLose()
     {
-        if (GuiManager.ins.gameMode == GuiManager.GameMode.SeasonMatch)
+        if (GuiManager.ins.CurrentMode.EndsClimbOnDefeat)
             LoseSeasonMatch();
         ShowFall();
     }

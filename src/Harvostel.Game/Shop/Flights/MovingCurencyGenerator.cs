@@ -12,26 +12,26 @@ public sealed partial class MovingCurencyGenerator : Singleton<MovingCurencyGene
 {
     private const int AfterMatchIcons = 5, TestCoinIcons = 10, HelpLevel = 2;
 
-    public bool IsHavePoint { get; set; }
-    public bool IsHaveCup { get; set; }
-    public bool IsHaveDraftPick { get; set; }
-    public bool IsHaveStar { get; set; }
+    public bool IsHavePoint { get; private set; }
+    public bool IsHaveCup { get; private set; }
+    public bool IsHaveDraftPick { get; private set; }
+    public bool IsHaveStar { get; private set; }
 
     /// <summary>Magic bag attempts to credit when the menu comes back.</summary>
-    public int MagicBagCount { get; set; }
+    public int MagicBagCount { get; private set; }
 
     /// <summary>Draft picks to fly and count.</summary>
-    public int DraftPickCount { get; set; }
+    public int DraftPickCount { get; private set; }
 
     /// <summary>The weekly league's points when the match began.</summary>
     public int basepoint { get; set; }
 
-    public int PreviusCup { get; set; }
-    public int PreviusPoint { get; set; }
+    public int PreviusCup { get; private set; }
+    public int PreviusPoint { get; private set; }
     public int PreviusDraft { get; set; }
 
     /// <summary>What the next flight carries: "star", "point", "draft", "cup", "coin" or "DailyEydi".</summary>
-    public string type { get; set; } = "";
+    public string type { get; private set; } = "";
 
     private static Label MainMenuLeaguePointTxt => LeagueManager.ins.MyPointTxt_NormalLeague;
 
@@ -39,7 +39,8 @@ public sealed partial class MovingCurencyGenerator : Singleton<MovingCurencyGene
 
     public void ShowAfterMatchCurrencies() => Run(AfterMatch());
 
-    public void ResetAll() => (IsHavePoint, IsHaveCup, IsHaveDraftPick, IsHaveStar) = (false, false, false, false);
+    /// <summary>A match begins: nothing that an earlier one brought is left to fly, and no magic bag attempt to credit.</summary>
+    public void ResetAll() => (IsHavePoint, IsHaveCup, IsHaveDraftPick, IsHaveStar, MagicBagCount) = (false, false, false, false, 0);
 
     /// <summary>What a won exhibition brings to the menu. Its points count from those the menu showed, so that none are skipped.</summary>
     /// <param name="pointsBefore">The weekly points before the reply.</param>
@@ -94,8 +95,10 @@ public sealed partial class MovingCurencyGenerator : Singleton<MovingCurencyGene
     /// Flies <paramref name="count"/> icons of the current <see cref="type"/> from a node to its button. An unknown type flies nothing.
     /// Each flight keeps its type, so that icons still in the air when the next one starts land where they belong.
     /// </summary>
-    public void SpawnAndMoveCurecy(int count, Node spawnArea)
+    /// <param name="carrying">What this flight carries, which becomes the current type; left out, the current type flies.</param>
+    public void SpawnAndMoveCurecy(int count, Node spawnArea, string? carrying = null)
     {
+        type = carrying ?? type;
         if (Kinds.GetValueOrDefault(type) is { } kind)
             Run(Spawn(kind, count, spawnArea));
         else
@@ -128,11 +131,11 @@ public sealed partial class MovingCurencyGenerator : Singleton<MovingCurencyGene
     {
         GuiManager.ins.ScreenLocker.Show();
         MainMenuLeaguePointTxt.Text = $"{basepoint}";
-        bool counting = IsHavePoint, picks = IsHaveDraftPick && DraftPickCount >= 1;
+        bool counting = IsHavePoint, picks = IsHaveDraftPick && DraftPickCount >= 1, flies = SquenceControler.Mode.FliesDraftPicks;
         // The replies have already written the new counts; until their turn comes the counters show the old ones.
         if (IsHaveCup)
             SeasonTourManager.ins.MainMenuMyCup.Text = $"{PreviusCup}";
-        if (picks && !SquenceControler.ins.IsTrainMatch)
+        if (picks && flies)
             DraftPicks.ins.MainMenuBtn.Badge.ShowCount(PreviusDraft);
         if (IsHaveStar)
         {
@@ -153,7 +156,7 @@ public sealed partial class MovingCurencyGenerator : Singleton<MovingCurencyGene
             AddCup();
         }
         IsHaveDraftPick = false;
-        if (picks && !SquenceControler.ins.IsTrainMatch)
+        if (picks && flies)
         {
             SoundManager.ins.PriceActive();
             AddDraftPick();

@@ -18,7 +18,7 @@ public sealed partial class OfferManager : Singleton<OfferManager>
 
     public void ShowMainMenuOffer()
     {
-        if (SquenceControler.ins.IsTrainMatch)
+        if (SquenceControler.Mode.HoldsBackOffers)
             return;
         if (!IsStarterTaken && Prefs.GetString(LastMenuKey, Offers.Starter) == Offers.Starter)
         {
@@ -39,7 +39,7 @@ public sealed partial class OfferManager : Singleton<OfferManager>
         Log.LogInformation("ShowOneOffer");
 
         // The tutorial goes on after its training match, and is not to be covered; nor is a window of an earlier call.
-        if (SquenceControler.ins.IsTrainMatch || ToturialManager.Step < ToturialManager.Finished || OpenMyUrl.IsAfterMatchWindowUp)
+        if (SquenceControler.Mode.HoldsBackOffers || ToturialManager.Step < ToturialManager.Finished || OpenMyUrl.IsAfterMatchWindowUp)
             return;
         var window = OfferRules.AfterMatchWindow(
             GameController.ins.WinLastGame, Random.Below(100), OpenMyUrl.CheckForRate() != 0, Prefs.GetString(LastReturnKey, "Rate"), AdsOffer.NowProgress);

@@ -53,7 +53,7 @@ public sealed partial class SpecialOffer : Component
     {
         if (CameFromeShop)
             GuiManager.ins.ShopPanel.Hide();
-        if (SquenceControler.ins.IsTrainMatch)
+        if (SquenceControler.Mode.HoldsBackOffers)
         {
             Node.Hide();
             return;

@@ -59,9 +59,14 @@ public sealed partial class msgctrl : Singleton<msgctrl>
         InfoMsg("آپدیت بازی", "یه خبر فوق العاده! بازی با کشتی گیرای جدید و تغییرات جدیدی که مدنظر شما بود آپدیت شد! لطفا بازی رو آپدیت کنین ");
     }
 
-    /// <summary>Offers missing coins for gems. The caller sets <see cref="MyType"/> first.</summary>
+    /// <summary>Offers missing coins for gems.</summary>
     /// <param name="whenCredited">What the player was about to do; it goes on once the coins have arrived.</param>
-    public void ShowCoinConverMSG(string t, long NeedCoin, Action? whenCredited = null) => OfferCoins(t, NeedCoin, CoinExchange.GemsFor(NeedCoin), whenCredited);
+    /// <param name="kind">What the coins are for, which sets their rate and where a refusal leads; left out, the kind stands.</param>
+    public void ShowCoinConverMSG(string t, long NeedCoin, Action? whenCredited = null, MsgBoxType? kind = null)
+    {
+        MyType = kind ?? MyType;
+        OfferCoins(t, NeedCoin, CoinExchange.GemsFor(NeedCoin), whenCredited);
+    }
 
     /// <summary>The same offer at the shop's rate.</summary>
     public void ShowCoinConverMSGAtShopRate(string t, int NeedCoin, Action? whenCredited = null) =>
