@@ -7,7 +7,7 @@ public sealed class GiftServerTests : IDisposable
     public void Dispose() => server.Dispose();
 
     [Fact]
-    public void EachGiftIsCheckedAndPaidOnce()
+    public void Each_gift_is_checked_and_paid_once()
     {
         var player = server.NewPlayer();
         var (gems, energy) = (player[Currency.Gem], player[Currency.Energy]);

@@ -17,7 +17,7 @@ public sealed class OfferServerTests : IDisposable
     }
 
     [Fact]
-    public void EachOfferGrantsItsOwnCardsAndTheStarterOnlyOnce()
+    public void Each_offer_grants_its_own_cards_and_the_starter_only_once()
     {
         var player = server.NewPlayer();
         var (gems, coins, energy) = (player[Currency.Gem], player[Currency.Coin], player[Currency.Energy]);

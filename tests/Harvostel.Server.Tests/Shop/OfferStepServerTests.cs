@@ -10,7 +10,7 @@ public sealed class OfferStepServerTests : IDisposable
     public void Dispose() => server.Dispose();
 
     [Fact]
-    public void EachStepIsTakenInOrderOnceAndGrantsWhatItHolds()
+    public void Each_step_is_taken_in_order_once_and_grants_what_it_holds()
     {
         var player = server.NewPlayer();
         var (gems, coins, energy) = (player[Currency.Gem], player[Currency.Coin], player[Currency.Energy]);
