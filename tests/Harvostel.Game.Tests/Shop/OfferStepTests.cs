@@ -14,7 +14,7 @@ public sealed class OfferStepTests : IDisposable
         + string.Join(' ', Profile.MyCards.Select(card => card.Id));
 
     [Fact]
-    public void TheSteppedOfferOpensOneStepAfterAnother()
+    public void The_stepped_offer_opens_one_step_after_another()
     {
         game.Enter().Tap("shop tab");
         game.Tap("stepped offer");
@@ -50,7 +50,7 @@ public sealed class OfferStepTests : IDisposable
     }
 
     [Fact]
-    public void EachFestivalStepIsGrantedOnceTheServerHasIt()
+    public void Each_festival_step_is_granted_once_the_server_has_it()
     {
         game.EnterFestival(stars: 10);
         game.Tap("festival steps");
@@ -93,7 +93,7 @@ public sealed class OfferStepTests : IDisposable
     }
 
     [Fact]
-    public void TheTreasureQueueMovesOnFromWhereTheServerLeftIt()
+    public void The_treasure_queue_moves_on_from_where_the_server_left_it()
     {
         game.Enter().Tap("shop tab");
         game.Tap("treasure");
@@ -139,12 +139,12 @@ public sealed class OfferStepTests : IDisposable
     [InlineData(100_000f, 15, 85_000f)]
     [InlineData(0.125f, 0, 0.12f)]
     [InlineData(0.375f, 0, 0.38f)]
-    public void AFestivalPriceLosesItsDiscountToTheEvenCent(float price, int discount, float final) =>
+    public void A_festival_price_loses_its_discount_to_the_even_cent(float price, int discount, float final) =>
         Assert.Equal(final, new FestivalOffer(1, discount, price, []).FinalPrice);
 
     [Theory]
     [InlineData(1, "اول")]
     [InlineData(10, "دهم")]
     [InlineData(11, "11")]
-    public void StepsBeyondTheTenthAreTitledByTheirDigits(int step, string word) => Assert.Equal(word, FestivalOfferWindow.ConvertStepToPersian(step));
+    public void Steps_beyond_the_tenth_are_titled_by_their_digits(int step, string word) => Assert.Equal(word, FestivalOfferWindow.ConvertStepToPersian(step));
 }

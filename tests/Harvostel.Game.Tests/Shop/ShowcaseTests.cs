@@ -11,7 +11,7 @@ public sealed class ShowcaseTests : IDisposable
     private static OlympicOfferMnager Showcase => OlympicOfferMnager.ins;
 
     [Fact]
-    public void EachPageDealsItsCardsOnceAndTheCounterWraps()
+    public void Each_page_deals_its_cards_once_and_the_counter_wraps()
     {
         game.Enter().OpenOlympics();
         game.TurnShowcaseTo(1);
@@ -50,7 +50,7 @@ public sealed class ShowcaseTests : IDisposable
     }
 
     [Fact]
-    public void TakenOffersBringWhatTheShowcaseShowed()
+    public void Taken_offers_bring_what_the_showcase_showed()
     {
         game.Enter().OpenOlympics();
         int stars = Profile.MyBoosters[1].count;

@@ -13,7 +13,7 @@ public sealed class SocialTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void AGiftCodePaysOnce()
+    public void A_gift_code_pays_once()
     {
         game.OpenFromMenu("gift code");
         Redeem("pahlavan");
@@ -30,7 +30,7 @@ public sealed class SocialTests : IDisposable
     }
 
     [Fact]
-    public void AGiftCodeReplyThatNamesNoGiftIsAFailure()
+    public void A_gift_code_reply_that_names_no_gift_is_a_failure()
     {
         game.OpenFromMenu("gift code");
         foreach (string reply in (string[])["{}", """{"type":1,"amount":-5}""", """{"type":4,"amount":5}"""])
@@ -44,7 +44,7 @@ public sealed class SocialTests : IDisposable
     }
 
     [Fact]
-    public void AnInvitationPaysBothPlayersOnce()
+    public void An_invitation_pays_both_players_once()
     {
         game.OpenFromMenu("invite");
         string code = InviteManager.ins.MyInviteId;
@@ -74,7 +74,7 @@ public sealed class SocialTests : IDisposable
     }
 
     [Fact]
-    public void FollowingAPagePaysOnceForTheAccountAndNotForAFailure()
+    public void Following_a_page_pays_once_for_the_account_and_not_for_a_failure()
     {
         game.OpenFromMenu("follow rewards");
         game.Network.Fail("UpdateReferralData.php");
@@ -93,7 +93,7 @@ public sealed class SocialTests : IDisposable
     }
 
     [Fact]
-    public void NewsIsListedOnceAndOpensOnlyWebLinks()
+    public void News_is_listed_once_and_opens_only_web_links()
     {
         Assert.Equal(1, NewsController.ins.UnreadedNewsCount);
         game.Network.Fail("GetNews.php", 200, """
@@ -112,7 +112,7 @@ public sealed class SocialTests : IDisposable
     }
 
     [Fact]
-    public void AGoodRatingLeadsToTheStoreAndAPageNameIsEscaped()
+    public void A_good_rating_leads_to_the_store_and_a_page_name_is_escaped()
     {
         game.Network.Rewrite("LoginDev.php", reply => reply["InstagramId"] = "../a?b");
         game.Restart();

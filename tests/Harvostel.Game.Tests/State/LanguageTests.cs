@@ -6,7 +6,7 @@ namespace Harvostel.Game.Tests.State;
 public sealed class LanguageTests
 {
     [Fact]
-    public void InEnglishEveryTileOfTheMainMenuIsNamedInEnglish()
+    public void In_English_every_tile_of_the_main_menu_is_named_in_English()
     {
         using var game = new GameDriver(new Setup { Game = new GameSettings { Lang = "en" } }).Enter(new Account());
         foreach (var (english, persian) in new[] { ("Card draft", "انتخاب کارت"), ("Offers", "پیشنهاد"), ("Singlets", "دوبنده") })
