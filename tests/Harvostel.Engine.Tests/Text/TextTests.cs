@@ -12,7 +12,8 @@ public sealed class TextTests : BareGame
     [InlineData(true, 300, 70, true, true, false)]
     [InlineData(false, 450, 0, false, true, false)]
     [InlineData(false, 60, 0, false, true, true)]
-    public void Text_wraps_before_it_shrinks_and_owns_up_when_it_cannot_fit(bool wraps, float width, float height, bool broken, bool shrunk, bool overflows)
+    public void Text_wraps_before_it_shrinks_and_owns_up_when_it_cannot_fit(
+        bool wraps, float width, float height, bool broken, bool shrunk, bool overflows)
     {
         var layout = new TextLayout(Runtime.Services.Fonts, Sentence, Style with { Wraps = wraps }, new Vector2(width, height));
         Assert.Equal((broken, shrunk, overflows), (layout.LineCount > 1, layout.FontSize < Style.Size, layout.Overflows));
@@ -34,7 +35,8 @@ public sealed class TextTests : BareGame
     [InlineData("برد 🏆\u200c\t", false)]
     [InlineData("\u0378", true)]
     public void Only_a_letter_that_no_font_has_counts_as_missing(string text, bool missing) =>
-        Assert.Equal(missing, new TextLayout(Runtime.Services.Fonts, text, Style with { Font = FontRole.Display }, default).HasMissingGlyph);
+        Assert.Equal(
+            missing, new TextLayout(Runtime.Services.Fonts, text, Style with { Font = FontRole.Display }, default).HasMissingGlyph);
 
     [Fact]
     public void A_growing_label_follows_its_text_up_to_its_limit()

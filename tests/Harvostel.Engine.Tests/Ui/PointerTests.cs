@@ -136,7 +136,8 @@ public sealed class PointerTests : BareGame
 
     private Button Noting(string name) => new Button(() => heard += name + " ").Sized(200, 100);
 
-    private ScrollView List() => new ScrollView(new Column().With(Enumerable.Range(0, 20).Select(row => Noting($"{row}")))) { Padding = 0 }.Sized(300, 400);
+    private ScrollView List() =>
+        new ScrollView(new Column().With(Enumerable.Range(0, 20).Select(row => Noting($"{row}")))) { Padding = 0 }.Sized(300, 400);
 
     private sealed class PlainDropdown() : Dropdown(new Label("", new TextStyle(FontRole.Body, 20, default)))
     {
