@@ -76,7 +76,9 @@ public sealed class GiftTests : IDisposable
         game.TakePrize();
         game.Settle();
 
-        string[] lost = ["DailyDay", "NextDailyGive", "LastDailyGive", "NextReward", "RewardSet", "RewardType", "LastReward", "AdsOfferProgrees", "AdsOfferStartTime"];
+        string[] lost =
+            ["DailyDay", "NextDailyGive", "LastDailyGive", "NextReward", "RewardSet", "RewardType", "LastReward", "AdsOfferProgrees",
+                "AdsOfferStartTime"];
         foreach (string key in lost)
             game.Prefs.DeleteKey(key);
         game.RestartAndCompare(TimeSpan.FromHours(1));

@@ -122,7 +122,8 @@ public sealed class OfferTests : IDisposable
         Assert.True(AdsOffer.ins.IsShown);
     }
 
-    /// <summary>Fills that overlap, of the shop's tile and of a window refilled while it reveals, leave the delivery its own six cards.</summary>
+    /// <summary>Fills that overlap, of the shop's tile and of a window refilled while it reveals, leave the delivery its own six
+    /// cards.</summary>
     [Fact]
     public void Overlapping_fills_deliver_the_legends_six_cards_once()
     {
@@ -382,7 +383,8 @@ public sealed class OfferTests : IDisposable
     [InlineData(true, 59, 0, "Rate", 3, OfferRules.AfterMatch.Ads)]
     [InlineData(false, 99, 0, "Rate", 3, OfferRules.AfterMatch.Ads)]
     [InlineData(false, 10, 0, "Rate", 4, OfferRules.AfterMatch.None)]
-    public void After_a_match_the_rate_window_never_comes_twice_in_a_row(bool won, int roll, int rated, string last, int ads, OfferRules.AfterMatch window) =>
+    public void After_a_match_the_rate_window_never_comes_twice_in_a_row(
+        bool won, int roll, int rated, string last, int ads, OfferRules.AfterMatch window) =>
         Assert.Equal(window, OfferRules.AfterMatchWindow(won, roll, rated != 0, last, ads));
 
     private SpecialOffer OpenWindow(string button)

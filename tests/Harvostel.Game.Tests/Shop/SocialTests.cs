@@ -7,7 +7,15 @@ public sealed class SocialTests : IDisposable
 {
     private readonly GameDriver game = new GameDriver(new Setup
     {
-        Game = new() { Links = new() { CafeBazaar = "https://store.example", Instagram = "https://photos.example", Telegram = "https://channel.example" } },
+        Game = new()
+        {
+            Links = new()
+            {
+                CafeBazaar = "https://store.example",
+                Instagram = "https://photos.example",
+                Telegram = "https://channel.example",
+            },
+        },
     }).Enter();
 
     public void Dispose() => game.Dispose();
@@ -18,7 +26,8 @@ public sealed class SocialTests : IDisposable
         game.OpenFromMenu("gift code");
         Redeem("pahlavan");
         game.TakePrize();
-        foreach (var (code, refusal) in new[] { ("PAHLAVAN", "کد تکراری"), ("NOPE", "کد اشتباه"), ("abc", "کد اشتباه"), ("0123456789", "کد اشتباه") })
+        foreach (var (code, refusal) in new[] { ("PAHLAVAN", "کد تکراری"), ("NOPE", "کد اشتباه"), ("abc", "کد اشتباه"),
+            ("0123456789", "کد اشتباه") })
         {
             Redeem(code);
             game.WaitFor(refusal);
@@ -127,7 +136,8 @@ public sealed class SocialTests : IDisposable
         Assert.Equal(1, OpenMyUrl.CheckForRate());
     }
 
-    /// <summary>A roll from 20 to 49 after a won match leads to the window after a match a second later; a lost one rolls nothing.</summary>
+    /// <summary>A roll from 20 to 49 after a won match leads to the window after a match a second later; a lost one rolls
+    /// nothing.</summary>
     [Fact]
     public void A_won_match_may_lead_through_the_rating_prompt_to_the_window_after_a_match()
     {
@@ -150,7 +160,8 @@ public sealed class SocialTests : IDisposable
         game.PlayMatch(win);
         game.LeaveResult();
         const string Roll = "Rating prompt, roll ";
-        var rolls = game.Log.Lines.Where(line => line.StartsWith(Roll, StringComparison.Ordinal)).Select(line => int.Parse(line[Roll.Length..], CultureInfo.InvariantCulture));
+        var rolls = game.Log.Lines.Where(line => line.StartsWith(Roll, StringComparison.Ordinal)).Select(line =>
+            int.Parse(line[Roll.Length..], CultureInfo.InvariantCulture));
         return ([.. rolls], game.Log.Lines.Count(line => line == "ShowOneOffer"));
     }
 

@@ -22,7 +22,9 @@ public sealed class StoreTests : IDisposable
         game.TakePrize();
         game.WaitFor("دریافت شده");
         game.Settle();
-        Assert.Equal(12_000 + 340 + 1250 + game.Prefs.GetInt("FreeGiftCount"), Profile.coin.GetLong() + Profile.gem.GetInt() + Profile.Energy.GetInt());
+        Assert.Equal(
+            12_000 + 340 + 1250 + game.Prefs.GetInt("FreeGiftCount"),
+            Profile.coin.GetLong() + Profile.gem.GetInt() + Profile.Energy.GetInt());
 
         game.Prefs.DeleteAll();
         game.RestartAndCompare();

@@ -30,7 +30,8 @@ public sealed class LanguageTests
         foreach (var card in locked)
         {
             var words = card.Descendants().OfType<Label>().Where(label => label.IsShown && label != card.LockText && label.Text.Length > 0);
-            Assert.All(words, label => Assert.False(SkiaSharp.SKRect.Intersect(label.Bounds, card.LockText.Bounds) is { IsEmpty: false }, label.Text));
+            Assert.All(words, label =>
+                Assert.False(SkiaSharp.SKRect.Intersect(label.Bounds, card.LockText.Bounds) is { IsEmpty: false }, label.Text));
         }
     }
 }
