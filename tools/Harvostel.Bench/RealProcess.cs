@@ -30,7 +30,8 @@ internal static class RealProcess
         Samples.Print("memory in the menu", $"{new Samples(runs.Select(run => run.Resident)).Median:0} MB resident", "450 MB");
     }
 
-    /// <summary>Kills the game at random moments while a second client is being paid by its server, and counts what was acknowledged.</summary>
+    /// <summary>Kills the game at random moments while a second client is being paid by its server, and counts what was
+    /// acknowledged.</summary>
     public static void KillAtRandom()
     {
         using var folder = new TempFolder();
@@ -59,7 +60,8 @@ internal static class RealProcess
         using var last = Start(folder);
         using var reader = new Client(ServerAddress(last));
         SecondsUntil(last, MenuIsUp, 0);
-        long gained = Engine.Json.JsonData.Parse(reader.TryPost("LoginDev.php", $$"""{"imei":"{{identity}}"}""").Result ?? "")["coin"].Long - coins;
+        long gained =
+            Engine.Json.JsonData.Parse(reader.TryPost("LoginDev.php", $$"""{"imei":"{{identity}}"}""").Result ?? "")["coin"].Long - coins;
         Kill(last);
         Samples.Print($"{Kills} kills", $"started again; {acknowledged} payments acknowledged, {gained} stored", "none lost");
         if (gained < acknowledged || gained > acknowledged + unanswered || Directory.GetFiles(folder.Path, "*.damaged-*").Length > 0)
@@ -69,7 +71,8 @@ internal static class RealProcess
     private static (string Identity, long Coins) Prepare(TempFolder folder)
     {
         using var game = new GameDriver(new Setup { Now = DateTimeOffset.UtcNow }).Enter();
-        foreach (string file in Directory.GetFiles(game.DataPath, "*", SearchOption.AllDirectories).Where(file => Path.GetFileName(file) != "lock"))
+        foreach (string file in Directory.GetFiles(game.DataPath, "*", SearchOption.AllDirectories).Where(file =>
+            Path.GetFileName(file) != "lock"))
         {
             string copy = Path.Combine(folder.Path, Path.GetRelativePath(game.DataPath, file));
             Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
@@ -95,10 +98,12 @@ internal static class RealProcess
     }
 
     /// <summary>A game that is killed before it has a server has an address at which nothing answers.</summary>
-    private static Uri ServerAddress(Process game) => new(ReadUntil(game, "The built-in server is at")?.Split(' ')[^1] ?? "http://127.0.0.1:1");
+    private static Uri ServerAddress(Process game) =>
+        new(ReadUntil(game, "The built-in server is at")?.Split(' ')[^1] ?? "http://127.0.0.1:1");
 
     private static double SecondsUntil(Process game, string text, long began) =>
-        ReadUntil(game, text) is null ? throw new DriverException($"The game ended before \"{text}\".") : Stopwatch.GetElapsedTime(began).TotalSeconds;
+        ReadUntil(game, text) is null ? throw new DriverException($"The game ended before \"{text}\".")
+            : Stopwatch.GetElapsedTime(began).TotalSeconds;
 
     private static void Kill(Process game)
     {
