@@ -18,20 +18,25 @@ internal static class GrantReasons
     private static readonly Currency Coin = Currency.Coin, Gem = Currency.Gem, Energy = Currency.Energy;
     private static readonly JsonObject Tables = JsonNode.Parse(Resources.Read("rewards.json"))!.AsObject();
 
-    /// <summary>The login calendar's thirty days; a day of a pack or a card, which come by operations of their own, has no currency.</summary>
+    /// <summary>The login calendar's thirty days; a day of a pack or a card, which come by operations of their own, has no
+    /// currency.</summary>
     private static readonly (Currency? Currency, int Count)[] CalendarDays = Table("Calendar");
 
-    /// <summary>The timed gift's kinds, the video ladder's steps, the prize slot's cells and the magic bag's levels, from the first.</summary>
-    private static readonly (Currency? Currency, int Count)[] TimedGifts = Table("TimedGift"), LadderSteps = Table("AdsLadder"), PrizeSlotCells = Table("PrizeSlot"),
+    /// <summary>The timed gift's kinds, the video ladder's steps, the prize slot's cells and the magic bag's levels, from the
+    /// first.</summary>
+    private static readonly (Currency? Currency, int Count)[] TimedGifts = Table("TimedGift"), LadderSteps = Table("AdsLadder"),
+        PrizeSlotCells = Table("PrizeSlot"),
         MagicBagLevels = Table("MagicBag");
 
     private static readonly Dictionary<string, string> FollowedPages = new() { ["Instagram"] = "insta", ["Telegram"] = "tel" };
     private const int FollowGems = 25, ShopVideoEnergy = 10, GoldenFactor = 2;
 
     /// <summary>The largest grant of each currency that any one of the game's reasons makes.</summary>
-    private static readonly Dictionary<Currency, long> Largest = CalendarDays.Concat(TimedGifts).Concat(LadderSteps).Concat(PrizeSlotCells).Concat(MagicBagLevels)
+    private static readonly Dictionary<Currency, long> Largest =
+        CalendarDays.Concat(TimedGifts).Concat(LadderSteps).Concat(PrizeSlotCells).Concat(MagicBagLevels)
         .Append((Gem, FollowGems)).Append((Coin, PiggyBankCap(int.MaxValue))).Append((Coin, ShopVideoCoins(int.MaxValue)))
-        .Where(grant => grant.Item1 is not null).GroupBy(grant => grant.Item1!).ToDictionary(group => group.Key, group => (long)group.Max(grant => grant.Item2));
+        .Where(grant => grant.Item1 is not null).GroupBy(grant => grant.Item1!).ToDictionary(group => group.Key, group =>
+            (long)group.Max(grant => grant.Item2));
 
     /// <summary>Refuses a grant that its reason does not pay, or not now.</summary>
     public static void Check(Call call, Currency currency, long count)
@@ -68,13 +73,16 @@ internal static class GrantReasons
                 Videos.Reward(call);
                 break;
             case "video":
-                Require(count <= (currency == Coin ? ShopVideoCoins(call.Player.Level) : currency == Energy ? GoldenFactor * ShopVideoEnergy : 0));
+                Require(count
+                    <= (currency == Coin ? ShopVideoCoins(call.Player.Level) : currency == Energy ? GoldenFactor * ShopVideoEnergy : 0));
                 Videos.Reward(call);
                 break;
             case "magic-bag":
                 int level = call.Body.Int("level", 1, MagicBagLevels.Length);
                 Require(MagicBagLevels[level - 1] == grant);
-                long round = call.First<long?>("SELECT started_at FROM magic_bags WHERE player = @Id", new { call.Player.Id }) ?? throw Refusal.Conflict("no magic bag");
+                long round =
+                    call.First<long?>("SELECT started_at FROM magic_bags WHERE player = @Id", new { call.Player.Id })
+                        ?? throw Refusal.Conflict("no magic bag");
                 Require(Claims.Take(call, $"magic-bag:{round}:{level}"));
                 break;
             case "piggy-bank":
@@ -90,7 +98,8 @@ internal static class GrantReasons
         }
     }
 
-    /// <summary>Where the player stands in the rewards whose state decides what the device offers, so that another device offers the same.</summary>
+    /// <summary>Where the player stands in the rewards whose state decides what the device offers, so that another device offers the
+    /// same.</summary>
     public static void Describe(Call call, JsonObject reply)
     {
         var steps = new JsonObject();
@@ -109,7 +118,8 @@ internal static class GrantReasons
     /// </summary>
     public static void TakeCalendarDay(Call call, int day)
     {
-        var last = RewardSteps.Of(call, CalendarReason) ?? new RewardSteps.Standing { Step = -1, At = call.Player.RegisteredAt - Calendar.Day };
+        var last = RewardSteps.Of(call, CalendarReason)
+            ?? new RewardSteps.Standing { Step = -1, At = call.Player.RegisteredAt - Calendar.Day };
         long daysNeeded = day == 0 ? 1 : day - last.Step;
         if (daysNeeded < 1 || call.Now < last.At + daysNeeded * Calendar.Day - RewardSteps.Slack)
             throw Refusal.Conflict("that day of the calendar is not due");
