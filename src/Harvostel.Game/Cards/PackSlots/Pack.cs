@@ -1,6 +1,7 @@
 namespace Harvostel.Game.Cards;
 
-/// <summary>A pack in a slot of the menu: waiting to be started, counting down, or ready to open. Its state is the profile's record.</summary>
+/// <summary>A pack in a slot of the menu: waiting to be started, counting down, or ready to open. Its state is the profile's
+/// record.</summary>
 public sealed partial class Pack(int place, SlotKind kind) : Component
 {
     private readonly AudioSource As = new();
@@ -84,7 +85,8 @@ public sealed partial class Pack(int place, SlotKind kind) : Component
     {
         if (PackManager.ins.Packs.Any(other => other.intime))
         {
-            msgctrl.ins.InfoMsg("نمیشه که!", "شما یک بسته در حال باز شدن دارید، لطفا منتظر باز شدن بسته باشید یا از اتمام فوری استفاده کنید!");
+            msgctrl.ins.InfoMsg(
+                "نمیشه که!", "شما یک بسته در حال باز شدن دارید، لطفا منتظر باز شدن بسته باشید یا از اتمام فوری استفاده کنید!");
             return;
         }
         EncryptDecrypt.ins.startpackV2(PackType == PType.TrainPack ? 0 : place, kind.Seconds, started: () =>

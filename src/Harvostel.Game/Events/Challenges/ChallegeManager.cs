@@ -1,6 +1,7 @@
 namespace Harvostel.Game.Events;
 
-/// <summary>The timed challenge: five prizes for the matches played within three days of the server's clock. Its state is on the device.</summary>
+/// <summary>The timed challenge: five prizes for the matches played within three days of the server's clock. Its state is on the
+/// device.</summary>
 public sealed partial class ChallegeManager : Singleton<ChallegeManager>
 {
     public const int ChalengeTime = 3 * 86_400;
@@ -14,7 +15,8 @@ public sealed partial class ChallegeManager : Singleton<ChallegeManager>
         [new(2, "coin", 100), new(5, "energy", 100), new(10, "coin", 400), new(20, "energy", 300), new(30, "gem", 10)];
 
     private static readonly Curve ScrollCurve =
-        new((0, 0), (3, 0.14f, Ease.Linear), (7, 0.36f, Ease.Linear), (15, 0.58f, Ease.Linear), (30, 0.78f, Ease.Linear), (50, 1, Ease.Linear));
+        new((0, 0), (3, 0.14f, Ease.Linear), (7, 0.36f, Ease.Linear), (15, 0.58f, Ease.Linear), (30, 0.78f, Ease.Linear),
+            (50, 1, Ease.Linear));
 
     private bool IsShowEndChalMsg;
 

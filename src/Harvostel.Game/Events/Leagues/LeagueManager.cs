@@ -1,6 +1,7 @@
 namespace Harvostel.Game.Events;
 
-/// <summary>Both leagues in the main menu, with which it is shown. This part is the weekly one: its points, their count-up and its prize.</summary>
+/// <summary>Both leagues in the main menu, with which it is shown. This part is the weekly one: its points, their count-up and its
+/// prize.</summary>
 public sealed partial class LeagueManager : Singleton<LeagueManager>
 {
     private const int BronzePackLevel = 10, RewardedRanks = 20;
@@ -90,7 +91,8 @@ public sealed partial class LeagueManager : Singleton<LeagueManager>
             return;
         var tier = LeagueTier.Of(level - BronzePackLevel);
         (PackOpenController.ins.LeagueRewardLevel, PackOpenController.ins.LeagueRewardRank) = (level, rank);
-        (LeagueRewardWin.Picture.Picture, LeagueRewardWin.Body.Text) = (tier.Crest, $"تبریک! هفته را در {tier.Name} با رتبه {rank} تمام کردی و یک بسته جایزه بردی.");
+        (LeagueRewardWin.Picture.Picture, LeagueRewardWin.Body.Text) =
+            (tier.Crest, $"تبریک! هفته را در {tier.Name} با رتبه {rank} تمام کردی و یک بسته جایزه بردی.");
         LeagueRewardWin.Show();
     }
 

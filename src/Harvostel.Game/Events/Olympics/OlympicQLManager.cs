@@ -108,5 +108,6 @@ public sealed partial class OlympicQLManager : Singleton<OlympicQLManager>
             EncryptDecrypt.ins.GetMyInviteCode();
     }
 
-    private void ShowMyStars(float stars) => (AllQlUsers[0].StarTxt.Text, AllQlUsers[0].Bar.Amount) = ($"{(int)stars}", Scale?.Progress(stars) ?? 0);
+    private void ShowMyStars(float stars) =>
+        (AllQlUsers[0].StarTxt.Text, AllQlUsers[0].Bar.Amount) = ($"{(int)stars}", Scale?.Progress(stars) ?? 0);
 }

@@ -49,7 +49,8 @@ public sealed partial class SeasonTourManager : Singleton<SeasonTourManager>
     {
         var tour = reply["Tour"];
         RankIsUpdate &= tour["EndUnix"].Int == EndUnix;
-        (TourLevel, StartUnix, EndUnix, TodayWinCup) = (tour["Level"].Int, tour["StartUnix"].Int, tour["EndUnix"].Int, tour["TodayWinCup"].Int);
+        (TourLevel, StartUnix, EndUnix, TodayWinCup) =
+            (tour["Level"].Int, tour["StartUnix"].Int, tour["EndUnix"].Int, tour["TodayWinCup"].Int);
         SquenceControler.ins.TourName = TourName = tour["Name"].Text;
         AllWinCups = [.. tour["AllWinCups"].Items.Select(cups => cups.Int)];
         podiumPrizes = [.. tour["Prizes"].Items.Select(prize => (prize["Id"].Text, prize["Title"].Text))];
@@ -119,7 +120,9 @@ public sealed partial class SeasonTourManager : Singleton<SeasonTourManager>
         Node.Show();
         Leaderboard.Show(standings, (row, player, index) =>
         {
-            row.SetData(player["id"].Int, player["name"].Text, player["logoid"].Int, player["point"].Int, index + 1, provenc: player["Province"].Int);
+            row.SetData(
+                player["id"].Int, player["name"].Text, player["logoid"].Int, player["point"].Int, index + 1,
+                provenc: player["Province"].Int);
             if (index < podiumPrizes.Count)
                 row.SetCashRewardData(podiumPrizes[index].Id, podiumPrizes[index].Title);
             if (index >= FirstGemRow)

@@ -1,6 +1,7 @@
 namespace Harvostel.Game.Match;
 
-/// <summary>The match director: it stages a match from "opponent found" to the result window. This part is its state; each phase has a file.</summary>
+/// <summary>The match director: it stages a match from "opponent found" to the result window. This part is its state; each phase has a
+/// file.</summary>
 public sealed partial class SquenceControler : Singleton<SquenceControler>
 {
     /// <summary>The murmur of the hall.</summary>

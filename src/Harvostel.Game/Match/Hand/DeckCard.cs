@@ -1,13 +1,15 @@
 namespace Harvostel.Game.Match;
 
-/// <summary>A slot that shows one card with its four stats, or a silhouette: the deck before a match, and the two cards of a bout.</summary>
+/// <summary>A slot that shows one card with its four stats, or a silhouette: the deck before a match, and the two cards of a
+/// bout.</summary>
 public sealed class DeckCard(float width = DeckCard.Width) : Component
 {
     public const float Width = 160, Height = 240;
 
     private readonly WrestlerCard view =
         new(width) { IsDeck = true, InMatchCard = true, Abbreviate = ExchangeNum, mybtn = { TakesPointer = false, Name = null } };
-    private readonly Node FaceSilhouette = new Image(Panel.Well).Fill().With(new Image(Faces.Of(Faces.Nobody)).Sized(0.8f * width).Faded(0.5f));
+    private readonly Node FaceSilhouette =
+        new Image(Panel.Well).Fill().With(new Image(Faces.Of(Faces.Nobody)).Sized(0.8f * width).Faded(0.5f));
     private readonly Label WinReasenTxt = Labels.Title("", 34);
 
     /// <summary>Null while the slot is empty.</summary>

@@ -11,7 +11,8 @@ public sealed partial class MyDeck : Singleton<MyDeck>
     private int GameTarget;
 
     /// <summary>The tutorial's name for the choice of each bout, and the step that it stores.</summary>
-    public static IReadOnlyList<(string Name, int Step)> TutorialChoices { get; } = [("SelectFirstCard", 5), ("SelectSecondCard", 7), ("SelectThirdCard", 9)];
+    public static IReadOnlyList<(string Name, int Step)> TutorialChoices { get; } =
+        [("SelectFirstCard", 5), ("SelectSecondCard", 7), ("SelectThirdCard", 9)];
 
     /// <summary>The deck slots, which the pre-match window shows.</summary>
     public IReadOnlyList<DeckCard> AllPrematchDeckCards { get; } = [.. Enumerable.Range(0, Size).Select(_ => new DeckCard())];

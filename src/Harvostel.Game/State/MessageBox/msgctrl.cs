@@ -46,21 +46,25 @@ public sealed partial class msgctrl : Singleton<msgctrl>
         closed = retry;
     }
 
-    public void ShowMessage(string t, MsgBoxType ty = MsgBoxType.info, Action<bool>? R = null) => InfoMsgWithotCap(t, () => R?.Invoke(ty != MsgBoxType.question));
+    public void ShowMessage(string t, MsgBoxType ty = MsgBoxType.info, Action<bool>? R = null) =>
+        InfoMsgWithotCap(t, () => R?.Invoke(ty != MsgBoxType.question));
 
     public void TecInfo() => InfoMsg(
         "تکنیک",
-        "در بخش تکنیک می توانید تکنیک های خود راارتقاء دهید یا تکنیک های جدید به دست آورید، همچنین می توانید با انجام بازی انرژی لازم برای ارتقاء را کسب کنید");
+        "در بخش تکنیک می توانید تکنیک های خود راارتقاء دهید یا تکنیک های جدید به دست آورید، "
+        + "همچنین می توانید با انجام بازی انرژی لازم برای ارتقاء را کسب کنید");
 
     public void MustUpdate()
     {
         MyType = MsgBoxType.mustupdate;
-        InfoMsg("آپدیت بازی", "یه خبر فوق العاده! بازی با کشتی گیرای جدید و تغییرات جدیدی که مدنظر شما بود آپدیت شد! لطفا بازی رو آپدیت کنین ");
+        InfoMsg("آپدیت بازی",
+            "یه خبر فوق العاده! بازی با کشتی گیرای جدید و تغییرات جدیدی که مدنظر شما بود آپدیت شد! لطفا بازی رو آپدیت کنین ");
     }
 
     /// <summary>Offers missing coins for gems. The caller sets <see cref="MyType"/> first.</summary>
     /// <param name="whenCredited">What the player was about to do; it goes on once the coins have arrived.</param>
-    public void ShowCoinConverMSG(string t, long NeedCoin, Action? whenCredited = null) => OfferCoins(t, NeedCoin, CoinExchange.GemsFor(NeedCoin), whenCredited);
+    public void ShowCoinConverMSG(string t, long NeedCoin, Action? whenCredited = null) =>
+        OfferCoins(t, NeedCoin, CoinExchange.GemsFor(NeedCoin), whenCredited);
 
     /// <summary>The same offer at the shop's rate.</summary>
     public void ShowCoinConverMSGAtShopRate(string t, int NeedCoin, Action? whenCredited = null) =>

@@ -1,7 +1,8 @@
 namespace Harvostel.Game.State;
 
 /// <summary>One step of the season pass: a record, despite its name.</summary>
-public sealed class BattlePassPanel(bool isHaveFreeReward = false, string FreeRewardType = "", int FreeRewardCount = 0, string VipRewardType = "", int VipRewardCount = 0)
+public sealed class BattlePassPanel(
+    bool isHaveFreeReward = false, string FreeRewardType = "", int FreeRewardCount = 0, string VipRewardType = "", int VipRewardCount = 0)
 {
     public enum FreeStatus
     {
