@@ -12,7 +12,8 @@ public sealed record Peripherals(TimeProvider Clock, ILogger Log, IHttp Http, IC
 public sealed class GameHost : IDisposable
 {
     public GameHost(Options options, DataFolder folder, Peripherals peripherals)
-        : this(options, folder, peripherals, Task.FromResult(StartServer(options, folder, peripherals.Clock, peripherals.Log)), splash: null)
+        : this(options, folder, peripherals, Task.FromResult(StartServer(options, folder, peripherals.Clock, peripherals.Log)),
+            splash: null)
     {
     }
 
@@ -70,7 +71,8 @@ public sealed class GameHost : IDisposable
         Server?.Dispose();
     }
 
-    /// <summary>Starts the built-in server on another thread, so that the window need not wait for it. Null for a server elsewhere.</summary>
+    /// <summary>Starts the built-in server on another thread, so that the window need not wait for it. Null for a server
+    /// elsewhere.</summary>
     public static Task<GameServer?> StartServerAside(Options options, DataFolder folder, TimeProvider clock, ILogger log) =>
         Task.Run(() => StartServer(options, folder, clock, log));
 

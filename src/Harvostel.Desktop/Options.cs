@@ -40,7 +40,8 @@ public sealed record Options
     public static Options Parse(IReadOnlyList<string> arguments)
     {
         var given = ReadArguments(arguments);
-        string folder = given.GetValueOrDefault("data") ?? Environment.GetEnvironmentVariable(EnvironmentPrefix + "DATA") ?? DefaultFolder();
+        string folder =
+            given.GetValueOrDefault("data") ?? Environment.GetEnvironmentVariable(EnvironmentPrefix + "DATA") ?? DefaultFolder();
         try
         {
             folder = Path.GetFullPath(folder);
@@ -55,7 +56,8 @@ public sealed record Options
                 DataFolder = folder,
                 Server = Read(settings, "server", "an http or https address", WebAddress.Parse),
                 Now = Read<DateTimeOffset?>(settings, "now", "a time such as 2027-01-06T12:00:00Z", ParseTime),
-                Seed = Read<int?>(settings, "seed", "a whole number", text => int.TryParse(text, out int seed) ? seed : null) ?? Random.Shared.Next(),
+                Seed = Read<int?>(settings, "seed", "a whole number", text => int.TryParse(text, out int seed) ? seed : null)
+                    ?? Random.Shared.Next(),
                 Game = game with { Lang = Read(settings, "lang", "fa or en", text => text is "fa" or "en" ? text : null) ?? "fa" },
                 Configuration = settings,
             };
@@ -83,12 +85,16 @@ public sealed record Options
     }
 
     private static T? Read<T>(IConfiguration settings, string name, string expected, Func<string, T?> parse) =>
-        settings[name] is { Length: > 0 } text ? parse(text) ?? throw new StartupException($"--{name} must be {expected}, not '{text}'") : default;
+        settings[name] is { Length: > 0 } text ? parse(text) ?? throw new StartupException($"--{name} must be {expected}, not '{text}'")
+            : default;
 
     // The game counts its seconds in 32 bits.
     private static DateTimeOffset? ParseTime(string text) =>
-        DateTimeOffset.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var time) && time.Year is >= 2000 and < 2038 ? time : null;
+        DateTimeOffset.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var time)
+            && time.Year is >= 2000 and < 2038 ? time : null;
 
     private static string DefaultFolder() =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Harvostel");
+        Path.Combine(
+            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            "Harvostel");
 }

@@ -4,7 +4,8 @@ using Harvostel.Server;
 
 var settings = new ConfigurationBuilder().AddEnvironmentVariables("HARVOSTEL_").AddCommandLine(args).Build();
 DateTimeOffset now = default;
-bool badTime = settings["now"] is { } time && !DateTimeOffset.TryParse(time, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out now);
+bool badTime =
+    settings["now"] is { } time && !DateTimeOffset.TryParse(time, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out now);
 if (settings["data"] is not { Length: > 0 } folder || badTime)
 {
     Console.Error.WriteLine("usage: Harvostel.Server --data DIR [--urls http://127.0.0.1:8080] [--now ISO-TIME] [--proxy ADDRESS,...]");
@@ -27,7 +28,8 @@ try
     server.WaitForShutdown();
     return 0;
 }
-catch (Exception exception) when (exception is DbException or IOException or InvalidDataException or UnauthorizedAccessException or FormatException)
+catch (Exception exception) when (exception is DbException or IOException or InvalidDataException or UnauthorizedAccessException
+    or FormatException)
 {
     Console.Error.WriteLine($"harvostel server: {exception.Message}");
     return 1;

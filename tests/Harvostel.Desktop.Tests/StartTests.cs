@@ -49,7 +49,8 @@ public sealed class StartTests : IDisposable
 
         var options = Options.Parse(["--data", folder.Path, "--seed", "7", "--debug"]);
 
-        Assert.Equal(("en", 7, true, "https://example.org"), (options.Game.Lang, options.Seed, options.Game.Debug, options.Game.Links.Myket));
+        Assert.Equal(
+            ("en", 7, true, "https://example.org"), (options.Game.Lang, options.Seed, options.Game.Debug, options.Game.Links.Myket));
     }
 
     private string In(string name) => Path.Combine(folder.Path, name);

@@ -72,7 +72,8 @@ public sealed class StorageTests : IDisposable
         silent.Start();
         using var http = new HttpTransport();
 
-        var result = await http.Exchange(new HttpPost($"http://{silent.LocalEndpoint}/x", "application/json", "{}", TimeSpan.FromMilliseconds(200)));
+        var result =
+            await http.Exchange(new HttpPost($"http://{silent.LocalEndpoint}/x", "application/json", "{}", TimeSpan.FromMilliseconds(200)));
 
         Assert.Equal(0, result.Status);
         Assert.NotNull(result.Error);
@@ -107,9 +108,13 @@ public sealed class StorageTests : IDisposable
 
         static void AssertOwnerOnly(string path)
         {
-            var entries = new DirectoryInfo(path).EnumerateFileSystemInfos("*", SearchOption.AllDirectories).Prepend(new DirectoryInfo(path)).ToList();
+            var entries =
+                new DirectoryInfo(path).EnumerateFileSystemInfos("*", SearchOption.AllDirectories).Prepend(new DirectoryInfo(path))
+                    .ToList();
             Assert.True(entries.Count > 3);
-            Assert.All(entries, entry => Assert.Equal((entry.Name, entry is DirectoryInfo ? "700" : "600"), (entry.Name, Convert.ToString((int)entry.UnixFileMode, 8))));
+            Assert.All(entries, entry =>
+                Assert.Equal(
+                    (entry.Name, entry is DirectoryInfo ? "700" : "600"), (entry.Name, Convert.ToString((int)entry.UnixFileMode, 8))));
         }
     }
 

@@ -10,7 +10,8 @@ public sealed record Answer(int Status, string Text)
     public JsonNode this[string key] => JsonNode.Parse(Text)![key] ?? throw new KeyNotFoundException($"No \"{key}\" in {Status} {Text}");
 }
 
-/// <summary>A real server on loopback with a clock of its own, for talking to it as any client could. A logged error fails the test.</summary>
+/// <summary>A real server on loopback with a clock of its own, for talking to it as any client could. A logged error fails the
+/// test.</summary>
 public sealed class TestServer : IDisposable
 {
     private readonly TempFolder folder = new();
@@ -42,7 +43,8 @@ public sealed class TestServer : IDisposable
 
     public Answer PostText(string path, string body, string type = "application/json", string? forwardedFor = null)
     {
-        using var request = new HttpRequestMessage(HttpMethod.Post, new Uri(Address, path)) { Content = new StringContent(body, Encoding.UTF8, type) };
+        using var request =
+            new HttpRequestMessage(HttpMethod.Post, new Uri(Address, path)) { Content = new StringContent(body, Encoding.UTF8, type) };
         if (forwardedFor is not null)
             request.Headers.Add("X-Forwarded-For", forwardedFor);
         using var response = http.Send(request);
@@ -76,7 +78,8 @@ public sealed class TestServer : IDisposable
         Restart();
     }
 
-    private GameServer Start() => GameServer.Start(new ServerOptions { DataFolder = folder.Path, Clock = Clock, Log = log, Seed = 1, Configuration = settings });
+    private GameServer Start() =>
+        GameServer.Start(new ServerOptions { DataFolder = folder.Path, Clock = Clock, Log = log, Seed = 1, Configuration = settings });
 }
 
 public sealed record TestPlayer(TestServer Server, string Identity, long Id)

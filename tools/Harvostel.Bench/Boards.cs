@@ -33,7 +33,8 @@ internal static class Boards
         }
     }
 
-    /// <summary>Logins, and an unrelated player's command, while eight clients ask for their rank on a league of 1,000 and of 100,000.</summary>
+    /// <summary>Logins, and an unrelated player's command, while eight clients ask for their rank on a league of 1,000 and of
+    /// 100,000.</summary>
     public static void Crowd()
     {
         using var game = new GameDriver().Enter();
@@ -46,7 +47,8 @@ internal static class Boards
         var large = Task.Run(() => Load(game.Server.Address, login)).Result;
         Samples.Print(
             "league of 100,000",
-            $"{large.Logins:0} logins a second ({large.Logins / small.Logins:0.00} x), a command in {large.Command:0.00} ms ({small.Command / large.Command:0.00} x)",
+            $"{large.Logins:0} logins a second ({large.Logins / small.Logins:0.00} x), "
+                + $"a command in {large.Command:0.00} ms ({small.Command / large.Command:0.00} x)",
             "0.8 x; 0.8 x");
     }
 
@@ -95,7 +97,9 @@ internal static class Boards
         {
             using var client = new Client(server);
             string identity = Guid.NewGuid().ToString();
-            string? registered = await client.TryPost("RegisterNew.php", $$"""{"imei":"{{identity}}","name":"bench","LogoId":0,"Version":"1","Market":"myket"}""");
+            string? registered =
+                await client.TryPost(
+                    "RegisterNew.php", $$"""{"imei":"{{identity}}","name":"bench","LogoId":0,"Version":"1","Market":"myket"}""");
             var body = new JsonObject { ["imei"] = identity, ["userid"] = JsonData.Parse(registered!)["id"].Int };
             while (!stop.IsCancellationRequested)
                 await turn(client, body);

@@ -38,7 +38,10 @@ internal static class Frames
         for (int bout = 0; bout < MatchRules.Bouts; bout++)
             game.PlayBout();
         var bouts = new Samples(arena);
-        Samples.Print("arena, three bouts", $"median {bouts.Median:0.0} ms, 99% within {bouts.Percentile(99):0.0} ms, {bouts.Median / baseline:0.0} x the picture", "median 16.7 ms");
+        Samples.Print(
+            "arena, three bouts",
+            $"median {bouts.Median:0.0} ms, 99% within {bouts.Percentile(99):0.0} ms, {bouts.Median / baseline:0.0} x the picture",
+            "median 16.7 ms");
 
         Samples Measure(Action? eachFrame = null)
         {
@@ -54,7 +57,10 @@ internal static class Frames
         void Menu(string name, Action? eachFrame = null)
         {
             var frames = Measure(eachFrame);
-            Samples.Print(name, $"median {frames.Median:0.0} ms, 99% within {frames.Percentile(99):0.0} ms, {frames.Median / baseline:0.0} x the picture", "99% within 16.7 ms");
+            Samples.Print(
+                name,
+                $"median {frames.Median:0.0} ms, 99% within {frames.Percentile(99):0.0} ms, {frames.Median / baseline:0.0} x the picture",
+                "99% within 16.7 ms");
         }
     }
 

@@ -18,7 +18,8 @@ internal static class Growth
         double perMatch = (Used(game) - before) / (double)Matches;
         Samples.Print(
             $"{Matches} matches",
-            $"{perMatch / 1024:0.0} KB a match; {perMatch * MatchesADay * 1000 / (1 << 20):0} MB a day for 1,000 players of {MatchesADay} matches");
+            $"{perMatch / 1024:0.0} KB a match; "
+                + $"{perMatch * MatchesADay * 1000 / (1 << 20):0} MB a day for 1,000 players of {MatchesADay} matches");
     }
 
     // The pages in use, as this connection sees them, the log's included.

@@ -95,10 +95,12 @@ internal static class RealProcess
     }
 
     /// <summary>A game that is killed before it has a server has an address at which nothing answers.</summary>
-    private static Uri ServerAddress(Process game) => new(ReadUntil(game, "The built-in server is at")?.Split(' ')[^1] ?? "http://127.0.0.1:1");
+    private static Uri ServerAddress(Process game) =>
+        new(ReadUntil(game, "The built-in server is at")?.Split(' ')[^1] ?? "http://127.0.0.1:1");
 
     private static double SecondsUntil(Process game, string text, long began) =>
-        ReadUntil(game, text) is null ? throw new DriverException($"The game ended before \"{text}\".") : Stopwatch.GetElapsedTime(began).TotalSeconds;
+        ReadUntil(game, text) is null ? throw new DriverException($"The game ended before \"{text}\".")
+            : Stopwatch.GetElapsedTime(began).TotalSeconds;
 
     private static void Kill(Process game)
     {

@@ -28,7 +28,8 @@ internal static class ServerLoad
         var (real, errors) = Task.Run(() => WarmLoad(game.Server.Address, bodies)).Result;
         double bare = Task.Run(() => LoadBareServer(bodies)).Result;
         Samples.Print("bare endpoint", $"{bare:0} requests a second");
-        Samples.Print("match start and win report", $"{real:0} requests a second, {real / bare:0.00} x, {errors} errors", "0.8 x, no errors");
+        Samples.Print(
+            "match start and win report", $"{real:0} requests a second, {real / bare:0.00} x, {errors} errors", "0.8 x, no errors");
     }
 
     private static async Task<double> LoadBareServer(string[] bodies)
@@ -67,14 +68,18 @@ internal static class ServerLoad
         {
             using var client = new Client(server);
             string identity = Guid.NewGuid().ToString();
-            string? registered = await client.TryPost("RegisterNew.php", $$"""{"imei":"{{identity}}","name":"bench","LogoId":0,"Version":"1","Market":"myket"}""");
+            string? registered =
+                await client.TryPost(
+                    "RegisterNew.php", $$"""{"imei":"{{identity}}","name":"bench","LogoId":0,"Version":"1","Market":"myket"}""");
             for (int turn = 0; Stopwatch.GetElapsedTime(began) < Duration; turn++)
             {
                 var body = JsonNode.Parse(bodies[turn % 2])!;
-                (body["imei"], body["userid"], body["requestId"]) = (identity, JsonData.Parse(registered!)["id"].Int, Guid.NewGuid().ToString("N"));
+                (body["imei"], body["userid"], body["requestId"]) =
+                    (identity, JsonData.Parse(registered!)["id"].Int, Guid.NewGuid().ToString("N"));
                 body["cards"] = new JsonArray();
                 string? reply = await client.TryPost(Operations[turn % 2], body.ToJsonString());
-                Interlocked.Increment(ref reply is null || reply.Contains("\"success\":false", StringComparison.Ordinal) ? ref errors : ref answered);
+                Interlocked.Increment(
+                    ref reply is null || reply.Contains("\"success\":false", StringComparison.Ordinal) ? ref errors : ref answered);
             }
         }));
         return (answered / Stopwatch.GetElapsedTime(began).TotalSeconds, errors);

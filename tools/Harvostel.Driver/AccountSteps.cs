@@ -17,7 +17,8 @@ public static class AccountSteps
 
         /// <summary>Makes it as if the address had been given ten wrong codes today, which is all that a day allows.</summary>
         public void SpendWrongCodes(string address) => game.OnServer(call => call.Execute(
-            "INSERT OR REPLACE INTO email_tries VALUES (@address, @day, 10)", new { address, day = Harvostel.Server.Core.Calendar.DayOf(call.Now) }));
+            "INSERT OR REPLACE INTO email_tries VALUES (@address, @day, 10)",
+            new { address, day = Harvostel.Server.Core.Calendar.DayOf(call.Now) }));
 
         /// <summary>Binds this device's account to the address, from the settings page; returns the code that was mailed.</summary>
         public string BindAddress(string address, GameServer server)
@@ -33,7 +34,8 @@ public static class AccountSteps
             return code;
         }
 
-        /// <summary>Enters the account bound to the address, from the settings page or another entry; returns the code that was mailed.</summary>
+        /// <summary>Enters the account bound to the address, from the settings page or another entry; returns the code that was
+        /// mailed.</summary>
         public string EnterByAddress(string address, GameServer server, string entry = "ورود به حساب")
         {
             game.Tap(entry);

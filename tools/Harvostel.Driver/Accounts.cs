@@ -52,7 +52,8 @@ public static class Accounts
             game.OnServer(call =>
             {
                 Players.Save(call, call.Player with { Level = account.Level });
-                foreach (var (currency, amount) in new[] { (Currency.Coin, account.Coins), (Currency.Gem, account.Gems), (Currency.Energy, account.Energy) })
+                foreach (var (currency, amount) in new[] { (Currency.Coin, account.Coins), (Currency.Gem, account.Gems),
+                    (Currency.Energy, account.Energy) })
                     call.Wallet.Change(currency, amount - call.Wallet[currency]);
                 if (account.CoachLevel > 0)
                     Staff.Hire(call, "c0", account.CoachLevel);
@@ -61,7 +62,8 @@ public static class Accounts
             });
         }
 
-        /// <summary>Waits until the start-up is over and the play button can be tapped, closing what greets the player on the way.</summary>
+        /// <summary>Waits until the start-up is over and the play button can be tapped, closing what greets the player on the
+        /// way.</summary>
         public GameDriver WaitForMenu()
         {
             game.WaitUntil(() => !loading.ins.IsShown);
@@ -93,7 +95,8 @@ public static class Accounts
             return true;
         });
 
-        /// <summary>Restarts, and fails unless the new login brings the balances and cards that the game held before. Ends in the menu.</summary>
+        /// <summary>Restarts, and fails unless the new login brings the balances and cards that the game held before. Ends in the
+        /// menu.</summary>
         public void RestartAndCompare(TimeSpan later = default)
         {
             game.RestartAndCompareHoldings(later);
@@ -117,8 +120,10 @@ public static class Accounts
     private static string Holdings()
     {
         var profile = Hubs.Profile;
-        var cards = profile.MyCards.OrderBy(card => card.GenId).Select(card => $"{card.GenId}:{card.Id}:{card.TEC}/{card.SPD}/{card.STA}/{card.GEN}");
+        var cards = profile.MyCards.OrderBy(card => card.GenId)
+            .Select(card => $"{card.GenId}:{card.Id}:{card.TEC}/{card.SPD}/{card.STA}/{card.GEN}");
         var boosters = profile.MyBoosters.Select(booster => $"{booster.count} {booster.name}");
-        return $"level {profile.level}, {profile.coin} coins, {profile.gem} gems, {profile.Energy.GetInt()} energy, {string.Join(", ", boosters)}; {string.Join(' ', cards)}";
+        return $"level {profile.level}, {profile.coin} coins, {profile.gem} gems, {profile.Energy.GetInt()} energy, "
+            + $"{string.Join(", ", boosters)}; {string.Join(' ', cards)}";
     }
 }

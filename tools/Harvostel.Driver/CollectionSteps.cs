@@ -19,12 +19,14 @@ public static class CollectionSteps
         {
             WrestlerCard? card = null;
             game.WaitUntil(() =>
-                (card = game.ShownCards().FirstOrDefault(view => view is { InMatchCard: false, AddToSelList: false } && view.mydata.Id == id)) is not null);
+                (card = game.ShownCards().FirstOrDefault(view =>
+                    view is { InMatchCard: false, AddToSelList: false } && view.mydata.Id == id)) is not null);
             game.Tap(card!.Node);
         }
 
         public IEnumerable<WrestlerCard> ShownCards() =>
-            game.Runtime.Scene.Root.Descendants().Where(node => node.IsShown).Select(node => node.Get<WrestlerCard>()).OfType<WrestlerCard>();
+            game.Runtime.Scene.Root.Descendants().Where(node => node.IsShown).Select(node => node.Get<WrestlerCard>())
+                .OfType<WrestlerCard>();
 
         /// <summary>Changes the first copy of a card on the server. The game learns of it at its next login.</summary>
         public void ChangeCard(string id, Func<Card, Card> change) =>

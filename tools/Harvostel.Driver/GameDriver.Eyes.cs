@@ -20,8 +20,10 @@ public sealed partial class GameDriver
     {
         string path = Path.Combine(DataPath, "analytics.jsonl");
         return File.Exists(path)
-            ? File.ReadLines(path).Select(Engine.Json.JsonData.Parse).Where(line => line["kind"].Text is "design" or "progression").Select(line =>
-                string.Join(' ', new[] { line["kind"].Text, line["status"].Text, line["name"].Text, line["score"].Text }.Where(part => part.Length > 0)))
+            ? File.ReadLines(path).Select(Engine.Json.JsonData.Parse).Where(line => line["kind"].Text is "design" or "progression")
+                .Select(line => string.Join(
+                    ' ',
+                    new[] { line["kind"].Text, line["status"].Text, line["name"].Text, line["score"].Text }.Where(part => part.Length > 0)))
             : [];
     }
 
@@ -48,11 +50,14 @@ public sealed partial class GameDriver
         }
     }
 
-    private static bool IsClippedAway(Node node) => node.Ancestors().Skip(1).Any(above => above.Clips && !above.Bounds.IntersectsWith(node.Bounds));
+    private static bool IsClippedAway(Node node) =>
+        node.Ancestors().Skip(1).Any(above => above.Clips && !above.Bounds.IntersectsWith(node.Bounds));
 
     /// <summary>The shown controls that have this name, or show this text, the topmost first.</summary>
     private IEnumerable<Node> Controls(string nameOrText) => ShownUnder(Runtime.Scene.Root)
-        .Select(node => node.Name == nameOrText ? node : node is Label label && label.Text == nameOrText ? node.Ancestors().OfType<Button>().FirstOrDefault() : null)
+        .Select(node =>
+            node.Name == nameOrText ? node
+                : node is Label label && label.Text == nameOrText ? node.Ancestors().OfType<Button>().FirstOrDefault() : null)
         .OfType<Node>()
         .Reverse();
 }

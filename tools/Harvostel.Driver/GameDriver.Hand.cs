@@ -7,7 +7,8 @@ public sealed partial class GameDriver
     public void Tap(string nameOrText, double mostSeconds = 30)
     {
         Node? target = null;
-        WaitUntil(() => (target = Controls(nameOrText).FirstOrDefault(CanReach) ?? Controls(nameOrText).FirstOrDefault(Reveal)) is not null, mostSeconds, $"a reachable \"{nameOrText}\"");
+        WaitUntil(() => (target = Controls(nameOrText).FirstOrDefault(CanReach) ?? Controls(nameOrText).FirstOrDefault(Reveal)) is not null,
+            mostSeconds, $"a reachable \"{nameOrText}\"");
         TapAt(target!.Centre);
     }
 

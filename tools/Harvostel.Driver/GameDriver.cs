@@ -113,7 +113,8 @@ public sealed partial class GameDriver : IDisposable
 
     private GameHost Launch()
     {
-        var options = new Options { DataFolder = temp.Path, Seed = setup.Seed + starts++, Server = setup.Server?.Address, Game = setup.Game };
+        var options =
+            new Options { DataFolder = temp.Path, Seed = setup.Seed + starts++, Server = setup.Server?.Address, Game = setup.Game };
         var launched = new GameHost(options, folder, new Peripherals(Clock, Log, Network, Shell, Shell));
         launched.Runtime.Audio.Started += clip => Sounds.Add(clip.Name);
         return launched;

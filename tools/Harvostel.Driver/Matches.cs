@@ -36,7 +36,8 @@ public static class Matches
 
         public void SkipEntrance() => game.Tap("skip");
 
-        /// <summary>Waits for the technique window and taps a technique: the one at this place, or the unused one with the most points.</summary>
+        /// <summary>Waits for the technique window and taps a technique: the one at this place, or the unused one with the most
+        /// points.</summary>
         public void ChooseTechnique(int? place = null)
         {
             game.WaitUntil(() => Director.MatchPlayers.CanTec, LongestPhase);
@@ -46,7 +47,8 @@ public static class Matches
         }
 
         /// <summary>Plays one bout until its throw is over.</summary>
-        /// <param name="win">Makes sure of the outcome by changing the opponent's card. Null plays the best card and takes what comes.</param>
+        /// <param name="win">Makes sure of the outcome by changing the opponent's card. Null plays the best card and takes what
+        /// comes.</param>
         public void PlayBout(bool? win = null)
         {
             game.WaitForChoice();
@@ -82,7 +84,8 @@ public static class Matches
             game.WaitUntil(() => !Director.MatchCanvas.IsShown, LongestPhase);
         }
 
-        /// <summary>Starts a match of any mode without a search or a booking: the first four cards against four that are even in every stat.</summary>
+        /// <summary>Starts a match of any mode without a search or a booking: the first four cards against four that are even in every
+        /// stat.</summary>
         public void StageMatch(GuiManager.GameMode mode = GuiManager.GameMode.Exibition, Action<User>? prepareOpponent = null)
         {
             game.Runtime.MakeCurrent();

@@ -28,7 +28,8 @@ public static class MinigameSteps
         }
 
         /// <summary>Fills the open slots of the row with the right colours.</summary>
-        public void SolveRow() => game.PlaceColours([.. MagicBagManager.ins.CurrentRow.Index().Where(slot => !slot.Item.IsFull).Select(slot => slot.Index)]);
+        public void SolveRow() =>
+            game.PlaceColours([.. MagicBagManager.ins.CurrentRow.Index().Where(slot => !slot.Item.IsFull).Select(slot => slot.Index)]);
 
         public void WaitUntilUnlocked() => game.WaitUntil(() => !GuiManager.ins.ScreenLocker.IsShown);
 

@@ -37,7 +37,8 @@ public sealed class Network(ManualClock clock) : IHttp, IDisposable
         faults.Add(new Fault(operation, times, _ => status == 0 ? NoAnswer : new HttpResult(status, "", body)));
 
     /// <summary>The server carries the request out, but the game never hears of it.</summary>
-    public void LoseReply(string operation, int times = 1) => faults.Add(new Fault(operation, times, send => send() with { Status = 0, Body = "", Error = NoAnswer.Error }));
+    public void LoseReply(string operation, int times = 1) =>
+        faults.Add(new Fault(operation, times, send => send() with { Status = 0, Body = "", Error = NoAnswer.Error }));
 
     /// <summary>The game gets the server's real reply with a change made to it.</summary>
     public void Rewrite(string operation, Action<JsonObject> change, int times = 1) => faults.Add(new Fault(operation, times, send =>
@@ -53,7 +54,8 @@ public sealed class Network(ManualClock clock) : IHttp, IDisposable
     public void Post(HttpPost post, Action<HttpResult> completed)
     {
         string operation = Path.GetFileName(new Uri(post.Address).AbsolutePath);
-        var result = faults.Find(fault => fault.Operation == operation && fault.Left > 0)?.Strike(Send) ?? Meddler?.Invoke(post, Send) ?? Send();
+        var result =
+            faults.Find(fault => fault.Operation == operation && fault.Left > 0)?.Strike(Send) ?? Meddler?.Invoke(post, Send) ?? Send();
         Exchanges.Add(new Exchange(operation, post.Body, result));
         inFlight.Add((clock.GetUtcNow() + Latency, () => completed(result)));
 

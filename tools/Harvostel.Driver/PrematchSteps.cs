@@ -65,7 +65,8 @@ public static class PrematchSteps
                 game.CloseAfterMatchOffer();
         }
 
-        /// <summary>Waits for the earnings to fly and the league's points to count up, and closes the windows that may follow them.</summary>
+        /// <summary>Waits for the earnings to fly and the league's points to count up, and closes the windows that may follow
+        /// them.</summary>
         public void CloseAfterMatchOffer()
         {
             game.Frame();
@@ -82,5 +83,6 @@ public static class PrematchSteps
     }
 
     private static Dialog? AfterMatchWindow() =>
-        new[] { AdsOffer.ins.Node, OpenMyUrl.ins.RateWin, OpenMyUrl.ins.SocialWin }.OfType<Dialog>().FirstOrDefault(window => window.IsShown);
+        new[] { AdsOffer.ins.Node, OpenMyUrl.ins.RateWin, OpenMyUrl.ins.SocialWin }.OfType<Dialog>().FirstOrDefault(window =>
+            window.IsShown);
 }

@@ -27,7 +27,8 @@ public static class ShopSteps
             game.WaitUntil(() => game.CanTap("next offer"));
         }
 
-        /// <summary>Makes the player one who has spent the most, with the same balance, and starts the game again so that it sorts them anew.</summary>
+        /// <summary>Makes the player one who has spent the most, with the same balance, and starts the game again so that it sorts them
+        /// anew.</summary>
         public void SpendTheMost()
         {
             game.OnServer(call =>
@@ -42,7 +43,13 @@ public static class ShopSteps
         public void TakeTheGiftOnAnotherDevice()
         {
             using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
-            var body = new { imei = game.Runtime.Services.Device.UniqueId, TodayDay = Game.Backend.RemoteConfigue.ins.DayOfMonth, GiftType = 0, GiftCount = 100 };
+            var body = new
+            {
+                imei = game.Runtime.Services.Device.UniqueId,
+                TodayDay = Game.Backend.RemoteConfigue.ins.DayOfMonth,
+                GiftType = 0,
+                GiftCount = 100
+            };
             var content = JsonContent.Create(body, options: System.Text.Json.JsonSerializerOptions.Default);
             http.PostAsync(new Uri(game.Server.Address, "/V2/GetDailyDealGift.php"), content).Result.EnsureSuccessStatusCode();
         }

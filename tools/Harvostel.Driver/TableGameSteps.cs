@@ -48,6 +48,7 @@ public static class TableGameSteps
         }
     }
 
-    private static int Gain(DuelCard card, int cell) => DuelRules.Challenged(cell, other => Duel.Cells[other] is { IsP1: false }) is not { } target ? 0
+    private static int Gain(DuelCard card, int cell) =>
+        DuelRules.Challenged(cell, other => Duel.Cells[other] is { IsP1: false }) is not { } target ? 0
         : DuelRules.PlayerWins(card.Wrestler, Duel.Cells[target]!.Wrestler) ? 1 : -1;
 }

@@ -24,6 +24,7 @@ internal static class Checks
     }
 
     /// <summary>Changes whenever anything is paid, charged, granted or taken.</summary>
-    public static (long Entries, long Cards, long LastCard) Books(GameDriver game) => game.Server.Administer(call => call.First<(long, long, long)>(
-        "SELECT (SELECT count(*) FROM ledger), (SELECT count(*) FROM cards), (SELECT coalesce(max(gen_id), 0) FROM cards)"));
+    public static (long Entries, long Cards, long LastCard) Books(GameDriver game) =>
+        game.Server.Administer(call => call.First<(long, long, long)>(
+            "SELECT (SELECT count(*) FROM ledger), (SELECT count(*) FROM cards), (SELECT coalesce(max(gen_id), 0) FROM cards)"));
 }

@@ -7,7 +7,8 @@ internal sealed class Hand(GameDriver game, SeededRandom random, bool mayDeleteA
 {
     private const double LongestWait = 90;
 
-    private static readonly string[] Words = ["رستم", "pahlavan", "۰۹۱۲۳۴۵۶۷۸۹", "a@example.org", "<b>,", "a>b", "😀 ' \" \\", "WELCOME", "1", "ششششششششششششششششششششش"];
+    private static readonly string[] Words =
+        ["رستم", "pahlavan", "۰۹۱۲۳۴۵۶۷۸۹", "a@example.org", "<b>,", "a>b", "😀 ' \" \\", "WELCOME", "1", "ششششششششششششششششششششش"];
 
     private readonly Dictionary<string, int> uses = [];
     private readonly Queue<string> story = [];
@@ -43,7 +44,8 @@ internal sealed class Hand(GameDriver game, SeededRandom random, bool mayDeleteA
             Do("anywhere", () => game.TapAt(Anywhere()));
         else if (dice > 0.93f)
             Do("drag", () => game.Drag(random.Pick(controls).Centre, Anywhere(), frames: 3));
-        else if (random.Chance(0.15f) && game.Painted().OfType<ScrollView>().LastOrDefault(list => list.Range > 0 && game.CanReach(list)) is { } list)
+        else if (random.Chance(0.15f)
+            && game.Painted().OfType<ScrollView>().LastOrDefault(list => list.Range > 0 && game.CanReach(list)) is { } list)
             Do("scroll", () => list.Progress = random.Value * 1.4f - 0.2f);
         else
             Tap(controls.MinBy(control => (1 + uses.GetValueOrDefault(NameOf(control))) * random.Between(0.02f, 1))!);
@@ -53,13 +55,16 @@ internal sealed class Hand(GameDriver game, SeededRandom random, bool mayDeleteA
     }
 
     private static string NameOf(Node control) =>
-        control.Name ?? control.Descendants().OfType<Label>().FirstOrDefault(label => label.IsShown && label.Text.Any(char.IsLetter))?.Text ?? control.GetType().Name;
+        control.Name
+            ?? control.Descendants().OfType<Label>().FirstOrDefault(label => label.IsShown && label.Text.Any(char.IsLetter))?.Text
+                ?? control.GetType().Name;
 
     private Node? StepTowardsMatch(List<Node> controls)
     {
         var window = PrematchWindow.ins;
         if (window.IsShown && window.SelectCount < MyDeck.Size)
-            return controls.Find(control => window.Cards.Any(card => !card.InRest && !card.Selected && control.Ancestors().Contains(card.Node)));
+            return controls.Find(control =>
+                window.Cards.Any(card => !card.InRest && !card.Selected && control.Ancestors().Contains(card.Node)));
         var steps = controls.FindAll(control => control is ModeCard || control.Name is "play" or "deck done" or "start match" or "skip");
         return steps.Count > 0 ? random.Pick(steps) : null;
     }

@@ -76,7 +76,8 @@ internal sealed class Monkey : IDisposable
         game.Clock.Advance(later);
     }
 
-    /// <summary>Ends a stretch of play: in mid-action by a kill or a reload, or in the menu, where the next login must agree with the screen.</summary>
+    /// <summary>Ends a stretch of play: in mid-action by a kill or a reload, or in the menu, where the next login must agree with the
+    /// screen.</summary>
     private void Interrupt()
     {
         int how = random.Below(4);

@@ -21,7 +21,9 @@ for (int i = 0; i < args.Length; i++)
 
 var windows = new WindowLog();
 var failed = new ConcurrentBag<int>();
-Parallel.ForEach(Partitioner.Create(Enumerable.Range(first, seeds), EnumerablePartitionerOptions.NoBuffering), new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, seed =>
+Parallel.ForEach(
+    Partitioner.Create(Enumerable.Range(first, seeds), EnumerablePartitionerOptions.NoBuffering),
+    new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, seed =>
 {
     using var monkey = new Monkey(seed, faults, windows);
     try
@@ -32,7 +34,9 @@ Parallel.ForEach(Partitioner.Create(Enumerable.Range(first, seeds), EnumerablePa
     {
         // A crash in the game or its server is a failure of this seed like any other, and must print how to replay it.
         failed.Add(seed);
-        Console.WriteLine($"FAIL  scripts/monkey --seed {seed} --taps {taps}{(faults ? " --faults" : "")}\n{(failure is DriverException ? failure.Message : failure.ToString())}\n{monkey.Story}\n");
+        Console.WriteLine(
+            $"FAIL  scripts/monkey --seed {seed} --taps {taps}{(faults ? " --faults" : "")}\n"
+                + $"{(failure is DriverException ? failure.Message : failure.ToString())}\n{monkey.Story}\n");
     }
 });
 

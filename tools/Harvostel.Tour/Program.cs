@@ -10,7 +10,8 @@ string prefix = args.ElementAtOrDefault(1) ?? "";
 var routes = typeof(IRoute).Assembly.GetTypes()
     .Where(type => type.IsClass && type.IsAssignableTo(typeof(IRoute)))
     .Select(type => (IRoute)Activator.CreateInstance(type)!)
-    .Where(route => route.Name.StartsWith(prefix, StringComparison.Ordinal) || prefix.StartsWith(route.Name + "-", StringComparison.Ordinal))
+    .Where(route =>
+        route.Name.StartsWith(prefix, StringComparison.Ordinal) || prefix.StartsWith(route.Name + "-", StringComparison.Ordinal))
     .OrderBy(route => route.Name, StringComparer.Ordinal);
 
 using var tour = new Tour(Directory.CreateDirectory(args[0]).FullName, prefix);

@@ -103,8 +103,10 @@ internal sealed class GlTarget : IDisposable
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depth);
         gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.DepthComponent24, (uint)size.Width, (uint)size.Height);
         Bind();
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, colour.Handle, 0);
-        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, depth);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, colour.Handle, 0);
+        gl.FramebufferRenderbuffer(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, depth);
         using var texture = new GRBackendTexture(size.Width, size.Height, false,
             new GRGlTextureInfo((uint)GLEnum.Texture2D, colour.Handle, (uint)GLEnum.Rgba8));
         Image = SKImage.FromTexture(skia, texture, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888, SKAlphaType.Premul);

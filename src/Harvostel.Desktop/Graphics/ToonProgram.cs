@@ -44,7 +44,8 @@ internal sealed class ToonProgram : IDisposable
 
     public void Dispose() => gl.DeleteProgram(handle);
 
-    private int Locate(string name) => uniforms.TryGetValue(name, out int location) ? location : uniforms[name] = gl.GetUniformLocation(handle, name);
+    private int Locate(string name) =>
+        uniforms.TryGetValue(name, out int location) ? location : uniforms[name] = gl.GetUniformLocation(handle, name);
 
     private void Compile(ShaderType type, string header, string resource)
     {

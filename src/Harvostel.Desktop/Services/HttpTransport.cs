@@ -37,5 +37,8 @@ public sealed class HttpTransport : IHttp, IDisposable
     }
 
     private static HttpClient NewClient(bool useProxy) =>
-        new(new SocketsHttpHandler { UseProxy = useProxy, AllowAutoRedirect = false, UseCookies = false }) { MaxResponseContentBufferSize = LargestReply };
+        new(new SocketsHttpHandler { UseProxy = useProxy, AllowAutoRedirect = false, UseCookies = false })
+        {
+            MaxResponseContentBufferSize = LargestReply,
+        };
 }

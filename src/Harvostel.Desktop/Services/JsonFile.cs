@@ -40,7 +40,8 @@ public class JsonFile<T>(string path, ILogger log) where T : class, new()
         }
         catch (JsonException)
         {
-            string kept = Enumerable.Range(1, int.MaxValue - 1).Select(number => $"{file}.damaged-{number}").First(name => !File.Exists(name));
+            string kept =
+                Enumerable.Range(1, int.MaxValue - 1).Select(number => $"{file}.damaged-{number}").First(name => !File.Exists(name));
             File.Move(file, kept);
             log.LogWarning("{File} was damaged; it is kept as {Kept}.", file, kept);
             return null;

@@ -3,7 +3,8 @@ namespace Harvostel.Desktop.Services;
 /// <summary>The player's files are theirs alone, whatever the umask: 0600 for files and 0700 for folders.</summary>
 internal static class PrivateFile
 {
-    private const UnixFileMode OwnerFile = UnixFileMode.UserRead | UnixFileMode.UserWrite, OwnerFolder = OwnerFile | UnixFileMode.UserExecute;
+    private const UnixFileMode OwnerFile = UnixFileMode.UserRead | UnixFileMode.UserWrite,
+        OwnerFolder = OwnerFile | UnixFileMode.UserExecute;
 
     /// <summary>Writes a file that only its owner can read. A kill at any moment leaves either the old content or the new.</summary>
     public static void Replace(string path, ReadOnlySpan<byte> content)

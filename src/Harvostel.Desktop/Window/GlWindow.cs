@@ -36,8 +36,10 @@ public sealed unsafe class GlWindow : IDisposable
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         // GLX hands out an address for any name, and Skia crashes on the EGL functions that it then believes in.
-        using var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
-        Skia = GRContext.CreateGl(functions) ?? throw new StartupException("OpenGL 3.3 is not available: the driver lacks what the game draws with");
+        using var functions =
+            GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        Skia = GRContext.CreateGl(functions)
+            ?? throw new StartupException("OpenGL 3.3 is not available: the driver lacks what the game draws with");
         Skia.SetResourceCacheLimit(24 << 20);
     }
 
@@ -110,7 +112,8 @@ public sealed unsafe class GlWindow : IDisposable
     private static void KeepHeap()
     {
         const int TrimThreshold = -1;
-        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out nint libc) && NativeLibrary.TryGetExport(libc, "mallopt", out nint mallopt))
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out nint libc)
+            && NativeLibrary.TryGetExport(libc, "mallopt", out nint mallopt))
             ((delegate* unmanaged<int, int, int>)mallopt)(TrimThreshold, 256 << 20);
     }
 

@@ -12,7 +12,8 @@ public sealed class Track<T>(params TrackKey<T>[] keys)
 {
     private readonly float? loopStart;
 
-    /// <param name="loopsFrom">The time to which play goes back from the end, instead of holding the last key. The key there should equal the last.</param>
+    /// <param name="loopsFrom">The time to which play goes back from the end, instead of holding the last key. The key there should equal
+    /// the last.</param>
     public Track(float loopsFrom, params TrackKey<T>[] keys) : this(keys) => loopStart = loopsFrom;
 
     public float Length => keys[^1].Time;

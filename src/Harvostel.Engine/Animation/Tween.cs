@@ -29,7 +29,8 @@ public sealed class Tween : Job
         return this;
     }
 
-    /// <summary>Runs when the tween has reached its end, also when hiding the node took it there; not when it is stopped or replaced.</summary>
+    /// <summary>Runs when the tween has reached its end, also when hiding the node took it there; not when it is stopped or
+    /// replaced.</summary>
     public Tween Then(Action action)
     {
         then += action;

@@ -155,7 +155,8 @@ public sealed class Painter(IStageRenderer? stages = null) : IDisposable
         return pixelsPerUnit * MathF.Pow(2, Math.Clamp(octave, -1, 2));
     }
 
-    private static float Zoom(Matrix3x2 matrix) => Math.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
+    private static float Zoom(Matrix3x2 matrix) =>
+        Math.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
 
     private void See(SKRectI clip)
     {
@@ -176,7 +177,9 @@ public sealed class Painter(IStageRenderer? stages = null) : IDisposable
         int width = Pixels(box.Width * scale), height = Pixels(box.Height * scale);
         if (rasters.Has(picture, box.Size, width, height))
             return;
-        float distance = Math.Max(Math.Max(sight.Top - pixels.Bottom, pixels.Top - sight.Bottom), Math.Max(sight.Left - pixels.Right, pixels.Left - sight.Right));
+        float distance =
+            Math.Max(Math.Max(sight.Top - pixels.Bottom, pixels.Top - sight.Bottom),
+                Math.Max(sight.Left - pixels.Right, pixels.Left - sight.Right));
         if (ahead is not { } nearest || distance < nearest.Distance)
             ahead = new Ahead(picture, box.Size, width, height, distance);
     }
@@ -191,8 +194,10 @@ public sealed class Painter(IStageRenderer? stages = null) : IDisposable
 
     private SKRect ToPixels(SKRect box)
     {
-        var (a, b) = (Vector2.Transform(new Vector2(box.Left, box.Top), toPixels), Vector2.Transform(new Vector2(box.Right, box.Bottom), toPixels));
-        var (c, d) = (Vector2.Transform(new Vector2(box.Right, box.Top), toPixels), Vector2.Transform(new Vector2(box.Left, box.Bottom), toPixels));
+        var (a, b) =
+            (Vector2.Transform(new Vector2(box.Left, box.Top), toPixels), Vector2.Transform(new Vector2(box.Right, box.Bottom), toPixels));
+        var (c, d) =
+            (Vector2.Transform(new Vector2(box.Right, box.Top), toPixels), Vector2.Transform(new Vector2(box.Left, box.Bottom), toPixels));
         var (least, most) = (Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
         return new SKRect(least.X, least.Y, most.X, most.Y);
     }

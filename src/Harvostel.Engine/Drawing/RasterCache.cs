@@ -1,6 +1,7 @@
 namespace Harvostel.Engine.Drawing;
 
-/// <summary>Rasterised pictures by size. Where there is a graphics context they are kept there alone, not a second time in memory.</summary>
+/// <summary>Rasterised pictures by size. Where there is a graphics context they are kept there alone, not a second time in
+/// memory.</summary>
 internal sealed class RasterCache : IDisposable
 {
     private readonly BudgetCache<Key, SKImage> images = new(40 << 20, image => 4L * image.Width * image.Height);
@@ -11,7 +12,8 @@ internal sealed class RasterCache : IDisposable
     public SKImage Get(SKCanvas canvas, Picture picture, SKSize size, int width, int height) => images.Get(
         KeyOf(picture, size, width, height),
         (canvas, size),
-        static (key, state) => Upload(key.Picture.Rasterise(state.size, key.Width, key.Height, SKImageInfo.PlatformColorType), state.canvas));
+        static (key, state) =>
+            Upload(key.Picture.Rasterise(state.size, key.Width, key.Height, SKImageInfo.PlatformColorType), state.canvas));
 
     public bool Has(Picture picture, SKSize size, int width, int height) => images.Has(KeyOf(picture, size, width, height));
 

@@ -26,7 +26,8 @@ public readonly struct JsonData
 
     public long Long => long.TryParse(Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out long value) ? value : 0;
 
-    public float Float => float.TryParse(Text, NumberStyles.Float, CultureInfo.InvariantCulture, out float value) && float.IsFinite(value) ? value : 0;
+    public float Float =>
+        float.TryParse(Text, NumberStyles.Float, CultureInfo.InvariantCulture, out float value) && float.IsFinite(value) ? value : 0;
 
     /// <summary>"true" and "false" in any case read as themselves, any other text that is not empty as true.</summary>
     public bool Bool => bool.TryParse(Text, out bool value) ? value : Text.Length > 0;

@@ -2,7 +2,8 @@ using System.Globalization;
 
 namespace Harvostel.Engine.Platform;
 
-/// <summary>The device's key-value store. Changes are kept in memory until <see cref="Save"/>, which the host calls after every frame.</summary>
+/// <summary>The device's key-value store. Changes are kept in memory until <see cref="Save"/>, which the host calls after every
+/// frame.</summary>
 public sealed class PrefStore(IPrefStorage storage)
 {
     private readonly Dictionary<string, string> values = new(storage.Load());

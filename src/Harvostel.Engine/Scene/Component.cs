@@ -45,7 +45,8 @@ public abstract class Component
     public void CancelCalls(Action action) =>
         jobs?.OfType<DelayedCall>().Where(call => call.Action == action).ToList().ForEach(call => call.Stop());
 
-    /// <summary>Builds the component's own tree. Other single instances may not exist yet; reach them from <see cref="OnCreate"/> on.</summary>
+    /// <summary>Builds the component's own tree. Other single instances may not exist yet; reach them from <see cref="OnCreate"/>
+    /// on.</summary>
     protected virtual Node Build() => new();
 
     /// <summary>Runs once when the component joins the scene, shown or not.</summary>

@@ -31,7 +31,8 @@ public sealed class Clay(float melt)
             (near, far) = Distance(inside + direction * middle) < 0 ? (middle, far) : (near, middle);
         }
         var point = inside + direction * far;
-        return new Vertex(point, Vector3.Normalize(new Vector3(Slope(Vector3.UnitX), Slope(Vector3.UnitY), Slope(Vector3.UnitZ))), Vector4.One);
+        return new Vertex(
+            point, Vector3.Normalize(new Vector3(Slope(Vector3.UnitX), Slope(Vector3.UnitY), Slope(Vector3.UnitZ))), Vector4.One);
 
         float Slope(Vector3 axis) => Distance(point + axis * melt / 4) - Distance(point - axis * melt / 4);
     }

@@ -5,13 +5,16 @@ namespace Harvostel.Engine.Stage;
 /// <summary>A corner of a mesh. In a jointed model it follows two joints: <paramref name="Blend"/> is the share of the second.</summary>
 /// <param name="Ink">Scales the model's outline here, so that small parts get a finer line.</param>
 public readonly record struct Vertex(
-    Vector3 Position, Vector3 Normal, Vector4 Colour, Vector2 Uv = default, float Ink = 1, int Joint = 0, int SecondJoint = 0, float Blend = 0)
+    Vector3 Position, Vector3 Normal, Vector4 Colour, Vector2 Uv = default, float Ink = 1, int Joint = 0, int SecondJoint = 0,
+    float Blend = 0)
 {
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public Vertex Moved(in Matrix4x4 by) => this with { Position = Vector3.Transform(Position, by), Normal = Vector3.TransformNormal(Normal, by) };
+    public Vertex Moved(in Matrix4x4 by) =>
+        this with { Position = Vector3.Transform(Position, by), Normal = Vector3.TransformNormal(Normal, by) };
 }
 
-/// <summary>Triangles, anticlockwise seen from outside. A mesh is built when it is first read and never changes, so the renderer uploads it once.</summary>
+/// <summary>Triangles, anticlockwise seen from outside. A mesh is built when it is first read and never changes, so the renderer uploads it
+/// once.</summary>
 public sealed class Mesh(Action<MeshBuilder> build)
 {
     private readonly Lazy<(Vertex[] Vertices, uint[] Indices)> data = new(() => MeshBuilder.Run(build));

@@ -31,7 +31,8 @@ public sealed class MeshBuilder
         }
     }
 
-    /// <summary>A rectangle that reaches <paramref name="right"/> and <paramref name="up"/> from its centre, and shows a part of the texture.</summary>
+    /// <summary>A rectangle that reaches <paramref name="right"/> and <paramref name="up"/> from its centre, and shows a part of the
+    /// texture.</summary>
     public void Quad(Vector3 centre, Vector3 right, Vector3 up, SKColor colour, SKRect? part = null, int joint = 0)
     {
         var (normal, box) = (Vector3.Normalize(Vector3.Cross(right, up)), part ?? WholePicture);
@@ -59,7 +60,8 @@ public sealed class MeshBuilder
     {
         var circle = v == 0 ? from : to;
         var normal = Vector3.Normalize(Space.Around(360 * u, to.Y - from.Y, from.Radius - to.Radius));
-        return new Vertex(Space.Around(360 * u, circle.Radius, circle.Y), normal, circle.Colour.ToVector(), new Vector2(u, 1 - v), Joint: joint);
+        return new Vertex(
+            Space.Around(360 * u, circle.Radius, circle.Y), normal, circle.Colour.ToVector(), new Vector2(u, 1 - v), Joint: joint);
     });
 
     internal static (Vertex[], uint[]) Run(Action<MeshBuilder> build)

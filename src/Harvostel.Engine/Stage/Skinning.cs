@@ -2,7 +2,8 @@ using System.Runtime.CompilerServices;
 
 namespace Harvostel.Engine.Stage;
 
-/// <summary>Bends jointed models. A software renderer does this several times slower in a shader, and would do it again for the outline.</summary>
+/// <summary>Bends jointed models. A software renderer does this several times slower in a shader, and would do it again for the
+/// outline.</summary>
 public sealed class Skinning
 {
     private Matrix4x4[] joints = [];
@@ -24,7 +25,8 @@ public sealed class Skinning
         for (int i = 0; i < rest.Length; i++)
         {
             ref readonly var vertex = ref rest[i];
-            var skin = vertex.Blend == 0 ? joints[vertex.Joint] : Matrix4x4.Lerp(joints[vertex.Joint], joints[vertex.SecondJoint], vertex.Blend);
+            var skin = vertex.Blend == 0 ? joints[vertex.Joint]
+                : Matrix4x4.Lerp(joints[vertex.Joint], joints[vertex.SecondJoint], vertex.Blend);
             bent[i] = vertex.Moved(skin);
         }
         return bent.AsSpan(0, rest.Length);

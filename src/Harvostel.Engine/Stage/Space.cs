@@ -19,7 +19,8 @@ public static class Space
     /// <summary>The angle about the y axis that turns +z towards a direction.</summary>
     public static float Heading(Vector3 direction) => float.RadiansToDegrees(MathF.Atan2(direction.X, direction.Z));
 
-    /// <summary>The rotation whose y axis is <paramref name="up"/> and whose x axis is as near to <paramref name="side"/> as it can be.</summary>
+    /// <summary>The rotation whose y axis is <paramref name="up"/> and whose x axis is as near to <paramref name="side"/> as it can
+    /// be.</summary>
     public static Quaternion Upright(Vector3 up, Vector3 side)
     {
         var y = Vector3.Normalize(up);

@@ -19,7 +19,8 @@ public class StageNode
     public StageNode? Parent { get; private set; }
     public IReadOnlyList<StageNode> Children => children;
 
-    public Matrix4x4 ToParent => Matrix4x4.CreateScale(Scale) * Matrix4x4.CreateFromQuaternion(Rotation) * Matrix4x4.CreateTranslation(Position);
+    public Matrix4x4 ToParent =>
+        Matrix4x4.CreateScale(Scale) * Matrix4x4.CreateFromQuaternion(Rotation) * Matrix4x4.CreateTranslation(Position);
     public Matrix4x4 ToWorld => Parent is null ? ToParent : ToParent * Parent.ToWorld;
     public Vector3 WorldPosition => ToWorld.Translation;
 

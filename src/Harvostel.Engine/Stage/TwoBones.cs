@@ -6,7 +6,8 @@ public readonly record struct TwoBones(Vector3 Middle, Vector3 End, Vector3 Hing
 {
     /// <param name="pole">The direction in which the middle joint should point.</param>
     /// <param name="lowest">The middle joint swings aside rather than go below this height.</param>
-    public static TwoBones Reach(Vector3 root, Vector3 target, float upper, float lower, Vector3 pole, float lowest = float.NegativeInfinity)
+    public static TwoBones Reach(
+        Vector3 root, Vector3 target, float upper, float lower, Vector3 pole, float lowest = float.NegativeInfinity)
     {
         var line = target == root ? -Vector3.UnitY : Vector3.Normalize(target - root);
         float length = Math.Clamp(Vector3.Distance(root, target), Math.Abs(upper - lower) + 0.1f * upper, 0.999f * (upper + lower));

@@ -26,7 +26,8 @@ internal sealed class ShapedLine
     {
         foreach (var run in glyphs.GroupBy(glyph => glyph.Face))
         {
-            using var font = new SKFont(run.Key.Typeface, size) { Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias, Subpixel = true };
+            using var font =
+                new SKFont(run.Key.Typeface, size) { Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias, Subpixel = true };
             builder.AddPositionedRun(
                 run.Select(glyph => glyph.Id).ToArray(),
                 font,
@@ -92,7 +93,8 @@ internal sealed class ShapedLine
         for (int i = 0; i < infos.Length; i++)
         {
             var shift = new Vector2(places[i].XOffset, -places[i].YOffset) * Unit;
-            glyphs.Add(new Glyph(run.Face, (ushort)infos[i].Codepoint, (int)infos[i].Cluster, Width, places[i].XAdvance * Unit, shift, rightToLeft));
+            glyphs.Add(new Glyph(
+                run.Face, (ushort)infos[i].Codepoint, (int)infos[i].Cluster, Width, places[i].XAdvance * Unit, shift, rightToLeft));
             Width += places[i].XAdvance * Unit;
         }
     }

@@ -32,7 +32,8 @@ public sealed class TextLayout
         for (FontSize = style.Size; ; FontSize *= ShrinkStep)
         {
             lines = [.. paragraphs.SelectMany(paragraph => Break(paragraph, room.X / FontSize - 2 * style.Outline))];
-            needed = FontSize * new Vector2(lines.Max(line => line.Width) + 2 * style.Outline, (lines.Count - 1) * LineHeight + SingleLineHeight);
+            needed = FontSize * new Vector2(
+                lines.Max(line => line.Width) + 2 * style.Outline, (lines.Count - 1) * LineHeight + SingleLineHeight);
             Overflows = needed.X > room.X + 0.5f || needed.Y > room.Y + 0.5f;
             if (!Overflows || FontSize * ShrinkStep < style.Size * SmallestShare)
                 break;
@@ -56,7 +57,8 @@ public sealed class TextLayout
         get
         {
             float reach = FontSize * ((lines.Count - 1) * LineHeight + 0.7f) / 2;
-            return new SKRect(lines.Min(LeftOf), Size.Y / 2 - reach, lines.Max(line => LeftOf(line) + line.Width * FontSize), Size.Y / 2 + reach);
+            return new SKRect(
+                lines.Min(LeftOf), Size.Y / 2 - reach, lines.Max(line => LeftOf(line) + line.Width * FontSize), Size.Y / 2 + reach);
         }
     }
 
@@ -120,7 +122,8 @@ public sealed class TextLayout
         // Letters never join across a space, so a line is as wide as its words and the spaces between them.
         float space = Shape(" ", rightToLeft).Width, used = 0;
         var words = new List<string>();
-        foreach (string word in paragraph.Split(' ', StringSplitOptions.RemoveEmptyEntries).SelectMany(word => Pieces(word, width, rightToLeft)))
+        foreach (string word in paragraph.Split(' ', StringSplitOptions.RemoveEmptyEntries).SelectMany(word =>
+            Pieces(word, width, rightToLeft)))
         {
             float length = Shape(word, rightToLeft).Width;
             if (words.Count > 0 && used + length > width)

@@ -74,7 +74,8 @@ public class Draggable : Node
     }
 
     private static DropZone? ZoneAt(Vector2 point) =>
-        Runtime.Current.Scene.Root.Descendants().OfType<DropZone>().LastOrDefault(zone => zone.IsShown && zone.Bounds.Contains(point.X, point.Y));
+        Runtime.Current.Scene.Root.Descendants().OfType<DropZone>().LastOrDefault(zone =>
+            zone.IsShown && zone.Bounds.Contains(point.X, point.Y));
 
     private void Enter(DropZone? zone)
     {

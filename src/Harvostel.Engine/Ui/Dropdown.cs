@@ -45,7 +45,9 @@ public abstract class Dropdown : Button
 
     private void Open()
     {
-        var options = Options.Select((text, index) => CreateOption(text, index == Value).Also(option => option.Tapped = () => Choose(index))).ToList();
+        var options =
+            Options.Select((text, index) => CreateOption(text, index == Value).Also(option => option.Tapped = () => Choose(index)))
+                .ToList();
         var scroll = new ScrollView(new Column().Wide(0, ScreenMargin).With(options)) { Padding = 0 };
         var box = Bounds;
         float height = Math.Min(TallestList, options.Sum(option => option.Size.Y) + 2 * ScreenMargin);

@@ -77,7 +77,8 @@ public class InputField : Node
         caretMark.Position = new Vector2(caret - caretMark.Size.X / 2, 0);
 
         // A text longer than the window slides just far enough to keep the caret in it.
-        float length = label.Layout.Size.X, reach = Math.Max(0, window.Extent.X / 2 - caretMark.Size.X), slack = Math.Max(0, length / 2 - reach);
+        float length = label.Layout.Size.X, reach = Math.Max(0, window.Extent.X / 2 - caretMark.Size.X),
+            slack = Math.Max(0, length / 2 - reach);
         float shift = Math.Clamp(label.Offset.X, length / 2 - caret - reach, length / 2 - caret + reach);
         label.Offset = new Vector2(Math.Clamp(shift, -slack, slack), 0);
     }

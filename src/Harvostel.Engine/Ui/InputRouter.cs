@@ -61,7 +61,8 @@ public sealed class InputRouter(Runtime runtime)
             runtime.Scene.Broadcast(component => component.OnKeyUp(key));
     });
 
-    public Node? NodeAt(Vector2 point) => runtime.Scene.Root.LocalBounds.Contains(point.X, point.Y) ? runtime.Scene.Root.HitTest(point) : null;
+    public Node? NodeAt(Vector2 point) =>
+        runtime.Scene.Root.LocalBounds.Contains(point.X, point.Y) ? runtime.Scene.Root.HitTest(point) : null;
 
     internal void Dispatch()
     {
@@ -128,10 +129,12 @@ public sealed class InputRouter(Runtime runtime)
 
     private void TapBack()
     {
-        var back = runtime.Scene.Root.Descendants().LastOrDefault(node => node is Button { IsBack: true, IsShown: true } && IsReachable(node));
+        var back = runtime.Scene.Root.Descendants().LastOrDefault(node =>
+            node is Button { IsBack: true, IsShown: true } && IsReachable(node));
         back?.OnTap(back.Centre);
 
         // A button that fills the screen is covered in the middle by the list that it closes.
-        bool IsReachable(Node node) => NodeAt(node.Centre) == node || NodeAt(new Vector2(node.Bounds.Left + 1, node.Bounds.Top + 1)) == node;
+        bool IsReachable(Node node) =>
+            NodeAt(node.Centre) == node || NodeAt(new Vector2(node.Bounds.Left + 1, node.Bounds.Top + 1)) == node;
     }
 }

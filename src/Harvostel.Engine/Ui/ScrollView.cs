@@ -84,7 +84,8 @@ public class ScrollView : Node
         velocity = Math.Abs(velocity) < 8 || Distance < 0 || Distance > Range ? 0 : velocity * MathF.Exp(-Friction * time.RealDelta);
     }
 
-    protected internal override bool OnDragStart(Vector2 movement) => dragging = Range > 0 && Math.Abs(movement[axis]) >= Math.Abs(movement[1 - axis]);
+    protected internal override bool OnDragStart(Vector2 movement) =>
+        dragging = Range > 0 && Math.Abs(movement[axis]) >= Math.Abs(movement[1 - axis]);
 
     protected internal override void OnDrag(Vector2 point, Vector2 movement)
     {

@@ -20,7 +20,8 @@ public static partial class Icons
 
     public static readonly Picture Gear = Icon("gear", c =>
     {
-        var teeth = Enumerable.Range(0, 8).Select(i => $"{Polar(0, 0, 31, 45 * i - 15)} {Polar(0, 0, 44, 45 * i - 9)} {Polar(0, 0, 44, 45 * i + 9)} {Polar(0, 0, 31, 45 * i + 15)}");
+        var teeth = Enumerable.Range(0, 8).Select(i =>
+            $"{Polar(0, 0, 31, 45 * i - 15)} {Polar(0, 0, 44, 45 * i - 9)} {Polar(0, 0, 44, 45 * i + 9)} {Polar(0, 0, 31, 45 * i + 15)}");
         c.Shape($"M{string.Join(' ', teeth)}Z", Wash.Silver);
         c.Disc(0, 0, 13, Theme.Ink, 0);
     });

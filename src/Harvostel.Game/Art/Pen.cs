@@ -79,7 +79,9 @@ public static class Pen
         public void Rays(float x, float y, float radius, int count, SKColor colour, bool fading = false)
         {
             float step = 360f / count;
-            var wedges = Enumerable.Range(0, count).Select(i => $"M{x} {y}L{Polar(x, y, radius, i * step)} {Polar(x, y, radius, (i + 0.5f) * step)}Z");
+            var wedges =
+                Enumerable.Range(0, count).Select(i =>
+                    $"M{x} {y}L{Polar(x, y, radius, i * step)} {Polar(x, y, radius, (i + 0.5f) * step)}Z");
             using var shape = Parse(string.Concat(wedges));
             using var paint = fading ? Fading(x, y, radius, colour) : PaintFor(default, colour);
             canvas.DrawPath(shape, paint);
@@ -160,7 +162,8 @@ public static class Pen
         return $"{x + radius * sin:0.##} {y - radius * cos:0.##}";
     }
 
-    private static SKPath Parse(string path) => SKPath.ParseSvgPathData(path) ?? throw new ArgumentException($"Not a path: {path}", nameof(path));
+    private static SKPath Parse(string path) =>
+        SKPath.ParseSvgPathData(path) ?? throw new ArgumentException($"Not a path: {path}", nameof(path));
 
     private static SKPaint Fading(float x, float y, float radius, SKColor colour)
     {
@@ -172,7 +175,8 @@ public static class Pen
     {
         using var shader = wash.Top == wash.Bottom
             ? null
-            : SKShader.CreateLinearGradient(new SKPoint(0, box.Top), new SKPoint(0, box.Bottom), [wash.Top, wash.Bottom], SKShaderTileMode.Clamp);
+            : SKShader.CreateLinearGradient(
+                new SKPoint(0, box.Top), new SKPoint(0, box.Bottom), [wash.Top, wash.Bottom], SKShaderTileMode.Clamp);
         return new SKPaint
         {
             IsAntialias = true,

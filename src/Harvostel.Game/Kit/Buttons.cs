@@ -15,7 +15,8 @@ public static class Buttons
     /// <summary>To pay: a currency and an amount, which is the button's text.</summary>
     public static SlabButton Price(Picture currency, Action tapped, string amount = "") => new(Theme.Green, amount, tapped, currency);
 
-    public static SlabButton Icon(Picture picture, SKColor colour, Action tapped) => new SlabButton(colour, "", tapped, picture).Sized(72, 76);
+    public static SlabButton Icon(Picture picture, SKColor colour, Action tapped) =>
+        new SlabButton(colour, "", tapped, picture).Sized(72, 76);
 
     public static SlabButton Close(Action tapped) => Icon(Icons.Cross, Theme.Red, tapped).Named("close").AsBack();
 

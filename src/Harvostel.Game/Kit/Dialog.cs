@@ -32,7 +32,8 @@ public class Dialog : Node
     public Node Frame { get; }
 
     /// <summary>A window whose close button only hides it.</summary>
-    public static Dialog Closable(string title, SKColor? accent = null) => new Dialog(title, close: null, accent).Also(dialog => dialog.CloseButton.Show());
+    public static Dialog Closable(string title, SKColor? accent = null) =>
+        new Dialog(title, close: null, accent).Also(dialog => dialog.CloseButton.Show());
 
     /// <summary>Puts content on the paper, one thing below the other. <c>Wide</c> content takes the paper's inner width.</summary>
     public Dialog Holding(params ReadOnlySpan<Node> content)

@@ -15,7 +15,8 @@ public static class Fields
 
     /// <summary>Takes digits only, and turns those of a Persian keyboard into Latin ones.</summary>
     public static InputField Digits(string hint, int maxLength) =>
-        Text(hint, maxLength).Also(field => field.Filter = typed => char.IsDigit(typed) ? (char)('0' + (int)char.GetNumericValue(typed)) : null);
+        Text(hint, maxLength).Also(field =>
+            field.Filter = typed => char.IsDigit(typed) ? (char)('0' + (int)char.GetNumericValue(typed)) : null);
 
     public static Slider Slider(SKColor colour) => new Slider(
         new Image(new Panel(Theme.Ink, 100, 0)).Wide(26, 8),

@@ -1,6 +1,7 @@
 namespace Harvostel.Game.Kit;
 
-/// <summary>The game's kinds of text. Give a label a width whenever its text can vary, so that it shrinks instead of running over.</summary>
+/// <summary>The game's kinds of text. Give a label a width whenever its text can vary, so that it shrinks instead of running
+/// over.</summary>
 public static class Labels
 {
     /// <summary>White and outlined: titles, buttons and numbers on any ground.</summary>
@@ -11,9 +12,11 @@ public static class Labels
     public static Label Number(string text = "", float size = 30) => new(text, new TextStyle(FontRole.Display, size, Theme.White));
 
     /// <summary>A white sentence that wraps.</summary>
-    public static Label Body(string text = "", float size = 26) => new(text, new TextStyle(FontRole.Body, size, Theme.White) { Wraps = true });
+    public static Label Body(string text = "", float size = 26) =>
+        new(text, new TextStyle(FontRole.Body, size, Theme.White) { Wraps = true });
 
     public static Label PaperTitle(string text = "", float size = 34) => new(text, new TextStyle(FontRole.Display, size, Theme.PaperText));
 
-    public static Label PaperBody(string text = "", float size = 28) => new(text, new TextStyle(FontRole.Body, size, Theme.PaperText) { Wraps = true });
+    public static Label PaperBody(string text = "", float size = 28) =>
+        new(text, new TextStyle(FontRole.Body, size, Theme.PaperText) { Wraps = true });
 }

@@ -6,7 +6,9 @@ public sealed class ListRow : Image
     private readonly Column texts = new();
     private readonly Row trailing = new Row(10).At(Anchors.Left, 16);
 
-    public ListRow(Picture picture, string title, string detail = "", bool onPaper = false, float height = 104) : base(onPaper ? Panel.PaperWell : Panel.Navy)
+    public ListRow(
+        Picture picture, string title, string detail = "", bool onPaper = false,
+        float height = 104) : base(onPaper ? Panel.PaperWell : Panel.Navy)
     {
         Icon = new Image(picture).At(Anchors.Right, -14).Sized(height - 28);
         Title = (onPaper ? Labels.PaperTitle(title, 30) : Labels.Title(title, 32)).Aligned(Align.Right).Wide(40);

@@ -18,5 +18,6 @@ public static class Numbers
     /// <summary>Reads a whole number that the protocol sends as text.</summary>
     /// <exception cref="FormatException">It is not one, or is too large.</exception>
     public static int Parse(string text) =>
-        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int value) ? value : throw new FormatException($"Not an integer: {text}");
+        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int value) ? value
+            : throw new FormatException($"Not an integer: {text}");
 }

@@ -42,7 +42,8 @@ public class SlabButton : Button
         set => (icon.Picture, icon.IsOn) = (value, value is not null);
     }
 
-    /// <summary>Makes a wide price button say what the price is for: the verb at the right end, the picture and the amount at the left.</summary>
+    /// <summary>Makes a wide price button say what the price is for: the verb at the right end, the picture and the amount at the
+    /// left.</summary>
     public SlabButton Offering(string verb, Action tapped)
     {
         Tapped = tapped;

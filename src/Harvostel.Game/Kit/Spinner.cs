@@ -14,5 +14,6 @@ public sealed class Spinner : Node
         }
     });
 
-    public Spinner(float side = 140) => this.Sized(side).With(new Image(Dots).Fill().Having(Motion.Spin(1.1f)), new Image(Icons.Mat).Fill(side * 0.2f));
+    public Spinner(float side = 140) =>
+        this.Sized(side).With(new Image(Dots).Fill().Having(Motion.Spin(1.1f)), new Image(Icons.Mat).Fill(side * 0.2f));
 }

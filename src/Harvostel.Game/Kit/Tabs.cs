@@ -12,7 +12,8 @@ public sealed class Tabs : Row
     {
         this.accent = accent ?? Theme.Blue;
         float each = (width + Gap) / captions.Count - Gap;
-        Buttons = [.. captions.Select((caption, index) => Add(new SlabButton(Theme.Navy, caption, () => chosen(Selected = index)).Sized(each, 72)))];
+        Buttons = [.. captions.Select((caption, index) =>
+            Add(new SlabButton(Theme.Navy, caption, () => chosen(Selected = index)).Sized(each, 72)))];
         Selected = 0;
     }
 

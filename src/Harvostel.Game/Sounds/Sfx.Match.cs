@@ -6,20 +6,27 @@ namespace Harvostel.Game.Sounds;
 // Members named by the game's defined surface are kept although nothing calls them yet.
 public static partial class Sfx
 {
-    public static readonly AudioClip PrematchSound = Effect(2, Loud, t => Roll(t, 0.4f), t => t.Gong(0.4f, D4 / 2, 1.6f), t => t.Thud(0.4f, 0.5f));
-    public static readonly AudioClip StartGameSfx = Effect(1.8f, Loud, t => t.Bell(0, A5, 1), t => t.Bell(0.2f, A5, 1.6f), t => t.Tom(0.2f, 0.5f));
+    public static readonly AudioClip PrematchSound =
+        Effect(2, Loud, t => Roll(t, 0.4f), t => t.Gong(0.4f, D4 / 2, 1.6f), t => t.Thud(0.4f, 0.5f));
+    public static readonly AudioClip StartGameSfx =
+        Effect(1.8f, Loud, t => t.Bell(0, A5, 1), t => t.Bell(0.2f, A5, 1.6f), t => t.Tom(0.2f, 0.5f));
     public static readonly AudioClip Gong = Effect(2.6f, Loud, t => t.Gong(0, 131, 3.2f));
     public static readonly AudioClip MyComeSfx = Effect(0.5f, Normal, t => Rise(t, 0.2f), t => t.Tom(0.17f), t => t.Bak(0.17f));
     public static readonly AudioClip FootSFX = Effect(0.16f, Soft, t => t.Thud(0, 0.13f));
-    public static readonly AudioClip TecSfx = Effect(0.6f, Normal, t => t.Bak(0), t => t.Hiss(0, 0.55f, 250, 1900, 0.7f, focus: 2.5f, swell: 0.6f));
+    public static readonly AudioClip TecSfx =
+        Effect(0.6f, Normal, t => t.Bak(0), t => t.Hiss(0, 0.55f, 250, 1900, 0.7f, focus: 2.5f, swell: 0.6f));
 
     /// <summary>A body slams onto the mat.</summary>
-    public static readonly AudioClip CameraBoomSfx = Effect(0.9f, Loud, t => t.Thud(0, 0.7f), t => t.Hiss(0, 0.08f, 2200, 900), t => t.Thud(0.16f, 0.3f, 0.3f));
+    public static readonly AudioClip CameraBoomSfx =
+        Effect(0.9f, Loud, t => t.Thud(0, 0.7f), t => t.Hiss(0, 0.08f, 2200, 900), t => t.Thud(0.16f, 0.3f, 0.3f));
 
     public static readonly AudioClip PowerComeSFX = Effect(0.9f, Normal, t => Charge(t, 180, 720), t => t.Bell(0.35f, D6, 0.55f));
-    public static readonly AudioClip UpPowerSFX = Effect(0.7f, Normal, t => Charge(t, 260, 780), t => t.Chimes(0.1f, D5, 0.07f, 0.3f, 0, 4, 7, 12));
-    public static readonly AudioClip DownPowerSFX = Effect(0.7f, Normal, t => Charge(t, 520, 130), t => t.Chimes(0.1f, D4, 0.08f, 0.3f, 12, 8, 5, 1));
-    public static readonly AudioClip SupportUpSfx = Effect(0.6f, Normal, t => t.Tom(0, 0.5f), t => t.Phrase(Santur, 0, D4, 0.07f, 0.3f, 0, 7, 12));
+    public static readonly AudioClip UpPowerSFX =
+        Effect(0.7f, Normal, t => Charge(t, 260, 780), t => t.Chimes(0.1f, D5, 0.07f, 0.3f, 0, 4, 7, 12));
+    public static readonly AudioClip DownPowerSFX =
+        Effect(0.7f, Normal, t => Charge(t, 520, 130), t => t.Chimes(0.1f, D4, 0.08f, 0.3f, 12, 8, 5, 1));
+    public static readonly AudioClip SupportUpSfx =
+        Effect(0.6f, Normal, t => t.Tom(0, 0.5f), t => t.Phrase(Santur, 0, D4, 0.07f, 0.3f, 0, 7, 12));
     public static readonly AudioClip PointSfx = Effect(0.25f, Soft, t => t.Chimes(0, D6, 0, 0.22f, 0), t => t.Knock(0, D5, 0.5f));
     public static readonly AudioClip AddPointSfx = Effect(0.7f, Normal, t => t.Bak(0), t => t.Chimes(0, A5, 0.09f, 0.5f, 0, 5));
     public static readonly AudioClip addpoint = Effect(0.3f, Soft, t => t.Chimes(0, A5, 0.05f, 0.22f, 0, 7));
@@ -34,8 +41,10 @@ public static partial class Sfx
     public static readonly AudioClip LastTimerSfx = Effect(4, Soft, t => Ticks(t, 16, 0.25f, 1240));
 
     public static readonly AudioClip WinSfx = Effect(2.2f, Loud, t => Fanfare(t, 0.13f, 0, 0, 4, 7, 4, 7, 12));
-    public static readonly AudioClip LoseSfx = Effect(2.2f, Normal, t => t.Phrase(Ney, 0, D4 * 0.75f, 0.27f, 0.9f, 5, 3, 1.5f, 0), t => t.Tom(0.81f, 0.5f));
-    public static readonly AudioClip DrawSfx = Effect(1.4f, Normal, t => t.Phrase(Tar, 0, D4, 0.18f, 0.6f, 0, 5, 2, 2), t => t.Tom(0.54f, 0.5f));
+    public static readonly AudioClip LoseSfx =
+        Effect(2.2f, Normal, t => t.Phrase(Ney, 0, D4 * 0.75f, 0.27f, 0.9f, 5, 3, 1.5f, 0), t => t.Tom(0.81f, 0.5f));
+    public static readonly AudioClip DrawSfx =
+        Effect(1.4f, Normal, t => t.Phrase(Tar, 0, D4, 0.18f, 0.6f, 0, 5, 2, 2), t => t.Tom(0.54f, 0.5f));
     public static readonly AudioClip EndMatchMusic = Effect(4, Loud,
         t => Fanfare(t, 0.17f, -5, 0, 0, 2, 4, 7, 5, 4, 5, 7, 11, 12), t => t.Applause(1.8f, 2, 0.5f));
 

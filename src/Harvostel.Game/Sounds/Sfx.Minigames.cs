@@ -15,7 +15,8 @@ public static partial class Sfx
         t => t.Tom(0), t => t.Phrase(Tar, 0, D4, 0.16f, 0.6f, -3.5f, 0, 0), t => t.Tom(0.32f));
     public static readonly AudioClip StartBattleSfx = Effect(1.3f, Normal, t => Roll(t, 0.5f), t => t.Bell(0.5f, A5, 0.8f));
     public static readonly AudioClip Attack = Effect(0.5f, Loud, t => Rise(t, 0.12f), t => t.Thud(0.1f, 0.35f), t => t.Bak(0.1f, 1.5f));
-    public static readonly AudioClip ClownReciveDamageSfx = Effect(0.28f, Normal, t => t.Thud(0, 0.16f), t => t.Glide(0.02f, 0.2f, 620, 380, 0.3f, edge: 2));
+    public static readonly AudioClip ClownReciveDamageSfx =
+        Effect(0.28f, Normal, t => t.Thud(0, 0.16f), t => t.Glide(0.02f, 0.2f, 620, 380, 0.3f, edge: 2));
     public static readonly AudioClip ClownRoundEndSfx = Effect(1.1f, Normal,
         t => t.Phrase(Sorna, 0, D4, 0.14f, 0.35f, 7, 6, 7, 0), t => t.Bell(0.42f, D5, 0.6f));
 

@@ -4,7 +4,8 @@ internal static class StateInstaller
 {
     public static void Install(Layers layers)
     {
-        layers.Hubs.With(new LocalDataCtrl(), new SoundManager(), new Optimizer(), new AutoQuality(), new LanguegaManager(), new DueNotifications());
+        layers.Hubs.With(
+            new LocalDataCtrl(), new SoundManager(), new Optimizer(), new AutoQuality(), new LanguegaManager(), new DueNotifications());
         layers.Hubs.Mount(new GuiManager()).Furnish(layers);
         layers[Layer.Shell].With(new GamerDataPanel());
         layers[Layer.Pages].With(new SettingController());

@@ -27,7 +27,8 @@ public readonly struct Body(JsonElement element)
     public bool Has(string key) => element.TryGetProperty(key, out var value) && value.ValueKind != JsonValueKind.Null;
 
     public string Text(string key, int minLength = 0, int maxLength = 200) =>
-        StringOf(Get(key)) is { } text && text.Length >= minLength && text.Length <= maxLength && !text.Any(char.IsControl) ? text : throw Bad(key);
+        StringOf(Get(key)) is { } text && text.Length >= minLength && text.Length <= maxLength && !text.Any(char.IsControl) ? text
+            : throw Bad(key);
 
     public string OneOf(string key, params string[] allowed) => Text(key) is var text && allowed.Contains(text) ? text : throw Bad(key);
 
@@ -47,7 +48,8 @@ public readonly struct Body(JsonElement element)
 
     public IReadOnlyList<Body> Objects(string key, int maxCount) => [.. Items(key, maxCount).Select(item => Object(item, key))];
 
-    public IReadOnlyList<long> Longs(string key, int maxCount) => [.. Items(key, maxCount).Select(item => Number(item, key, long.MinValue, long.MaxValue))];
+    public IReadOnlyList<long> Longs(string key, int maxCount) =>
+        [.. Items(key, maxCount).Select(item => Number(item, key, long.MinValue, long.MaxValue))];
 
     private static Refusal Bad(string key) => Refusal.Malformed($"{key} is missing or not valid");
 
@@ -74,5 +76,6 @@ public readonly struct Body(JsonElement element)
     private JsonElement Get(string key) => element.TryGetProperty(key, out var value) ? value : throw Bad(key);
 
     private JsonElement.ArrayEnumerator Items(string key, int maxCount) =>
-        Get(key) is { ValueKind: JsonValueKind.Array } array && array.GetArrayLength() <= maxCount ? array.EnumerateArray() : throw Bad(key);
+        Get(key) is { ValueKind: JsonValueKind.Array } array && array.GetArrayLength() <= maxCount ? array.EnumerateArray()
+            : throw Bad(key);
 }

@@ -34,7 +34,8 @@ internal sealed class Database : IDisposable
         // SQLite gives the log and the shared memory of a new database the mode of its file.
         if (!File.Exists(path))
             OwnerOnly.Write(path, "");
-        connection = new PreparingConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, ForeignKeys = true }.ToString());
+        connection = new PreparingConnection(
+            new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, ForeignKeys = true }.ToString());
         readerOptions = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, Mode = SqliteOpenMode.ReadOnly }.ToString();
         connection.Open();
         connection.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL;");

@@ -31,7 +31,8 @@ internal sealed partial class PreparingConnection
             this.database = database;
             List<sqlite3_stmt> compiled = [];
             ReadOnlySpan<byte> rest = Encoding.UTF8.GetBytes(sql);
-            while (!rest.IsEmpty && raw.sqlite3_prepare_v3(database, rest, raw.SQLITE_PREPARE_PERSISTENT, out var part, out rest) == raw.SQLITE_OK)
+            while (!rest.IsEmpty
+                && raw.sqlite3_prepare_v3(database, rest, raw.SQLITE_PREPARE_PERSISTENT, out var part, out rest) == raw.SQLITE_OK)
             {
                 if (!part.IsInvalid)
                     compiled.Add(part);
@@ -126,7 +127,8 @@ internal sealed partial class PreparingConnection
                     null => raw.sqlite3_bind_null(part, position),
                     string text => raw.sqlite3_bind_text(part, position, text),
                     bool flag => raw.sqlite3_bind_int64(part, position, flag ? 1 : 0),
-                    double or float => raw.sqlite3_bind_double(part, position, Convert.ToDouble(values[name], CultureInfo.InvariantCulture)),
+                    double or float =>
+                        raw.sqlite3_bind_double(part, position, Convert.ToDouble(values[name], CultureInfo.InvariantCulture)),
                     byte[] bytes => raw.sqlite3_bind_blob(part, position, bytes),
                     var number => raw.sqlite3_bind_int64(part, position, Convert.ToInt64(number, CultureInfo.InvariantCulture)),
                 });
@@ -143,7 +145,8 @@ internal sealed partial class PreparingConnection
         }
     }
 
-    /// <summary>The current row of a statement, as far as Dapper's parsers read one; its values are what a data reader would give.</summary>
+    /// <summary>The current row of a statement, as far as Dapper's parsers read one; its values are what a data reader would
+    /// give.</summary>
     private sealed class Row(sqlite3_stmt part) : DbDataReader
     {
         public override int FieldCount => raw.sqlite3_column_count(part);
@@ -174,8 +177,10 @@ internal sealed partial class PreparingConnection
             _ => GetDataTypeName(ordinal).ToUpperInvariant() switch
             {
                 var declared when declared.Contains("INT", StringComparison.Ordinal) => typeof(long),
-                var declared when declared.Contains("CHAR", StringComparison.Ordinal) || declared.Contains("TEXT", StringComparison.Ordinal) => typeof(string),
-                var declared when declared.Contains("REAL", StringComparison.Ordinal) || declared.Contains("FLOA", StringComparison.Ordinal) => typeof(double),
+                var declared when declared.Contains("CHAR", StringComparison.Ordinal)
+                    || declared.Contains("TEXT", StringComparison.Ordinal) => typeof(string),
+                var declared when declared.Contains("REAL", StringComparison.Ordinal)
+                    || declared.Contains("FLOA", StringComparison.Ordinal) => typeof(double),
                 _ => typeof(byte[]),
             },
         };
@@ -185,7 +190,9 @@ internal sealed partial class PreparingConnection
         public override bool IsDBNull(int ordinal) => raw.sqlite3_column_type(part, ordinal) == raw.SQLITE_NULL;
 
         public override int GetOrdinal(string name) =>
-            Enumerable.Range(0, FieldCount).FirstOrDefault(ordinal => string.Equals(GetName(ordinal), name, StringComparison.OrdinalIgnoreCase), -1) is var found and >= 0
+            Enumerable.Range(0, FieldCount)
+                .FirstOrDefault(ordinal => string.Equals(GetName(ordinal), name, StringComparison.OrdinalIgnoreCase), -1)
+                    is var found and >= 0
                 ? found
                 : throw new IndexOutOfRangeException(name);
 
@@ -210,8 +217,10 @@ internal sealed partial class PreparingConnection
         public override DateTime GetDateTime(int ordinal) => Convert.ToDateTime(GetValue(ordinal), CultureInfo.InvariantCulture);
         public override Guid GetGuid(int ordinal) => GetValue(ordinal) is byte[] bytes ? new Guid(bytes) : Guid.Parse(GetString(ordinal));
 
-        public override long GetBytes(int ordinal, long dataOffset, byte[]? buffer, int bufferOffset, int length) => throw new NotSupportedException();
-        public override long GetChars(int ordinal, long dataOffset, char[]? buffer, int bufferOffset, int length) => throw new NotSupportedException();
+        public override long GetBytes(int ordinal, long dataOffset, byte[]? buffer, int bufferOffset, int length) =>
+            throw new NotSupportedException();
+        public override long GetChars(int ordinal, long dataOffset, char[]? buffer, int bufferOffset, int length) =>
+            throw new NotSupportedException();
         public override bool NextResult() => false;
         public override bool Read() => throw new NotSupportedException("The statement steps its own rows.");
         public override IEnumerator GetEnumerator() => throw new NotSupportedException();

@@ -36,7 +36,8 @@ internal sealed partial class PreparingConnection(string connectionString) : Sql
 
     /// <summary>The first row, or the type's default when there is none.</summary>
     public T? FirstRow<T>(string sql, object? values, SqliteTransaction transaction) =>
-        (Compiled(sql).Rows<T>(values, all: false) ?? Kept(sql, values, transaction).Rows<T>(all: false)) is [var first, ..] ? first : default;
+        (Compiled(sql).Rows<T>(values, all: false) ?? Kept(sql, values, transaction).Rows<T>(all: false)) is [var first, ..] ? first
+            : default;
 
     protected override void Dispose(bool disposing)
     {
@@ -82,7 +83,8 @@ internal sealed partial class PreparingConnection(string connectionString) : Sql
 
         public void Release() => base.Dispose(disposing: true);
 
-        /// <summary>Sets each parameter from the property of its name, as Dapper would pass it. One that the values lack stays unset and fails the run.</summary>
+        /// <summary>Sets each parameter from the property of its name, as Dapper would pass it. One that the values lack stays unset and
+        /// fails the run.</summary>
         public void Bind(object? values)
         {
             var bound = parameters.Read(names, values, onlyPlain: false)!;
@@ -179,7 +181,8 @@ internal sealed partial class PreparingConnection(string connectionString) : Sql
 
             // The types that Dapper reads from the first column rather than into members.
             public static readonly bool IsSimple = Plain.IsPrimitive || Plain.IsEnum || Plain == typeof(string) || Plain == typeof(decimal)
-                || Plain == typeof(byte[]) || Plain == typeof(Guid) || Plain == typeof(DateTime) || Plain == typeof(DateTimeOffset) || Plain == typeof(TimeSpan);
+                || Plain == typeof(byte[]) || Plain == typeof(Guid) || Plain == typeof(DateTime) || Plain == typeof(DateTimeOffset)
+                || Plain == typeof(TimeSpan);
 
             public static readonly Func<DbDataReader, T> FirstColumn = row => Simple(row.GetValue(0));
 
@@ -197,7 +200,8 @@ internal sealed partial class PreparingConnection(string connectionString) : Sql
                         return (T)(object)(number != 0);
                 }
                 if (value is DBNull or null)
-                    return Plain != typeof(T) || !typeof(T).IsValueType ? default! : throw new InvalidCastException($"NULL cannot be read as {typeof(T).Name}.");
+                    return Plain != typeof(T) || !typeof(T).IsValueType ? default!
+                        : throw new InvalidCastException($"NULL cannot be read as {typeof(T).Name}.");
                 return (T)(Plain.IsEnum ? Enum.ToObject(Plain, value) : Convert.ChangeType(value, Plain, CultureInfo.InvariantCulture));
             }
         }

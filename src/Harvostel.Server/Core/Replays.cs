@@ -19,17 +19,23 @@ internal static class Replays
     {
         var key = new { player = call.Player.Id, call.Operation, request = call.Body.Text("requestId", 1, 64) };
         byte[] digest = SHA256.HashData(Encoding.UTF8.GetBytes(call.Body.Raw));
-        if (call.First<Replay>("SELECT reply, digest FROM replays WHERE player = @player AND operation = @Operation AND request = @request", key) is { } first)
-            return first.Digest.Length == 0 || first.Digest.AsSpan().SequenceEqual(digest) ? first.Reply : throw Refusal.Conflict("the request id was used for another request");
+        if (call.First<Replay>(
+            "SELECT reply, digest FROM replays WHERE player = @player AND operation = @Operation AND request = @request", key) is { } first)
+            return first.Digest.Length == 0 || first.Digest.AsSpan().SequenceEqual(digest) ? first.Reply
+                : throw Refusal.Conflict("the request id was used for another request");
 
         string reply = perform();
         call.Execute(
-            "INSERT INTO replays (player, operation, request, reply, at, digest) SELECT id, @Operation, @request, @reply, @Now, @digest FROM players WHERE id = @player",
+            """
+            INSERT INTO replays (player, operation, request, reply, at, digest)
+            SELECT id, @Operation, @request, @reply, @Now, @digest FROM players WHERE id = @player
+            """,
             new { key.player, key.Operation, key.request, reply, call.Now, digest });
         return reply;
     }
 
-    public static void ForgetOld(Call call) => call.Execute("DELETE FROM replays WHERE at < @oldest", new { oldest = call.Now - KeptSeconds });
+    public static void ForgetOld(Call call) =>
+        call.Execute("DELETE FROM replays WHERE at < @oldest", new { oldest = call.Now - KeptSeconds });
 
     private sealed record Replay
     {

@@ -6,7 +6,8 @@ namespace Harvostel.Server.Core;
 
 public static class Replies
 {
-    internal static readonly JsonSerializerOptions Format = new(JsonSerializerOptions.Default) { Encoder = JavaScriptEncoder.Create(UnicodeRanges.All) };
+    internal static readonly JsonSerializerOptions Format =
+        new(JsonSerializerOptions.Default) { Encoder = JavaScriptEncoder.Create(UnicodeRanges.All) };
 
     public static JsonObject Ok() => new() { ["State"] = "ok" };
 

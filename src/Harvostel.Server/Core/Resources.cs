@@ -4,7 +4,8 @@ namespace Harvostel.Server.Core;
 internal static class Resources
 {
     public static IEnumerable<string> Named(string ending) =>
-        typeof(Resources).Assembly.GetManifestResourceNames().Where(name => name.EndsWith(ending, StringComparison.Ordinal)).Order(StringComparer.Ordinal);
+        typeof(Resources).Assembly.GetManifestResourceNames().Where(name => name.EndsWith(ending, StringComparison.Ordinal))
+            .Order(StringComparer.Ordinal);
 
     public static string Read(string name)
     {

@@ -9,14 +9,17 @@ public sealed class Routes(ServerOptions options)
 
     public ServerOptions Options => options;
 
-    /// <summary>An operation that changes something for the calling player. A repeat of its "requestId" gets the first answer again.</summary>
-    public void Command(string name, Func<Call, JsonNode> handler) => Add(name, new Operation(handler, NeedsPlayer: true, IsReplayed: true));
+    /// <summary>An operation that changes something for the calling player. A repeat of its "requestId" gets the first answer
+    /// again.</summary>
+    public void Command(string name, Func<Call, JsonNode> handler) =>
+        Add(name, new Operation(handler, NeedsPlayer: true, IsReplayed: true));
 
     /// <summary>
     /// An operation of the calling player that is harmless to run twice. It runs beside the writer, and runs again on the
     /// writer if it turns out to write, as on the first call of a week.
     /// </summary>
-    public void Query(string name, Func<Call, JsonNode> handler) => Add(name, new Operation(handler, NeedsPlayer: true, IsReplayed: false, Reads: true));
+    public void Query(string name, Func<Call, JsonNode> handler) =>
+        Add(name, new Operation(handler, NeedsPlayer: true, IsReplayed: false, Reads: true));
 
     /// <summary>An operation that also serves callers whom the server does not know.</summary>
     public void Open(string name, Func<Call, JsonNode> handler) => Add(name, new Operation(handler, NeedsPlayer: false, IsReplayed: false));
@@ -37,7 +40,8 @@ public sealed class Routes(ServerOptions options)
 
     internal Func<Call, string, string>? FindForm(string path, string field) => forms.GetValueOrDefault((path, field));
 
-    internal IEnumerable<Action<Call, TEvent>> ListenersOf<TEvent>() => listeners.GetValueOrDefault(typeof(TEvent), []).Cast<Action<Call, TEvent>>();
+    internal IEnumerable<Action<Call, TEvent>> ListenersOf<TEvent>() =>
+        listeners.GetValueOrDefault(typeof(TEvent), []).Cast<Action<Call, TEvent>>();
 
     private void Add(string name, Operation operation) => operations.Add("/V2/" + name, operation);
 }

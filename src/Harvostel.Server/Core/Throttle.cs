@@ -10,7 +10,8 @@ namespace Harvostel.Server.Core;
 /// </summary>
 internal static class Throttle
 {
-    private static readonly Dictionary<string, string> Guarded = new() { ["/V2/RegisterNew.php"] = "registrations", ["/Account.php"] = "codeRequests" };
+    private static readonly Dictionary<string, string> Guarded =
+        new() { ["/V2/RegisterNew.php"] = "registrations", ["/Account.php"] = "codeRequests" };
 
     public static void AddTo(WebApplicationBuilder builder, GameConfig config, ServerOptions options)
     {
@@ -22,14 +23,17 @@ internal static class Throttle
                     ? RateLimitPartition.GetTokenBucketLimiter((kind, http.Connection.RemoteIpAddress), _ => Bucket(config, kind))
                     : RateLimitPartition.GetNoLimiter(("", (IPAddress?)null)));
         });
-        string[] proxies = (options.Configuration["Proxy"] ?? "").Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        string[] proxies =
+            (options.Configuration["Proxy"] ?? "").Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
         builder.Services.Configure<ForwardedHeadersOptions>(forwarded =>
         {
             forwarded.ForwardedHeaders = ForwardedHeaders.XForwardedFor;
             forwarded.KnownProxies.Clear();
             forwarded.KnownIPNetworks.Clear();
             foreach (string proxy in proxies)
-                forwarded.KnownProxies.Add(IPAddress.TryParse(proxy, out var address) ? address : throw new FormatException($"Proxy: {proxy} is not an IP address"));
+                forwarded.KnownProxies.Add(
+                    IPAddress.TryParse(proxy, out var address) ? address
+                        : throw new FormatException($"Proxy: {proxy} is not an IP address"));
         });
     }
 

@@ -8,7 +8,8 @@ public static class Players
     public static Player? Find(Call call, long id) => call.First<Player>("SELECT * FROM players WHERE id = @id", new { id });
 
     public static Player? FindByIdentity(Call call, string identity) =>
-        call.First<Player>("SELECT players.* FROM identities JOIN players ON id = player WHERE hash = @hash", new { hash = Hash(identity) });
+        call.First<Player>(
+            "SELECT players.* FROM identities JOIN players ON id = player WHERE hash = @hash", new { hash = Hash(identity) });
 
     /// <summary>Lets one more identity act as the player. It is the account's only credential, so only its hash is kept.</summary>
     public static void AddIdentity(Call call, long player, string identity) =>

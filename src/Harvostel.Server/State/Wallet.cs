@@ -20,7 +20,8 @@ public readonly struct Wallet(Call call, long player)
     public void Spend(Currency currency, long price) => Change(currency, -NotNegative(price));
 
     /// <summary>Also refuses it when the client has shown the player another price, which it would then take off its own balance.</summary>
-    public void SpendQuoted(Currency currency, long price, long quoted) => Spend(currency, quoted == price ? price : throw Refusal.Conflict("wrong price"));
+    public void SpendQuoted(Currency currency, long price, long quoted) =>
+        Spend(currency, quoted == price ? price : throw Refusal.Conflict("wrong price"));
 
     /// <summary>For operations whose one amount is a grant or a charge by its sign.</summary>
     public void Change(Currency currency, long change)

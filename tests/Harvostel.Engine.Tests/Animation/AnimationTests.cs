@@ -3,7 +3,7 @@ namespace Harvostel.Engine.Tests;
 public sealed class AnimationTests : BareGame
 {
     [Fact]
-    public void AStateEasesThroughItsKeysFiresItsEventsAndLeadsOn()
+    public void A_state_eases_through_its_keys_fires_its_events_and_leads_on()
     {
         string heard = "";
         var animator = Root.Mount(new Animator
@@ -20,7 +20,7 @@ public sealed class AnimationTests : BareGame
     }
 
     [Fact]
-    public void ATweenReplacesItsChannelAndHidingTakesItToItsEnd()
+    public void A_tween_replaces_its_channel_and_hiding_takes_it_to_its_end()
     {
         var node = Root.Add(new Node());
         string heard = "";
@@ -34,7 +34,7 @@ public sealed class AnimationTests : BareGame
     }
 
     [Fact]
-    public void AFinishedTweenLeavesAloneWhatWasSetAfterIt()
+    public void A_finished_tween_leaves_alone_what_was_set_after_it()
     {
         var node = Root.Add(new Node());
         node.FadeTo(0, 1);

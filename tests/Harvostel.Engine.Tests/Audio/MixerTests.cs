@@ -15,7 +15,7 @@ public sealed class MixerTests : BareGame
     }
 
     [Fact]
-    public void OneShotsAddUpPlayCutsThemOffAndOnlyALoopGoesOn()
+    public void One_shots_add_up_Play_cuts_them_off_and_only_a_loop_goes_on()
     {
         source.Play();
         source.PlayOneShot(Level);
@@ -32,7 +32,7 @@ public sealed class MixerTests : BareGame
     [InlineData("stop")]
     [InlineData("mute")]
     [InlineData("reload")]
-    public void SilenceComesWithoutAClick(string cause)
+    public void Silence_comes_without_a_click(string cause)
     {
         source.Play();
         float[] before = Mix(0.01);
@@ -49,7 +49,7 @@ public sealed class MixerTests : BareGame
     }
 
     [Fact]
-    public void AFloodOfEffectsNeitherClipsNorDrivesOutTheMusic()
+    public void A_flood_of_effects_neither_clips_nor_drives_out_the_music()
     {
         new AudioSource { Loop = true }.Play(Level);
         for (int i = 0; i < 200; i++)

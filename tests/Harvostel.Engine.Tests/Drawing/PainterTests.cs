@@ -10,7 +10,7 @@ public sealed class PainterTests : BareGame, IDisposable
     private readonly SKSurface surface = SKSurface.Create(new SKImageInfo(360, 640));
 
     [Fact]
-    public void AListRasterisesWhatLiesWithinItsOwnHeightOutOfSightAheadOneAFrame()
+    public void A_list_rasterises_what_lies_within_its_own_height_out_of_sight_ahead_one_a_frame()
     {
         // Rows of 100 in a window of 240: three show, two more begin within its height below, and the rest beyond.
         var rows = Enumerable.Range(0, 12).Select(index => new Image(new Counted(index, rasterised)).Sized(200, 100)).ToArray();
@@ -30,7 +30,7 @@ public sealed class PainterTests : BareGame, IDisposable
     }
 
     [Fact]
-    public void APopRasterisesItsPicturesOnceForTheSizeAtRestAndAStillSmallNodeForItsOwn()
+    public void A_pop_rasterises_its_pictures_once_for_the_size_at_rest_and_a_still_small_node_for_its_own()
     {
         var popping = Root.Add(new Image(new Counted(0, rasterised)).Sized(200).At(-200, 0));
         popping.Animate(0.25f, t => popping.Scale = new Vector2(float.Lerp(0.3f, 1, t)), Ease.Back, nameof(Node.Scale));

@@ -16,14 +16,14 @@ public sealed class JsonDataTests
     [InlineData("[1]", "", 0, 0, false)]
     [InlineData("<html>", "", 0, 0, false)]
     [InlineData("", "", 0, 0, false)]
-    public void AnyValueReadsAsAnyKind(string json, string text, int whole, float number, bool flag)
+    public void Any_value_reads_as_any_kind(string json, string text, int whole, float number, bool flag)
     {
         var value = JsonData.Parse(json)["v"];
         Assert.Equal((text, whole, number, flag), (value.Text, value.Int, value.Float, value.Bool));
     }
 
     [Fact]
-    public void APathThroughWhatIsAbsentEndsInNothing()
+    public void A_path_through_what_is_absent_ends_in_nothing()
     {
         var data = JsonData.Parse("""{"rows":[{"coin":"5000000000"}]}""");
         Assert.Equal(5_000_000_000, data["rows"][0]["coin"].Long);

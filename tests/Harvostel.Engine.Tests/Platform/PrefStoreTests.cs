@@ -7,7 +7,7 @@ public sealed class PrefStoreTests
     private readonly MemoryPrefs storage = new();
 
     [Fact]
-    public void SavedValuesComeBackAndOthersGiveTheFallback()
+    public void Saved_values_come_back_and_others_give_the_fallback()
     {
         var prefs = new PrefStore(storage);
         prefs.SetFloat("volume", 0.3f);
@@ -24,7 +24,7 @@ public sealed class PrefStoreTests
     }
 
     [Fact]
-    public void OnlyARealChangeIsWritten()
+    public void Only_a_real_change_is_written()
     {
         var prefs = new PrefStore(storage);
         for (int i = 0; i < 3; i++)

@@ -15,7 +15,7 @@ public sealed class JobTests : BareGame
     [InlineData("game", 0, 1)]
     [InlineData("real", 0, 11)]
     [InlineData("frame", 0, 51)]
-    public void ATaskStepsAtOnceAndThenByItsOwnClock(string clock, float scale, int stepsInASecond)
+    public void A_task_steps_at_once_and_then_by_its_own_clock(string clock, float scale, int stepsInASecond)
     {
         Runtime.Time.Scale = scale;
         owner.Run(Counting(() => clock == "game" ? Pause.Seconds(0.1f) : clock == "real" ? Pause.RealSeconds(0.1f) : Pause.Frame));
@@ -25,7 +25,7 @@ public sealed class JobTests : BareGame
     }
 
     [Fact]
-    public void EvenABriefHidingEndsATaskButNotADelayedCall()
+    public void Even_a_brief_hiding_ends_a_task_but_not_a_delayed_call()
     {
         owner.Run(Counting(() => Pause.Frame));
         owner.Node.Hide();
@@ -38,7 +38,7 @@ public sealed class JobTests : BareGame
     }
 
     [Fact]
-    public void CallsAreCancelledSinglyByMethodInBulkAndByDestruction()
+    public void Calls_are_cancelled_singly_by_method_in_bulk_and_by_destruction()
     {
         owner.After(0.1f, () => steps += 10).Stop();
         owner.After(0.1f, Count);
@@ -56,7 +56,7 @@ public sealed class JobTests : BareGame
     }
 
     [Fact]
-    public void AStallDoesNotSkipGameTime()
+    public void A_stall_does_not_skip_game_time()
     {
         Clock.Advance(TimeSpan.FromMinutes(1));
         Frame();
@@ -65,7 +65,7 @@ public sealed class JobTests : BareGame
     }
 
     [Fact]
-    public void ASeedFixesTheDiceAndBothBoundsComeUp()
+    public void A_seed_fixes_the_dice_and_both_bounds_come_up()
     {
         static int[] Throws(SeededRandom dice) => [.. Enumerable.Range(0, 100).Select(_ => dice.Between(6, 1))];
         Assert.Equal(Throws(new SeededRandom(7)), Throws(new SeededRandom(7)));

@@ -3,7 +3,7 @@ namespace Harvostel.Engine.Tests;
 public sealed class LifecycleTests : BareGame
 {
     [Fact]
-    public void AComponentHearsEachStageOnceAndInOrder()
+    public void A_component_hears_each_stage_once_and_in_order()
     {
         var probe = new Probe();
         var parent = Root.Add(new Node().Hidden().With(probe));
@@ -28,7 +28,7 @@ public sealed class LifecycleTests : BareGame
     }
 
     [Fact]
-    public void ANodeThatHidesItselfWhileBeingShownLeavesItsChildrenUntouched()
+    public void A_node_that_hides_itself_while_being_shown_leaves_its_children_untouched()
     {
         var (outer, inner) = (new Probe(), new Probe());
         outer.Enabled = outer.Node.Hide;
@@ -38,7 +38,7 @@ public sealed class LifecycleTests : BareGame
     }
 
     [Fact]
-    public void AComponentIsNotUpdatedBeforeItsFirstFrame()
+    public void A_component_is_not_updated_before_its_first_frame()
     {
         var (first, second) = (Root.Mount(new Probe()), new Probe());
         Root.Add(new Node().Having(new Hider(second.Node)));
@@ -49,7 +49,7 @@ public sealed class LifecycleTests : BareGame
     }
 
     [Fact]
-    public void AReloadFreesTheOldSceneWithItsCallsAndItsTimeScale()
+    public void A_reload_frees_the_old_scene_with_its_calls_and_its_time_scale()
     {
         var probe = Root.Mount(new Probe());
         var old = Root;
@@ -63,7 +63,7 @@ public sealed class LifecycleTests : BareGame
     }
 
     [Fact]
-    public void AFailureIsLoggedWithItsStackAndEndsOnlyItsOwnTask()
+    public void A_failure_is_logged_with_its_stack_and_ends_only_its_own_task()
     {
         var probe = Root.Mount(new Probe());
         bool survived = false;

@@ -9,7 +9,8 @@ public class StageTests
     [InlineData(0.6f, float.NegativeInfinity, 0.6f, -0.4f)]
     [InlineData(0.6f, -0.1f, 0.6f, -0.1f)]
     [InlineData(3, float.NegativeInfinity, 1, 0)]
-    public void A_limb_keeps_its_lengths_reaches_what_it_can_and_stays_above_the_floor(float targetX, float lowest, float endX, float middleY)
+    public void A_limb_keeps_its_lengths_reaches_what_it_can_and_stays_above_the_floor(
+        float targetX, float lowest, float endX, float middleY)
     {
         var limb = TwoBones.Reach(Vector3.Zero, new Vector3(targetX, 0, 0), 0.5f, 0.5f, pole: new Vector3(0, -1, 0.01f), lowest);
 
@@ -29,7 +30,8 @@ public class StageTests
             builder.Placement = Matrix4x4.CreateScale(side, 1, 1);
             builder.Box(Vector3.Zero, new Vector3(1, 2, 3), SKColors.White);
             builder.Band(new(1, 0, SKColors.White), new(0.5f, 1, SKColors.White));
-            new Clay(0.02f).Ball(Vector3.Zero, new(0.1f, 0.3f, 0.2f)).Wrap(builder, new(0, -0.1f, 0), new(0, 0.1f, 0), 8, 2, (vertex, _) => vertex);
+            new Clay(0.02f).Ball(Vector3.Zero, new(0.1f, 0.3f, 0.2f)).Wrap(builder, new(0, -0.1f, 0), new(0, 0.1f, 0), 8, 2, (vertex, _) =>
+                vertex);
         });
 
         foreach (Vertex[] corners in mesh.Indices.ToArray().Select(index => mesh.Vertices[(int)index]).Chunk(3))

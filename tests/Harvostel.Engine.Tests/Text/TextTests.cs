@@ -12,7 +12,8 @@ public sealed class TextTests : BareGame
     [InlineData(true, 300, 70, true, true, false)]
     [InlineData(false, 450, 0, false, true, false)]
     [InlineData(false, 60, 0, false, true, true)]
-    public void TextWrapsBeforeItShrinksAndOwnsUpWhenItCannotFit(bool wraps, float width, float height, bool broken, bool shrunk, bool overflows)
+    public void Text_wraps_before_it_shrinks_and_owns_up_when_it_cannot_fit(
+        bool wraps, float width, float height, bool broken, bool shrunk, bool overflows)
     {
         var layout = new TextLayout(Runtime.Services.Fonts, Sentence, Style with { Wraps = wraps }, new Vector2(width, height));
         Assert.Equal((broken, shrunk, overflows), (layout.LineCount > 1, layout.FontSize < Style.Size, layout.Overflows));
@@ -22,7 +23,7 @@ public sealed class TextTests : BareGame
     [Theory]
     [InlineData("pahlavan.rostam.zabol.1403@example.org", 300, 90)]
     [InlineData("شششششششششششششششششششششششششششششششششششششششش", 300, 90)]
-    public void AWordLongerThanALineIsCutBetweenItsLetters(string word, float width, float height)
+    public void A_word_longer_than_a_line_is_cut_between_its_letters(string word, float width, float height)
     {
         var layout = new TextLayout(Runtime.Services.Fonts, word, Style with { Wraps = true }, new Vector2(width, height));
         Assert.True(layout.LineCount > 1);
@@ -33,11 +34,12 @@ public sealed class TextTests : BareGame
     [InlineData("پژوهشگر ۱۲ Az «؟» × ٪", false)]
     [InlineData("برد 🏆\u200c\t", false)]
     [InlineData("\u0378", true)]
-    public void OnlyALetterThatNoFontHasCountsAsMissing(string text, bool missing) =>
-        Assert.Equal(missing, new TextLayout(Runtime.Services.Fonts, text, Style with { Font = FontRole.Display }, default).HasMissingGlyph);
+    public void Only_a_letter_that_no_font_has_counts_as_missing(string text, bool missing) =>
+        Assert.Equal(
+            missing, new TextLayout(Runtime.Services.Fonts, text, Style with { Font = FontRole.Display }, default).HasMissingGlyph);
 
     [Fact]
-    public void AGrowingLabelFollowsItsTextUpToItsLimit()
+    public void A_growing_label_follows_its_text_up_to_its_limit()
     {
         var label = Root.Add(new Label("برد", Style) { MostWidth = 400 });
         Frame();
@@ -58,7 +60,7 @@ public sealed class TextTests : BareGame
     [InlineData("AB ab (cd) C", "C ab (cd) BA")]
     [InlineData("AB (ab) 3", "3 )ab( BA")]
     [InlineData("ab 3/5!", "ab 3/5!")]
-    public void MixedTextIsOrderedForReading(string logical, string visual)
+    public void Mixed_text_is_ordered_for_reading(string logical, string visual)
     {
         string text = string.Concat(logical.Select(c => char.IsAsciiLetterUpper(c) ? (char)(c - 'A' + 'ت') : c));
         byte[] levels = Bidi.Levels(text, Bidi.IsRightToLeft(text));

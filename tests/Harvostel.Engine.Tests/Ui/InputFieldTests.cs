@@ -18,7 +18,7 @@ public sealed class InputFieldTests : BareGame
     [InlineData("a😀", "Backspace", "a|")]
     [InlineData("1234567😀", "", "1234567|")]
     [InlineData("ab", "Left Paste", "axy1234|b")]
-    public void KeysEditAtTheCaret(string typed, string keys, string expected)
+    public void Keys_edit_at_the_caret(string typed, string keys, string expected)
     {
         Runtime.Services.Clipboard.Text = "x\ny123456";
         Runtime.Input.Type(typed);
@@ -31,7 +31,7 @@ public sealed class InputFieldTests : BareGame
     [Theory]
     [InlineData("پهلوان", -1)]
     [InlineData("hero", 1)]
-    public void TheCaretMovesWithTheScriptAndATapPutsItThere(string text, int direction)
+    public void The_caret_moves_with_the_script_and_a_tap_puts_it_there(string text, int direction)
     {
         input.Text = text;
         Frame();
@@ -44,7 +44,7 @@ public sealed class InputFieldTests : BareGame
     }
 
     [Fact]
-    public void TypingWaitsUnderAnOverlayAndEndsWithATapElsewhere()
+    public void Typing_waits_under_an_overlay_and_ends_with_a_tap_elsewhere()
     {
         var overlay = Root.Add(new Blocker());
         Type("a");

@@ -5,7 +5,7 @@ namespace Harvostel.Engine.Tests;
 public sealed class LayoutTests : BareGame
 {
     [Fact]
-    public void AnchorsMarginsAndScalePlaceANode()
+    public void Anchors_margins_and_scale_place_a_node()
     {
         var corner = new Node().At(Anchors.BottomRight, -10, -20).Sized(100, 50);
         var grown = new Node().At(Anchors.TopLeft).Sized(100).Scaled(2);
@@ -16,7 +16,7 @@ public sealed class LayoutTests : BareGame
     }
 
     [Fact]
-    public void RowsAndGridsStartAtTheRightAndSkipWhatIsHidden()
+    public void Rows_and_grids_start_at_the_right_and_skip_what_is_hidden()
     {
         static Node[] Tiles() => [new Node().Sized(100), new Node().Sized(100).Hidden(), new Node().Sized(100), new Node().Sized(100)];
         static IEnumerable<Vector2> Slots(Node parent) => parent.Children.Where(child => child.IsShown).Select(child => child.Slot);
@@ -30,7 +30,7 @@ public sealed class LayoutTests : BareGame
     }
 
     [Fact]
-    public void AStretchedChildOfAFlowKeepsUnevenMargins()
+    public void A_stretched_child_of_a_flow_keeps_uneven_margins()
     {
         var child = new Node { Stretch = Axes.X, Margin = new Edges(100, 0, 20, 0) }.Sized(0, 50);
         Root.Add(new Column().Fill().With(child));

@@ -5,7 +5,7 @@ public sealed class PointerTests : BareGame
     private string heard = "";
 
     [Fact]
-    public void TheTopmostShownNodeTakesTheTapAndOverlaysBlock()
+    public void The_topmost_shown_node_takes_the_tap_and_overlays_block()
     {
         var (_, top) = (Root.Add(Noting("under")), Root.Add(Noting("top")));
         Root.Add(new Node().Fill());
@@ -20,7 +20,7 @@ public sealed class PointerTests : BareGame
     }
 
     [Fact]
-    public void ADoubleTapInOneFrameDoesNotGetPastTheOverlayThatItRaised()
+    public void A_double_tap_in_one_frame_does_not_get_past_the_overlay_that_it_raised()
     {
         Root.Add(Noting("buy")).Tapped += () => Root.Add(new Blocker());
         Frame();
@@ -34,7 +34,7 @@ public sealed class PointerTests : BareGame
     }
 
     [Fact]
-    public void EscapeTapsOnlyABackButtonThatThePointerCouldReach()
+    public void Escape_taps_only_a_back_button_that_the_pointer_could_reach()
     {
         Root.Add(Noting("page").At(0, -300)).IsBack = true;
         var dialog = Root.Add(new Blocker().With(Noting("dialog").Also(key => key.IsBack = true)));
@@ -48,7 +48,7 @@ public sealed class PointerTests : BareGame
     }
 
     [Fact]
-    public void ADragScrollsInsteadOfTappingAndStopsAtTheEnds()
+    public void A_drag_scrolls_instead_of_tapping_and_stops_at_the_ends()
     {
         var list = Root.Add(List());
         Drag(Middle, Middle + new Vector2(0, -60));
@@ -67,7 +67,7 @@ public sealed class PointerTests : BareGame
     }
 
     [Fact]
-    public void AListAnswersTheWheelAtOnceAfterRunningIntoItsEnd()
+    public void A_list_answers_the_wheel_at_once_after_running_into_its_end()
     {
         var list = Root.Add(List());
         Frame();
@@ -80,7 +80,7 @@ public sealed class PointerTests : BareGame
     }
 
     [Fact]
-    public void ASliderRunsFromTheRightAndOnlyThePlayerRaisesChanged()
+    public void A_slider_runs_from_the_right_and_only_the_player_raises_Changed()
     {
         var slider = Root.Add(new Slider(new Node(), new FillBar(null!), new Node().Sized(40)).Sized(440, 40));
         slider.Changed = () => heard += "changed";
@@ -93,7 +93,7 @@ public sealed class PointerTests : BareGame
     }
 
     [Fact]
-    public void ADropdownChoosesFromItsListAndEscapeLeavesItAsItWas()
+    public void A_dropdown_chooses_from_its_list_and_escape_leaves_it_as_it_was()
     {
         var dropdown = Root.Add(new PlainDropdown { Options = ["a", "b", "c"], Changed = () => heard += "changed" }.Sized(300, 60));
         Tap(Middle);
@@ -107,7 +107,7 @@ public sealed class PointerTests : BareGame
     [Theory]
     [InlineData(-400, true)]
     [InlineData(400, false)]
-    public void ADraggedNodeIsOfferedToTheZoneUnderItOrSlidesHome(float y, bool lands)
+    public void A_dragged_node_is_offered_to_the_zone_under_it_or_slides_home(float y, bool lands)
     {
         Root.Add(new DropZone { Dropped = _ => (heard += "dropped").Length > 0 }.At(0, -400).Sized(200));
         var card = new Draggable().Sized(100);
@@ -119,7 +119,7 @@ public sealed class PointerTests : BareGame
     }
 
     [Fact]
-    public void ADraggedNodeGoesWithTheScreenThatItCameFrom()
+    public void A_dragged_node_goes_with_the_screen_that_it_came_from()
     {
         var card = new Draggable().Sized(100);
         var screen = Root.Add(new Node().With(card));
@@ -136,7 +136,8 @@ public sealed class PointerTests : BareGame
 
     private Button Noting(string name) => new Button(() => heard += name + " ").Sized(200, 100);
 
-    private ScrollView List() => new ScrollView(new Column().With(Enumerable.Range(0, 20).Select(row => Noting($"{row}")))) { Padding = 0 }.Sized(300, 400);
+    private ScrollView List() =>
+        new ScrollView(new Column().With(Enumerable.Range(0, 20).Select(row => Noting($"{row}")))) { Padding = 0 }.Sized(300, 400);
 
     private sealed class PlainDropdown() : Dropdown(new Label("", new TextStyle(FontRole.Body, 20, default)))
     {

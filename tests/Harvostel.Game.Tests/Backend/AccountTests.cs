@@ -111,7 +111,8 @@ public sealed class AccountTests : IDisposable
     [InlineData("09121234567", "09121234568", 0, "شماره موبایل یکسان وارد کنید")]
     [InlineData("09121234567", "09121234567", 500, ConnectionCaption)]
     [InlineData("09121234567", "09121234567", 200, "با موفقیت ثبت شد")]
-    public void A_winners_number_is_sent_only_when_typed_twice_alike_and_a_failure_is_told(string number, string again, int status, string message)
+    public void A_winners_number_is_sent_only_when_typed_twice_alike_and_a_failure_is_told(
+        string number, string again, int status, string message)
     {
         if (status != 200)
             game.Network.Fail("SendPhoneNumberForReward.php", status);
@@ -173,7 +174,8 @@ public sealed class AccountTests : IDisposable
         game.Tap("حذف کن");
 
         game.WaitUntil(() => game.CanTap("logo 0"));
-        Assert.Equal(0, game.Server.Administer(call => call.First<int>("SELECT (SELECT count(*) FROM cards) + (SELECT count(*) FROM ledger)")));
+        Assert.Equal(
+            0, game.Server.Administer(call => call.First<int>("SELECT (SELECT count(*) FROM cards) + (SELECT count(*) FROM ledger)")));
     }
 
     [Fact]
@@ -205,7 +207,8 @@ public sealed class AccountTests : IDisposable
     }
 
     private static List<Engine.Scene.Node> ShownWindows() =>
-        [.. new[] { Layer.Screens, Layer.Pages, Layer.Windows, Layer.Rewards }.SelectMany(layer => Layers.ins[layer].Children).Where(window => window.IsShown)];
+        [.. new[] { Layer.Screens, Layer.Pages, Layer.Windows, Layer.Rewards }.SelectMany(layer => Layers.ins[layer].Children)
+            .Where(window => window.IsShown)];
 
     private void SendAddress(string address)
     {

@@ -47,7 +47,8 @@ public sealed class JourneyTests : IDisposable
 
         Assert.Equal((Name, Phone, cards), (Profile.name.GetString(), Profile.Phone.GetString(), Profile.MyCards.Count));
         Assert.Equal(1, server.Administer(call => call.First<int>("SELECT count(*) FROM players")));
-        string[] secrets = [identity, EncryptDecrypt.ins.imei, second.Runtime.Services.Device.UniqueId, Address, Phone, bindCode, loginCode];
+        string[] secrets =
+            [identity, EncryptDecrypt.ins.imei, second.Runtime.Services.Device.UniqueId, Address, Phone, bindCode, loginCode];
         Assert.Contains(first.Log.Lines, line => line.StartsWith("Address:SetPhone.php", StringComparison.Ordinal));
         Assert.DoesNotContain(first.Log.Lines.Concat(second.Log.Lines).Concat(serverLog.Lines), line => secrets.Any(line.Contains));
     }

@@ -36,7 +36,8 @@ public sealed class RegistrationTests : IDisposable
         game.Restart();
         game.WaitUntil(() => game.Network.Sent("MyCard.php").Count > 0 && NowUnix > 0);
 
-        Assert.Equal(("رستم دستان", 7, 100, 20), (Profile.name.GetString(), Profile.LogoId.GetInt(), Profile.coin.GetInt(), Profile.gem.GetInt()));
+        Assert.Equal(
+            ("رستم دستان", 7, 100, 20), (Profile.name.GetString(), Profile.LogoId.GetInt(), Profile.coin.GetInt(), Profile.gem.GetInt()));
         Assert.Equal(1, game.OnServer(call => call.First<int>("SELECT count(*) FROM players")));
         Assert.Equal(("kept", false), (game.Prefs.GetString("imei"), game.Prefs.HasKey("left over")));
     }

@@ -80,7 +80,8 @@ public sealed class RequestTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Deliveries))]
-    public void A_delivery_follows_one_rule_for_every_failure_and_a_kept_one_is_paid_once(string fault, int status, string body, int sends, bool kept)
+    public void A_delivery_follows_one_rule_for_every_failure_and_a_kept_one_is_paid_once(
+        string fault, int status, string body, int sends, bool kept)
     {
         game.Network.Fail(Operation, status, body, times: sends);
         Charge().Expecting(reply => reply.Has("State")).Requiring(reply => reply["State"].Text == "ok").Delivered("Grant", resends: 2)

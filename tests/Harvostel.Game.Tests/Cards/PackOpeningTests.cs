@@ -67,7 +67,8 @@ public sealed class PackOpeningTests : IDisposable
         Opener.BuyPack(-2);
         game.RevealPack();
 
-        var tiles = Opener.Node.Descendants().Select(node => node.Get<PackGivenCardCntr>()).OfType<PackGivenCardCntr>().Select(tile => ((Image)tile.Node).Picture);
+        var tiles = Opener.Node.Descendants().Select(node => node.Get<PackGivenCardCntr>()).OfType<PackGivenCardCntr>().Select(tile =>
+            ((Image)tile.Node).Picture);
         var faces = Opener.AllPackWrster.Select(card => new PortraitChip(card.Level, LocalDataCtrl.ins.GetFace(card.MyName))).Reverse();
         Assert.Equal<object?>(faces, tiles);
     }

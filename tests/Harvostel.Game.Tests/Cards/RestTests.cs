@@ -23,7 +23,8 @@ public sealed class RestTests : IDisposable
         Pay(card, currency);
         game.WaitUntil(() => !card.InRest, 2);
 
-        Assert.Equal((coins, gems, energy, 1), (Profile.coin.GetInt(), Profile.gem.GetInt(), Profile.Energy.GetInt(), EndRestMsg.EndedToday));
+        Assert.Equal(
+            (coins, gems, energy, 1), (Profile.coin.GetInt(), Profile.gem.GetInt(), Profile.Energy.GetInt(), EndRestMsg.EndedToday));
         game.Tap(card.Node);
         Assert.True(card.Selected);
         game.RestartAndCompare();

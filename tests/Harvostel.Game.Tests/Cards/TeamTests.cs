@@ -138,8 +138,10 @@ public sealed class TeamTests : IDisposable
         game.Tap("close");
         game.Tap("singlet 7");
 
-        Assert.Equal([0, 2, 5, 7], SelectSingletManager.ins.AllSelectSingletItems.Index().Where(row => !row.Item.IsLocked).Select(row => row.Index));
-        Assert.Equal((90, 7, "Red"), (Profile.gem.GetInt(), game.Prefs.GetInt("SelectedSinglet"), game.Prefs.GetString("SelectedSingletColor")));
+        Assert.Equal(
+            [0, 2, 5, 7], SelectSingletManager.ins.AllSelectSingletItems.Index().Where(row => !row.Item.IsLocked).Select(row => row.Index));
+        Assert.Equal(
+            (90, 7, "Red"), (Profile.gem.GetInt(), game.Prefs.GetInt("SelectedSinglet"), game.Prefs.GetString("SelectedSingletColor")));
         game.RestartAndCompare();
         Assert.Equal(Outfit.Singlet(2, red: true), MainMenu3DWrestler.ins.WrestlerAnim!.Outfit);
 
@@ -152,7 +154,8 @@ public sealed class TeamTests : IDisposable
     private static string Techniques() => string.Join(' ', Profile.MyTec.Select(tec => $"{tec.Id}:{tec.Level}"));
 
     private static string Staff() =>
-        $"{Profile.Coach?.Id}:{Profile.CoachEffects.Level} " + string.Join(' ', Profile.Mypower.Select(power => $"{power.Id}:{power.Level}:{power.Percent}"));
+        $"{Profile.Coach?.Id}:{Profile.CoachEffects.Level} "
+            + string.Join(' ', Profile.Mypower.Select(power => $"{power.Id}:{power.Level}:{power.Percent}"));
 
     private void Choose(int coach)
     {

@@ -50,7 +50,8 @@ public sealed class TrainingTests : IDisposable
     [InlineData(0, "25%", 15)]
     [InlineData(1, "25%", 31)]
     [InlineData(4, "35%", 54)]
-    public void The_preview_and_the_coachs_effect_are_what_the_card_gains_at_the_price_of_the_coachs_own_share(int coachLevel, string effect, int price)
+    public void The_preview_and_the_coachs_effect_are_what_the_card_gains_at_the_price_of_the_coachs_own_share(
+        int coachLevel, string effect, int price)
     {
         game.Create(new Account { Coins = 1000, CoachLevel = coachLevel });
         game.ChangeCard("c1", card => card with { Tec = 100, Spd = 60, Sta = 40, Gen = 20 });

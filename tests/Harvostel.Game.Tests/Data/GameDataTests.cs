@@ -18,20 +18,23 @@ public sealed class GameDataTests
 
     private sealed record UserFile(UserRow[] Users);
 
-    private static readonly JsonSerializerOptions Strict = new() { PropertyNameCaseInsensitive = true, RespectRequiredConstructorParameters = true };
+    private static readonly JsonSerializerOptions Strict =
+        new() { PropertyNameCaseInsensitive = true, RespectRequiredConstructorParameters = true };
     private static readonly Row[] Catalogue = Read<Row[]>("wrestlers.json");
 
     /// <summary>The cards that an offer sells as one man.</summary>
     private static readonly string[] Stars =
     [
-        "h6 m8 i10 ul22 l34 up46", "h9 m12 i15 ul18 l28 up42", "h5 m6 i6 ul12 l20 up36", "h4 m2 i2 ul13 l21 up37", "h3 m14 i11 ul21 l33 up45",
+        "h6 m8 i10 ul22 l34 up46", "h9 m12 i15 ul18 l28 up42", "h5 m6 i6 ul12 l20 up36", "h4 m2 i2 ul13 l21 up37",
+        "h3 m14 i11 ul21 l33 up45",
         "h8 i8 o8", "i19 ul47 l27", "ul39 i17 o5", "ul40 i18 o4",
     ];
 
     [Fact]
     public void Every_rarity_is_numbered_from_one_up_to_the_highest_id_that_the_game_names()
     {
-        (string Prefix, int Highest)[] rarities = [("c", 30), ("p", 30), ("up", 46), ("l", 34), ("ul", 47), ("m", 14), ("i", 19), ("o", 11), ("h", 9)];
+        (string Prefix, int Highest)[] rarities =
+            [("c", 30), ("p", 30), ("up", 46), ("l", 34), ("ul", 47), ("m", 14), ("i", 19), ("o", 11), ("h", 9)];
 
         Assert.All(Catalogue, row => Assert.InRange(row.Level, 0, 8));
         Assert.All(rarities, (rarity, level) =>
@@ -47,7 +50,8 @@ public sealed class GameDataTests
         var rarities = Catalogue.GroupBy(row => row.Level).OrderBy(rarity => rarity.Key).ToList();
 
         Assert.All(Catalogue, row => Assert.True(row.Stats.Min() > 0));
-        Assert.All(rarities.Zip(rarities.Skip(1)), pair => Assert.True(pair.First.Max(row => row.Stats.Sum()) < pair.Second.Min(row => row.Stats.Sum())));
+        Assert.All(rarities.Zip(rarities.Skip(1)), pair =>
+            Assert.True(pair.First.Max(row => row.Stats.Sum()) < pair.Second.Min(row => row.Stats.Sum())));
         Assert.All(rarities, rarity => Assert.Equal(4, rarity.DistinctBy(row => Array.IndexOf(row.Stats, row.Stats.Max())).Count()));
     }
 
@@ -56,7 +60,8 @@ public sealed class GameDataTests
     {
         var namesakes = Catalogue.GroupBy(row => row.Name).Where(cards => cards.Count() > 1).ToList();
 
-        Assert.Equal(Stars.Select(star => Sorted(star.Split(' '))).Order(), namesakes.Select(cards => Sorted(cards.Select(row => row.Id))).Order());
+        Assert.Equal(
+            Stars.Select(star => Sorted(star.Split(' '))).Order(), namesakes.Select(cards => Sorted(cards.Select(row => row.Id))).Order());
         Assert.All(namesakes, cards => Assert.Single(cards.DistinctBy(row => row.Nation)));
         Assert.All(Catalogue.Where(row => row.Id.StartsWith('o')), nationalTeam => Assert.Equal(Nations.Iran, nationalTeam.Nation));
 

@@ -72,7 +72,9 @@ public sealed class ChallengeTests : IDisposable
         game.TakePrize();
         game.RestartAndCompare();
         OpenTimed();
-        Assert.Equal((coins + 400, true, false, false), (Profile.coin.GetLong(), game.CanTap("collect 1"), game.CanTap("collect 2"), game.CanTap("collect 3")));
+        Assert.Equal(
+            (coins + 400, true, false, false),
+            (Profile.coin.GetLong(), game.CanTap("collect 1"), game.CanTap("collect 2"), game.CanTap("collect 3")));
 
         game.RestartAndCompare(TimeSpan.FromDays(3));
         OpenTimed();

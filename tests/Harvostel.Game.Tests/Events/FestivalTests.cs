@@ -14,7 +14,8 @@ public sealed class FestivalTests
     [InlineData(15, 0.56)]
     [InlineData(25, 0.905)]
     [InlineData(31, 1)]
-    public void The_bar_jumps_over_each_target(int stars, double fill) => Assert.Equal(fill, FestivalRules.GetProgressFill([10, 20, 30], stars), 4);
+    public void The_bar_jumps_over_each_target(int stars, double fill) =>
+        Assert.Equal(fill, FestivalRules.GetProgressFill([10, 20, 30], stars), 4);
 
     [Theory]
     [InlineData(-59, "شروع تا لحظاتی دیگر")]
@@ -77,7 +78,8 @@ public sealed class FestivalTests
     public void A_short_configuration_and_a_failed_board_leave_a_usable_window()
     {
         using var game = new GameDriver();
-        game.Network.Rewrite("RemoteConfigueDev.php", reply => (reply["FestivalTicketTargets"], reply["RankRewards"]) = ("10", "nameless,yacht|قایق|x"));
+        game.Network.Rewrite("RemoteConfigueDev.php", reply =>
+            (reply["FestivalTicketTargets"], reply["RankRewards"]) = ("10", "nameless,yacht|قایق|x"));
         game.Network.Fail(RankOperation, 500);
         game.EnterFestival(stars: 50).Tap("festival ranking");
         game.Tap("تلاش دوباره");

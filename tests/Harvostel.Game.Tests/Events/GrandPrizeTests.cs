@@ -74,5 +74,6 @@ public sealed class GrandPrizeTests : IDisposable
         Assert.Equal((99, 100, true), Standing());
     }
 
-    private (int Coins, int Price, bool Playable) Standing() => (Profile.coin.GetInt(), GrandPrize.ins.MatchPrice, game.CanTap("grand prize play"));
+    private (int Coins, int Price, bool Playable) Standing() =>
+        (Profile.coin.GetInt(), GrandPrize.ins.MatchPrice, game.CanTap("grand prize play"));
 }

@@ -76,7 +76,8 @@ public sealed class LeagueTests : IDisposable
     public void A_waiting_player_gets_the_join_button_at_the_start_and_a_last_winner_claims_once()
     {
         game.Enter().OnServer(call => RewardedLeague.At(call.Now).Board.Add(call, 5000));
-        game.RestartAndCompare(TimeSpan.FromSeconds(game.OnServer(call => RewardedLeague.At(call.Now + 12 * LeagueRules.Day).Start - call.Now - 45)));
+        game.RestartAndCompare(
+            TimeSpan.FromSeconds(game.OnServer(call => RewardedLeague.At(call.Now + 12 * LeagueRules.Day).Start - call.Now - 45)));
         game.Tap("rewarded league");
         game.Tap("claim league prize");
         game.Fill("شماره موبایل برنده", "09120000000");
@@ -107,12 +108,14 @@ public sealed class LeagueTests : IDisposable
     [InlineData(null, "المپیک", "رویداد المپیک!", "ستاره جمع کن، بلیط قرعه کشی ببر!")]
     [InlineData("yes", "جام طلایی", "رویداد جام طلایی!", "قرعه کشی کنسول بازی")]
     [InlineData("no", null, "رویداد المپیک", "ستاره جمع کن، بلیط قرعه کشی ببر!")]
-    public void The_operator_switches_the_special_events_button_on_and_names_it(string? switched, string? button, string caption, string lottery)
+    public void The_operator_switches_the_special_events_button_on_and_names_it(
+        string? switched, string? button, string caption, string lottery)
     {
         if (switched is not null)
         {
             game.Network.Rewrite("RemoteConfigueDev.php", reply =>
-                (reply["IsSpecialTourBtnActive"], reply["SpecialTourBtnName"], reply["SpecialTourLooteryReward"]) = (switched, "جام طلایی", "قرعه کشی کنسول بازی"));
+                (reply["IsSpecialTourBtnActive"], reply["SpecialTourBtnName"], reply["SpecialTourLooteryReward"]) =
+                    (switched, "جام طلایی", "قرعه کشی کنسول بازی"));
         }
         game.Create(new Account());
         game.WaitUntil(() => PopupManager.ins.SpecialTourPopUp.IsShown);
@@ -147,7 +150,8 @@ public sealed class LeagueTests : IDisposable
             game.Settle();
             return OlympicManager.ins.StandWindow.Board.Rows.First().Mypoint;
         })];
-        Assert.Equal((true, false, 2), (leaders[0] == leaders[2], leaders[0] == leaders[1], game.Network.Sent("GetOlympicStands.php").Count));
+        Assert.Equal(
+            (true, false, 2), (leaders[0] == leaders[2], leaders[0] == leaders[1], game.Network.Sent("GetOlympicStands.php").Count));
     }
 
     [Fact]
@@ -185,7 +189,8 @@ public sealed class LeagueTests : IDisposable
     {
         game.Network.Rewrite("RemoteConfigueDev.php", reply => (reply["OlympicQlSteps"], reply["MaximumQLTickedCount"]) = (steps, most));
         game.Network.Rewrite("AddMeToOlympicQL.php", reply => (reply["TicketStep"], reply["all"]) =
-            (3, new JsonArray([.. Enumerable.Range(0, rivals).Select(_ => new JsonObject { ["name"] = new string('x', 16), ["logoid"] = 999 })])));
+            (3, new JsonArray(
+                [.. Enumerable.Range(0, rivals).Select(_ => new JsonObject { ["name"] = new string('x', 16), ["logoid"] = 999 })])));
         game.Enter().OpenOlympics();
         game.Tap("qualification");
         game.Settle();
@@ -196,7 +201,8 @@ public sealed class LeagueTests : IDisposable
     public void The_spend_and_the_matches_decide_the_segment()
     {
         game.Enter();
-        foreach (var (spent, matches, segment) in new[] { ("", 4, "Free"), ("", 25, "Free"), ("", 5, "FullFree"), ("200000", 0, "Fish"), ("1,499999", 0, "BigFish"), ("2147483647,9", 0, "vale") })
+        foreach (var (spent, matches, segment) in new[] { ("", 4, "Free"), ("", 25, "Free"), ("", 5, "FullFree"), ("200000", 0, "Fish"),
+            ("1,499999", 0, "BigFish"), ("2147483647,9", 0, "vale") })
         {
             game.Prefs.SetInt("MatchCount", matches);
             game.Network.Fail("GetPurchaseData.php", 200, $$"""{"all":[{{spent}}]}""");
@@ -209,7 +215,9 @@ public sealed class LeagueTests : IDisposable
     [Fact]
     public void Countdowns_and_scales_read_as_players_expect()
     {
-        Assert.Equal(("2 ساعت دیگر ", "6 روز و 24 ساعت دیگر "), (LeagueRules.WeekLeft(new(2027, 1, 8, 22, 10, 0)), LeagueRules.WeekLeft(new(2027, 1, 9, 0, 30, 0))));
+        Assert.Equal(
+            ("2 ساعت دیگر ", "6 روز و 24 ساعت دیگر "),
+            (LeagueRules.WeekLeft(new(2027, 1, 8, 22, 10, 0)), LeagueRules.WeekLeft(new(2027, 1, 9, 0, 30, 0))));
         Assert.Equal("پایان در 59 دقیقه دیگر ", LeagueRules.RewardedLeft(10, 59 * 60));
         Assert.Equal(("1  روز دیگر", "شروع در 1 روز و 1 ساعت دیگر "), LeagueRules.UntilStart(90_000));
         var scale = TicketScale.Of([50, 120, 200], 1)!.Value;

@@ -48,7 +48,8 @@ public sealed class ServerTroubleTests
             _ => CupBoard(game),
         };
 
-        Assert.All(rows, row => Assert.DoesNotContain(row.Descendants().OfType<Label>(), label => label.Text is "0" || label.Text.StartsWith('-')));
+        Assert.All(rows, row =>
+            Assert.DoesNotContain(row.Descendants().OfType<Label>(), label => label.Text is "0" || label.Text.StartsWith('-')));
         Assert.Equal(board == "weekly league" ? 20 : 25, rows.Count());
     }
 

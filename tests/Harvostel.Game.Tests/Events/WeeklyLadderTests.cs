@@ -16,7 +16,9 @@ public sealed class WeeklyLadderTests
     public void The_countdowns_follow_the_login_day(string login, string onScreen, string onTab)
     {
         var now = DateTime.Parse(login, System.Globalization.CultureInfo.InvariantCulture);
-        Assert.Equal((onScreen, onTab), (LadderCalendar.Countdown(now, DayOfWeek.Wednesday, 3), LadderCalendar.GetEventText(now, DayOfWeek.Wednesday, 3)));
+        Assert.Equal(
+            (onScreen, onTab),
+            (LadderCalendar.Countdown(now, DayOfWeek.Wednesday, 3), LadderCalendar.GetEventText(now, DayOfWeek.Wednesday, 3)));
     }
 
     [Theory]
@@ -43,7 +45,8 @@ public sealed class WeeklyLadderTests
         Assert.Equal(GardanShekanan.NotJoined, Current.level);
     }
 
-    /// <summary>On the days after an event, and on the other event's days, what the server still holds is claimed from the event's poster.</summary>
+    /// <summary>On the days after an event, and on the other event's days, what the server still holds is claimed from the event's
+    /// poster.</summary>
     [Theory]
     [InlineData(DayOfWeek.Monday, 1, "Tour2", 100)]
     [InlineData(DayOfWeek.Friday, 1, "Gardan", 70)]
@@ -94,7 +97,8 @@ public sealed class WeeklyLadderTests
     public void A_lost_run_stays_lost_until_it_is_paid_for(DayOfWeek day, string button, int level)
     {
         using var game = new GameDriver(LadderSteps.On(day))
-            .EnterLadder(day == DayOfWeek.Friday ? Ladder.Gardan : Ladder.Tour2, new LadderRun { Level = 7, Losses = 2 }, new Account { Gems = 60 });
+            .EnterLadder(
+                day == DayOfWeek.Friday ? Ladder.Gardan : Ladder.Tour2, new LadderRun { Level = 7, Losses = 2 }, new Account { Gems = 60 });
         game.PlayLadderMatch(win: false);
         game.Tap("back");
         game.OpenLadder();
@@ -143,7 +147,9 @@ public sealed class WeeklyLadderTests
         game.Settle();
 
         var bubble = game.Painted().OfType<Image>().Single(image => image.Picture is Bubble);
-        var others = game.Painted().Where(node => node.Name is { } name && name.StartsWith("step ", StringComparison.Ordinal) && name != $"step {level + 1}").ToList();
+        var others =
+            game.Painted().Where(node =>
+                node.Name is { } name && name.StartsWith("step ", StringComparison.Ordinal) && name != $"step {level + 1}").ToList();
         Assert.Equal(14, others.Count);
         Assert.All(others, step => Assert.False(SkiaSharp.SKRect.Intersect(step.Bounds, bubble.Bounds) is { IsEmpty: false }, step.Name));
     }
@@ -151,7 +157,9 @@ public sealed class WeeklyLadderTests
     [Fact]
     public void Too_few_gems_lead_to_the_shop()
     {
-        using var game = new GameDriver(LadderSteps.On(DayOfWeek.Friday)).EnterLadder(Ladder.Gardan, new LadderRun { Losses = 3 }, new Account { Gems = 49 });
+        using var game =
+            new GameDriver(LadderSteps.On(DayOfWeek.Friday))
+                .EnterLadder(Ladder.Gardan, new LadderRun { Losses = 3 }, new Account { Gems = 49 });
         game.Tap("ladder continue");
         game.WaitFor("الماس کافی نیست");
         Assert.Empty(game.Network.Sent("AddGem.php"));

@@ -19,20 +19,23 @@ public sealed class BoutRulesTests
     [InlineData(3, 0, 1.5f)]
     [InlineData(3, 2.5f, 2.5f)]
     [InlineData(3, 5, 3)]
-    public void The_speed_is_bounded_and_lowest_for_a_beginner(int level, float chosen, float played) => Assert.Equal(played, MatchRules.TimeScale(level, chosen));
+    public void The_speed_is_bounded_and_lowest_for_a_beginner(int level, float chosen, float played) =>
+        Assert.Equal(played, MatchRules.TimeScale(level, chosen));
 
     [Theory]
     [InlineData(GameMode.Exibition, 5, 4, "Exibition:end:win")]
     [InlineData(GameMode.GardanShekanan, 4, 5, "MasterOfTheMat:end:lose")]
     [InlineData(GameMode.Toure2, 4, 4, "Toure2:end:draw")]
     [InlineData(GameMode.SeasonMatch, 5, 4, null)]
-    public void The_end_is_reported_by_mode_and_result(GameMode mode, int own, int other, string? name) => Assert.Equal(name, MatchRules.EndEvent(mode, own, other));
+    public void The_end_is_reported_by_mode_and_result(GameMode mode, int own, int other, string? name) =>
+        Assert.Equal(name, MatchRules.EndEvent(mode, own, other));
 
     [Theory]
     [InlineData(3, 4, "استانبول")]
     [InlineData(7, 0, "خان کندی")]
     [InlineData(14, 0, "تهران")]
-    public void The_grand_prize_ends_at_its_last_stop(int country, int city, string name) => Assert.Equal(name, GrandPrizeMap.CityAt(country, city));
+    public void The_grand_prize_ends_at_its_last_stop(int country, int city, string name) =>
+        Assert.Equal(name, GrandPrizeMap.CityAt(country, city));
 
     [Theory]
     [InlineData(9_999, "9,999", "9,999")]

@@ -122,7 +122,8 @@ public sealed class MatchModeTests : RunningMatch
     {
         Enter(account: new Account { Level = 2 });
         Director.IsTrainMatch = true;
-        game.StageMatch(prepareOpponent: opponent => (Director.TrainProfile.MyCards, opponent.Mypower) = (opponent.MyDeck, [new Power(BoutRules.CoachShout, 9)]));
+        game.StageMatch(prepareOpponent: opponent =>
+            (Director.TrainProfile.MyCards, opponent.Mypower) = (opponent.MyDeck, [new Power(BoutRules.CoachShout, 9)]));
         Hand.AllNowCards[2].mydata.SPD++;
         game.WaitForChoice();
         game.Wait(30);

@@ -43,7 +43,8 @@ public sealed class PrematchTests : IDisposable
     public void The_coach_bag_fires_a_beam_at_each_card_of_the_hand_as_it_opens()
     {
         var bag = SquenceControler.ins.CoachBagManagerr.Node;
-        IEnumerable<LaserBeam> Beams() => bag.Descendants().Select(node => node.Get<LaserBeam>()).OfType<LaserBeam>().Where(beam => beam.IsShown);
+        IEnumerable<LaserBeam> Beams() =>
+            bag.Descendants().Select(node => node.Get<LaserBeam>()).OfType<LaserBeam>().Where(beam => beam.IsShown);
 
         game.StartMatch();
         game.WaitUntil(() => Beams().Count() == MyDeck.Size);

@@ -5,7 +5,8 @@ namespace Harvostel.Game.Tests.Minigames;
 
 public sealed class SkyAdventureTests : IDisposable
 {
-    private readonly GameDriver game = new GameDriver().Enter(new Account { Cards = ["p1", "p2", "p3", "p4", "p5", "p6", "p7", "p8", "c1", "c2", "c3", "c4"] });
+    private readonly GameDriver game =
+        new GameDriver().Enter(new Account { Cards = ["p1", "p2", "p3", "p4", "p5", "p6", "p7", "p8", "c1", "c2", "c3", "c4"] });
 
     private static SkyAdventure Sky => SkyAdventure.ins;
 
@@ -136,7 +137,8 @@ public sealed class SkyAdventureTests : IDisposable
     public void A_stage_out_of_range_and_a_damaged_timer_do_not_stop_the_login(string status, int stage, int shown)
     {
         game.Prefs.SetString("MiniGame_MagicBag", stage > 0 ? "soon" : $"{long.MaxValue}");
-        game.Network.Rewrite("LoginDev.php", reply => (reply["SkyAdventure"]!["status"], reply["SkyAdventure"]!["current_stage"]) = (status, stage));
+        game.Network.Rewrite("LoginDev.php", reply =>
+            (reply["SkyAdventure"]!["status"], reply["SkyAdventure"]!["current_stage"]) = (status, stage));
         game.RestartAndCompare();
         Assert.Equal(shown, Sky.NowLevel);
         Assert.StartsWith("23:59:", MiniGameManager.ins.MagicBagMiniGameBtn.Note.Text, StringComparison.Ordinal);

@@ -37,7 +37,9 @@ public sealed class FlightTests : IDisposable
 
         var seen = Watch(seconds: 5);
         Assert.Equal((5, picks), (seen.Flown(Icons.Medal), seen.Flown(Icons.Cards)));
-        Assert.Equal((5, picks, earned), (seen.Landed(Icons.Medal, LeagueManager.ins.LeagueBtn), seen.Landed(Icons.Cards, DraftPicks.ins.MainMenuBtn),
+        Assert.Equal(
+            (5, picks, earned),
+            (seen.Landed(Icons.Medal, LeagueManager.ins.LeagueBtn), seen.Landed(Icons.Cards, DraftPicks.ins.MainMenuBtn),
             seen.Landed(MagicBagArt.Token, MiniGameManager.ins.MagicBagMiniGameBtn)));
         Assert.Equal([points, .. FlightRules.CountUp(points, Profile.Point.GetInt())], seen.Points.Select(int.Parse));
         Assert.Equal(Enumerable.Range(picksBefore, picks + 1), seen.Picks.Select(int.Parse));
@@ -168,6 +170,7 @@ public sealed class FlightTests : IDisposable
 
         /// <summary>The icons whose last place was on the button.</summary>
         public int Landed(Picture picture, Node button) =>
-            Icons.Values.Count(icon => icon.Picture == picture && Vector2.Distance(icon.Last, button.Centre) < Math.Max(button.Extent.X, button.Extent.Y) / 2);
+            Icons.Values.Count(icon =>
+                icon.Picture == picture && Vector2.Distance(icon.Last, button.Centre) < Math.Max(button.Extent.X, button.Extent.Y) / 2);
     }
 }

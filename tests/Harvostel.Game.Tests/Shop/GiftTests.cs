@@ -9,7 +9,7 @@ public sealed class GiftTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void TheWholeCalendarPaysWhatItShowsAndThenStartsAgain()
+    public void The_whole_calendar_pays_what_it_shows_and_then_starts_again()
     {
         for (int day = 0; day < 30; day++)
         {
@@ -35,7 +35,7 @@ public sealed class GiftTests : IDisposable
     [Theory]
     [InlineData(23, 20)]
     [InlineData(30, 0)]
-    public void AMissedDayRestartsTheCalendar(int hoursLate, int day)
+    public void A_missed_day_restarts_the_calendar(int hoursLate, int day)
     {
         game.CollectedDays(20, hoursLate * 3600);
         game.Restart();
@@ -50,7 +50,7 @@ public sealed class GiftTests : IDisposable
     [InlineData(3, "AddCoin.php")]
     [InlineData(4, "AddEnergy.php")]
     [InlineData(6, "BuyCard.php")]
-    public void AFailedGrantUsesUpNoDay(int day, string operation)
+    public void A_failed_grant_uses_up_no_day(int day, string operation)
     {
         game.CollectedDays(day);
         game.Network.Fail(operation);
@@ -62,7 +62,7 @@ public sealed class GiftTests : IDisposable
     }
 
     [Fact]
-    public void ADeviceThatLostItsDataIsOfferedOnlyWhatTheServerStillOwes()
+    public void A_device_that_lost_its_data_is_offered_only_what_the_server_still_owes()
     {
         game.CollectedDays(3);
         game.Tap("daily calendar");
@@ -76,7 +76,9 @@ public sealed class GiftTests : IDisposable
         game.TakePrize();
         game.Settle();
 
-        string[] lost = ["DailyDay", "NextDailyGive", "LastDailyGive", "NextReward", "RewardSet", "RewardType", "LastReward", "AdsOfferProgrees", "AdsOfferStartTime"];
+        string[] lost =
+            ["DailyDay", "NextDailyGive", "LastDailyGive", "NextReward", "RewardSet", "RewardType", "LastReward", "AdsOfferProgrees",
+                "AdsOfferStartTime"];
         foreach (string key in lost)
             game.Prefs.DeleteKey(key);
         game.RestartAndCompare(TimeSpan.FromHours(1));
@@ -88,7 +90,7 @@ public sealed class GiftTests : IDisposable
     }
 
     [Fact]
-    public void TheFirstTimedGiftIsTenGemsAfterTwelveHours()
+    public void The_first_timed_gift_is_ten_gems_after_twelve_hours()
     {
         game.Tap("timed gift");
         game.RestartAndCompare(TimeSpan.FromHours(12));
@@ -101,7 +103,7 @@ public sealed class GiftTests : IDisposable
     }
 
     [Fact]
-    public void TheLadderPaysFourVideosInSixHours()
+    public void The_ladder_pays_four_videos_in_six_hours()
     {
         game.Tap("ad ladder");
         game.Tap("ladder video");
@@ -123,7 +125,7 @@ public sealed class GiftTests : IDisposable
     }
 
     [Fact]
-    public void TheSlotKeepsItsPrizeUntilTheServerHasIt()
+    public void The_slot_keeps_its_prize_until_the_server_has_it()
     {
         game.Tap("shop tab");
         game.Tap("prize slot");

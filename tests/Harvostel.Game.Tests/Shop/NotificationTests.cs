@@ -7,7 +7,7 @@ public sealed class NotificationTests
     private static readonly DateTimeOffset WednesdayNight = new(2027, 1, 6, 22, 0, 0, TimeSpan.FromHours(3.5));
 
     [Fact]
-    public void RemindersLieAheadNameThePlayerAndAreNotMoved()
+    public void Reminders_lie_ahead_name_the_player_and_are_not_moved()
     {
         using var game = new GameDriver(new Setup { Now = WednesdayNight }).Enter();
         var pending = game.Runtime.Services.Notifications.Pending.ToDictionary(notification => notification.Id);

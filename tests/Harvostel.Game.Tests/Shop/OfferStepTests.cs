@@ -14,7 +14,7 @@ public sealed class OfferStepTests : IDisposable
         + string.Join(' ', Profile.MyCards.Select(card => card.Id));
 
     [Fact]
-    public void TheSteppedOfferOpensOneStepAfterAnother()
+    public void The_stepped_offer_opens_one_step_after_another()
     {
         game.Enter().Tap("shop tab");
         game.Tap("stepped offer");
@@ -50,7 +50,7 @@ public sealed class OfferStepTests : IDisposable
     }
 
     [Fact]
-    public void EachFestivalStepIsGrantedOnceTheServerHasIt()
+    public void Each_festival_step_is_granted_once_the_server_has_it()
     {
         game.EnterFestival(stars: 10);
         game.Tap("festival steps");
@@ -60,7 +60,8 @@ public sealed class OfferStepTests : IDisposable
         (string Cause, string Tap, Action? Meddle, int Taken, string Message, string Log)[] taps =
         [
             ("a locked step", "festival locked 3", null, 0, "", "Offer is locked"),
-            ("a failed grant", "festival step 1", () => game.Network.Fail("BuyModernOffer.php", status: 500), 0, EncryptDecrypt.ConnectionCaption, ""),
+            ("a failed grant", "festival step 1", () => game.Network.Fail("BuyModernOffer.php", status: 500), 0,
+                EncryptDecrypt.ConnectionCaption, ""),
             ("the next step", "festival step 1", null, 1, "خرید موفق", "Festival Offer 1 purchased"),
             ("the step after it, at once", "festival step 2", null, 2, "خرید موفق", "Festival Offer 2 purchased"),
         ];
@@ -79,7 +80,8 @@ public sealed class OfferStepTests : IDisposable
             Assert.Equal((taken, taken), (FestivalOfferManager.ins.purchasedStep, game.Prefs.GetInt(FestivalOfferManager.SAVE_KEY)));
             Assert.Equal(Enumerable.Range(1, 4).Select(step => step == taken + 1), windows.Select(window => window.CanTake));
         }
-        Assert.Equal((340 + 50 + 100, 12_000 + 1000 + 2500, 1250 + 500), (Profile.gem.GetInt(), Profile.coin.GetLong(), Profile.Energy.GetInt()));
+        Assert.Equal(
+            (340 + 50 + 100, 12_000 + 1000 + 2500, 1250 + 500), (Profile.gem.GetInt(), Profile.coin.GetLong(), Profile.Energy.GetInt()));
         Assert.Equal(3, game.Network.Sent("BuyModernOffer.php").Count);
 
         game.Prefs.DeleteAll();
@@ -93,7 +95,7 @@ public sealed class OfferStepTests : IDisposable
     }
 
     [Fact]
-    public void TheTreasureQueueMovesOnFromWhereTheServerLeftIt()
+    public void The_treasure_queue_moves_on_from_where_the_server_left_it()
     {
         game.Enter().Tap("shop tab");
         game.Tap("treasure");
@@ -131,7 +133,9 @@ public sealed class OfferStepTests : IDisposable
             Assert.Equal(8 - treasure, TreasureOfferGrid.ins.activeCards.Count);
         }
         Assert.True(game.Sees("همه گنج ها را گرفتید"));
-        Assert.Equal((340 + 10 + 30 + 100, 12_000 + 500 + 1500 + 5000, 1250 + 100 + 300), (Profile.gem.GetInt(), Profile.coin.GetLong(), Profile.Energy.GetInt()));
+        Assert.Equal(
+            (340 + 10 + 30 + 100, 12_000 + 500 + 1500 + 5000, 1250 + 100 + 300),
+            (Profile.gem.GetInt(), Profile.coin.GetLong(), Profile.Energy.GetInt()));
         game.RestartAndCompare();
     }
 
@@ -139,12 +143,13 @@ public sealed class OfferStepTests : IDisposable
     [InlineData(100_000f, 15, 85_000f)]
     [InlineData(0.125f, 0, 0.12f)]
     [InlineData(0.375f, 0, 0.38f)]
-    public void AFestivalPriceLosesItsDiscountToTheEvenCent(float price, int discount, float final) =>
+    public void A_festival_price_loses_its_discount_to_the_even_cent(float price, int discount, float final) =>
         Assert.Equal(final, new FestivalOffer(1, discount, price, []).FinalPrice);
 
     [Theory]
     [InlineData(1, "اول")]
     [InlineData(10, "دهم")]
     [InlineData(11, "11")]
-    public void StepsBeyondTheTenthAreTitledByTheirDigits(int step, string word) => Assert.Equal(word, FestivalOfferWindow.ConvertStepToPersian(step));
+    public void Steps_beyond_the_tenth_are_titled_by_their_digits(int step, string word) =>
+        Assert.Equal(word, FestivalOfferWindow.ConvertStepToPersian(step));
 }

@@ -14,7 +14,7 @@ public sealed class OfferTests : IDisposable
     private static IEnumerable<string> NewCards(int before) => Profile.MyCards.Skip(before).Select(card => card.Id);
 
     [Fact]
-    public void TheStarterIsTakenOnceAndThenTheLegendsTakeTurns()
+    public void The_starter_is_taken_once_and_then_the_legends_take_turns()
     {
         int before = Profile.MyCards.Count;
         game.Tap("menu offer");
@@ -49,7 +49,7 @@ public sealed class OfferTests : IDisposable
 
     /// <summary>A mini-game's help stops the game's time; a window that opens over it still deals its cards and can be closed.</summary>
     [Fact]
-    public void AnOfferThatOpensWhileTimeStandsStillCanStillBeClosed()
+    public void An_offer_that_opens_while_time_stands_still_can_still_be_closed()
     {
         var window = OfferManager.ins.MenuSpecialOffer;
         game.Runtime.Time.Scale = 0;
@@ -61,7 +61,7 @@ public sealed class OfferTests : IDisposable
     }
 
     [Fact]
-    public void TheMenuGreetsWithTheOfferOnceTheCalendarIsClosedOrNotDue()
+    public void The_menu_greets_with_the_offer_once_the_calendar_is_closed_or_not_due()
     {
         game.Restart();
         game.WaitFor("جایزه روزانه");
@@ -127,7 +127,7 @@ public sealed class OfferTests : IDisposable
     }
 
     [Fact]
-    public void TheLeagueCountUpMayEndInTheAdLadder()
+    public void The_league_count_up_may_end_in_the_ad_ladder()
     {
         game.Prefs.SetInt("AdsOfferProgrees", 4);
         LeagueManager.ins.AddPointAfterMatch();
@@ -137,9 +137,10 @@ public sealed class OfferTests : IDisposable
         Assert.True(AdsOffer.ins.IsShown);
     }
 
-    /// <summary>Fills that overlap, of the shop's tile and of a window refilled while it reveals, leave the delivery its own six cards.</summary>
+    /// <summary>Fills that overlap, of the shop's tile and of a window refilled while it reveals, leave the delivery its own six
+    /// cards.</summary>
     [Fact]
-    public void OverlappingFillsDeliverTheLegendsSixCardsOnce()
+    public void Overlapping_fills_deliver_the_legends_six_cards_once()
     {
         game.Prefs.SetString(OfferManager.StarterKey, "yes");
         game.Tap("shop tab");
@@ -155,7 +156,7 @@ public sealed class OfferTests : IDisposable
     }
 
     [Fact]
-    public void AShopTileOpensItsWindowAndClosingItReturnsToTheShop()
+    public void A_shop_tile_opens_its_window_and_closing_it_returns_to_the_shop()
     {
         game.Tap("shop tab");
         game.Tap("starter tile");
@@ -180,7 +181,7 @@ public sealed class OfferTests : IDisposable
     /// <summary>Each window's key goes to the delivery that serves it, which grants the window's own cards.</summary>
     [Theory]
     [MemberData(nameof(Keys))]
-    public void EachWindowDeliversWhatItShows(string button, string operation)
+    public void Each_window_delivers_what_it_shows(string button, string operation)
     {
         var window = Open(button);
         var shown = window.Cards.Select(card => $"{card.Id} {card.TEC}").ToList();
@@ -195,7 +196,7 @@ public sealed class OfferTests : IDisposable
     }
 
     [Fact]
-    public void AKeyWithoutADeliverySendsNothing()
+    public void A_key_without_a_delivery_sends_nothing()
     {
         Assert.False(EncryptDecrypt.ins.TakeOffer("tokyo", 0, 0, 0));
         game.Settle();
@@ -203,7 +204,7 @@ public sealed class OfferTests : IDisposable
     }
 
     [Fact]
-    public void ACardOfferDeliveredOnARetryTakesTheRetryNoticeAway()
+    public void A_card_offer_delivered_on_a_retry_takes_the_retry_notice_away()
     {
         Open("take card offer");
         game.Network.LoseReply("BuyCardOfferNew.php");
@@ -228,7 +229,7 @@ public sealed class OfferTests : IDisposable
     /// <summary>A delivery that fails grants nothing, leaves no cover up and lets the player try again.</summary>
     [Theory]
     [MemberData(nameof(Failures))]
-    public void AFailedDeliveryGrantsNothingAndOffersItAgain(string button, string operation, Action<Network> fault, int sends)
+    public void A_failed_delivery_grants_nothing_and_offers_it_again(string button, string operation, Action<Network> fault, int sends)
     {
         Open(button);
         int cards = Profile.MyCards.Count;
@@ -255,7 +256,7 @@ public sealed class OfferTests : IDisposable
     [InlineData("DirectEnergy1000", 1, 1000)]
     [InlineData("QVX_Gem1", 0, 200)]
     [InlineData("QVX_Gem9", -1, 0)]
-    public void ACurrencyPackPostsItsOwnRowOrNothing(string sku, int type, int count)
+    public void A_currency_pack_posts_its_own_row_or_nothing(string sku, int type, int count)
     {
         game.Network.Fail("BuyCurrency2.php", 500, "{}");
         EncryptDecrypt.ins.BuyCurrencyV2(sku);
@@ -281,7 +282,7 @@ public sealed class OfferTests : IDisposable
     [Theory]
     [InlineData("BuyOlympicOffer.php", "ZendrowOffer")]
     [InlineData("BuySeasonTourOffer.php", "Ostrune10x")]
-    public void AReplyWhoseRowsAreMissingGrantsNoCard(string operation, string sku)
+    public void A_reply_whose_rows_are_missing_grants_no_card(string operation, string sku)
     {
         int cards = Profile.MyCards.Count;
         game.Network.Rewrite(operation, reply => reply["all"] = new System.Text.Json.Nodes.JsonArray());
@@ -296,7 +297,7 @@ public sealed class OfferTests : IDisposable
     }
 
     [Fact]
-    public void ACardOfferWhoseReplyIsLostIsSentAgainAndGrantedOnce()
+    public void A_card_offer_whose_reply_is_lost_is_sent_again_and_granted_once()
     {
         Open("take card offer");
         game.Network.LoseReply("BuyCardOfferNew.php", times: 2);
@@ -309,7 +310,7 @@ public sealed class OfferTests : IDisposable
     }
 
     [Fact]
-    public void TheMenuChoosesTheOfferByTheStoredKeys()
+    public void The_menu_chooses_the_offer_by_the_stored_keys()
     {
         var offers = OfferManager.ins;
         void Arrive(Action prepare)
@@ -362,7 +363,7 @@ public sealed class OfferTests : IDisposable
     [InlineData(18_420, "05h 07", false)]
     [InlineData(86_400 + 1800, "1d ", false)]
     [InlineData(5 * 86_400 + 23 * 3600 + 59, "5d 23h", false)]
-    public void TheCountdownTicksOnlyInTheLastHour(int left, string? text, bool ticks) =>
+    public void The_countdown_ticks_only_in_the_last_hour(int left, string? text, bool ticks) =>
         Assert.Equal((text, ticks), OfferRules.Countdown(left));
 
     [Theory]
@@ -372,10 +373,10 @@ public sealed class OfferTests : IDisposable
     [InlineData("plevnor", "fenwarth")]
     [InlineData("fenwarth", "braskel")]
     [InlineData("Braskel", "Braskel")]
-    public void TheLegendsFollowOneAnother(string legend, string next) => Assert.Equal(next, OfferRules.NextLegend(legend));
+    public void The_legends_follow_one_another(string legend, string next) => Assert.Equal(next, OfferRules.NextLegend(legend));
 
     [Fact]
-    public void ANameThatIsNoLegendsGetsTheFirstLegendsCardsUnderItsOwnName()
+    public void A_name_that_is_no_legends_gets_the_first_legends_cards_under_its_own_name()
     {
         game.Prefs.SetString(OfferManager.StarterKey, "yes");
         game.Prefs.SetString(SpecialOffer.LegendKey, "zendrow");
@@ -397,7 +398,8 @@ public sealed class OfferTests : IDisposable
     [InlineData(true, 59, 0, "Rate", 3, OfferRules.AfterMatch.Ads)]
     [InlineData(false, 99, 0, "Rate", 3, OfferRules.AfterMatch.Ads)]
     [InlineData(false, 10, 0, "Rate", 4, OfferRules.AfterMatch.None)]
-    public void AfterAMatchTheRateWindowNeverComesTwiceInARow(bool won, int roll, int rated, string last, int ads, OfferRules.AfterMatch window) =>
+    public void After_a_match_the_rate_window_never_comes_twice_in_a_row(
+        bool won, int roll, int rated, string last, int ads, OfferRules.AfterMatch window) =>
         Assert.Equal(window, OfferRules.AfterMatchWindow(won, roll, rated != 0, last, ads));
 
     private SpecialOffer OpenWindow(string button)

@@ -11,7 +11,7 @@ public sealed class ShowcaseTests : IDisposable
     private static OlympicOfferMnager Showcase => OlympicOfferMnager.ins;
 
     [Fact]
-    public void EachPageDealsItsCardsOnceAndTheCounterWraps()
+    public void Each_page_deals_its_cards_once_and_the_counter_wraps()
     {
         game.Enter().OpenOlympics();
         game.TurnShowcaseTo(1);
@@ -36,7 +36,9 @@ public sealed class ShowcaseTests : IDisposable
         {
             var catalogue = ids.Split(' ').Select(id => LocalDataCtrl.ins.FindWrestler(id)!);
             Assert.Equal(sku, offer.mySku);
-            Assert.Equal(catalogue.Select(card => (card.Id, card.TEC * factor, card.GEN * factor)), offer.Shown.Select(card => (card.Id, card.TEC, card.GEN)));
+            Assert.Equal(
+                catalogue.Select(card => (card.Id, card.TEC * factor, card.GEN * factor)),
+                offer.Shown.Select(card => (card.Id, card.TEC, card.GEN)));
         }
         Assert.Equal("6/6", Showcase.PageText);
         game.Tap("next offer");
@@ -50,11 +52,12 @@ public sealed class ShowcaseTests : IDisposable
     }
 
     [Fact]
-    public void TakenOffersBringWhatTheShowcaseShowed()
+    public void Taken_offers_bring_what_the_showcase_showed()
     {
         game.Enter().OpenOlympics();
         int stars = Profile.MyBoosters[1].count;
-        (int Page, string Sku, bool StaysOpen)[] takes = [(2, "OlympicOffer2New", false), (4, "varneth5xNew", true), (6, "Ostrune10x", false)];
+        (int Page, string Sku, bool StaysOpen)[] takes =
+            [(2, "OlympicOffer2New", false), (4, "varneth5xNew", true), (6, "Ostrune10x", false)];
         foreach (var (page, sku, staysOpen) in takes)
         {
             game.TurnShowcaseTo(page);
@@ -62,7 +65,9 @@ public sealed class ShowcaseTests : IDisposable
             game.Tap(sku);
             game.Settle();
             var shown = Showcase.Offers[page - 1].Shown;
-            Assert.Equal(shown.Select(card => (card.Id, card.TEC, card.STA)), Profile.MyCards.Skip(before).Select(card => (card.Id, card.TEC, card.STA)));
+            Assert.Equal(
+                shown.Select(card => (card.Id, card.TEC, card.STA)),
+                Profile.MyCards.Skip(before).Select(card => (card.Id, card.TEC, card.STA)));
             Assert.All(Profile.MyCards.Skip(before), card => Assert.True(card.GenId > 0));
             Assert.Equal(staysOpen, Showcase.IsShown);
             game.Press(Key.Escape);

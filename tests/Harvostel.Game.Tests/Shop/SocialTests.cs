@@ -7,18 +7,27 @@ public sealed class SocialTests : IDisposable
 {
     private readonly GameDriver game = new GameDriver(new Setup
     {
-        Game = new() { Links = new() { CafeBazaar = "https://store.example", Instagram = "https://photos.example", Telegram = "https://channel.example" } },
+        Game = new()
+        {
+            Links = new()
+            {
+                CafeBazaar = "https://store.example",
+                Instagram = "https://photos.example",
+                Telegram = "https://channel.example",
+            },
+        },
     }).Enter();
 
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void AGiftCodePaysOnce()
+    public void A_gift_code_pays_once()
     {
         game.OpenFromMenu("gift code");
         Redeem("pahlavan");
         game.TakePrize();
-        foreach (var (code, refusal) in new[] { ("PAHLAVAN", "کد تکراری"), ("NOPE", "کد اشتباه"), ("abc", "کد اشتباه"), ("0123456789", "کد اشتباه") })
+        foreach (var (code, refusal) in new[] { ("PAHLAVAN", "کد تکراری"), ("NOPE", "کد اشتباه"), ("abc", "کد اشتباه"),
+            ("0123456789", "کد اشتباه") })
         {
             Redeem(code);
             game.WaitFor(refusal);
@@ -30,7 +39,7 @@ public sealed class SocialTests : IDisposable
     }
 
     [Fact]
-    public void AGiftCodeReplyThatNamesNoGiftIsAFailure()
+    public void A_gift_code_reply_that_names_no_gift_is_a_failure()
     {
         game.OpenFromMenu("gift code");
         foreach (string reply in (string[])["{}", """{"type":1,"amount":-5}""", """{"type":4,"amount":5}"""])
@@ -44,7 +53,7 @@ public sealed class SocialTests : IDisposable
     }
 
     [Fact]
-    public void AnInvitationPaysBothPlayersOnce()
+    public void An_invitation_pays_both_players_once()
     {
         game.OpenFromMenu("invite");
         string code = InviteManager.ins.MyInviteId;
@@ -74,7 +83,7 @@ public sealed class SocialTests : IDisposable
     }
 
     [Fact]
-    public void FollowingAPagePaysOnceForTheAccountAndNotForAFailure()
+    public void Following_a_page_pays_once_for_the_account_and_not_for_a_failure()
     {
         game.OpenFromMenu("follow rewards");
         game.Network.Fail("UpdateReferralData.php");
@@ -93,7 +102,7 @@ public sealed class SocialTests : IDisposable
     }
 
     [Fact]
-    public void NewsIsListedOnceAndOpensOnlyWebLinks()
+    public void News_is_listed_once_and_opens_only_web_links()
     {
         Assert.Equal(1, NewsController.ins.UnreadedNewsCount);
         game.Network.Fail("GetNews.php", 200, """
@@ -112,7 +121,7 @@ public sealed class SocialTests : IDisposable
     }
 
     [Fact]
-    public void AGoodRatingLeadsToTheStoreAndAPageNameIsEscaped()
+    public void A_good_rating_leads_to_the_store_and_a_page_name_is_escaped()
     {
         game.Network.Rewrite("LoginDev.php", reply => reply["InstagramId"] = "../a?b");
         game.Restart();
@@ -127,7 +136,8 @@ public sealed class SocialTests : IDisposable
         Assert.Equal(1, OpenMyUrl.CheckForRate());
     }
 
-    /// <summary>A roll from 20 to 49 after a won match leads to the window after a match a second later; a lost one rolls nothing.</summary>
+    /// <summary>A roll from 20 to 49 after a won match leads to the window after a match a second later; a lost one rolls
+    /// nothing.</summary>
     [Fact]
     public void A_won_match_may_lead_through_the_rating_prompt_to_the_window_after_a_match()
     {
@@ -150,7 +160,8 @@ public sealed class SocialTests : IDisposable
         game.PlayMatch(win);
         game.LeaveResult();
         const string Roll = "Rating prompt, roll ";
-        var rolls = game.Log.Lines.Where(line => line.StartsWith(Roll, StringComparison.Ordinal)).Select(line => int.Parse(line[Roll.Length..], CultureInfo.InvariantCulture));
+        var rolls = game.Log.Lines.Where(line => line.StartsWith(Roll, StringComparison.Ordinal)).Select(line =>
+            int.Parse(line[Roll.Length..], CultureInfo.InvariantCulture));
         return ([.. rolls], game.Log.Lines.Count(line => line == "ShowOneOffer"));
     }
 

@@ -9,7 +9,7 @@ public sealed class StoreTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void TheDailyGiftSurvivesAFailureAndIsGivenOnceADayOnAnyDevice()
+    public void The_daily_gift_survives_a_failure_and_is_given_once_a_day_on_any_device()
     {
         game.Enter();
         Assert.True(ShopController.DailyGiftNotif.IsOn);
@@ -22,7 +22,9 @@ public sealed class StoreTests : IDisposable
         game.TakePrize();
         game.WaitFor("دریافت شده");
         game.Settle();
-        Assert.Equal(12_000 + 340 + 1250 + game.Prefs.GetInt("FreeGiftCount"), Profile.coin.GetLong() + Profile.gem.GetInt() + Profile.Energy.GetInt());
+        Assert.Equal(
+            12_000 + 340 + 1250 + game.Prefs.GetInt("FreeGiftCount"),
+            Profile.coin.GetLong() + Profile.gem.GetInt() + Profile.Energy.GetInt());
 
         game.Prefs.DeleteAll();
         game.RestartAndCompare();
@@ -38,7 +40,7 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
-    public void EachCopyOfACardIsStrongerUntilItIsSoldOut()
+    public void Each_copy_of_a_card_is_stronger_until_it_is_sold_out()
     {
         game.Enter(new Account { Coins = 156_000, Gems = 499 }).Tap("shop tab");
         var shown = ShopController.ins.WrestlerShopelement[1].MyWreslererData!;
@@ -91,7 +93,7 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
-    public void CurrencyPacksBundlesAndVideosAgreeWithTheServer()
+    public void Currency_packs_bundles_and_videos_agree_with_the_server()
     {
         game.Enter().Tap("shop tab");
         foreach (string ware in (string[])["QVX_Gem2", "QVX_Energy1", "coin video", "energy video"])

@@ -9,7 +9,7 @@ public sealed class ClipTests
     private static readonly AudioClip[] Loops = [.. Pieces, Sfx.Crowd, Sfx.Typing];
 
     [Fact]
-    public async Task EveryClipIsAudibleAndNeitherClipsNorClicks()
+    public async Task Every_clip_is_audible_and_neither_clips_nor_clicks()
     {
         var faults = new List<string>();
         foreach (var clip in Pieces.Concat(Sfx.All()))
@@ -30,9 +30,11 @@ public sealed class ClipTests
     }
 
     [Fact]
-    public void AllMusicFitsInThirtyMegabytes() => Assert.InRange(Pieces.Sum(piece => piece.Length) * AudioClip.SampleRate * sizeof(short), 1, 30e6);
+    public void All_music_fits_in_thirty_megabytes() =>
+        Assert.InRange(Pieces.Sum(piece => piece.Length) * AudioClip.SampleRate * sizeof(short), 1, 30e6);
 
     // The step from the last sample to the first may be no larger than the steps just before it.
     private static bool HasSeam(float[] samples) =>
-        Math.Abs(samples[0] - samples[^1]) > 0.001 + 1.5 * Enumerable.Range(1, 200).Max(back => Math.Abs(samples[^back] - samples[^(back + 1)]));
+        Math.Abs(samples[0] - samples[^1])
+            > 0.001 + 1.5 * Enumerable.Range(1, 200).Max(back => Math.Abs(samples[^back] - samples[^(back + 1)]));
 }

@@ -24,7 +24,7 @@ public sealed class HelperAndEffectTests : BareGame
     [InlineData("currency", 1, 2)]
     [InlineData("error", 1, 2)]
     [InlineData("ring", 1, 0.5)]
-    public void ShortLivedThingsGoOnTime(string kind, float timeScale, double seconds)
+    public void Short_lived_things_go_on_time(string kind, float timeScale, double seconds)
     {
         Runtime.Time.Scale = timeScale;
         var node = Root.Add(ShortLived[kind]().Node);
@@ -36,7 +36,7 @@ public sealed class HelperAndEffectTests : BareGame
     }
 
     [Fact]
-    public void ChildrenAppearInTurnWhileTheGameIsPaused()
+    public void Children_appear_in_turn_while_the_game_is_paused()
     {
         Runtime.Time.Scale = 0;
         Node[] children = [new(), new(), new()];
@@ -46,7 +46,7 @@ public sealed class HelperAndEffectTests : BareGame
     }
 
     [Fact]
-    public void TheLastRowIsCentredWithoutDriftUntilItIsFull()
+    public void The_last_row_is_centred_without_drift_until_it_is_full()
     {
         var grid = Root.Add(new Grid(3, 100, 100, 10).Having(new GridLastRowCenter()).With(Enumerable.Range(0, 7).Select(_ => new Node())));
         Wait(0.2);
@@ -57,7 +57,7 @@ public sealed class HelperAndEffectTests : BareGame
     }
 
     [Fact]
-    public void ABeamReachesItsTargetAndStartsOverWhenFiredWhileFading()
+    public void A_beam_reaches_its_target_and_starts_over_when_fired_while_fading()
     {
         var (from, to, beam) = (Root.Add(new Node()), Root.Add(new Node().At(300, -400)), Root.Mount(new LaserBeam(Theme.Sky)));
         beam.Fire(from, to);

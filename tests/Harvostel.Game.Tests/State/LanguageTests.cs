@@ -6,7 +6,7 @@ namespace Harvostel.Game.Tests.State;
 public sealed class LanguageTests
 {
     [Fact]
-    public void InEnglishEveryTileOfTheMainMenuIsNamedInEnglish()
+    public void In_English_every_tile_of_the_main_menu_is_named_in_English()
     {
         using var game = new GameDriver(new Setup { Game = new GameSettings { Lang = "en" } }).Enter(new Account());
         foreach (var (english, persian) in new[] { ("Card draft", "انتخاب کارت"), ("Offers", "پیشنهاد"), ("Singlets", "دوبنده") })
@@ -30,7 +30,8 @@ public sealed class LanguageTests
         foreach (var card in locked)
         {
             var words = card.Descendants().OfType<Label>().Where(label => label.IsShown && label != card.LockText && label.Text.Length > 0);
-            Assert.All(words, label => Assert.False(SkiaSharp.SKRect.Intersect(label.Bounds, card.LockText.Bounds) is { IsEmpty: false }, label.Text));
+            Assert.All(words, label =>
+                Assert.False(SkiaSharp.SKRect.Intersect(label.Bounds, card.LockText.Bounds) is { IsEmpty: false }, label.Text));
         }
     }
 }

@@ -99,7 +99,8 @@ public sealed class ShellTests : IDisposable
         // The server keeps the count, and the device its copy.
         game.Prefs.SetInt("RefreshTime", 3);
         game.OnServer(call => call.Execute(
-            "INSERT INTO rest_endings VALUES (@Id, @day, 3)", new { call.Player.Id, day = Harvostel.Server.Core.Calendar.DayOf(call.Now) }));
+            "INSERT INTO rest_endings VALUES (@Id, @day, 3)",
+            new { call.Player.Id, day = Harvostel.Server.Core.Calendar.DayOf(call.Now) }));
 
         game.Restart(TimeSpan.FromHours(hoursAfterNoon));
         game.WaitForMenu();

@@ -14,7 +14,7 @@ public sealed class SoundManagerTests : BareGame
     [InlineData(0.3f, 0.3f, 1, 1)]
     [InlineData(1, 0, 1, 0)]
     [InlineData(0, 1, 0, 0)]
-    public void TheMenuSliderMutesEverythingAndTheMatchSliderOnlyTheMatch(float menu, float match, float inMenu, float inMatch)
+    public void The_menu_slider_mutes_everything_and_the_match_slider_only_the_match(float menu, float match, float inMenu, float inMatch)
     {
         Runtime.Services.Prefs.SetFloat("MenuMusicVol", menu);
         Runtime.Services.Prefs.SetFloat("MatchMusicVol", match);
@@ -27,7 +27,7 @@ public sealed class SoundManagerTests : BareGame
     }
 
     [Fact]
-    public void MusicFadesInAndOutByStepsUntilTheLeagueStopsTheFades()
+    public void Music_fades_in_and_out_by_steps_until_the_league_stops_the_fades()
     {
         sound.ChangeToOpenPack();
         Wait(1.6);
@@ -45,7 +45,7 @@ public sealed class SoundManagerTests : BareGame
     }
 
     [Fact]
-    public void LosingTheBagCountsDownFirst()
+    public void Losing_the_bag_counts_down_first()
     {
         sound.PlayLoseCoachBag(3);
         Assert.Single(Sounds);

@@ -24,7 +24,8 @@ public sealed class ActionLogTests : IDisposable
     }
 
     private static void Log(TestPlayer player, int points) =>
-        Assert.Equal(200, player.Post("AddMatchAction.php", new { matchType = "Exibition", p1Point = points, p2Point = 0, info = "" }).Status);
+        Assert.Equal(
+            200, player.Post("AddMatchAction.php", new { matchType = "Exibition", p1Point = points, p2Point = 0, info = "" }).Status);
 
     private static string Logged(TestPlayer player) => player.Administer(call =>
         string.Join(' ', call.Query<int>("SELECT own_points FROM match_actions WHERE player = @Id ORDER BY id", new { call.Player.Id })));

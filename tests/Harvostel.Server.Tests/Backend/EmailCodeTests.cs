@@ -78,5 +78,6 @@ public sealed class EmailCodeTests : IDisposable
         Assert.StartsWith("OK,", Post("CheckLoginCode", $"a@example.org>{Mailbox.TakeCode(Outbox)}>").Text, StringComparison.Ordinal);
     }
 
-    private Answer Post(string field, string value) => server.PostText("/Account.php", $"{field}={WebUtility.UrlEncode(value)}", "application/x-www-form-urlencoded");
+    private Answer Post(string field, string value) =>
+        server.PostText("/Account.php", $"{field}={WebUtility.UrlEncode(value)}", "application/x-www-form-urlencoded");
 }

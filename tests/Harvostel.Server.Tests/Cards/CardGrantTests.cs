@@ -85,7 +85,8 @@ public sealed class CardGrantTests : IDisposable
         Assert.Equal(200, Free("p1", 0));
         Assert.Equal(4, CardCount);
 
-        int Free(string id, int priceType) => player.Post("BuyCard.php", CatalogueCards.Single(id, with: new { price = 0, priceType })).Status;
+        int Free(string id, int priceType) =>
+            player.Post("BuyCard.php", CatalogueCards.Single(id, with: new { price = 0, priceType })).Status;
     }
 
     private static void Strong(JsonObject card)

@@ -13,7 +13,8 @@ public static class CatalogueCards
     /// <summary>The spelling of a "cards" array.</summary>
     public static JsonObject Listed(string id, int factor = 1) => Record(id, factor, "id", "ispro", "isSupport");
 
-    public static JsonObject[] Listed(string ids, char separator) => [.. ids.Split(separator, StringSplitOptions.RemoveEmptyEntries).Select(id => Listed(id))];
+    public static JsonObject[] Listed(string ids, char separator) =>
+        [.. ids.Split(separator, StringSplitOptions.RemoveEmptyEntries).Select(id => Listed(id))];
 
     private static JsonObject Record(string id, int factor, string idKey, string proKey, string supportKey)
     {

@@ -94,7 +94,8 @@ public sealed class CollectionTests : IDisposable
     }
 
     private static void Give(TestPlayer owner, string id) =>
-        owner.Administer(call => OwnedCards.Add(call, new Card { Id = id, Level = id[0] == 'i' ? 6 : 0, Tec = 100, Spd = 100, Sta = 100, Gen = 100 }));
+        owner.Administer(call =>
+            OwnedCards.Add(call, new Card { Id = id, Level = id[0] == 'i' ? 6 : 0, Tec = 100, Spd = 100, Sta = 100, Gen = 100 }));
 
     private (string Cards, long Coins) Holdings() => (player.Post("MyCard.php").Text, player[Currency.Coin]);
 }

@@ -49,7 +49,8 @@ public sealed class PackAndDraftTests : IDisposable
     {
         Assert.Equal([409, 409], [AddPack("RewardPackC", "4432", 500).Status, AddPack("RewardPackC", "555", 500).Status]);
         player.Grant(player.Administer(Season.Of).Stars, 300);
-        Assert.Equal(200, player.Post("CollectSeasonReward.php", new { FreeOrVip = "free", mystep = 9, type = "ulpack", count = 1 }).Status);
+        Assert.Equal(
+            200, player.Post("CollectSeasonReward.php", new { FreeOrVip = "free", mystep = 9, type = "ulpack", count = 1 }).Status);
         Assert.Equal(["UltraLegend", "UltraLegend"], [.. OwedAtLogin(), .. OwedAtLogin()]);
 
         Assert.Equal([409, 200, 409], [AddPack("RewardPackC", "555", 500).Status, AddPack("RewardPackC", "4432", 500).Status,
@@ -89,7 +90,8 @@ public sealed class PackAndDraftTests : IDisposable
     [Fact]
     public void Four_slots_fill_in_order_and_only_one_timer_of_the_right_length_runs()
     {
-        Assert.Equal([-1, 0, 1, 2, 3, -1], ((int[])[9, 0, 0, 0, 0, 0]).Select(type => player.Administer(call => PackSlots.Put(call, type))));
+        Assert.Equal(
+            [-1, 0, 1, 2, 3, -1], ((int[])[9, 0, 0, 0, 0, 0]).Select(type => player.Administer(call => PackSlots.Put(call, type))));
 
         (int Place, int Seconds)[] starts = [(0, 5), (0, 7190), (1, 7190)];
         Assert.Equal(
@@ -121,7 +123,8 @@ public sealed class PackAndDraftTests : IDisposable
 
     private static string IdOf(int level) => ((string[])["c1", "p1", "up1", "l1", "ul1", "m1"])[level];
 
-    private IEnumerable<string> OwedAtLogin() => player.Post("MyPackPowerSingletTec.php")["owedPacks"].AsArray().Select(kind => (string)kind!);
+    private IEnumerable<string> OwedAtLogin() =>
+        player.Post("MyPackPowerSingletTec.php")["owedPacks"].AsArray().Select(kind => (string)kind!);
 
     private Answer AddPack(string packtype, string levels, int coin = 0, int PackPrice = 0)
     {

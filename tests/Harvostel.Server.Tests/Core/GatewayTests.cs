@@ -103,7 +103,10 @@ public sealed class GatewayTests : IDisposable
         Assert.Equal([false, true, false, true, false, true], others.Select(task => task.IsCompletedSuccessfully));
         Assert.All(others.Where(task => task.IsFaulted), task => Assert.IsType<Refusal>(task.Exception!.InnerException));
         Assert.Equal(before + 12, player[Currency.Coin]);
-        Assert.Equal(before + 12, player.Administer(call => call.First<long>("SELECT sum(change) FROM ledger WHERE player = @Id AND currency = 'coin'", new { call.Player.Id })));
+        Assert.Equal(
+            before + 12,
+            player.Administer(call =>
+                call.First<long>("SELECT sum(change) FROM ledger WHERE player = @Id AND currency = 'coin'", new { call.Player.Id })));
     }
 
     [Fact]
@@ -162,8 +165,11 @@ public sealed class GatewayTests : IDisposable
         player.Post("AddCoin.php", new { count = -1, requestId = "a" });
         server.Restart();
 
-        Assert.Equal(("ok", "notfound"), ((string?)player.Login()["State"], (string?)server.Post("LoginDev.php", new { imei = "stranger" })["State"]));
-        Assert.All(Directory.GetFiles(server.DataFolder, "*.db"), file => Assert.DoesNotContain(player.Identity, File.ReadAllText(file), StringComparison.Ordinal));
+        Assert.Equal(
+            ("ok", "notfound"),
+            ((string?)player.Login()["State"], (string?)server.Post("LoginDev.php", new { imei = "stranger" })["State"]));
+        Assert.All(Directory.GetFiles(server.DataFolder, "*.db"), file =>
+            Assert.DoesNotContain(player.Identity, File.ReadAllText(file), StringComparison.Ordinal));
     }
 
     [Fact]
@@ -174,7 +180,9 @@ public sealed class GatewayTests : IDisposable
 
         var configuration = server.Post("RemoteConfigueDev.php", new { s = "s" });
 
-        Assert.Equal(("yes", "0.7", 5), ((string?)configuration["IsServerDeactive"], (string?)configuration["targetWinRate"], (int)configuration["DayOfMonth"]));
+        Assert.Equal(
+            ("yes", "0.7", 5),
+            ((string?)configuration["IsServerDeactive"], (string?)configuration["targetWinRate"], (int)configuration["DayOfMonth"]));
     }
 
     [Theory]

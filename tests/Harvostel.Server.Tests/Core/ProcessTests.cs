@@ -62,16 +62,22 @@ public sealed class ProcessTests : IDisposable
         using var mailed = await http.PostAsync(new Uri(address, "/Account.php"), form);
         Assert.Contains(">OK<", await mailed.Content.ReadAsStringAsync(), StringComparison.Ordinal);
 
-        var entries = new DirectoryInfo(folder.Path).EnumerateFileSystemInfos("*", SearchOption.AllDirectories).Prepend(new DirectoryInfo(folder.Path)).ToList();
-        Assert.Superset(new HashSet<string> { "harvostel.db", "harvostel.db-wal", "harvostel.db-shm", "config.json", "outbox" }, entries.Select(entry => entry.Name).ToHashSet());
+        var entries =
+            new DirectoryInfo(folder.Path).EnumerateFileSystemInfos("*", SearchOption.AllDirectories)
+                .Prepend(new DirectoryInfo(folder.Path)).ToList();
+        Assert.Superset(
+            new HashSet<string> { "harvostel.db", "harvostel.db-wal", "harvostel.db-shm", "config.json", "outbox" },
+            entries.Select(entry => entry.Name).ToHashSet());
         Assert.Single(Directory.GetFiles(Path.Combine(folder.Path, "outbox")));
-        Assert.All(entries, entry => Assert.Equal((entry.Name, entry is DirectoryInfo ? "700" : "600"), (entry.Name, Convert.ToString((int)entry.UnixFileMode, 8))));
+        Assert.All(entries, entry =>
+            Assert.Equal((entry.Name, entry is DirectoryInfo ? "700" : "600"), (entry.Name, Convert.ToString((int)entry.UnixFileMode, 8))));
     }
 
     private Process Start(string? umask = null)
     {
         string[] command = ["dotnet", typeof(GameServer).Assembly.Location, "--urls", address.ToString(), "--data", folder.Path];
-        var start = new ProcessStartInfo(umask is null ? command[0] : "sh", umask is null ? command[1..] : ["-c", $"umask {umask} && exec \"$@\"", "sh", .. command])
+        var start = new ProcessStartInfo(
+            umask is null ? command[0] : "sh", umask is null ? command[1..] : ["-c", $"umask {umask} && exec \"$@\"", "sh", .. command])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

@@ -27,7 +27,9 @@ public sealed class ReaderTests : IDisposable
         release.Set();
         Assert.True(await busy);
         Assert.Equal(200, (await rank).Status);
-        Assert.Equal(1, player.Administer(call => call.First<int>("SELECT count(*) FROM league_members WHERE player = @Id", new { call.Player.Id })));
+        Assert.Equal(
+            1, player.Administer(call =>
+                call.First<int>("SELECT count(*) FROM league_members WHERE player = @Id", new { call.Player.Id })));
     }
 
     [Fact]

@@ -26,8 +26,11 @@ public sealed class ThrottleTests
         Assert.Equal(registered.Count(status => status == 200), server.Administer(call => call.First<int>("SELECT count(*) FROM players")));
 
         int Register(string address) => server.PostText(
-            "/V2/RegisterNew.php", $$"""{"imei":"{{Guid.NewGuid()}}","name":"tester","LogoId":0,"Version":"1.0","Market":"bazzar"}""", forwardedFor: address).Status;
+            "/V2/RegisterNew.php", $$"""{"imei":"{{Guid.NewGuid()}}","name":"tester","LogoId":0,"Version":"1.0","Market":"bazzar"}""",
+            forwardedFor: address).Status;
         int RequestCode(string address) =>
-            server.PostText("/Account.php", "login=" + WebUtility.UrlEncode("nobody@example.org>"), "application/x-www-form-urlencoded", address).Status;
+            server.PostText(
+                "/Account.php", "login=" + WebUtility.UrlEncode("nobody@example.org>"), "application/x-www-form-urlencoded", address)
+                    .Status;
     }
 }

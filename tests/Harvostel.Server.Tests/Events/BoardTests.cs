@@ -18,7 +18,8 @@ public sealed class BoardTests : IDisposable
 
         var list = server.Administer(call => board.Top(call, 100));
 
-        Assert.All(players, entry => Assert.Equal(list.FindIndex(row => row.Id == entry.Player.Id) + 1, entry.Player.Administer(board.RankOf)));
+        Assert.All(players, entry =>
+            Assert.Equal(list.FindIndex(row => row.Id == entry.Player.Id) + 1, entry.Player.Administer(board.RankOf)));
         Assert.Equal((5000, 0), (list[0].Score, list[^1].Score));
     }
 
@@ -29,8 +30,11 @@ public sealed class BoardTests : IDisposable
         var boards = new[] { NewBoard(), NewBoard() with { Period = 2 } };
         var ids = server.Administer(call => call.Query<long>(
             """
-            WITH RECURSIVE ids (n) AS (SELECT coalesce(max(id), 0) + 1 FROM players UNION ALL SELECT n + 1 FROM ids WHERE n < (SELECT coalesce(max(id), 0) + 400 FROM players))
-            INSERT INTO players (id, public_id, name, logo_id, market, version, registered_at) SELECT n, n, 'tester', 0, '', '', 0 FROM ids RETURNING id
+            WITH RECURSIVE ids (n) AS (
+                SELECT coalesce(max(id), 0) + 1 FROM players
+                UNION ALL SELECT n + 1 FROM ids WHERE n < (SELECT coalesce(max(id), 0) + 400 FROM players))
+            INSERT INTO players (id, public_id, name, logo_id, market, version, registered_at)
+            SELECT n, n, 'tester', 0, '', '', 0 FROM ids RETURNING id
             """).ToList());
 
         // Few distinct scores, so that most players share one with others; some fall back to 0 and one leaves the game.
@@ -49,12 +53,15 @@ public sealed class BoardTests : IDisposable
         foreach (var board in boards)
         {
             var (rows, rivals) = server.Administer(call => (
-                call.Query<(long Player, int Score)>("SELECT player, score FROM board_scores WHERE board = @Name AND period = @Period", board).ToList(),
+                call.Query<(long Player, int Score)>(
+                    "SELECT player, score FROM board_scores WHERE board = @Name AND period = @Period", board).ToList(),
                 board.Rivals(call).ToList()));
             foreach (long id in ids)
             {
                 int score = rows.Where(row => row.Player == id).Select(row => row.Score).FirstOrDefault();
-                int expected = 1 + rows.Count(row => row.Score > score || (row.Score == score && row.Player < id)) + rivals.Count(rival => rival.Score > score);
+                int expected =
+                    1 + rows.Count(row => row.Score > score || (row.Score == score && row.Player < id))
+                        + rivals.Count(rival => rival.Score > score);
                 Assert.Equal(expected, Administer(id, board.RankOf));
             }
         }
@@ -72,7 +79,8 @@ public sealed class BoardTests : IDisposable
         }).ToList();
 
         Assert.Equal(30, days.SelectMany(day => day).Select(rival => rival.Name).Distinct().Count());
-        Assert.All(days.Zip(days.Skip(1)).SelectMany(pair => pair.First.Zip(pair.Second)), pair => Assert.True(pair.First.Score <= pair.Second.Score));
+        Assert.All(days.Zip(days.Skip(1)).SelectMany(pair => pair.First.Zip(pair.Second)), pair =>
+            Assert.True(pair.First.Score <= pair.Second.Score));
         Assert.Equal(days[7], days[8]);
         Assert.InRange(days[8].Max(rival => rival.Score), 900, 1000);
     }

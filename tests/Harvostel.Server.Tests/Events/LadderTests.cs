@@ -6,6 +6,9 @@ namespace Harvostel.Server.Tests.Events;
 public sealed class LadderTests : IDisposable
 {
     private const string GardanMatch = """{"GameMode":"GardanShekanan","CoinCost":0}""";
+    private const string CardReward =
+        """{"GameMode":"GardanShekanan","rewardtype":3,"count":2,"Id":"h1","level":"""
+            + """8,"TEC":1,"SPD":1,"STA":1,"GEN":1,"isPro":0,"IsSupport":0}""";
     private readonly TestServer server = new(LadderSteps.On(DayOfWeek.Friday).Now);
     private readonly TestPlayer player;
 
@@ -28,15 +31,15 @@ public sealed class LadderTests : IDisposable
     [InlineData(1, 0, false, "updateGardan.php", """{"isWin":1,"MustGive":1}""")]
     [InlineData(1, 0, false, "CollectGardanReward.php", """{"GameMode":"GardanShekanan","rewardtype":0,"count":70}""")]
     [InlineData(1, 0, true, "CollectGardanReward.php", """{"GameMode":"GardanShekanan","rewardtype":0,"count":80}""")]
-    [InlineData(5, 0, true, "CollectGardanReward.php",
-        """{"GameMode":"GardanShekanan","rewardtype":3,"count":2,"Id":"h1","level":8,"TEC":1,"SPD":1,"STA":1,"GEN":1,"isPro":0,"IsSupport":0}""")]
+    [InlineData(5, 0, true, "CollectGardanReward.php", CardReward)]
     [InlineData(4, 2, false, "AddGem.php", """{"count":-50,"sku":"EventContinue"}""")]
     [InlineData(4, 3, false, "AddGem.php", """{"count":-1,"sku":"EventContinue"}""")]
     [InlineData(4, 3, false, "ResetGardan.php", """{"isdel":1,"gemCount":0}""")]
     [InlineData(15, 0, false, "ResetGardan.php", """{"isdel":1,"gemCount":50}""")]
     public void What_the_run_does_not_allow_changes_nothing(int level, int losses, bool rewardDue, string operation, string body)
     {
-        var run = player.Administer(call => Ladder.Gardan.Save(call, new LadderRun { Level = level, Losses = losses, RewardDue = rewardDue }));
+        var run = player.Administer(call =>
+            Ladder.Gardan.Save(call, new LadderRun { Level = level, Losses = losses, RewardDue = rewardDue }));
         var before = (player[Currency.Coin], player[Currency.Gem], run);
 
         Assert.Equal(409, player.Post(operation, JsonNode.Parse(body)).Status);

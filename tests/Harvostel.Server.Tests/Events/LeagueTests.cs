@@ -18,7 +18,8 @@ public sealed class LeagueTests : IDisposable
     [InlineData(0, 100, false, 88, 125)]
     [InlineData(0, 4, false, 0, 29)] // A win gives back only what the start could take.
     [InlineData(3, 100, true, 75, 160)]
-    public void A_match_costs_the_days_loss_at_its_start_and_a_win_pays_the_days_points(int days, int points, bool boosted, int staked, int won)
+    public void A_match_costs_the_days_loss_at_its_start_and_a_win_pays_the_days_points(
+        int days, int points, bool boosted, int staked, int won)
     {
         Pass(days);
         Stock(points);
@@ -120,7 +121,8 @@ public sealed class LeagueTests : IDisposable
 
     private void Stock(int points) => player.Administer(call => WeeklyLeague.Of(call).Board.Add(call, points));
 
-    private Answer Start(bool usePointBooster = false) => player.Post("ReduceMatchCur.php", new { CoinCost = 0, GameMode = "Exibition", usePointBooster });
+    private Answer Start(bool usePointBooster = false) =>
+        player.Post("ReduceMatchCur.php", new { CoinCost = 0, GameMode = "Exibition", usePointBooster });
 
     private int OpenPack(int coin)
     {

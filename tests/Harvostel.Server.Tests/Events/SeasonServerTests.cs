@@ -23,7 +23,8 @@ public sealed class SeasonServerTests : IDisposable
     public void A_claim_that_is_repeated_early_unowned_or_altered_pays_nothing(string FreeOrVip, int mystep, string type, int count)
     {
         player.Grant(Now.Stars, 30);
-        Assert.Equal(200, player.Post("CollectSeasonReward.php", new { FreeOrVip = "free", mystep = 0, type = "coin", count = 300 }).Status);
+        Assert.Equal(
+            200, player.Post("CollectSeasonReward.php", new { FreeOrVip = "free", mystep = 0, type = "coin", count = 300 }).Status);
         var before = Balances();
 
         Assert.Equal(409, player.Post("CollectSeasonReward.php", new { FreeOrVip, mystep, type, count }).Status);
@@ -42,7 +43,8 @@ public sealed class SeasonServerTests : IDisposable
         Assert.Equal([200, 200, 200], [Gift("free"), Gift("vip"), Buy(60)]);
         Assert.Equal(30, player[Now.Eydi]);
 
-        int Gift(string type) => player.Post("CollectSeasonDailyReward.php", new { type, NowSeasonDay = (int)Load()["NowSeasonDay"] }).Status;
+        int Gift(string type) =>
+            player.Post("CollectSeasonDailyReward.php", new { type, NowSeasonDay = (int)Load()["NowSeasonDay"] }).Status;
         int Buy(int price) =>
             player.Post("BuySeasonCard.php", CatalogueCards.Single("up7", with: new { price })).Status;
     }
@@ -87,7 +89,9 @@ public sealed class SeasonServerTests : IDisposable
 
         Assert.Equal([gems + 2000, gems + 2000], [(long)player.Login()["gem"], (long)player.Login()["gem"]]);
         var season = Load();
-        Assert.Equal([0, 0, 0, 0, 5], new[] { "StarCount", "CurencyCount", "TourCupCount", "IsHaveVIPPass", "TokenCount" }.Select(key => (int)season[key]));
+        Assert.Equal(
+            [0, 0, 0, 0, 5],
+            new[] { "StarCount", "CurencyCount", "TourCupCount", "IsHaveVIPPass", "TokenCount" }.Select(key => (int)season[key]));
     }
 
     private Answer Load() => player.Post("GetMySeasonPassData2.php");

@@ -120,7 +120,8 @@ public sealed class MatchServerTests : IDisposable
         var reply = player.Post("AddMatchCur3.php", report);
         var after = player.Login();
         Assert.Equal((-1, 1, 3), ((int)reply["AddedPackPlace"], (int)after["level"], (int)after["xp"]));
-        Assert.Equal((80, 30, 0), ((int)after["coin"] - (int)before["coin"], (int)after["Energy"] - (int)before["Energy"], (int)after["Cup"]));
+        Assert.Equal(
+            (80, 30, 0), ((int)after["coin"] - (int)before["coin"], (int)after["Energy"] - (int)before["Energy"], (int)after["Cup"]));
         Assert.Empty(player.Administer(PackSlots.All));
 
         Assert.Equal(409, player.Post("AddMatchCur3.php", report).Status);
@@ -138,7 +139,9 @@ public sealed class MatchServerTests : IDisposable
     {
         player.Grant(Currency.Gem, 1000);
         long gems = player[Currency.Gem];
-        player.Administer(call => Enumerable.Range(1, 6).Select(i => OwnedCards.Add(call, new Card { Id = $"c{i}", Tec = stat, Spd = stat, Sta = stat, Gen = stat })).ToList());
+        player.Administer(call =>
+            Enumerable.Range(1, 6).Select(i =>
+                OwnedCards.Add(call, new Card { Id = $"c{i}", Tec = stat, Spd = stat, Sta = stat, Gen = stat })).ToList());
 
         Assert.Equal([409, 409, 200], [Buy(price - 20), Buy(price + 20), Buy(price)]);
         Assert.Equal(gems - price, player[Currency.Gem]);
@@ -183,5 +186,6 @@ public sealed class MatchServerTests : IDisposable
         Assert.Equal(now + 21_600, player.Administer(call => OwnedCards.Get(call, genid)).RestUntil);
     }
 
-    private void Start(string GameMode = "Exibition") => Assert.Equal(200, player.Post("ReduceMatchCur.php", new { GameMode, CoinCost = 0 }).Status);
+    private void Start(string GameMode = "Exibition") =>
+        Assert.Equal(200, player.Post("ReduceMatchCur.php", new { GameMode, CoinCost = 0 }).Status);
 }

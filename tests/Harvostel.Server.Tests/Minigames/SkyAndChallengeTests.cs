@@ -29,7 +29,9 @@ public sealed class SkyAndChallengeTests : IDisposable
         }
 
         long energy = player[Currency.Energy] + 10_000 / climbers;
-        Assert.Equal([409, 200, 409], new[] { 10_000, 10_000 / climbers, 10_000 / climbers }.Select(count => player.Post(Claim, new { count }).Status));
+        Assert.Equal(
+            [409, 200, 409],
+            new[] { 10_000, 10_000 / climbers, 10_000 / climbers }.Select(count => player.Post(Claim, new { count }).Status));
         Assert.Equal(energy, player[Currency.Energy]);
     }
 
@@ -55,7 +57,8 @@ public sealed class SkyAndChallengeTests : IDisposable
     public void A_challenge_step_needs_its_matches_for_every_claim()
     {
         bool ClaimFirst() => (bool)player.Post("ClaimChallengeReward.php", new { count = 1, type = "draft" })["success"];
-        void Play() => Assert.Equal(200, player.Post("ReduceMatchCur.php", new { GameMode = "Exibition", CoinCost = 0, cards = Array.Empty<int>() }).Status);
+        void Play() => Assert.Equal(
+            200, player.Post("ReduceMatchCur.php", new { GameMode = "Exibition", CoinCost = 0, cards = Array.Empty<int>() }).Status);
 
         long picks = player[Draft.Picks];
         Play();
@@ -75,5 +78,6 @@ public sealed class SkyAndChallengeTests : IDisposable
         Assert.Equal(200, player.Post(Start).Status);
     }
 
-    private JsonObject Win(MatchMode mode) => player.Administer(call => call.Publish(new MatchWon(new Booking { Id = 1, Mode = mode }, [])).Reply);
+    private JsonObject Win(MatchMode mode) =>
+        player.Administer(call => call.Publish(new MatchWon(new Booking { Id = 1, Mode = mode }, [])).Reply);
 }

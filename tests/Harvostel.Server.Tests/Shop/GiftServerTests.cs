@@ -7,7 +7,7 @@ public sealed class GiftServerTests : IDisposable
     public void Dispose() => server.Dispose();
 
     [Fact]
-    public void EachGiftIsCheckedAndPaidOnce()
+    public void Each_gift_is_checked_and_paid_once()
     {
         var player = server.NewPlayer();
         var (gems, energy) = (player[Currency.Gem], player[Currency.Energy]);
@@ -42,7 +42,10 @@ public sealed class GiftServerTests : IDisposable
         statuses = [.. statuses, Invite()];
 
         Assert.All(statuses, status => Assert.Equal(200, status));
-        Assert.Equal((before + 6 * 30, 11), (inviter[Currency.Gem], (int)inviter.Post("GetMyInviteCode.php", new { userid = inviter.Id, logoid = 0, name = "inviter" })["InviteCount"]));
+        Assert.Equal(
+            (before + 6 * 30, 11),
+            (inviter[Currency.Gem],
+                (int)inviter.Post("GetMyInviteCode.php", new { userid = inviter.Id, logoid = 0, name = "inviter" })["InviteCount"]));
 
         int Invite()
         {

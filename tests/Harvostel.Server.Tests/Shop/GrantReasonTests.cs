@@ -41,43 +41,60 @@ public sealed class GrantReasonTests : IDisposable
         {
             "the calendar pays its day, a day at a time, also across a restart",
             [
-                (0, "GetDailyReward.php", """{"amount":100}""", 200), (0, "AddGem.php", """{"count":30,"reason":"calendar","day":1}""", 409),
-                (Day, "AddGem.php", """{"count":31,"reason":"calendar","day":1}""", 409), (0, "AddCoin.php", """{"count":500,"reason":"calendar","day":3}""", 409),
-                (0, "AddGem.php", """{"count":30,"reason":"calendar","day":1}""", 200), (0, "AddGem.php", """{"count":30,"reason":"calendar","day":1}""", 409),
+                (0, "GetDailyReward.php", """{"amount":100}""", 200),
+                (0, "AddGem.php", """{"count":30,"reason":"calendar","day":1}""", 409),
+                (Day, "AddGem.php", """{"count":31,"reason":"calendar","day":1}""", 409),
+                (0, "AddCoin.php", """{"count":500,"reason":"calendar","day":3}""", 409),
+                (0, "AddGem.php", """{"count":30,"reason":"calendar","day":1}""", 200),
+                (0, "AddGem.php", """{"count":30,"reason":"calendar","day":1}""", 409),
                 (-1, "", "", 0), (Day, "AddCoin.php", """{"count":500,"reason":"calendar","day":3}""", 409),
-                (Day, "AddCoin.php", """{"count":500,"reason":"calendar","day":3}""", 200), (0, "GetDailyReward.php", """{"amount":100}""", 409),
+                (Day, "AddCoin.php", """{"count":500,"reason":"calendar","day":3}""", 200),
+                (0, "GetDailyReward.php", """{"amount":100}""", 409),
             ]
         },
         {
             "the timed gift comes every twelve hours from registration on",
             [
-                (0, "AddGem.php", """{"count":10,"reason":"timed-gift"}""", 409), (12 * Hour, "AddGem.php", """{"count":11,"reason":"timed-gift"}""", 409),
-                (0, "AddGem.php", """{"count":10,"reason":"timed-gift"}""", 200), (-1, "", "", 0), (Hour, "AddCoin.php", """{"count":500,"reason":"timed-gift"}""", 409),
+                (0, "AddGem.php", """{"count":10,"reason":"timed-gift"}""", 409),
+                (12 * Hour, "AddGem.php", """{"count":11,"reason":"timed-gift"}""", 409),
+                (0, "AddGem.php", """{"count":10,"reason":"timed-gift"}""", 200), (-1, "", "", 0),
+                (Hour, "AddCoin.php", """{"count":500,"reason":"timed-gift"}""", 409),
                 (11 * Hour, "AddCoin.php", """{"count":500,"reason":"timed-gift"}""", 200),
             ]
         },
         {
             "the ladder goes step by step within its six hours, one video apart",
             [
-                (0, "AddEnergy.php", """{"count":20,"reason":"ads-ladder","step":1}""", 409), (0, "AddCoin.php", """{"count":75,"reason":"ads-ladder","step":0}""", 200),
-                (0, "AddEnergy.php", """{"count":20,"reason":"ads-ladder","step":1}""", 409), (5, "AddEnergy.php", """{"count":20,"reason":"ads-ladder","step":1}""", 200),
-                (5, "AddCoin.php", """{"count":75,"reason":"ads-ladder","step":0}""", 409), (6 * Hour + 600, "AddGem.php", """{"count":3,"reason":"ads-ladder","step":2}""", 409),
+                (0, "AddEnergy.php", """{"count":20,"reason":"ads-ladder","step":1}""", 409),
+                (0, "AddCoin.php", """{"count":75,"reason":"ads-ladder","step":0}""", 200),
+                (0, "AddEnergy.php", """{"count":20,"reason":"ads-ladder","step":1}""", 409),
+                (5, "AddEnergy.php", """{"count":20,"reason":"ads-ladder","step":1}""", 200),
+                (5, "AddCoin.php", """{"count":75,"reason":"ads-ladder","step":0}""", 409),
+                (6 * Hour + 600, "AddGem.php", """{"count":3,"reason":"ads-ladder","step":2}""", 409),
                 (0, "AddCoin.php", """{"count":75,"reason":"ads-ladder","step":0}""", 200),
             ]
         },
         {
             "videos, the prize slot, the magic bag, the piggy bank and the follows pay what their tables hold",
             [
-                (0, "AddCoin.php", """{"count":121,"reason":"video"}""", 409), (0, "AddCoin.php", """{"count":110,"reason":"video"}""", 200),
-                (1, "AddEnergy.php", """{"count":20,"reason":"video"}""", 409), (5, "AddEnergy.php", """{"count":15,"reason":"prize-slot"}""", 200),
-                (5, "AddGem.php", """{"count":4,"reason":"prize-slot"}""", 409), (0, "AddCoin.php", """{"count":100,"reason":"magic-bag","level":1}""", 409),
+                (0, "AddCoin.php", """{"count":121,"reason":"video"}""", 409),
+                (0, "AddCoin.php", """{"count":110,"reason":"video"}""", 200),
+                (1, "AddEnergy.php", """{"count":20,"reason":"video"}""", 409),
+                (5, "AddEnergy.php", """{"count":15,"reason":"prize-slot"}""", 200),
+                (5, "AddGem.php", """{"count":4,"reason":"prize-slot"}""", 409),
+                (0, "AddCoin.php", """{"count":100,"reason":"magic-bag","level":1}""", 409),
                 (0, "LoginDev.php", "{}", 200), (0, "AddCoin.php", """{"count":101,"reason":"magic-bag","level":1}""", 409),
-                (0, "AddCoin.php", """{"count":100,"reason":"magic-bag","level":1}""", 200), (0, "AddCoin.php", """{"count":100,"reason":"magic-bag","level":1}""", 409),
-                (0, "AddCoin.php", """{"count":201,"reason":"piggy-bank"}""", 409), (0, "AddCoin.php", """{"count":200,"reason":"piggy-bank"}""", 200),
-                (20, "AddCoin.php", """{"count":200,"reason":"piggy-bank"}""", 409), (15, "AddCoin.php", """{"count":200,"reason":"piggy-bank"}""", 200),
+                (0, "AddCoin.php", """{"count":100,"reason":"magic-bag","level":1}""", 200),
+                (0, "AddCoin.php", """{"count":100,"reason":"magic-bag","level":1}""", 409),
+                (0, "AddCoin.php", """{"count":201,"reason":"piggy-bank"}""", 409),
+                (0, "AddCoin.php", """{"count":200,"reason":"piggy-bank"}""", 200),
+                (20, "AddCoin.php", """{"count":200,"reason":"piggy-bank"}""", 409),
+                (15, "AddCoin.php", """{"count":200,"reason":"piggy-bank"}""", 200),
                 (0, "AddGem.php", """{"count":25,"reason":"follow","page":"Telegram"}""", 200),
-                (0, "UpdateReferralData.php", """{"insta":"0","tel":"1"}""", 200), (0, "AddGem.php", """{"count":25,"reason":"follow","page":"Telegram"}""", 409),
-                (0, "AddGem.php", """{"count":25,"reason":"follow","page":"Nowhere"}""", 400), (0, "AddGem.php", """{"count":25,"reason":"anything"}""", 400),
+                (0, "UpdateReferralData.php", """{"insta":"0","tel":"1"}""", 200),
+                (0, "AddGem.php", """{"count":25,"reason":"follow","page":"Telegram"}""", 409),
+                (0, "AddGem.php", """{"count":25,"reason":"follow","page":"Nowhere"}""", 400),
+                (0, "AddGem.php", """{"count":25,"reason":"anything"}""", 400),
             ]
         },
     };
@@ -85,7 +102,8 @@ public sealed class GrantReasonTests : IDisposable
     /// <summary>A step waits its time, then posts and expects its status; a wait of -1 restarts the server instead.</summary>
     [Theory]
     [MemberData(nameof(Grants))]
-    public void A_grant_pays_its_reason_at_most_as_much_and_as_often_as_the_tables_say(string why, (long Wait, string Operation, string Body, int Status)[] steps)
+    public void A_grant_pays_its_reason_at_most_as_much_and_as_often_as_the_tables_say(
+        string why, (long Wait, string Operation, string Body, int Status)[] steps)
     {
         var player = server.NewPlayer();
         var expected = Balances(player);
@@ -127,20 +145,23 @@ public sealed class GrantReasonTests : IDisposable
         }
         Assert.Equal(
             [200, 200, 409, 409],
-            [Watch("BuyRestBooster.php", new { count = 1, Price = 0 }), Watch("AddEnergy.php", new { count = 10, reason = "video" }), Watch("AddRandomAdEydi.php", new { count = 2 }), Watch("BuyPointBooster.php", new { count = 1, Price = 0 })]);
+            [Watch("BuyRestBooster.php", new { count = 1, Price = 0 }), Watch("AddEnergy.php", new { count = 10, reason = "video" }),
+                Watch("AddRandomAdEydi.php", new { count = 2 }), Watch("BuyPointBooster.php", new { count = 1, Price = 0 })]);
         Assert.Equal((19, 1L, 0L), (player[season.Eydi], player[Boosters.Rest], player[Boosters.Point]));
         server.Clock.Advance(TimeSpan.FromDays(1));
         Assert.Equal(200, Watch("AddRandomAdEydi.php", new { count = 2 }));
     }
 
-    private static (long Coin, long Gem, long Energy) Paid((long Coin, long Gem, long Energy) balances, string operation, JsonObject body) => operation switch
-    {
-        "AddCoin.php" => balances with { Coin = balances.Coin + (long)body["count"]! },
-        "AddGem.php" => balances with { Gem = balances.Gem + (long)body["count"]! },
-        "AddEnergy.php" => balances with { Energy = balances.Energy + (long)body["count"]! },
-        "GetDailyReward.php" => balances with { Energy = balances.Energy + (long)body["amount"]! },
-        _ => balances,
-    };
+    private static (long Coin, long Gem, long Energy) Paid(
+        (long Coin, long Gem, long Energy) balances, string operation, JsonObject body) => operation switch
+        {
+            "AddCoin.php" => balances with { Coin = balances.Coin + (long)body["count"]! },
+            "AddGem.php" => balances with { Gem = balances.Gem + (long)body["count"]! },
+            "AddEnergy.php" => balances with { Energy = balances.Energy + (long)body["count"]! },
+            "GetDailyReward.php" => balances with { Energy = balances.Energy + (long)body["amount"]! },
+            _ => balances,
+        };
 
-    private static (long Coin, long Gem, long Energy) Balances(TestPlayer player) => (player[Currency.Coin], player[Currency.Gem], player[Currency.Energy]);
+    private static (long Coin, long Gem, long Energy) Balances(TestPlayer player) =>
+        (player[Currency.Coin], player[Currency.Gem], player[Currency.Energy]);
 }

@@ -17,7 +17,7 @@ public sealed class OfferServerTests : IDisposable
     }
 
     [Fact]
-    public void EachOfferGrantsItsOwnCardsAndTheStarterOnlyOnce()
+    public void Each_offer_grants_its_own_cards_and_the_starter_only_once()
     {
         var player = server.NewPlayer();
         var (gems, coins, energy) = (player[Currency.Gem], player[Currency.Coin], player[Currency.Energy]);
@@ -42,7 +42,9 @@ public sealed class OfferServerTests : IDisposable
             if (status == 200 && cards > 0)
                 Assert.Equal(cards, Granted(answer));
         }
-        Assert.Equal((gems + 300 + 2 * 250, coins + 2000 + 2 * 1000, energy + 1500 + 2 * 1000 + 1000), (player[Currency.Gem], player[Currency.Coin], player[Currency.Energy]));
+        Assert.Equal(
+            (gems + 300 + 2 * 250, coins + 2000 + 2 * 1000, energy + 1500 + 2 * 1000 + 1000),
+            (player[Currency.Gem], player[Currency.Coin], player[Currency.Energy]));
         Assert.Equal("yes", player.Login()["StarterPurchased"].GetValue<string>());
     }
 
@@ -50,7 +52,8 @@ public sealed class OfferServerTests : IDisposable
     public void Ten_times_the_strength_is_only_for_those_who_have_spent_the_most()
     {
         var player = server.NewPlayer();
-        var tenfold = new { sku = "Special10xOffer", cards = ((string[])["m2", "m6", "m8"]).Select(id => CatalogueCards.Listed(id, 10)).ToArray() };
+        var tenfold =
+            new { sku = "Special10xOffer", cards = ((string[])["m2", "m6", "m8"]).Select(id => CatalogueCards.Listed(id, 10)).ToArray() };
         long gems = player[Currency.Gem];
         Assert.Equal(409, player.Post("BuySpecialOffer.php", tenfold).Status);
         Assert.Equal(gems, player[Currency.Gem]);

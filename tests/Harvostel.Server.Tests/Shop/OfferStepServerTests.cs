@@ -10,7 +10,7 @@ public sealed class OfferStepServerTests : IDisposable
     public void Dispose() => server.Dispose();
 
     [Fact]
-    public void EachStepIsTakenInOrderOnceAndGrantsWhatItHolds()
+    public void Each_step_is_taken_in_order_once_and_grants_what_it_holds()
     {
         var player = server.NewPlayer();
         var (gems, coins, energy) = (player[Currency.Gem], player[Currency.Coin], player[Currency.Energy]);
@@ -36,11 +36,16 @@ public sealed class OfferStepServerTests : IDisposable
         // Festival steps 1 to 3 and the first treasure.
         Assert.Equal((gems + 50 + 100 + 200, coins + 1000 + 2500 + 500, energy + 500 + 1000),
             (player[Currency.Gem], player[Currency.Coin], player[Currency.Energy]));
-        Assert.Equal(["h8", "i8", "l20", "o8"], player.Administer(call => OwnedCards.All(call)).Select(card => card.Id).Where(id => id is "i8" or "o8" or "h8" or "l20").Order());
+        Assert.Equal(
+            ["h8", "i8", "l20", "o8"],
+            player.Administer(call => OwnedCards.All(call)).Select(card => card.Id).Where(id => id is "i8" or "o8" or "h8" or "l20")
+                .Order());
 
         server.Restart();
         var steps = player.Login()["OfferSteps"];
-        Assert.Equal((1, 3, 1), (steps["ModernOffer"]!.GetValue<int>(), steps["FestivalOffer"]!.GetValue<int>(), steps["TreasureOffer"]!.GetValue<int>()));
+        Assert.Equal(
+            (1, 3, 1),
+            (steps["ModernOffer"]!.GetValue<int>(), steps["FestivalOffer"]!.GetValue<int>(), steps["TreasureOffer"]!.GetValue<int>()));
         Assert.Equal(200, Take(player, "ModernOffer", 2, "h3 l27").Status);
     }
 

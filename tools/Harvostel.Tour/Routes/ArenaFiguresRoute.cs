@@ -19,8 +19,11 @@ internal sealed class ArenaFiguresRoute : IRoute
         tour.Sheet("close", new FigureView(hero, Outfit.Singlet(0, red: true)) { Turn = 15 }.Sized(1400, 1540));
 
         Outfit[] outfits = [.. Enumerable.Range(0, 10).Select(i => Outfit.Singlet(i % 5, i >= 5)), Outfit.Referee, Outfit.Coach(red: true)];
-        tour.Sheet("outfits", Cells(outfits.Select((outfit, i) => new FigureView(Person(i), outfit) { Turn = i == 5 ? 160 : 0 }.Sized(330, 370))));
-        tour.Sheet("faces", Cells(outfits.Select((outfit, i) => new FigureView(Person(i), outfit) { Turn = 35 * (i % 3 - 1) }.Sized(1200, 1300).At(0, 370))));
+        tour.Sheet("outfits",
+            Cells(outfits.Select((outfit, i) => new FigureView(Person(i), outfit) { Turn = i == 5 ? 160 : 0 }.Sized(330, 370))));
+        tour.Sheet("faces",
+            Cells(outfits.Select((outfit, i) =>
+                new FigureView(Person(i), outfit) { Turn = 35 * (i % 3 - 1) }.Sized(1200, 1300).At(0, 370))));
         tour.Sheet("beside-cards", Cells(Enumerable.Range(0, 12).Select(i => $"wrestler {i}").Select(name => new Node().Fill().With(
             new FigureView(Looks.Of(name), outfits[0]).Sized(900, 975).At(0, 350), new Image(Faces.Of(name)).Sized(170).At(Anchors.Top)))));
         tour.Sheet("tiles", Cells(outfits[..10].Select(outfit => new Image(SingletArt.Tile(outfit)).Fill())));
@@ -37,7 +40,8 @@ internal sealed class ArenaFiguresRoute : IRoute
         tour.Time("menu");
     }
 
-    private static Looks Person(int index) => Looks.Of($"person {index}") with { Hair = (HairStyle)(index % 8), Beard = (BeardStyle)(index % 7) };
+    private static Looks Person(int index) =>
+        Looks.Of($"person {index}") with { Hair = (HairStyle)(index % 8), Beard = (BeardStyle)(index % 7) };
 
     private static Node Cells(IEnumerable<Node> contents) =>
         new Grid(3, 236, 314, 2).With(contents.Select(content => new Node { Clips = true }.Fill().With(content)));

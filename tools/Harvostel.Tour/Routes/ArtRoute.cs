@@ -12,12 +12,15 @@ internal sealed class ArtRoute : IRoute
         tour.NewGame();
         using var catalogue = typeof(Faces).Assembly.GetManifestResourceStream("wrestlers.json")!;
         var names = JsonNode.Parse(catalogue)!.AsArray().Select(row => (string)row!["Name"]!).Distinct().ToList();
-        var styles = names.DistinctBy(name => (Looks.Of(name).Hair, Looks.Of(name).Beard)).OrderBy(name => (Looks.Of(name).Hair, Looks.Of(name).Beard));
+        var styles =
+            names.DistinctBy(name => (Looks.Of(name).Hair, Looks.Of(name).Beard)).OrderBy(name =>
+                (Looks.Of(name).Hair, Looks.Of(name).Beard));
 
         tour.Sheet("faces-large", Gallery(3, 230, names.TakeLast(15).Select(Faces.Of)));
         tour.Sheet("faces-styles", Gallery(6, 112, styles.Select(Faces.Of)));
         tour.Sheet("faces-small", Gallery(9, 70, names.Take(144).Select(Faces.Of)));
-        tour.Sheet("staff", Gallery(2, 300, [.. Enumerable.Range(0, 4).Select(Faces.Coach), Faces.Mentor, Faces.Commentator, Faces.Of(Faces.Nobody)]));
+        tour.Sheet("staff",
+            Gallery(2, 300, [.. Enumerable.Range(0, 4).Select(Faces.Coach), Faces.Mentor, Faces.Commentator, Faces.Of(Faces.Nobody)]));
         tour.Sheet("emblems", Gallery(4, 150, [.. Logos.All, .. Flags.All]));
     }
 

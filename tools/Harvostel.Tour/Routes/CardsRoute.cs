@@ -35,8 +35,10 @@ internal sealed class CardsRoute : IRoute
         game.Tap(game.ShownCards().First(card => card.InRest).Node);
         tour.Stop("end-rest");
 
-        game = tour.NewGame().Enter(
-            new Account { Cards = [.. Enumerable.Range(0, 101).Select(n => $"{Rarity.Of(n % Rarity.Count).Prefix}{1 + n / Rarity.Count % 9}")] });
+        game = tour.NewGame().Enter(new Account
+        {
+            Cards = [.. Enumerable.Range(0, 101).Select(n => $"{Rarity.Of(n % Rarity.Count).Prefix}{1 + n / Rarity.Count % 9}")],
+        });
         game.OpenCollection();
         tour.Stop("pages");
         tour.Time("scroll", 120, () => MyCardsMenu.ins.Pages.Scroll.Distance += 24);
@@ -50,7 +52,8 @@ internal sealed class CardsRoute : IRoute
 
         Action<WrestlerCard>[] effects =
         [
-            card => card.ShowAbility(1, 1), card => card.FreezCard(), card => card.AddExtraPower(1, 0.15f), card => card.AddExtraPower(0, 0.1f),
+            card => card.ShowAbility(1, 1), card => card.FreezCard(), card => card.AddExtraPower(1, 0.15f),
+            card => card.AddExtraPower(0, 0.1f),
             card => card.SetGrayscale(), card => card.ShowAbility(2, 0),
         ];
         var hand = effects.Select((_, level) => new WrestlerCard(166) { IsDeck = true }.SetFirstData(level + 3)).ToList();

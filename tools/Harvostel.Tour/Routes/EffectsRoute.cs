@@ -12,7 +12,9 @@ internal sealed class EffectsRoute : IRoute
         var ground = game.Runtime.Scene.Root.Mount(new MovingBG());
         var screen = ground.Node;
         var card = screen.Add(new Image(Icons.Cards).At(0, -120).Sized(190));
-        Node[] prizes = [.. new[] { Icons.Coin, Icons.Gem, Icons.Energy }.Select((icon, i) => screen.Add(new Image(icon).At(220 * (i - 1), -480).Sized(110)))];
+        Node[] prizes =
+            [.. new[] { Icons.Coin, Icons.Gem, Icons.Energy }.Select((icon, i) =>
+                screen.Add(new Image(icon).At(220 * (i - 1), -480).Sized(110)))];
         screen.Mount(new CardLaserController(card, () => prizes, screen)).FireAll();
         card.Mount(new RingExpand()).Node.Show();
         screen.Add(Buttons.Main("مسابقه", () => { }).At(0, 480)).Face.Mount(new windowlight());

@@ -11,7 +11,8 @@ internal sealed class GrandPrizeRoute : IRoute
         tour.NewGame().EnterGrandPrize(stopsWon: 0);
         tour.Stop("first-stop");
         tour.Sheet("countries", new Grid(2, 344, 303, 10).With(
-            Enumerable.Range(1, 8).Select(country => new Node().With(new Image(new CountryScene(country)).Sized(CountryScene.Width, CountryScene.Height).Scaled(0.5f)))));
+            Enumerable.Range(1, 8).Select(country =>
+                new Node().With(new Image(new CountryScene(country)).Sized(CountryScene.Width, CountryScene.Height).Scaled(0.5f)))));
 
         var game = tour.NewGame().EnterGrandPrize(stopsWon: 83, new Account { Coins = 20_000 });
         tour.Stop("last-stop");

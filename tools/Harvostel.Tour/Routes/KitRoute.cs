@@ -12,7 +12,8 @@ internal sealed class KitRoute : IRoute
         var game = tour.NewGame();
         tour.Sheet("controls", Controls());
         tour.Sheet("icons", new Grid(6, 104, 104, 10).With(
-            typeof(Icons).GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => new Image((Picture)field.GetValue(null)!).Fill())));
+            typeof(Icons).GetFields(BindingFlags.Public | BindingFlags.Static).Select(field =>
+                new Image((Picture)field.GetValue(null)!).Fill())));
 
         var name = Fields.Text("نام");
         var provinces = Fields.Dropdown().Also(list => list.Options = ["تهران", "مازندران", "کرمانشاه"]);
@@ -41,8 +42,11 @@ internal sealed class KitRoute : IRoute
             new RewardTile(Icons.Gem, "20") { IsClaimed = true }),
         new ListRow(Icons.Medal, "سه مسابقه را ببر", "جایزه: 250 سکه").Ending(Buttons.Confirm("دریافت", () => { }).Sized(160, 72)),
         new ProgressBar(Theme.Green, 560, 36).Also(bar => (bar.Bar.Amount, bar.Label.Text) = (0.6f, "3/5")),
-        new Row(16).With(Buttons.Plain("بازگشت", () => { }), Buttons.Confirm("قفل", () => { }).Also(button => button.IsEnabled = false), Buttons.Help(() => { })),
-        new Row(16).With(Buttons.Danger("حذف حساب کاربری برای همیشه", () => { }), Buttons.Price(Icons.Coin, () => { }, "12k"), Buttons.Close(() => { })),
+        new Row(16).With(
+            Buttons.Plain("بازگشت", () => { }), Buttons.Confirm("قفل", () => { }).Also(button => button.IsEnabled = false),
+            Buttons.Help(() => { })),
+        new Row(16).With(
+            Buttons.Danger("حذف حساب کاربری برای همیشه", () => { }), Buttons.Price(Icons.Coin, () => { }, "12k"), Buttons.Close(() => { })),
         new Row().With(new EmptyState(Icons.Mail, "پیامی ندارید"), new Spinner()),
         Buttons.Main("مسابقه", () => { }).Sized(420, 128));
 }

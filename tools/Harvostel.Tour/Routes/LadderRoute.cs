@@ -18,7 +18,8 @@ internal sealed class LadderRoute : IRoute
         game.Tap("join Gardan");
         tour.Stop("gardan-joined");
 
-        game = tour.NewGame(LadderSteps.On(DayOfWeek.Friday)).EnterLadder(Ladder.Gardan, new LadderRun { Level = 15, Losses = 1, RewardDue = true });
+        game = tour.NewGame(LadderSteps.On(DayOfWeek.Friday))
+            .EnterLadder(Ladder.Gardan, new LadderRun { Level = 15, Losses = 1, RewardDue = true });
         tour.Stop("gardan-card-due");
         game.Tap("ladder claim");
         tour.Stop("gardan-finished", after: 3);

@@ -2,7 +2,8 @@ using Harvostel.Game;
 
 namespace Harvostel.Tour.Routes;
 
-/// <summary>The kinds of match as a beginner sees them, some still locked, in both languages of the menus; a locked tile that says why.</summary>
+/// <summary>The kinds of match as a beginner sees them, some still locked, in both languages of the menus; a locked tile that says
+/// why.</summary>
 internal sealed class LockedModesRoute : IRoute
 {
     public string Name => "modes-locked";

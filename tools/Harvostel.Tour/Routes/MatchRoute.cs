@@ -67,7 +67,8 @@ internal sealed class MatchThrowsRoute : IRoute
             Hubs.Profile.MyTec = [.. ids.Select(id => new Tecnique(id, 5))];
             int impacts = 0;
             ArenaStage.ins.Impact += () => impacts++;
-            game.StageMatch(prepareOpponent: opponent => opponent.MyDeck.ForEach(card => (card.TEC, card.SPD, card.STA, card.GEN) = (9, 9, 9, 9)));
+            game.StageMatch(prepareOpponent: opponent =>
+                opponent.MyDeck.ForEach(card => (card.TEC, card.SPD, card.STA, card.GEN) = (9, 9, 9, 9)));
             for (int place = 0; place < ids.Length; place++)
             {
                 game.ChooseCard();

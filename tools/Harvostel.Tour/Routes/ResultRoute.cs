@@ -8,7 +8,8 @@ internal sealed class ResultRoute : IRoute
 
     public void Walk(Tour tour)
     {
-        var game = tour.NewGame().Enter(new Account { Gems = 20, Cards = ["p1", "p2", "p3", "p4", "p5", "p6", "p7", "p8", "c1", "c2", "c3", "c4"] });
+        var game = tour.NewGame()
+            .Enter(new Account { Gems = 20, Cards = ["p1", "p2", "p3", "p4", "p5", "p6", "p7", "p8", "c1", "c2", "c3", "c4"] });
         game.PlayExhibition(win: true);
         tour.Stop("win", after: 1);
         game.LeaveResult();
@@ -23,7 +24,8 @@ internal sealed class ResultRoute : IRoute
 
         game.Network.Rewrite("WinTheMatchDev.php", reply =>
         {
-            string[] bonuses = ["WinCoinCoach", "WinEnergyCoach", "WinPointCoach", "FestivalBaseStar", "FestivalBonusStar", "FestivalCoachBonusStar"];
+            string[] bonuses =
+                ["WinCoinCoach", "WinEnergyCoach", "WinPointCoach", "FestivalBaseStar", "FestivalBonusStar", "FestivalCoachBonusStar"];
             foreach (string key in bonuses)
                 reply[key] = key.Length;
         });

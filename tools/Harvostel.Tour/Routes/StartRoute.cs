@@ -16,8 +16,10 @@ internal sealed class StartRoute : IRoute
         game.Tap("logo 5");
         tour.Stop("register-filled");
 
-        Stopped(tour, "update", game => game.Network.Rewrite("RemoteConfigueDev.php", reply => reply["MinApplicationversion"] = "9.0"), "آپدیت بازی");
-        Stopped(tour, "maintenance", game => game.Network.Rewrite("RemoteConfigueDev.php", reply => reply["IsServerDeactive"] = "yes"), "تعمیرات سرور");
+        Stopped(tour, "update", game => game.Network.Rewrite("RemoteConfigueDev.php", reply => reply["MinApplicationversion"] = "9.0"),
+            "آپدیت بازی");
+        Stopped(tour, "maintenance", game => game.Network.Rewrite("RemoteConfigueDev.php", reply => reply["IsServerDeactive"] = "yes"),
+            "تعمیرات سرور");
         Stopped(tour, "server-error", game => game.Network.Fail("RemoteConfigueDev.php", 500), "خطای سرور");
         Stopped(tour, "no-connection", game => game.Network.Fail("LoginDev.php"), EncryptDecrypt.ConnectionCaption);
     }

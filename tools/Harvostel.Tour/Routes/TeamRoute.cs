@@ -89,7 +89,9 @@ internal sealed class TeamRoute : IRoute
         tour.Stop("singlet-browser");
         tour.Sheet("pictures", new Column(20).With(
             new Grid(3, 220, 220, 10).With(Tecnique.Ids.Select((_, index) => new Image(TechniqueArt.Of(index)).Fill())),
-            new Row(8).With(PowerButton(0, _ => { }), PowerButton(1, b => b.Selected()), PowerButton(2, b => b.Used()), PowerButton(0, b => b.LockPower()))));
+            new Row(8).With(
+                PowerButton(0, _ => { }), PowerButton(1, b => b.Selected()), PowerButton(2, b => b.Used()),
+                PowerButton(0, b => b.LockPower()))));
     }
 
     private static Node PowerButton(int index, Action<PowerBtn> mark)

@@ -6,7 +6,8 @@ internal sealed class TrainingRoute : IRoute
 
     public void Walk(Tour tour)
     {
-        var game = tour.NewGame().Enter(new Account { Cards = ["i1", "l3", "l3", "up4", "up9", "p2", "p5", "p8", "c1", "c2", "c3", "c4", "c5", "c6"] });
+        var game = tour.NewGame()
+            .Enter(new Account { Cards = ["i1", "l3", "l3", "up4", "up9", "p2", "p5", "p8", "c1", "c2", "c3", "c4", "c5", "c6"] });
         game.OpenCollection();
         game.TapCard("i1");
         game.Tap("improve");

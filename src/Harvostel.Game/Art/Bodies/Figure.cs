@@ -17,7 +17,8 @@ public sealed class Figure : StageNode
         (Looks, Outfit) = (looks, outfit);
         Rig = new Rig(this);
         body = Add(new Model(BodyMesh.For(looks, outfit, IsDetailed)) { Outline = InkWidth, Joints = Rig.Skin });
-        head = Rig[Bone.Head].Add(new Model(HeadMesh.For(looks, IsDetailed)) { Outline = InkWidth, Position = Skeleton.Skull, Scale = new Vector3(1.08f) });
+        head = Rig[Bone.Head].Add(
+            new Model(HeadMesh.For(looks, IsDetailed)) { Outline = InkWidth, Position = Skeleton.Skull, Scale = new Vector3(1.08f) });
         shadow = Add(new FigureShadow(Rig));
         Advance(0);
     }
@@ -41,7 +42,8 @@ public sealed class Figure : StageNode
 
     private Moment<Pose> Now => track.At(time);
 
-    /// <summary>Moves two figures that hold each other. The second may be carried by the first, and the first may hold the second's arms.</summary>
+    /// <summary>Moves two figures that hold each other. The second may be carried by the first, and the first may hold the second's
+    /// arms.</summary>
     public static void Advance(Figure leader, Figure follower, float seconds)
     {
         (leader.Rig.Partner, follower.Rig.Partner) = (follower.Rig, leader.Rig);

@@ -17,7 +17,8 @@ public sealed class FigureView : StageView
     private readonly Figure figure;
 
     public FigureView(Looks looks, Outfit outfit)
-        : base(new StageScene { OutlineColour = Theme.Ink }, new Camera { Position = new(0, 2.3f, Distance), Target = new(0, 0.9f, 0), Near = 2, Far = 12 })
+        : base(new StageScene { OutlineColour = Theme.Ink },
+            new Camera { Position = new(0, 2.3f, Distance), Target = new(0, 0.9f, 0), Near = 2, Far = 12 })
     {
         Stage.Add(new Model(Mat) { IsLit = false });
         figure = Stage.Add(new Figure(looks, outfit));

@@ -23,7 +23,8 @@ public enum Bone
     RightFoot,
 }
 
-/// <summary>The measures that all figures share, so that every hold fits every pair. At rest a figure faces +z, its left at +x, limbs straight down.</summary>
+/// <summary>The measures that all figures share, so that every hold fits every pair. At rest a figure faces +z, its left at +x, limbs
+/// straight down.</summary>
 public static class Skeleton
 {
     public const int Left = 1, Right = -1;

@@ -46,7 +46,8 @@ public static class Logos
 
     private static void Flame(SKCanvas c)
     {
-        c.Shape("M2-34Q4-20 14-12Q18-16 18-21Q28-6 25 10Q21 31 0 31Q-24 31-25 8Q-25-4-17-14Q-16-7-12-5Q-14-24 2-34Z", (0xffa62b, 0xe5323e), 3);
+        c.Shape("M2-34Q4-20 14-12Q18-16 18-21Q28-6 25 10Q21 31 0 31Q-24 31-25 8Q-25-4-17-14Q-16-7-12-5Q-14-24 2-34Z",
+            (0xffa62b, 0xe5323e), 3);
         c.Shape("M1-7Q4 4 11 10Q16 26 0 26Q-15 25-11 11L-6 14Q-7 1 1-7Z", (0xfff6b0, 0xffc933), 0);
     }
 
@@ -87,7 +88,8 @@ public static class Logos
     private static void Cypress(SKCanvas c)
     {
         c.Plate(-4, 20, 8, 24, 2, Wash.Bronze, 3);
-        c.Shape("M8-34Q-6-32-10-16Q-15-11-14-5Q-20 2-18 8Q-23 26 0 27Q23 26 18 8Q20 2 14-5Q15-11 10-16Q5-26 8-34Z", (0x58d868, 0x11783a), 3);
+        c.Shape("M8-34Q-6-32-10-16Q-15-11-14-5Q-20 2-18 8Q-23 26 0 27Q23 26 18 8Q20 2 14-5Q15-11 10-16Q5-26 8-34Z",
+            (0x58d868, 0x11783a), 3);
         c.Stroke("M-12 15q4 6 8 0q4 6 8 0q4 6 8 0M-12 4q4 6 8 0q4 6 8 0q4 6 8 0M-8-7q4 6 8 0q4 6 8 0M-4-18q4 6 8 0", 0x0c5a2c, 1.8f);
     }
 }

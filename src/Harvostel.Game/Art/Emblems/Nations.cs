@@ -13,5 +13,6 @@ public static class Nations
     private static readonly int[] GrandPrizeHosts = [1, 2, 3, 4, 5, 6, Iran];
 
     /// <summary>The nation at a step of the grand prize, which goes round its seven hosts twice and ends in the last.</summary>
-    public static int OfCountry(int countryLevel) => GrandPrizeHosts[Math.Clamp(countryLevel, 0, 2 * GrandPrizeHosts.Length - 1) % GrandPrizeHosts.Length];
+    public static int OfCountry(int countryLevel) =>
+        GrandPrizeHosts[Math.Clamp(countryLevel, 0, 2 * GrandPrizeHosts.Length - 1) % GrandPrizeHosts.Length];
 }

@@ -12,7 +12,8 @@ internal static class BeardArt
         Outline.Symmetric("0 23, 12 21 17 24, 30 21 33.5 -1, 38 -1, 43 20 40 38, 37 37, 36 52 27 60, 25 57, 20 68 10 71, 8 68, 0 75");
     private static readonly string Neat = Outline.Symmetric("0 24.5, 4 22 9 23.5, 17 26 18 33, 10 29.5 0 29.5");
     private static readonly string Thick = Outline.Symmetric("0 23.5, 5 21 11 23, 20 26 21 36, 14 31 7 31.5, 2 31.5 0 29");
-    private static readonly string Curled = Outline.Symmetric("0 23.5, 7 20 14 24, 24 30 28 24, 30 21 28 17, 36 21 33 29, 28 38 14 33, 4 32 0 29");
+    private static readonly string Curled =
+        Outline.Symmetric("0 23.5, 7 20 14 24, 24 30 28 24, 30 21 28 17, 36 21 33 29, 28 38 14 33, 4 32 0 29");
 
     public static void DrawOnSkin(SKCanvas c, Portrait who)
     {

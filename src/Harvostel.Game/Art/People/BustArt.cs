@@ -26,10 +26,13 @@ internal static class BustArt
             c.Shape("M-30 90Q-18 86-7 91Q-18 92-28 97Z", who.Sheen, 0);
             c.Mirrored(() =>
             {
-                c.Shape($"M{reach - 28} 92Q{reach - 20} 112 {reach} 108Q{reach - 12} 116 {reach - 20} 116L{reach - 20} 132H{reach - 34}Z", who.Shade, 0);
+                c.Shape($"M{reach - 28} 92Q{reach - 20} 112 {reach} 108Q{reach - 12} 116 {reach - 20} 116L{reach - 20} 132H{reach - 34}Z",
+                    who.Shade, 0);
                 c.Shape("M7 82Q20 76 38 77Q22 80 9 86ZM0 88Q1 102 12 112H0Z", who.Shade, 0);
-                c.Stroke($"M{neck + 1} 46Q{neck} 58 {neck - 4} 66M{neck - 9} 58Q11 70 6 78M7 82Q20 76 38 77M0 92V110", who.Crease.Faint(0.75f), 1.7f);
-                c.Stroke($"M{reach - 29} 84Q{reach - 24} 104 {reach - 21} 128M{reach - 22} 107Q{reach - 12} 112 {reach - 2} 108", who.Crease, 1.9f);
+                c.Stroke($"M{neck + 1} 46Q{neck} 58 {neck - 4} 66M{neck - 9} 58Q11 70 6 78M7 82Q20 76 38 77M0 92V110",
+                    who.Crease.Faint(0.75f), 1.7f);
+                c.Stroke($"M{reach - 29} 84Q{reach - 24} 104 {reach - 21} 128M{reach - 22} 107Q{reach - 12} 112 {reach - 2} 108",
+                    who.Crease, 1.9f);
             });
         }
         c.Shape(torso, Wash.None, Portrait.Line);
@@ -41,7 +44,8 @@ internal static class BustArt
         string neckline = $"M0 107C{inner - 10} 107 {inner - 1} 90 {inner} 53";
         string armhole = $"M{outer} 61C{outer - 1} 92 {outer + 2} 112 {flank} 124";
         string singlet = Outline.Symmetric(
-            $"0 107, {inner - 10} 107 {inner - 1} 90 {inner} 53, {outer} 61, {outer - 1} 92 {outer + 2} 112 {flank} 124, {flank} 132, 0 132");
+            $"0 107, {inner - 10} 107 {inner - 1} 90 {inner} 53, {outer} 61, "
+            + $"{outer - 1} 92 {outer + 2} 112 {flank} 124, {flank} 132, 0 132");
         c.Shape(singlet, new Wash(colour.Lighter(0.2f), colour), 0);
         using (c.Inside(singlet))
         {

@@ -71,15 +71,16 @@ public static class Faces
             Mood = Mood.Smile,
         };
 
-    private static Sketch Bust(string name, Portrait who, Action<SKCanvas, Portrait> clothes, Action<SKCanvas>? headgear = null) => Framed(name, c =>
-    {
-        HairArt.DrawBack(c, who);
-        BustArt.DrawBare(c, who);
-        clothes(c, who);
-        c.Scale(0.98f + 0.12f * who.Looks.Build, 1);
-        HeadArt.Draw(c, who);
-        headgear?.Invoke(c);
-    });
+    private static Sketch Bust(string name, Portrait who, Action<SKCanvas, Portrait> clothes, Action<SKCanvas>? headgear = null) =>
+        Framed(name, c =>
+        {
+            HairArt.DrawBack(c, who);
+            BustArt.DrawBare(c, who);
+            clothes(c, who);
+            c.Scale(0.98f + 0.12f * who.Looks.Build, 1);
+            HeadArt.Draw(c, who);
+            headgear?.Invoke(c);
+        });
 
     private static Sketch Framed(string name, Action<SKCanvas> strokes) => new($"face-{name}", 200, 200, c =>
     {

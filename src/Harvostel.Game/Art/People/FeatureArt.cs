@@ -32,7 +32,8 @@ internal static class FeatureArt
         c.Shape(Outline.Symmetric($"0 4, 4 6, {wing + 3} {tip} {wing - 2} {tip + 0.5f}, 0 {tip + 3}"), who.Skin, 0);
         c.Shape($"M3-4Q4 8 {wing} {tip - 5}L{wing - 1} {tip + 1} 0 {tip + 3} {1 - wing} {tip}Q0 {tip - 1} 2.5 {tip - 5}Z", who.Shade, 0);
         c.Stroke($"M-1 2-1.5 {tip - 6}", who.Sheen, 2.6f);
-        c.Mirrored(() => c.Stroke($"M{wing - 1} {tip - 6}Q{wing + 2.5f} {tip} {wing - 3} {tip}Q2.5 {tip + 2.5f} 0 {tip + 2.5f}", who.Crease, 1.8f));
+        c.Mirrored(() =>
+            c.Stroke($"M{wing - 1} {tip - 6}Q{wing + 2.5f} {tip} {wing - 3} {tip}Q2.5 {tip + 2.5f} 0 {tip + 2.5f}", who.Crease, 1.8f));
     }
 
     public static void DrawMouth(SKCanvas c, Portrait who)
@@ -50,7 +51,8 @@ internal static class FeatureArt
                 c.Stroke("M-6 42Q1 41 8 42M11 25Q17 28 17.5 35", who.Crease.Faint(0.6f), 1.5f);
                 break;
             default:
-                var (left, middle, right) = who.Mood switch { Mood.Stern => (35.5f, 31f, 35.5f), Mood.Smirk => (34, 36, 30), _ => (32.5f, 35.5f, 32.5f) };
+                var (left, middle, right) =
+                    who.Mood switch { Mood.Stern => (35.5f, 31f, 35.5f), Mood.Smirk => (34, 36, 30), _ => (32.5f, 35.5f, 32.5f) };
                 c.Shape($"M-10 {left}Q0 {middle} 10 {right + 0.5f}Q7 39.5 0 39.5Q-7 39.5-10 {left}Z", lip, 0);
                 c.Stroke($"M-12.5 {left}Q0 {middle} 12.5 {right}", who.Crease.Darker(0.6f), 2.3f);
                 c.Stroke("M-4.5 42Q0 43 4.5 42", who.Crease.Faint(0.5f), 1.6f);

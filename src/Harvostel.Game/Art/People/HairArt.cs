@@ -7,13 +7,14 @@ internal static class HairArt
     private sealed record Cut(string Mass, string Light, string Locks);
 
     private static readonly string Cropped = Outline.Symmetric("0 -60, 45 -60, 45 5, 34 5, 32.5 -15, 28 -23, 28 -32, 14 -37 0 -35");
-    private static readonly string Mane = Outline.Symmetric("0 -58, 50 -58 47 -6, 46 16 56 34, 48 33, 49 44 54 52, 42 53 36 47, 33 55, 0 50");
+    private static readonly string Mane =
+        Outline.Symmetric("0 -58, 50 -58 47 -6, 46 16 56 34, 48 33, 49 44 54 52, 42 53 36 47, 33 55, 0 50");
 
     private static readonly Dictionary<HairStyle, Cut> Cuts = new()
     {
         [HairStyle.Short] = new(
-            "M-37 1Q-43-20-40-36Q-39-48-30-54L-32-60-19-60-16-66-4-63 5-68 11-62 23-64 24-57Q39-52 40-36Q43-20 37 1L33.5-1 32-18 27-31 20-28 16-33 "
-            + "8-28 3-33-6-28-10-33-19-29-27-32-32-18-33.5-1Z",
+            "M-37 1Q-43-20-40-36Q-39-48-30-54L-32-60-19-60-16-66-4-63 5-68 11-62 23-64 24-57Q39-52 40-36Q43-20 37 1"
+            + "L33.5-1 32-18 27-31 20-28 16-33 8-28 3-33-6-28-10-33-19-29-27-32-32-18-33.5-1Z",
             "M-32-42Q-26-54-14-56L-17-50-5-57-6-50 6-57 4-49Q-16-50-32-42Z",
             "M-10-34-7-42M3-34 7-43M16-34 20-43M27-33 31-41"),
         [HairStyle.Quiff] = new(
@@ -21,7 +22,8 @@ internal static class HairArt
             "M-31-43Q-24-65 2-65Q12-64 20-65Q10-59-2-59Q-20-57-31-43Z",
             "M-18-38Q-10-53 12-55Q22-56 28-60M0-37Q10-47 28-48M17-35Q26-38 32-41"),
         [HairStyle.Parted] = new(
-            "M-37 1Q-45-24-40-41Q-36-55-22-56Q-8-68 14-63Q43-58 42-28Q41-12 37 1L33.5-1 32-17Q29-21 28-27Q0-24-19-39Q-24-32-30-29L-32-17-33.5-1Z",
+            "M-37 1Q-45-24-40-41Q-36-55-22-56Q-8-68 14-63Q43-58 42-28Q41-12 37 1"
+            + "L33.5-1 32-17Q29-21 28-27Q0-24-19-39Q-24-32-30-29L-32-17-33.5-1Z",
             "M-15-54Q6-66 28-51Q6-56-15-54ZM-36-35Q-35-49-26-51Q-31-44-36-35Z",
             "M-19-40-22-55M-14-47Q10-47 34-35M-6-37Q10-34 24-32"),
         [HairStyle.Receding] = new(
@@ -57,7 +59,8 @@ internal static class HairArt
         if (who.Looks.Hair is HairStyle.Buzz or HairStyle.Quiff or HairStyle.Curly)
             c.Shape(Cropped, new Wash(hair, hair.Faint(0.55f)), 0);
         if (who.Looks.Hair is HairStyle.Buzz or HairStyle.Bald)
-            c.Shape("M-28-34Q-22-48-4-48Q2-46-3-43Q-17-42-28-34Z", who.Looks.Hair == HairStyle.Bald ? who.Sheen.Lighter(0.4f) : who.HairSheen, 0);
+            c.Shape("M-28-34Q-22-48-4-48Q2-46-3-43Q-17-42-28-34Z",
+                who.Looks.Hair == HairStyle.Bald ? who.Sheen.Lighter(0.4f) : who.HairSheen, 0);
     }
 
     public static void DrawFront(SKCanvas c, Portrait who)

@@ -1,6 +1,7 @@
 namespace Harvostel.Game.Art;
 
-/// <summary>Draws a head around the point between its eyes: 74 wide, the crown at -52 and the chin at 55, lit from the upper left.</summary>
+/// <summary>Draws a head around the point between its eyes: 74 wide, the crown at -52 and the chin at 55, lit from the upper
+/// left.</summary>
 internal static class HeadArt
 {
     public static string Skull(Portrait who)

@@ -12,8 +12,11 @@ public sealed partial class UserAcount
 
     public UserAcount()
     {
-        Root = new CodeWindow("اتصال ایمیل", "با ثبت ایمیل، حساب شما روی هر دستگاه دیگری هم در دسترس است.", [Register_Email, Register_ReEmail], Register, checkCode);
-        Login_Root = new CodeWindow("ورود به حساب", "ایمیلی را که به حسابتان وصل کرده اید وارد کنید.", [Login_Email], Login, CheckLoginCode);
+        Root = new CodeWindow(
+            "اتصال ایمیل", "با ثبت ایمیل، حساب شما روی هر دستگاه دیگری هم در دسترس است.", [Register_Email, Register_ReEmail], Register,
+            checkCode);
+        Login_Root =
+            new CodeWindow("ورود به حساب", "ایمیلی را که به حسابتان وصل کرده اید وارد کنید.", [Login_Email], Login, CheckLoginCode);
     }
 
     internal Node[] Windows => [this, Root, Login_Root];
@@ -29,7 +32,8 @@ public sealed partial class UserAcount
         private readonly Label EnterCodeCaption = Labels.PaperBody("", 26).Wide(130);
         private readonly Label linked = Labels.PaperTitle("", 28).Wide(0);
 
-        public CodeWindow(string title, string explanation, InputField[] addressFields, Action sendAddress, Action sendCode) : base(title, close: null)
+        public CodeWindow(
+            string title, string explanation, InputField[] addressFields, Action sendAddress, Action sendCode) : base(title, close: null)
         {
             CloseButton.Show();
             (addressFields[^1].Submitted, Code.Submitted) = (sendAddress, sendCode);
@@ -45,7 +49,8 @@ public sealed partial class UserAcount
         public void Open(string? linkedAddress = null)
         {
             (addressStep.IsOn, codeStep.IsOn) = (true, false);
-            (linked.IsOn, linked.Text) = (linkedAddress is not null, linkedAddress is null ? "" : $"حساب شما به {Bidi.Ltr(linkedAddress)} وصل است.");
+            (linked.IsOn, linked.Text) =
+                (linkedAddress is not null, linkedAddress is null ? "" : $"حساب شما به {Bidi.Ltr(linkedAddress)} وصل است.");
             Show();
         }
 

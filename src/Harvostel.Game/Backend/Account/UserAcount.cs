@@ -19,7 +19,8 @@ public sealed partial class UserAcount : Singleton<UserAcount>
 
     public static string GetUserAcount() => Prefs.GetString(Key, "null");
 
-    public void ShowRegWin() => Root.Open(GetUserAcount() != "null" && Prefs.GetString(EncryptDecrypt.BoundAddressKey) is { Length: > 0 } bound ? bound : null);
+    public void ShowRegWin() =>
+        Root.Open(GetUserAcount() != "null" && Prefs.GetString(EncryptDecrypt.BoundAddressKey) is { Length: > 0 } bound ? bound : null);
 
     public void ShowLoginWin() => Login_Root.Open();
 
@@ -47,11 +48,14 @@ public sealed partial class UserAcount : Singleton<UserAcount>
         Root.Hide();
     });
 
-    public void Login() => Exchange("login", [Login_Email.Text], ("خطا", "کاربر با این اطلاعات پیدا نشد"), _ => AskForCode(Login_Root, Login_Email.Text, "ارسال کد"));
+    public void Login() =>
+        Exchange("login", [Login_Email.Text], ("خطا", "کاربر با این اطلاعات پیدا نشد"), _ =>
+            AskForCode(Login_Root, Login_Email.Text, "ارسال کد"));
 
     public void CheckLoginCode() => Exchange("CheckLoginCode", [Login_Email.Text, Login_Root.Code.Text], ("", "کد اشتباه است"), reply =>
     {
-        if (reply.Split(',') is [_, { Length: > 0 } identity, var id, ..] && identity.All(c => char.IsAsciiLetterOrDigit(c) || c == '-') && int.TryParse(id, out _))
+        if (reply.Split(',') is [_, { Length: > 0 } identity, var id, ..] && identity.All(c => char.IsAsciiLetterOrDigit(c) || c == '-')
+            && int.TryParse(id, out _))
             TakeAccount(identity);
         else
             ShowFailure();

@@ -85,7 +85,8 @@ public sealed partial class RemoteConfigue : Singleton<RemoteConfigue>
     /// <summary>The values without which the game cannot go on. They are read first, so that nothing is half applied.</summary>
     private void ReadStrictValues()
     {
-        string[] reward = CommaText.Split(FindConfigueAsString("Tour2CardReward"), 2) ?? throw new FormatException("Tour2CardReward is missing.");
+        string[] reward =
+            CommaText.Split(FindConfigueAsString("Tour2CardReward"), 2) ?? throw new FormatException("Tour2CardReward is missing.");
         Tour2Wrestler = LocalDataCtrl.ins.FindWrestler(reward[0]);
         if (Tour2Wrestler is null || reward.Int(1) is < 0 or >= Rarity.Count)
             throw new FormatException("Tour2CardReward names no card.");
@@ -97,7 +98,8 @@ public sealed partial class RemoteConfigue : Singleton<RemoteConfigue>
     /// <summary>Values that the game can do without: a malformed one is logged and skipped.</summary>
     private void ReadLeagueValues()
     {
-        WeeklyLeagueRewardCount = Lenient("WeeklyLeagueRewardCount", text => Array.ConvertAll(CommaText.Split(text, 3) ?? [], Numbers.Parse)) ?? [];
+        WeeklyLeagueRewardCount =
+            Lenient("WeeklyLeagueRewardCount", text => Array.ConvertAll(CommaText.Split(text, 3) ?? [], Numbers.Parse)) ?? [];
         LastRLLeagueTop3 = [.. ((string[])["RewardLeague1s", "RewardLeague2s", "RewardLeague3s"])
             .Select(key => Lenient(key, text => new WinnerUser().SetListFromstring(text)) ?? new WinnerUser())];
     }

@@ -25,7 +25,8 @@ public sealed partial class EncryptDecrypt
     /// <summary>The shop's cards as the older protocol lists them.</summary>
     public List<ShopCardData> AllShopCard { get; private set; } = [];
 
-    public static string URLAntiCacheRandomizer(string url) => $"{url}?p={Random.Between(1_000_000, 7_999_999)}{Random.Between(1_000_000, 7_999_999)}";
+    public static string URLAntiCacheRandomizer(string url) =>
+        $"{url}?p={Random.Between(1_000_000, 7_999_999)}{Random.Between(1_000_000, 7_999_999)}";
 
     public void UpdateToServer() => updateinformation();
 
@@ -39,10 +40,12 @@ public sealed partial class EncryptDecrypt
         DeactiveLoading();
     }));
 
-    public void AddMatchAction(string matchtype, int p1point, int p2point, string info) => AddMatchActionV2(matchtype, p1point, p2point, info);
+    public void AddMatchAction(string matchtype, int p1point, int p2point, string info) =>
+        AddMatchActionV2(matchtype, p1point, p2point, info);
 
     public void AddMatchActionV2(string matchtype, int p1point, int p2point, string info) =>
-        Request("AddMatchAction.php", new() { ["userid"] = UserId, ["matchType"] = matchtype, ["p1Point"] = p1point, ["p2Point"] = p2point, ["info"] = info })
+        Request("AddMatchAction.php",
+            new() { ["userid"] = UserId, ["matchType"] = matchtype, ["p1Point"] = p1point, ["p2Point"] = p2point, ["info"] = info })
             .WithoutOverlay()
             .OnFailure(ConnectionCaption, "در اضافه کرد اطلاعات خرید مشکل پیش آمد")
             .Send(_ => DeactiveLoading());
@@ -60,8 +63,10 @@ public sealed partial class EncryptDecrypt
     private void updateinformation()
     {
         string summary = FormText.Join(
-            Profile.name.GetString().Replace($"{FormText.Separator}", ""), Profile.level.GetInt(), Profile.gem.GetInt(), Profile.coin.GetLong(), imei,
-            Profile.xp.GetInt(), Profile.Cup.GetInt(), Profile.win.GetInt(), Profile.loss.GetInt(), Profile.CountryLevel.GetInt(), Profile.CityLevel.GetInt(),
+            Profile.name.GetString().Replace($"{FormText.Separator}", ""), Profile.level.GetInt(), Profile.gem.GetInt(),
+            Profile.coin.GetLong(), imei,
+            Profile.xp.GetInt(), Profile.Cup.GetInt(), Profile.win.GetInt(), Profile.loss.GetInt(), Profile.CountryLevel.GetInt(),
+            Profile.CityLevel.GetInt(),
             Profile.Energy.GetInt(), UserId, 0, 0, "");
         PostLegacy("updateinfo", summary, reply =>
         {

@@ -19,7 +19,8 @@ public sealed class EventPanel : Component
     protected override Node Build() => row;
 }
 
-/// <summary>A local log of what happened to the player. So far it holds sample records only, and only the developer's panel shows it.</summary>
+/// <summary>A local log of what happened to the player. So far it holds sample records only, and only the developer's panel shows
+/// it.</summary>
 public sealed class PlayerEvents : Singleton<PlayerEvents>
 {
     private const string file = "EventData.txt";
@@ -48,7 +49,8 @@ public sealed class PlayerEvents : Singleton<PlayerEvents>
     {
         AllData.AddRange(DataFiles.Read("player-events.json").Items.Select(EventData.Read));
         AllData.Add(new EventData(1, "سلام سلام", "20:20:20", "199/12/9"));
-        var rows = AllData.Select((_, index) => new JsonObject { ["id"] = $"{index}", ["Caption"] = "slm", ["Date"] = "199/12/9", ["Time"] = "20:20:20" });
+        var rows = AllData.Select((_, index) =>
+            new JsonObject { ["id"] = $"{index}", ["Caption"] = "slm", ["Date"] = "199/12/9", ["Time"] = "20:20:20" });
         Log.LogInformation("{Events}", new JsonArray([.. rows]).ToJsonString());
     }
 }

@@ -72,7 +72,8 @@ public sealed partial class EncryptDecrypt
         .OnFailure(reply => ShowServerError($"MyCard.php: {reply.Status}"))
         .Send(ReceiveCards);
 
-    public void MyPackPowerSingletTec() => LoginStep("MyPackPowerSingletTec.php", "دریافت فنون-دوبنده-نیروها", new() { ["userid"] = UserId })
+    public void MyPackPowerSingletTec() =>
+        LoginStep("MyPackPowerSingletTec.php", "دریافت فنون-دوبنده-نیروها", new() { ["userid"] = UserId })
         .OnFailure(_ => OfferLoginAgain(ConnectionCaption))
         .Send(ReceiveTeam);
 
@@ -117,7 +118,9 @@ public sealed partial class EncryptDecrypt
     {
         // A card that this build's catalogue lacks could not be shown, so it is left on the server.
         if (Profile.MyCards.Count == 0)
-            Profile.MyCards.AddRange(reply["allCards"].Items.Select(card => new Wrestler().SetJson(card)).Where(card => LocalDataCtrl.ins.FindWrestler(card.Id) is not null));
+            Profile.MyCards.AddRange(
+                reply["allCards"].Items.Select(card => new Wrestler().SetJson(card)).Where(card =>
+                    LocalDataCtrl.ins.FindWrestler(card.Id) is not null));
 
         if (Profile.MyCards.Count < LeastCards)
             loginReactions.Raise(new CardsTooFew());

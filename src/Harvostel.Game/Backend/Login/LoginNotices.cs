@@ -5,9 +5,11 @@ public sealed class LoginNotices : Singleton<LoginNotices>
 {
     private const string ShownKey = "UpdateShowed";
 
-    public Dialog UpdatelistPanel { get; } = Notice("تازه های بازی", Icons.App, "کشتی گیران تازه، رویدادهای هفتگی و بازی های کوچک جدید در این نسخه منتظر شما هستند.");
+    public Dialog UpdatelistPanel { get; } =
+        Notice("تازه های بازی", Icons.App, "کشتی گیران تازه، رویدادهای هفتگی و بازی های کوچک جدید در این نسخه منتظر شما هستند.");
 
-    public Dialog ServerProblemObj { get; } = Notice("پیام سرور", Icons.Gear, "سرور بازی در حال ارتقاء است، لطفا دقایقی دیگر وارد بازی شوید- با تشکر از صبر شما");
+    public Dialog ServerProblemObj { get; } =
+        Notice("پیام سرور", Icons.Gear, "سرور بازی در حال ارتقاء است، لطفا دقایقی دیگر وارد بازی شوید- با تشکر از صبر شما");
 
     /// <summary>Tells a player who already holds cards, once, what this version brings.</summary>
     public void TellWhatIsNew()

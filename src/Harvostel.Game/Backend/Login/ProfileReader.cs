@@ -47,5 +47,6 @@ public static class ProfileReader
 public static class NumberFormatter
 {
     /// <summary>A number of people, grouped.</summary>
-    public static string FormatNumber(string input) => long.TryParse(input, out long people) ? Numbers.Grouped(people) + " نفر" : "عدد نامعتبر است";
+    public static string FormatNumber(string input) =>
+        long.TryParse(input, out long people) ? Numbers.Grouped(people) + " نفر" : "عدد نامعتبر است";
 }

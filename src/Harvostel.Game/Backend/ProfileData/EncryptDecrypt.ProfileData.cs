@@ -42,9 +42,11 @@ public sealed partial class EncryptDecrypt
         });
     }
 
-    public void SetPhone(string phone, useraccountdata useraccountdata_) => SetContact("SetPhone.php", "phone", phone, Profile.Phone, useraccountdata_.SetPhoneIsDone);
+    public void SetPhone(string phone, useraccountdata useraccountdata_) =>
+        SetContact("SetPhone.php", "phone", phone, Profile.Phone, useraccountdata_.SetPhoneIsDone);
 
-    public void SetEmail(string email, useraccountdata useraccountdata_) => SetContact("SetEmail.php", "email", email, Profile.Email, useraccountdata_.SetEmailIsDone);
+    public void SetEmail(string email, useraccountdata useraccountdata_) =>
+        SetContact("SetEmail.php", "email", email, Profile.Email, useraccountdata_.SetEmailIsDone);
 
     public void DeleteAcount() => Request("DelAc.php").Send(_ => RestartTheGame());
 
@@ -84,7 +86,8 @@ public sealed partial class EncryptDecrypt
     }
 
     // Every contact window reads the profile when it is shown, so only the one that is up needs telling.
-    private void SetContact(string operation, string key, string value, PlayerPrefsEncrypt box, Action done) => Request(operation, new() { [key] = value })
+    private void SetContact(string operation, string key, string value, PlayerPrefsEncrypt box, Action done) =>
+        Request(operation, new() { [key] = value })
         .WithoutOverlay()
         .OnFailure(reply =>
         {

@@ -6,12 +6,15 @@ public sealed class ProfileWindows : Singleton<ProfileWindows>
     public ProfileWindows()
     {
         ChangeNameWindow = Dialog.Closable("تغییر نام").Holding(
-            Labels.PaperBody("نام تازه ات را بنویس؛ از 3 تا 13 حرف.").Wide(0), ChangeNameInput, Buttons.Confirm("تغییر نام", ChangeName).Named("save name"));
+            Labels.PaperBody("نام تازه ات را بنویس؛ از 3 تا 13 حرف.").Wide(0), ChangeNameInput,
+            Buttons.Confirm("تغییر نام", ChangeName).Named("save name"));
         DeleteWindow = Dialog.Closable("حذف حساب", Theme.Red);
         DeleteWindow.Holding(
             new Image(Icons.Warning).Sized(140),
             Labels.PaperBody("با حذف حساب، همه کارت ها، سکه ها و الماس های شما برای همیشه از بین می رود. مطمئن هستید؟").Wide(0),
-            new Row(16).With(Buttons.Plain("انصراف", DeleteWindow.Hide).Sized(240, 88), Buttons.Danger("حذف کن", () => EncryptDecrypt.ins.DeleteAcount()).Sized(240, 88)));
+            new Row(16).With(
+                Buttons.Plain("انصراف", DeleteWindow.Hide).Sized(240, 88),
+                Buttons.Danger("حذف کن", () => EncryptDecrypt.ins.DeleteAcount()).Sized(240, 88)));
         RewardLeague_GetRewardWindow = Dialog.Closable("دریافت جایزه", Theme.Purple).Holding(
             new Image(Icons.Cup).Sized(150),
             Labels.PaperBody("شما برنده لیگ جایزه دار شدید! شماره موبایل خود را دو بار وارد کنید.").Wide(0),
@@ -34,7 +37,8 @@ public sealed class ProfileWindows : Singleton<ProfileWindows>
     public useraccountdata ContactWindow { get; } = new(isForce: false, "اگر در رویدادی برنده شوید، از این راه ها با شما تماس می گیریم.");
 
     /// <summary>For a prize winner whom the game cannot reach yet.</summary>
-    public useraccountdata ForcePhoneWindow { get; } = new(isForce: true, "تبریک! شما برنده شده اید. برای دریافت جایزه، راه تماس خود را ثبت کنید.");
+    public useraccountdata ForcePhoneWindow { get; } =
+        new(isForce: true, "تبریک! شما برنده شده اید. برای دریافت جایزه، راه تماس خود را ثبت کنید.");
 
     public void ShowChangeName()
     {

@@ -66,7 +66,8 @@ public sealed class useraccountdata : Component
         public Entry(Picture picture, InputField input, Action save, string buttonName) : base(Panel.PaperWell)
         {
             (Input, input.Submitted) = (input, save);
-            form = new Node().Fill(12, 0, 86, 0).With(input.Fill(112, 14, 0, 14), Buttons.Confirm("ثبت", save).Named(buttonName).At(Anchors.Left).Sized(104, 76));
+            form = new Node().Fill(12, 0, 86, 0)
+                .With(input.Fill(112, 14, 0, 14), Buttons.Confirm("ثبت", save).Named(buttonName).At(Anchors.Left).Sized(104, 76));
             stored = new Node().Fill(20, 0, 86, 0).With(finalText.Fill(64, 8, 0, 8), new Image(Icons.Tick).At(Anchors.Left).Sized(56));
             this.Wide(104).With(new Image(picture).At(Anchors.Right, -12).Sized(64), form, stored);
         }

@@ -33,7 +33,8 @@ public sealed partial class EncryptDecrypt
         var window = RegWin.ins;
         window.RegLoadingWin.Show();
         ToturialManager.Report(Progress.Complete, "Register");
-        Request("RegisterNew.php", new() { ["name"] = name, ["LogoId"] = window.LastSelID, ["Version"] = GameSettings.Version, ["Market"] = NowMarket.ToString() })
+        Request("RegisterNew.php",
+            new() { ["name"] = name, ["LogoId"] = window.LastSelID, ["Version"] = GameSettings.Version, ["Market"] = NowMarket.ToString() })
             .WithoutOverlay()
             .Finally(window.RegLoadingWin.Hide)
             .OnFailure(_ =>

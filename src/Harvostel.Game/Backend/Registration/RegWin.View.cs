@@ -48,7 +48,8 @@ public sealed partial class RegWin
 
     private static void Submit() => EncryptDecrypt.ins.Register();
 
-    private Button LogoButton(Picture logo, int index) => new Button(() => Sel(index)).Named($"logo {index}").Fill().Showing(new Image(logo).Sized(96));
+    private Button LogoButton(Picture logo, int index) =>
+        new Button(() => Sel(index)).Named($"logo {index}").Fill().Showing(new Image(logo).Sized(96));
 
     private void MarkChosenLogo()
     {

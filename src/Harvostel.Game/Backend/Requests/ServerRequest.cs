@@ -71,13 +71,15 @@ public sealed class ServerRequest
         if (identifies)
         {
             body["imei"] = controller.imei;
-            body["requestId"] = controller.Unanswered.Remove(fingerprint, out string? id) ? id : Runtime.Current.Services.Device.NewId().ToString("N");
+            body["requestId"] =
+                controller.Unanswered.Remove(fingerprint, out string? id) ? id : Runtime.Current.Services.Device.NewId().ToString("N");
         }
         Resend();
         return this;
     }
 
-    /// <summary>Sends the very same request again. If the first one did arrive, the server answers as it did then and does nothing twice.</summary>
+    /// <summary>Sends the very same request again. If the first one did arrive, the server answers as it did then and does nothing
+    /// twice.</summary>
     public void Resend()
     {
         controller.Unanswered.Remove(fingerprint);
@@ -127,7 +129,8 @@ public sealed class ServerRequest
         { Status: 0 } => Outcome.Unanswered,
         { Status: >= 400 and < 500 } => Outcome.Refused,
         { Status: >= 500, Content.Length: > 0 } => Outcome.Failed,
-        { Status: >= 200 and < 300, Json.IsObject: true } when isReadable(reply.Json) => isAccepted(reply.Json) ? Outcome.Accepted : Outcome.Refused,
+        { Status: >= 200 and < 300, Json.IsObject: true } when isReadable(reply.Json) =>
+            isAccepted(reply.Json) ? Outcome.Accepted : Outcome.Refused,
         _ => Outcome.Unanswered,
     };
 

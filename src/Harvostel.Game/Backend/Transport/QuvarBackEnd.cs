@@ -19,9 +19,11 @@ public sealed class QuvarBackEnd : Singleton<QuvarBackEnd>
     private const string CurrentUserSavePath = "CurrentUser";
 
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(15);
-    private static readonly JsonSerializerOptions Format = new(JsonSerializerOptions.Default) { Encoder = JavaScriptEncoder.Create(UnicodeRanges.All) };
+    private static readonly JsonSerializerOptions Format =
+        new(JsonSerializerOptions.Default) { Encoder = JavaScriptEncoder.Create(UnicodeRanges.All) };
 
-    private readonly ReplyQueue _executionQueue = Runtime.Current.Kept<ReplyQueue>() ?? Runtime.Current.Keep(new ReplyQueue(Runtime.Current));
+    private readonly ReplyQueue _executionQueue =
+        Runtime.Current.Kept<ReplyQueue>() ?? Runtime.Current.Keep(new ReplyQueue(Runtime.Current));
 
     public static QuvarBackEnd Ins => ins;
 
@@ -47,7 +49,8 @@ public sealed class QuvarBackEnd : Singleton<QuvarBackEnd>
 
     /// <summary>Posts one form field. Neither side is logged: these carry addresses, codes and identities as bare text.</summary>
     public void PostForm(string address, string field, string value, Action<ServerReply> result) =>
-        Post(new HttpPost(address, "application/x-www-form-urlencoded", $"{WebUtility.UrlEncode(field)}={WebUtility.UrlEncode(value)}", Timeout), result);
+        Post(new HttpPost(
+            address, "application/x-www-form-urlencoded", $"{WebUtility.UrlEncode(field)}={WebUtility.UrlEncode(value)}", Timeout), result);
 
     /// <summary>Has an action run on the game's thread in the next frame. Safe from any thread.</summary>
     public void Enqueue(Action action) => _executionQueue.Add(action);
@@ -71,13 +74,15 @@ public sealed class QuvarBackEnd : Singleton<QuvarBackEnd>
     }
 
     private void Post(HttpPost post, Action<ServerReply> result) =>
-        Services.Http.Post(post, outcome => Enqueue(() => result(new ServerReply(outcome.Status, outcome.Reason, outcome.Body, outcome.Error))));
+        Services.Http.Post(post, outcome =>
+            Enqueue(() => result(new ServerReply(outcome.Status, outcome.Reason, outcome.Body, outcome.Error))));
 
     private void DebagResponse(ServerReply response)
     {
         if (!DebugMode)
             return;
-        Log.LogInformation("StatusCode:{Status}   StatusDescription:{Description}", (HttpStatusCode)response.Status, response.StatusDescription);
+        Log.LogInformation(
+            "StatusCode:{Status}   StatusDescription:{Description}", (HttpStatusCode)response.Status, response.StatusDescription);
         Log.LogInformation("Content:{Content}", Secrets.Mask(response.Content));
     }
 

@@ -11,6 +11,8 @@ public static partial class Secrets
     /// <summary>Enough of an identity for the player to recognise it, and too little to use it.</summary>
     public static string MaskString(string input) => input.Length < 9 ? input : $"{input[..4]}****{input[^4..]}";
 
-    [GeneratedRegex("""(?<key>"(\w*imei\w*|\w*phone\w*|\w*email|\w*code|AllWinner|RewardLeague\ds)"\s*:\s*)("(\\.|[^"\\])*"?|-?\d+)""", RegexOptions.IgnoreCase)]
+    [GeneratedRegex(
+        """(?<key>"(\w*imei\w*|\w*phone\w*|\w*email|\w*code|AllWinner|RewardLeague\ds)"\s*:\s*)("(\\.|[^"\\])*"?|-?\d+)""",
+        RegexOptions.IgnoreCase)]
     private static partial Regex SensitiveValue();
 }

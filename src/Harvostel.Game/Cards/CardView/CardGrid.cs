@@ -16,7 +16,8 @@ public sealed class CardGrid : Node
     public CardGrid(int columns = 3, float cardWidth = 216)
     {
         CardWidth = cardWidth;
-        pages = [.. Enumerable.Range(0, MostPages).Select(_ => new Grid(columns, cardWidth, cardWidth * CardArt.Height / CardArt.Width, Gap))];
+        pages = [.. Enumerable.Range(0, MostPages).Select(_ =>
+            new Grid(columns, cardWidth, cardWidth * CardArt.Height / CardArt.Width, Gap))];
         scrolls = [.. pages.Select(page => new ScrollView(page).Fill())];
         PagePanel = new Tabs(["1", "2", "3"], index => ChangePage(index + 1), 360, Theme.Gold);
         this.With(scrolls).With(PagePanel);

@@ -10,7 +10,8 @@ internal static class CardScenery
         for (int row = -5; row < 9; row++)
         {
             for (int column = -3; column < 3; column++)
-                c.Plate(column * 44 + (row & 1) * 22, row * 20, 41, 17, 3, Theme.White.Faint(0.07f + 0.04f * ((row * 5 + column * 3) & 3) / 2), 0);
+                c.Plate(column * 44 + (row & 1) * 22, row * 20, 41, 17, 3,
+                    Theme.White.Faint(0.07f + 0.04f * ((row * 5 + column * 3) & 3) / 2), 0);
         }
     }
 

@@ -10,8 +10,10 @@ public sealed class StatSheet : Grid
     public StatSheet(int columns, float rowWidth, float rowHeight, bool withGains = false) : base(columns, rowWidth, rowHeight, 8)
     {
         float captionWidth = rowHeight * 1.45f, room = rowWidth - rowHeight - captionWidth - 24, gainWidth = withGains ? room / 2 : 0;
-        values = [.. Stats.Captions.Select(_ => Labels.Number("", rowHeight * 0.58f).At(Anchors.Left, 12 + gainWidth).Sized(room - gainWidth, rowHeight))];
-        gains = [.. values.Select(value => Labels.Number("", value.Style.Size).Coloured(Gain).At(Anchors.Left, 12).Sized(gainWidth, rowHeight))];
+        values = [.. Stats.Captions.Select(_ =>
+            Labels.Number("", rowHeight * 0.58f).At(Anchors.Left, 12 + gainWidth).Sized(room - gainWidth, rowHeight))];
+        gains = [.. values.Select(value =>
+            Labels.Number("", value.Style.Size).Coloured(Gain).At(Anchors.Left, 12).Sized(gainWidth, rowHeight))];
         this.With(Stats.Captions.Select((caption, stat) => new Image(new Panel(Theme.Night.Faint(0.62f), 18, 0)).Fill().With(
             new Image(StatIcons.All[stat]).At(Anchors.Right, -10).Sized(rowHeight * 0.76f),
             Labels.Number(caption, rowHeight * 0.46f).Coloured(Theme.Mist).Aligned(Align.Right)

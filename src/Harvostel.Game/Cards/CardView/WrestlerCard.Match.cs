@@ -16,7 +16,8 @@ public sealed partial class WrestlerCard
     /// <summary>How the card shortens large numbers; the hand and the deck slots have thresholds of their own.</summary>
     public Func<long, string> Abbreviate { get; init; } = CardRules.Abbreviate;
 
-    /// <summary>Raises the stats by a share of themselves, or lowers them when <paramref name="Up"/> is 0, counting to the new values.</summary>
+    /// <summary>Raises the stats by a share of themselves, or lowers them when <paramref name="Up"/> is 0, counting to the new
+    /// values.</summary>
     public void AddExtraPower(int Up, float value)
     {
         value = Math.Clamp(value, 0.05f, 1);
@@ -43,7 +44,8 @@ public sealed partial class WrestlerCard
 
     public void UnFreezCard() => SetFrozen(false);
 
-    /// <summary>Points out the stat in play: with a marker behind it, or for <paramref name="HaveIndex"/> 0 by its colour and size.</summary>
+    /// <summary>Points out the stat in play: with a marker behind it, or for <paramref name="HaveIndex"/> 0 by its colour and
+    /// size.</summary>
     public void ShowAbility(int AbilityId, int HaveIndex)
     {
         if (HaveIndex != 0)

@@ -44,7 +44,8 @@ public sealed partial class WrestlerCard
         WinReasenPanel = Put(new Image(Panel.Capsule), 10, 120, 180, 40).Hidden().With(WinReasenTxt);
         DamageParticle = new Animator
         {
-            ["Glow"] = new Clip().Track(glow => art.Glow = glow, (0, 0.8f), (0.35f, 0)).X((0, 0), (0.06f, -9 * unit), (0.16f, 7 * unit), (0.3f, 0)),
+            ["Glow"] = new Clip().Track(glow => art.Glow = glow, (0, 0.8f), (0.35f, 0))
+                .X((0, 0), (0.06f, -9 * unit), (0.16f, 7 * unit), (0.3f, 0)),
         };
     }
 
@@ -89,7 +90,8 @@ public sealed partial class WrestlerCard
         popup.OffsetTo(new Vector2(0, (raised ? -40 : 30) * unit), PopupSeconds).Then(popup.Destroy);
     }
 
-    private Node Marker(string caption, SKRect box) => Put(new Image(new Panel(Wash.Gold, 7 * unit, 0)), box.Left, box.Top, box.Width, box.Height)
+    private Node Marker(string caption, SKRect box) =>
+        Put(new Image(new Panel(Wash.Gold, 7 * unit, 0)), box.Left, box.Top, box.Width, box.Height)
         .Hidden().With(Put(Labels.Number(caption, 14 * unit).Coloured(Theme.Ink), box.Width - 38, 0, 35, box.Height));
 
     private Image Veil() => new Image(new Panel(Theme.Night.Faint(0.55f), 18 * unit, 0)).Fill().Hidden();

@@ -1,6 +1,7 @@
 namespace Harvostel.Game.Cards;
 
-/// <summary>The view of one card, wherever a card is shown. Set its role, then call <see cref="SetData"/>; the role decides what a tap does.</summary>
+/// <summary>The view of one card, wherever a card is shown. Set its role, then call <see cref="SetData"/>; the role decides what a tap
+/// does.</summary>
 public sealed partial class WrestlerCard : Component
 {
     /// <summary>The caller's own record, which the match effects change.</summary>
@@ -49,7 +50,8 @@ public sealed partial class WrestlerCard : Component
 
     /// <summary>A card that is only looked at.</summary>
     public static WrestlerCard ForShow(Wrestler w, float width = CardArt.Width, bool compact = false, int? template = null) =>
-        new WrestlerCard(width) { InMatchCard = true, SmallCard = compact, Template = template, mybtn = { TakesPointer = false } }.SetData(w);
+        new WrestlerCard(width) { InMatchCard = true, SmallCard = compact, Template = template, mybtn = { TakesPointer = false } }
+            .SetData(w);
 
     /// <summary>Replaces what is in a node with a card for show that is as wide as the node.</summary>
     public static WrestlerCard Fill(Node root, Wrestler w, bool compact = false, int? template = null)
@@ -67,7 +69,8 @@ public sealed partial class WrestlerCard : Component
         ShowArt();
         ShowNumbers(TrainCard ? Plain : Abbreviate);
         if (IsAwayDeck || IsDeck)
-            (UpgradeCountTxt.Text, UpgradeCountTxt.Colour, UpgradeFill.Amount) = (Rarity.Of(w.Level).Caption, Rarity.Of(w.Level).Colour.Lighter(0.3f), 0);
+            (UpgradeCountTxt.Text, UpgradeCountTxt.Colour, UpgradeFill.Amount) =
+                (Rarity.Of(w.Level).Caption, Rarity.Of(w.Level).Colour.Lighter(0.3f), 0);
         else
             ShowUpgrades();
         if (PrematchCard && !InMatchCard && !TrainCard)

@@ -25,7 +25,8 @@ public sealed partial class CoachPanel
 
     protected override Node Build()
     {
-        UpgradeWinodow.Comparing(Upgrade, [("سطح مربی", Win_LevelTxt, Next_LevelTxt), .. effects.Select(effect => (effect.Caption, effect.Now, effect.Next))]);
+        UpgradeWinodow.Comparing(
+            Upgrade, [("سطح مربی", Win_LevelTxt, Next_LevelTxt), .. effects.Select(effect => (effect.Caption, effect.Now, effect.Next))]);
         return MyBackGroundIm.Holding(
             new Image(new Spotlight(Theme.Gold)).Sized(248, 290).At(Anchors.Right, -14).With(
                 CoachIm, new Image(new Panel(Theme.Night, 18)).Wide(54).At(Anchors.Bottom).With(MyNameTxt, MyLevelTxt)),

@@ -21,7 +21,13 @@ public sealed partial class EncryptDecrypt
     public void UpdateCoachNew(CoachPanel cp)
     {
         var (coach, price) = (cp.MyCoach, cp.UpgradeCost);
-        Request("UpdateCoachNew.php", new() { ["userid"] = UserId, ["Id"] = coach.Id, ["Level"] = coach.Level, ["price"] = price }).Send(_ =>
+        Request("UpdateCoachNew.php", new()
+        {
+            ["userid"] = UserId,
+            ["Id"] = coach.Id,
+            ["Level"] = coach.Level,
+            ["price"] = price
+        }).Send(_ =>
         {
             GamerDataPanel.ins.AddEnergy(-price);
             cp.SuccessfulUpgrade();
@@ -43,7 +49,8 @@ public sealed partial class EncryptDecrypt
     public void UpdatePower(Power t) => UpdatePowerV2(t);
 
     public void UpdatePowerV2(Power t) =>
-        Request("UpdatePower.php", PowerBody(t)).OnFailure(_ => msgctrl.ins.ShowMessage(ConnectionCaption)).Send(_ => Profile.UpdatePower(t));
+        Request("UpdatePower.php", PowerBody(t)).OnFailure(_ => msgctrl.ins.ShowMessage(ConnectionCaption)).Send(_ =>
+            Profile.UpdatePower(t));
 
     private static JsonObject PowerBody(Power power) =>
         new() { ["userid"] = UserId, ["GenId"] = power.GenId, ["Id"] = power.Id, ["Level"] = power.Level, ["Percent"] = power.Percent };

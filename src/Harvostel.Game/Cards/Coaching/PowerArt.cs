@@ -27,7 +27,8 @@ public static class PowerArt
         c.Shape("M22-47-17-3H-2L-13 44 24-13H8Z", (0xffffff, 0x7fd4ff), 4);
     });
 
-    private static readonly (Picture Picture, SKColor Colour)[] All = [(CoachShout, Theme.Orange), (MoraleBomb, Theme.Teal), (KingSlayer, Theme.Purple)];
+    private static readonly (Picture Picture, SKColor Colour)[] All =
+        [(CoachShout, Theme.Orange), (MoraleBomb, Theme.Teal), (KingSlayer, Theme.Purple)];
 
     public static Picture Of(string id) => Find(id).Picture;
 

@@ -28,7 +28,8 @@ public sealed class PowerManager : Singleton<PowerManager>
         (SelectCoachPanel.Node.IsOn, staff.IsOn) = (false, true);
     }
 
-    protected override Node Build() => new Node().Fill().With(SelectCoachPanel, staff.With(CoachPanel).With(PowerPanels.Select(panel => panel.Node)));
+    protected override Node Build() =>
+        new Node().Fill().With(SelectCoachPanel, staff.With(CoachPanel).With(PowerPanels.Select(panel => panel.Node)));
 
     protected override void OnEnable() => Refresh();
 }

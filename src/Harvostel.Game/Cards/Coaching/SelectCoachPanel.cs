@@ -28,7 +28,8 @@ public sealed class SelectCoachPanel : Component
         return new Node().Fill().With(
             new Column(10).At(Anchors.Top, 0, 4).With(
                 Labels.Title("مربی تیم خود را انتخاب کنید", 42).Sized(660, 56),
-                Labels.Body("مربی تمرین را پربارتر و استراحت را کوتاه تر می کند و سه نیرو برای مسابقه به شما می دهد.", 23).Coloured(Theme.Mist).Sized(600, 72),
+                Labels.Body("مربی تمرین را پربارتر و استراحت را کوتاه تر می کند و سه نیرو برای مسابقه به شما می دهد.", 23)
+                    .Coloured(Theme.Mist).Sized(600, 72),
                 new Grid(2, 280, 286, 18).With(Coach.Ids.Select(Tile))),
             ActiveBtn);
     }

@@ -7,7 +7,8 @@ public sealed partial class EncryptDecrypt
 
     public void DeleteCard(Wrestler W, int deltype, int price) => DeleteCardV2(W, deltype, price);
 
-    public void DeleteCardV2(Wrestler W, int deltype, int price) => Request("delCard2.php", new() { ["id"] = W.Id, ["genId"] = W.GenId, ["price"] = price })
+    public void DeleteCardV2(Wrestler W, int deltype, int price) =>
+        Request("delCard2.php", new() { ["id"] = W.Id, ["genId"] = W.GenId, ["price"] = price })
         .Requiring(reply => reply["State"].Text is "ok" or "rep")
         .Send(_ =>
         {

@@ -36,12 +36,14 @@ public sealed partial class MyCardsMenu
         BuyBtn = Buttons.Price(Icons.Coin, () => buy?.Invoke()).Sized(340, 100).Named("buy");
         sellOffer = Buttons.Price(Icons.Coin, SellWrestler).Named("confirm sale");
         AllBtnObj = new Row(12).With(TrainBtn, CombineBtn, Buttons.Danger("فروش", AskToSell).Sized(184, 96).Named("sell").With(
-            new Image(Panel.Capsule).At(Anchors.Bottom, 0, 22).Sized(130, 36).With(PriceTxt, new Image(Icons.Coin).At(Anchors.Left, -4).Sized(40))));
+            new Image(Panel.Capsule).At(Anchors.Bottom, 0, 22).Sized(130, 36)
+                .With(PriceTxt, new Image(Icons.Coin).At(Anchors.Left, -4).Sized(40))));
         SelectCarWin = new Page("", CloseWindow, Backdrop.Menu).Holding(
             light.Having(Motion.Spin(30)),
             cardRoot.Having(Motion.Bob(7, 3.2f)),
             LevelCaptionIm.With(LevelCapTxt),
-            new Column(14).Fill(0, 696, 0, 196).With(DataPanel, extraPanel.With(new Image(Icons.Info).At(Anchors.Right, -16).Sized(54), extraInfo)),
+            new Column(14).Fill(0, 696, 0, 196)
+                .With(DataPanel, extraPanel.With(new Image(Icons.Info).At(Anchors.Right, -16).Sized(54), extraInfo)),
             new Node().At(Anchors.Bottom, 0, -70).Sized(700, 100).With(AllBtnObj, BuyBtn));
         delmsg = new Dialog("فروش کارت", () => delmsg!.Hide(), Theme.Red)
             .Holding(soldRoot, Labels.PaperBody("این کارت را می فروشی؟").Wide(0), sellOffer);

@@ -33,7 +33,8 @@ public sealed partial class DraftPicks
     protected override Node Build() => page
         .Holding(
             new Image(Panel.Capsule).At(Anchors.Top, 0, 22).Sized(460, 68).Having(ReaminTxtAnim).With(PickRemainingTxt),
-            new Image(Panel.Well).At(Anchors.Top, 0, 110).Sized(688, 976).With(new Grid(4, PickSlot.Width, PickSlot.Height, 12).With(AllPickBtn)),
+            new Image(Panel.Well).At(Anchors.Top, 0, 110).Sized(688, 976)
+                .With(new Grid(4, PickSlot.Width, PickSlot.Height, 12).With(AllPickBtn)),
             Labels.Body("با هر برد در مسابقه، انتخاب تازه می گیرید.").Coloured(Theme.Mist).Wide(60, 24).At(Anchors.Bottom, 0, -16))
         .With(CardRootParent.With(
             CardRoot,

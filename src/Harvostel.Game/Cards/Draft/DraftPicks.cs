@@ -1,6 +1,7 @@
 namespace Harvostel.Game.Cards;
 
-/// <summary>The board of face-down slots on which the player spends draft picks. The server owns the draft; the device draws each card.</summary>
+/// <summary>The board of face-down slots on which the player spends draft picks. The server owns the draft; the device draws each
+/// card.</summary>
 public sealed partial class DraftPicks : Singleton<DraftPicks>
 {
     private int pikedCount;
@@ -49,7 +50,8 @@ public sealed partial class DraftPicks : Singleton<DraftPicks>
         else if (Profile.MyCards.Count + 1 > EncryptDecrypt.ins.CardCountLimit)
         {
             msgctrl.ins.InfoMsg(
-                "محدودیت تعداد کارت", "تعداد کارت های شما پس از خرید از تعداد مجاز بیشتر میشه. لطفا یاکار تهای خودتون رو ارتقاء بدید یا اونا رو بفروشید");
+                "محدودیت تعداد کارت",
+                "تعداد کارت های شما پس از خرید از تعداد مجاز بیشتر میشه. لطفا یاکار تهای خودتون رو ارتقاء بدید یا اونا رو بفروشید");
             AllowClosing();
         }
         else

@@ -8,7 +8,8 @@ public sealed partial class EncryptDecrypt
 
     /// <param name="giftsDrawn">For the clown's pack: when its gifts were drawn.</param>
     public ServerRequest AddPackCardsNewV2(
-        IReadOnlyList<Wrestler> AllPackWrestler, PackOpenController.PType kind, int PackGem, int PackCoin, int PackPrice, int? giftsDrawn = null)
+        IReadOnlyList<Wrestler> AllPackWrestler, PackOpenController.PType kind, int PackGem, int PackCoin, int PackPrice,
+        int? giftsDrawn = null)
     {
         JsonObject body = new()
         {

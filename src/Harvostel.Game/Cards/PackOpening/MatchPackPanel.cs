@@ -9,7 +9,8 @@ public sealed class MatchPackPanel : Singleton<MatchPackPanel>
     private readonly MenuTile tile;
 
     public MatchPackPanel() =>
-        tile = new MenuTile(PackArt.Of(PackOpenController.PType.RewardPackC), "بسته جایزه", Theme.Teal, Open).Named("match pack").Hidden().With(Fill);
+        tile = new MenuTile(PackArt.Of(PackOpenController.PType.RewardPackC), "بسته جایزه", Theme.Teal, Open).Named("match pack").Hidden()
+            .With(Fill);
 
     private static int MaxCount => Math.Clamp(2 * Profile.level.GetInt() + 30, 30, 100);
     private static int NowCount => Math.Min(Prefs.GetInt(Key), MaxCount);

@@ -25,7 +25,8 @@ public sealed record PackArt(SKColor Colour, Picture Emblem, int Stars, bool IsG
 
     private static readonly Picture Flame = Pen.Icon("pack flame", c =>
     {
-        c.Shape("M2-46Q10-24 25-10Q27-18 25-25Q42-3 35 18Q27 44 0 44Q-30 44-36 16Q-39-4-23-20Q-22-10-16-6Q-17-30 2-46Z", (0xffb020, 0xe5321e));
+        c.Shape("M2-46Q10-24 25-10Q27-18 25-25Q42-3 35 18Q27 44 0 44Q-30 44-36 16Q-39-4-23-20Q-22-10-16-6Q-17-30 2-46Z",
+            (0xffb020, 0xe5321e));
         c.Shape("M1-6Q18 12 17 23Q14 37 0 37Q-16 37-17 22Q-16 9 1-6Z", (0xfffbd0, 0xffd23d), 0);
     });
 

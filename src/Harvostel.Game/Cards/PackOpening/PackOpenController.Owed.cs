@@ -33,5 +33,6 @@ public sealed partial class PackOpenController
             BuyPack(FreePacks.First(free => free.Value == kind).Key, registered: OfferOwed);
     }
 
-    private Notice BuildOwedNotice() => owedNotice = new Notice("بسته ای منتظر شماست", null, "", "باز کردن بسته", OpenOwed).Named("owed pack");
+    private Notice BuildOwedNotice() =>
+        owedNotice = new Notice("بسته ای منتظر شماست", null, "", "باز کردن بسته", OpenOwed).Named("owed pack");
 }

@@ -26,7 +26,8 @@ public sealed partial class PackOpenController
 
     private readonly Animator PackImAnim = new()
     {
-        ["Open"] = new Clip().Scale((0, 1), (0.07f, 0.86f), (0.18f, 1.12f), (0.32f, 1)).Rotation((0, 0), (0.08f, -7), (0.18f, 6), (0.32f, 0)),
+        ["Open"] = new Clip().Scale((0, 1), (0.07f, 0.86f), (0.18f, 1.12f), (0.32f, 1))
+            .Rotation((0, 0), (0.08f, -7), (0.18f, 6), (0.32f, 0)),
     };
 
     public PackOpenController()
@@ -47,7 +48,8 @@ public sealed partial class PackOpenController
         CardRoot,
         GlowSpark,
         NormalCardAnim.Node.At(0, StageY),
-        PackIm.Having(PackImAnim).With(new Image(new Panel(Wash.Lit(Theme.Red), 100)).At(Anchors.TopRight, 34, 6).Sized(68).With(RemainCountTxt)),
+        PackIm.Having(PackImAnim)
+            .With(new Image(new Panel(Wash.Lit(Theme.Red), 100)).At(Anchors.TopRight, 34, 6).Sized(68).With(RemainCountTxt)),
         tapHint,
         AllCardRoot,
         AllGivedRoot,

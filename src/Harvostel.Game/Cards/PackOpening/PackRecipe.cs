@@ -3,7 +3,8 @@ using static Harvostel.Game.Cards.PackOpenController;
 namespace Harvostel.Game.Cards;
 
 /// <summary>What a kind of pack holds: the rarity of each card, and the bounds of its gems and coins.</summary>
-public sealed record PackRecipe(string Name, IReadOnlyList<int> Levels, (int Least, int Most) Gems = default, (int Least, int Most) Coins = default)
+public sealed record PackRecipe(
+    string Name, IReadOnlyList<int> Levels, (int Least, int Most) Gems = default, (int Least, int Most) Coins = default)
 {
     private const int CoinsPerLevel = 15;
 

@@ -27,7 +27,8 @@ public sealed class PrizeStand : Node
         CardLight.Pop(0.2f);
         Sparks.Throw(this, colour, sparks, reach: 460);
         FlipIn(Add(new Node { IgnoresPointer = true }.With(prize)));
-        Add(Labels.Title(caption, 46).Coloured(colour.Lighter(0.6f)).At(0, -prize.Size.Y / 2 - 46).Sized(560, 68)).SlideIn(new Vector2(0, 40));
+        Add(Labels.Title(caption, 46).Coloured(colour.Lighter(0.6f)).At(0, -prize.Size.Y / 2 - 46).Sized(560, 68))
+            .SlideIn(new Vector2(0, 40));
     }
 
     public void Clear() => DestroyChildren();

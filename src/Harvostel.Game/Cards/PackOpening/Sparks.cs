@@ -28,7 +28,8 @@ public static class Sparks
         var place = Direction(i) * new Vector2(290, 330);
         float rest = 0.05f + i * 0.13f;
         var clip = new Clip { Loops = true }.Scale((0, 0), (rest, 0), (rest + 0.35f, 1), (rest + 0.8f, 0));
-        return (Node)new Image(Icons.Sparkle).At(place.X, place.Y).Sized(30 + i % 3 * 12).Having(new Animator { Default = "Twinkle", ["Twinkle"] = clip });
+        return (Node)new Image(Icons.Sparkle).At(place.X, place.Y).Sized(30 + i % 3 * 12)
+            .Having(new Animator { Default = "Twinkle", ["Twinkle"] = clip });
     }));
 
     private static Vector2 Direction(int index) => new(MathF.Cos(index * GoldenAngle), MathF.Sin(index * GoldenAngle));

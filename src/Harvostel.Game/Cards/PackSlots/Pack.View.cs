@@ -13,7 +13,8 @@ public sealed partial class Pack
 
     private readonly Animator PackAnimator = new()
     {
-        ["StartOpen"] = new Clip().Rotation((0, 0), (0.1f, -14), (0.2f, 12), (0.3f, -9), (0.4f, 6), (0.5f, 0)).Scale((0, 1), (0.2f, 1.3f), (0.5f, 1)),
+        ["StartOpen"] =
+            new Clip().Rotation((0, 0), (0.1f, -14), (0.2f, 12), (0.3f, -9), (0.4f, 6), (0.5f, 0)).Scale((0, 1), (0.2f, 1.3f), (0.5f, 1)),
     };
 
     protected override Node Build()

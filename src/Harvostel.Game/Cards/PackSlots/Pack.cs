@@ -85,7 +85,8 @@ public sealed partial class Pack(int place, SlotKind kind) : Component
     {
         if (PackManager.ins.Packs.Any(other => other.intime))
         {
-            msgctrl.ins.InfoMsg("نمیشه که!", "شما یک بسته در حال باز شدن دارید، لطفا منتظر باز شدن بسته باشید یا از اتمام فوری استفاده کنید!");
+            msgctrl.ins.InfoMsg(
+                "نمیشه که!", "شما یک بسته در حال باز شدن دارید، لطفا منتظر باز شدن بسته باشید یا از اتمام فوری استفاده کنید!");
             return;
         }
         EncryptDecrypt.ins.startpackV2(PackType == PType.TrainPack ? 0 : place, kind.Seconds, started: () =>

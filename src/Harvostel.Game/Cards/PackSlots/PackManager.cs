@@ -8,7 +8,8 @@ public sealed class PackManager : Singleton<PackManager>
     private readonly Pack?[] packs = new Pack?[SlotCount];
 
     private readonly Node[] AllSlot = [.. Enumerable.Range(0, SlotCount).Select(_ =>
-        new Image(new Panel(Theme.SkyBottom, 22)).Sized(Pack.Width, Pack.Height).With(new Image(Icons.Cards) { IsGrey = true }.Sized(56).Faded(0.25f)))];
+        new Image(new Panel(Theme.SkyBottom, 22)).Sized(Pack.Width, Pack.Height)
+            .With(new Image(Icons.Cards) { IsGrey = true }.Sized(56).Faded(0.25f)))];
 
     private Pack? ptemp;
     private bool PackAddedToMenu;

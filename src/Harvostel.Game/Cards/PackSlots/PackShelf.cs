@@ -12,7 +12,8 @@ public sealed class PackShelf : Grid
     {
         var sold = GemPack.All[id];
         var art = PackArt.Of(sold.Kind);
-        var tile = new SlabButton(art.Colour.Darker(0.35f), "", () => PackInfoWin.ins.ShowBuyPack(id)).Sized(TileWidth, TileHeight).Named($"gem pack {id}");
+        var tile = new SlabButton(art.Colour.Darker(0.35f), "", () => PackInfoWin.ins.ShowBuyPack(id)).Sized(TileWidth, TileHeight)
+            .Named($"gem pack {id}");
         tile.Top.With(
             new Image(Icons.Burst).At(0, -4).Sized(210).Tinted(art.Colour.Lighter(0.6f)),
             new Image(art).At(0, -4).Sized(122, 180).Turned(id % 2 == 0 ? 4 : -4),

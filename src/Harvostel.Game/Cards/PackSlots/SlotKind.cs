@@ -5,7 +5,8 @@ namespace Harvostel.Game.Cards;
 /// <summary>A kind of pack that can wait in a slot of the menu.</summary>
 /// <param name="Type">Its number on the server.</param>
 /// <param name="Seconds">How long it takes to open.</param>
-public sealed record SlotKind(int Type, Pack.PType PackType, Kind Opener, string Name, int Seconds, string TimeText, string CoinText, string GemText = "")
+public sealed record SlotKind(
+    int Type, Pack.PType PackType, Kind Opener, string Name, int Seconds, string TimeText, string CoinText, string GemText = "")
 {
     public const int TrainingType = 10;
 

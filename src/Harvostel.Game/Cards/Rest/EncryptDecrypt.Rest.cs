@@ -3,7 +3,13 @@ namespace Harvostel.Game.Backend;
 public sealed partial class EncryptDecrypt
 {
     public void EndRest(Wrestler w, RestPayment pricetype, int price) =>
-        Request("EndRest.php", new() { ["genid"] = w.GenId, ["id"] = w.Id, ["pricetype"] = (int)pricetype, ["price"] = price }).Send(reply =>
+        Request("EndRest.php", new()
+        {
+            ["genid"] = w.GenId,
+            ["id"] = w.Id,
+            ["pricetype"] = (int)pricetype,
+            ["price"] = price
+        }).Send(reply =>
         {
             Profile.MyCards.FindAll(card => card.GenId == w.GenId).ForEach(card => card.RestUnix = 0);
             EndRestMsg.ReadCount(reply);

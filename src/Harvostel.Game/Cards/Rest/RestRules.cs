@@ -4,10 +4,12 @@ namespace Harvostel.Game.Cards;
 public static class RestRules
 {
     private static readonly JsonData Steps = DataFiles.Read("rewards.json")["RestPrice"];
-    private static readonly (long Above, int Factor)[] CoinFactors = Step("CoinFactors"), RatingFactors = Step("RatingFactors"), CoinsPerGem = Step("CoinsPerGem");
+    private static readonly (long Above, int Factor)[] CoinFactors = Step("CoinFactors"), RatingFactors = Step("RatingFactors"),
+        CoinsPerGem = Step("CoinsPerGem");
 
     public static int BasePrice(int rating, long coins, int secondsLeft, int endedToday) =>
-        Math.Max(1, Numbers.Saturate(FactorFor(coins, CoinFactors) * FactorFor(rating, RatingFactors) * (secondsLeft / 7) * (endedToday + 1L)));
+        Math.Max(1, Numbers.Saturate(
+            FactorFor(coins, CoinFactors) * FactorFor(rating, RatingFactors) * (secondsLeft / 7) * (endedToday + 1L)));
 
     public static (int Coins, int Gems, int Energy) Prices(int basePrice)
     {
@@ -16,7 +18,9 @@ public static class RestRules
         return (coins, Math.Clamp(Numbers.Round(basePrice / gemfactor), 1, 500), Math.Clamp(Numbers.Round(coins / 1.9f), 1, 5000));
     }
 
-    private static (long Above, int Factor)[] Step(string name) => [.. Steps[name].Items.Select(row => (row["Above"].Long, row["Factor"].Int))];
+    private static (long Above, int Factor)[] Step(string name) =>
+        [.. Steps[name].Items.Select(row => (row["Above"].Long, row["Factor"].Int))];
 
-    private static long FactorFor(long value, (long Above, int Factor)[] steps) => steps.FirstOrDefault(step => value > step.Above, (0, Factor: 1)).Factor;
+    private static long FactorFor(long value, (long Above, int Factor)[] steps) =>
+        steps.FirstOrDefault(step => value > step.Above, (0, Factor: 1)).Factor;
 }

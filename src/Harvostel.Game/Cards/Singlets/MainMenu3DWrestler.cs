@@ -8,7 +8,8 @@ public sealed class MainMenu3DWrestler : Singleton<MainMenu3DWrestler>
     /// <summary>A swell of the light behind him between two gestures.</summary>
     private readonly Animator Switcher = new() { ["Switch"] = new Clip().Alpha((0, 0.2f), (0.4f, 0.42f), (1.2f, 0.2f)) };
 
-    public static string ChampionName => Profile.MyCards.Where(card => card.IsSupport == 0).MaxBy(card => card.GetRate())?.MyName ?? Profile.name.GetString();
+    public static string ChampionName =>
+        Profile.MyCards.Where(card => card.IsSupport == 0).MaxBy(card => card.GetRate())?.MyName ?? Profile.name.GetString();
     public static Looks Champion => Looks.Of(ChampionName);
 
     /// <summary>Null until the menu is first shown.</summary>

@@ -1,6 +1,7 @@
 namespace Harvostel.Game.Cards;
 
-/// <summary>The older way to leaf through the owned singlets. The match does not read its choice, so only developers are offered it.</summary>
+/// <summary>The older way to leaf through the owned singlets. The match does not read its choice, so only developers are offered
+/// it.</summary>
 public sealed class SelectSinglet : Component
 {
     private const string SingletKey = "NowSinglet", ColourKey = "NowSingletColor";
@@ -27,7 +28,9 @@ public sealed class SelectSinglet : Component
     }
 
     protected override Node Build() => new Dialog("دوبنده", () => Node.Hide()).Holding(
-        new Row(30).With(Buttons.Icon(Icons.Right, Theme.Blue, Prev).Named("previous"), SingletIm, Buttons.Icon(Icons.Left, Theme.Blue, Next).Named("next")),
+        new Row(30).With(
+            Buttons.Icon(Icons.Right, Theme.Blue, Prev).Named("previous"), SingletIm,
+            Buttons.Icon(Icons.Left, Theme.Blue, Next).Named("next")),
         Buttons.Plain("تغییر رنگ", ChangeColor));
 
     protected override void OnCreate()

@@ -36,7 +36,8 @@ public sealed partial class SelectSingletManager : Singleton<SelectSingletManage
     }
 
     protected override void OnCreate() => GuiManager.ins.MainMenu.Add(
-        MenuSpot.RightOfPlay, 0, new MenuTile(SingletArt.Tile(Outfit.Singlet(0, red: true)), "دوبنده", Theme.Purple, Open).Named("singlets"));
+        MenuSpot.RightOfPlay, 0,
+        new MenuTile(SingletArt.Tile(Outfit.Singlet(0, red: true)), "دوبنده", Theme.Purple, Open).Named("singlets"));
 
     protected override void OnEnable()
     {

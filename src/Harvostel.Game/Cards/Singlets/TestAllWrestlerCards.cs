@@ -7,7 +7,8 @@ public sealed class TestAllWrestlerCards : Component
 
     private readonly Grid CreatRoot = new(3, CardWidth, CardWidth * CardArt.Height / CardArt.Width, 10);
 
-    public void Show(int level) => CreatRoot.With(LocalDataCtrl.ins.WrestlersOf(level).Select(card => WrestlerCard.ForShow(card, CardWidth).Node));
+    public void Show(int level) =>
+        CreatRoot.With(LocalDataCtrl.ins.WrestlersOf(level).Select(card => WrestlerCard.ForShow(card, CardWidth).Node));
 
     protected override Node Build() => new Page("همه کارت ها", () => Node.Hide(), Backdrop.Menu).Holding(new ScrollView(CreatRoot).Fill());
 

@@ -22,5 +22,6 @@ public sealed class UpgradeTecWin : Singleton<UpgradeTecWin>
         dialog.Hide();
     }
 
-    protected override Node Build() => dialog.Comparing(NowUpgrade, ("رده تکنیک", NowLevelTxt, NextLevelTxt), ("امتیاز در مسابقه", NowPointTxt, NextPointTxt));
+    protected override Node Build() =>
+        dialog.Comparing(NowUpgrade, ("رده تکنیک", NowLevelTxt, NextLevelTxt), ("امتیاز در مسابقه", NowPointTxt, NextPointTxt));
 }

@@ -11,7 +11,8 @@ public sealed partial class EncryptDecrypt
         var controller = UpgradeController.ins;
         var body = W.ToListRecord();
         (body["userid"], body["genid"], body["upgradeC"], body["TrainCost"]) = (UserId, W.GenId, W.UpgradeC, TrainCost);
-        body["DelCards"] = new JsonArray([.. controller.SelectedWrestlers.Select(card => new JsonObject { ["id"] = card.Id, ["genId"] = card.GenId })]);
+        body["DelCards"] =
+            new JsonArray([.. controller.SelectedWrestlers.Select(card => new JsonObject { ["id"] = card.Id, ["genId"] = card.GenId })]);
         Request("TrainCard.php", body).Requiring(reply => reply["State"].Text == "ok").OnFailure(_ => controller.UpgradeResult(0)).Send(_ =>
         {
             Profile.UpdateCard(W);

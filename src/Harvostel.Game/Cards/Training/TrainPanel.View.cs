@@ -41,7 +41,8 @@ public sealed partial class TrainPanel
     private static Image Chip(string caption, Label value) => new Image(Panel.Navy).Sized(218, 60).With(
         Labels.Number(caption, 26).Aligned(Align.Right).Fill(100, 0, 16, 0), value.Coloured(Theme.Gold).At(Anchors.Left, 10).Sized(88, 56));
 
-    private static Node Finger() => new Node { IgnoresPointer = true }.With(new Image(MatchArt.Finger).Sized(100).Having(Motion.Bob(18, 0.8f)));
+    private static Node Finger() =>
+        new Node { IgnoresPointer = true }.With(new Image(MatchArt.Finger).Sized(100).Having(Motion.Bob(18, 0.8f)));
 
     private void ShowCandidates(IEnumerable<Wrestler> offered)
     {

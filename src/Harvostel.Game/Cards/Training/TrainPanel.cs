@@ -34,7 +34,8 @@ public sealed partial class TrainPanel : Singleton<TrainPanel>
         Open(id, combining: false, bestFirst.Where(card => card.GenId != id && TrainingRules.CanImprove(Level, card)));
         if (Level == (int)CardRarity.Immortal)
             msgctrl.ins.InfoMsg(
-                "کارت جاودانه", "به دلیل با ارزش بودن کارت های جاودانه، میتوانید آنها را تنها با کارت های فوق افسانه ای  و با ارزش تر ارتقاء دهید");
+                "کارت جاودانه",
+                "به دلیل با ارزش بودن کارت های جاودانه، میتوانید آنها را تنها با کارت های فوق افسانه ای  و با ارزش تر ارتقاء دهید");
     }
 
     public void SetForCombine(int id, string cardid) => Open(id, combining: true, TrainingRules.Duplicates(Profile.MyCards, cardid, id));

@@ -9,11 +9,13 @@ public static class TrainingRules
     /// <summary>The share that the price goes by: the coach's own, and a tenth without one.</summary>
     public static float PriceShare(bool combining, float trainEffect) => combining ? 1 : trainEffect == 0 ? 0.1f : trainEffect;
 
-    /// <summary>The share that the card gains, which the panel previews and shows as the coach's effect: a beginner gets more than he pays for.</summary>
+    /// <summary>The share that the card gains, which the panel previews and shows as the coach's effect: a beginner gets more than he pays
+    /// for.</summary>
     public static float AppliedShare(bool combining, float trainEffect) => combining ? 1 : Math.Clamp(trainEffect, 0.25f, 1);
 
     public static int[] Gains(IReadOnlyList<Wrestler> sacrifices, float share) =>
-        [.. Enumerable.Range(0, CardRules.StatCount).Select(stat => Numbers.Saturate(sacrifices.Sum(card => (long)Numbers.Round(share * card[stat]))))];
+        [.. Enumerable.Range(0, CardRules.StatCount).Select(stat =>
+            Numbers.Saturate(sacrifices.Sum(card => (long)Numbers.Round(share * card[stat]))))];
 
     public static int Price(IEnumerable<int> gains) => Numbers.Round(0.7f * gains.Sum(gain => (long)gain));
 

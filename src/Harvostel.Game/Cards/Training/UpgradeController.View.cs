@@ -8,17 +8,20 @@ public sealed partial class UpgradeController
     /// <summary>Where the sacrificed cards fly in from, seen from the wrestler.</summary>
     private static readonly Vector2[] pos = [new(-400, -330), new(400, -330), new(-440, 120), new(440, 120), new(-260, 640), new(260, 640)];
 
-    private static readonly Picture Arrow = Pen.Icon("training arrow", c => c.Shape("M-16 44H16V2H38L0-44-38 2H-16Z", Wash.Lit(Theme.Green)));
+    private static readonly Picture Arrow =
+        Pen.Icon("training arrow", c => c.Shape("M-16 44H16V2H38L0-44-38 2H-16Z", Wash.Lit(Theme.Green)));
 
     private readonly Image ground = Backdrop.Menu.AsNode();
     private readonly Image light = new Image(Icons.Burst).At(0, StageY).Sized(760);
     private readonly Image WrestlerFace = new Image().At(0, StageY).Sized(470);
-    private readonly Node arrows = new Node().At(0, StageY).With(Enumerable.Range(0, ArrowCount).Select(n => new Image(Arrow).Sized(56 + n % 3 * 18)));
+    private readonly Node arrows =
+        new Node().At(0, StageY).With(Enumerable.Range(0, ArrowCount).Select(n => new Image(Arrow).Sized(56 + n % 3 * 18)));
     private readonly Node CreatRoot = new Node().At(0, StageY);
     private readonly Node resultRoot = new Node().At(0, StageY).Sized(400, 600);
     private readonly Label title = Labels.Title("", 64).At(Anchors.Top, 0, 50).Wide(100, 30);
     private readonly StatSheet DataPanel = new StatSheet(1, 560, 70, withGains: true).At(0, 346);
-    private readonly Node TrainEndObj = new Node().At(0, StageY).With(Enumerable.Range(0, SparkCount).Select(_ => new Image(Icons.Star).Sized(54)));
+    private readonly Node TrainEndObj =
+        new Node().At(0, StageY).With(Enumerable.Range(0, SparkCount).Select(_ => new Image(Icons.Star).Sized(54)));
     private readonly Button TouchScreenBtn;
     private readonly Animator WrestlerFaceAnim, RootAnim, BackArrownUpsAnim;
 
@@ -28,7 +31,8 @@ public sealed partial class UpgradeController
             .With(Labels.Title("برای ادامه صفحه را لمس کن", 36).At(Anchors.Bottom, 0, -44).Having(Motion.Pulse()));
         WrestlerFaceAnim = new Animator
         {
-            ["FaceShowUp"] = new Clip().Scale((0, 0.8f), (0.5f, 1, Ease.Back)).Track(glow => WrestlerFace.Glow = glow, (0, 0.6f), (0.5f, 0)),
+            ["FaceShowUp"] =
+                new Clip().Scale((0, 0.8f), (0.5f, 1, Ease.Back)).Track(glow => WrestlerFace.Glow = glow, (0, 0.6f), (0.5f, 0)),
             ["up"] = new Clip().Scale((0, 1), (0.08f, 1.14f), (0.35f, 1)).Track(glow => WrestlerFace.Glow = glow, (0, 0.8f), (0.35f, 0)),
         };
         RootAnim = new Animator
@@ -103,7 +107,8 @@ public sealed partial class UpgradeController
         for (int n = 0; n < ArrowCount; n++)
         {
             float climb = (time + n * 0.37f) % 1;
-            arrows.Children[n].Faded(MathF.Sin(climb * MathF.PI)).Offset = new Vector2(-310 + 620f * n / (ArrowCount - 1), 520 - 860 * climb);
+            arrows.Children[n].Faded(MathF.Sin(climb * MathF.PI)).Offset =
+                new Vector2(-310 + 620f * n / (ArrowCount - 1), 520 - 860 * climb);
         }
     }
 

@@ -27,7 +27,8 @@ public static class Prizes
         }),
         ["singlet"] = Pen.Icon("prize singlet", c =>
         {
-            c.Shape("M-23-45H-12Q0-20 12-45H23Q22-16 28-10 22 10 32 42L7 45 0 27-7 45-32 42Q-22 10-28-10-22-16-23-45Z", (0xf5616b, 0xc81e3a));
+            c.Shape("M-23-45H-12Q0-20 12-45H23Q22-16 28-10 22 10 32 42L7 45 0 27-7 45-32 42Q-22 10-28-10-22-16-23-45Z",
+                (0xf5616b, 0xc81e3a));
             c.Star(0, -2, 13, Wash.Gold, 0);
         }),
         ["shoes"] = Pen.Icon("prize shoes", c =>

@@ -29,7 +29,8 @@ public sealed class RankPanel : Image
     public int Mypoint { get; private set; }
 
     /// <summary>A logo or province that this build does not know is shown as the first logo and no province.</summary>
-    public RankPanel SetData(int id, string name, int logoid, int point, int Rank, int CoinCount = 0, int cardLevel = 0, int CardCount = 0, int provenc = 0)
+    public RankPanel SetData(
+        int id, string name, int logoid, int point, int Rank, int CoinCount = 0, int cardLevel = 0, int CardCount = 0, int provenc = 0)
     {
         Mypoint = point;
         (NameTxt.Text, RankTxt.Text, points.Label.Text) = (" " + name, $".{Rank}", Numbers.Abbreviate(point, thousandsFrom: 100_000));

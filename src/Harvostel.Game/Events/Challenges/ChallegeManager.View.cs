@@ -11,15 +11,17 @@ public sealed partial class ChallegeManager
 
     public Badge NotifBtn { get; } = new();
 
-    protected override Node Build() => new Page("چالش مسابقه", () => Node.Hide(), Backdrop.Of(ChallengeArt.TimedAccent, ChallengeArt.Hourglass)).Holding(
-        Labels.Title("برد و باخت مهم نیست! مسابقه بده و جایزه ببر!", 34).Wide(56, 24).At(Anchors.Top, 0, 12),
-        MiniGameManager.Countdown(timeTxt, 320).At(Anchors.Top, 0, 80),
-        new Node().Fill().With(AllRewardPanel.Select((tile, slot) =>
-            tile.At(Anchors.TopLeft, 24, TrackTop + TrackLength * GetScrollValue(Targets[slot]) - tile.Size.Y / 2))),
-        new Box(Theme.Night, 16).At(Anchors.TopRight, -40, TrackTop).Sized(32, TrackLength).With(Fill)
-            .With(Targets.Select(target => new Image(Icons.Star).At(Anchors.Top, 0, TrackLength * GetScrollValue(target) - 26).Sized(52)))
-            .With(new Image(Icons.Cup).At(Anchors.Bottom, 0, 70).Sized(96), ScrolBar.With(NowIndexTxt)),
-        Buttons.Main("مسابقه", () => MatchChallengeManager.ins.Play()).Sized(400, 112).At(Anchors.Bottom, -40, -90));
+    protected override Node Build() =>
+        new Page("چالش مسابقه", () => Node.Hide(), Backdrop.Of(ChallengeArt.TimedAccent, ChallengeArt.Hourglass)).Holding(
+            Labels.Title("برد و باخت مهم نیست! مسابقه بده و جایزه ببر!", 34).Wide(56, 24).At(Anchors.Top, 0, 12),
+            MiniGameManager.Countdown(timeTxt, 320).At(Anchors.Top, 0, 80),
+            new Node().Fill().With(AllRewardPanel.Select((tile, slot) =>
+                tile.At(Anchors.TopLeft, 24, TrackTop + TrackLength * GetScrollValue(Targets[slot]) - tile.Size.Y / 2))),
+            new Box(Theme.Night, 16).At(Anchors.TopRight, -40, TrackTop).Sized(32, TrackLength).With(Fill)
+                .With(Targets.Select(target =>
+                    new Image(Icons.Star).At(Anchors.Top, 0, TrackLength * GetScrollValue(target) - 26).Sized(52)))
+                .With(new Image(Icons.Cup).At(Anchors.Bottom, 0, 70).Sized(96), ScrolBar.With(NowIndexTxt)),
+            Buttons.Main("مسابقه", () => MatchChallengeManager.ins.Play()).Sized(400, 112).At(Anchors.Bottom, -40, -90));
 
     protected override void OnEnable()
     {

@@ -1,6 +1,7 @@
 namespace Harvostel.Game.Events;
 
-/// <summary>The timed challenge: five prizes for the matches played within three days of the server's clock. Its state is on the device.</summary>
+/// <summary>The timed challenge: five prizes for the matches played within three days of the server's clock. Its state is on the
+/// device.</summary>
 public sealed partial class ChallegeManager : Singleton<ChallegeManager>
 {
     public const int ChalengeTime = 3 * 86_400;
@@ -15,7 +16,8 @@ public sealed partial class ChallegeManager : Singleton<ChallegeManager>
         [.. DataFiles.Read("rewards.json")["TimedChallenge"].Items.Select(row => new ChallengeRewardElement(row["Target"].Int, row["Type"].Text, row["Count"].Int))];
 
     private static readonly Curve ScrollCurve =
-        new((0, 0), (3, 0.14f, Ease.Linear), (7, 0.36f, Ease.Linear), (15, 0.58f, Ease.Linear), (30, 0.78f, Ease.Linear), (50, 1, Ease.Linear));
+        new((0, 0), (3, 0.14f, Ease.Linear), (7, 0.36f, Ease.Linear), (15, 0.58f, Ease.Linear), (30, 0.78f, Ease.Linear),
+            (50, 1, Ease.Linear));
 
     private bool IsShowEndChalMsg;
 

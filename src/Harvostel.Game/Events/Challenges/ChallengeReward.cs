@@ -14,7 +14,8 @@ public sealed class ChallengeReward : Image
         tile = new RewardTile(Icons.OfCurrency(reward.Type), $"{reward.Count}", side: 96);
         claim = new ClaimSpot($"collect {id}", () => ChallegeManager.ins.CollectReward(id));
         this.Sized(596, 112).With(
-            Labels.Title($"{reward.MyTarget} مسابقه", 40).Aligned(Align.Right).At(Anchors.Right, -24).Sized(230, 60), tile.At(-10, 0), claim);
+            Labels.Title($"{reward.MyTarget} مسابقه", 40).Aligned(Align.Right).At(Anchors.Right, -24).Sized(230, 60),
+            tile.At(-10, 0), claim);
     }
 
     /// <param name="name">What the server knows this prize of this period by.</param>

@@ -13,5 +13,6 @@ internal sealed class ClaimSpot : Node
         this.At(Anchors.Left, 18).Sized(164, 78).With(padlock, ClaimedBtn, ClaimBtn);
     }
 
-    public void ShowState(bool isReady, bool isClaimed) => (ClaimBtn.IsOn, ClaimedBtn.IsOn, padlock.IsOn) = (isReady, isClaimed, !isReady && !isClaimed);
+    public void ShowState(bool isReady, bool isClaimed) =>
+        (ClaimBtn.IsOn, ClaimedBtn.IsOn, padlock.IsOn) = (isReady, isClaimed, !isReady && !isClaimed);
 }

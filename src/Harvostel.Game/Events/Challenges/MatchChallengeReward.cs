@@ -24,7 +24,8 @@ public sealed class MatchChallengeReward : Image
 
     public void RefreshState()
     {
-        (progress.Label.Text, progress.Bar.Amount) = ($"{manager.TotalMatches}/{data.MyTarget}", (float)manager.TotalMatches / data.MyTarget);
+        (progress.Label.Text, progress.Bar.Amount) =
+            ($"{manager.TotalMatches}/{data.MyTarget}", (float)manager.TotalMatches / data.MyTarget);
         prize.IsClaimed = manager.IsClaimed(stepIndex);
         claim.ShowState(manager.CanClaim(stepIndex), prize.IsClaimed);
     }

@@ -45,7 +45,8 @@ public static class FestivalArt
         ["Swing"] = new Clip { Loops = true }.Rotation((0, -8), (seconds / 2, 8), (seconds, -8)),
     });
 
-    /// <summary>Scraps that fall for ever. Their places follow from their numbers, so they take nothing from the game's random source.</summary>
+    /// <summary>Scraps that fall for ever. Their places follow from their numbers, so they take nothing from the game's random
+    /// source.</summary>
     public static Node Confetti() => new Node { IgnoresPointer = true }.Fill().With(Enumerable.Range(0, 18).Select(i =>
     {
         var scrap = new Box(Dyes[i % Dyes.Length].Faint(0.7f), 2).At(Anchors.TopLeft, i * 0.618f % 1 * Runtime.Canvas.X, -20).Sized(8, 14);

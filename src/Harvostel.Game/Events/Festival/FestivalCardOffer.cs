@@ -10,7 +10,8 @@ public sealed class FestivalCardOffer : Component
         Labels.Title("سه کارت افسانه با قدرت پنج برابر!", 48).Coloured(Theme.Gold.Lighter(0.3f)).At(Anchors.Top, 0, 50).Sized(660, 80),
         CardRoot.At(Anchors.Top, 0, 200),
         Sparks.Twinkle().At(Anchors.Top, 0, 370),
-        new Image(new Slab(Theme.Red, 40)).At(Anchors.Top, 0, 560).Sized(190, 92).With(Labels.Title($"x{Offers.Braskel5x.Factor}", 60).At(0, -4)).Having(Motion.Pulse(1.1f)),
+        new Image(new Slab(Theme.Red, 40)).At(Anchors.Top, 0, 560).Sized(190, 92)
+            .With(Labels.Title($"x{Offers.Braskel5x.Factor}", 60).At(0, -4)).Having(Motion.Pulse(1.1f)),
         new Image(Panel.Well).At(Anchors.Top, 0, 690).Wide(280, 40).With(
             Labels.Title("به همراه", 36).At(Anchors.Top, 0, 14),
             new Row(24).At(0, 34).With(

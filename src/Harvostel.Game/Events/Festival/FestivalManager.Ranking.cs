@@ -83,7 +83,8 @@ public sealed partial class FestivalManager
     private void ActiveRanks()
     {
         SoundManager.ins.Click();
-        board.Show(Leaderboard, (row, entry, i) => row.SetData(entry.userid, entry.name, entry.logoid, entry.star, i + 1, AllRankGemReward[i]));
+        board.Show(Leaderboard, (row, entry, i) =>
+            row.SetData(entry.userid, entry.name, entry.logoid, entry.star, i + 1, AllRankGemReward[i]));
     }
 
     private IEnumerable<Wait> Fill(int from, int to)

@@ -24,7 +24,8 @@ public sealed partial class FestivalManager
     private readonly Label[] AllTicketInfo = [.. FestivalRules.Stretches.Select(_ => Labels.PaperBody("", 28).Fill(26, 16, 150, 16))];
     private TutorialSpotlight TutorialSpotlight_ = null!;
 
-    public MenuTile MenuBtn { get; } = new MenuTile(FestivalArt.Lantern, "جشنواره", FestivalArt.Accent, () => ins.ShowMainMenu()).Named("festival");
+    public MenuTile MenuBtn { get; } =
+        new MenuTile(FestivalArt.Lantern, "جشنواره", FestivalArt.Accent, () => ins.ShowMainMenu()).Named("festival");
     public Label MenuBtn_RemainTimeText => MenuBtn.Note;
     public TicketBar Tickets { get; } = new(ticket => ins.ShowTicketInfo(ticket));
     public Page OfferWindow { get; } = new("پیشنهاد جشنواره", () => ins.CloseOffer(), Backdrop.Of(Theme.Red, Icons.Crown));

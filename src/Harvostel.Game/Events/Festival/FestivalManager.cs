@@ -1,6 +1,7 @@
 namespace Harvostel.Game.Events;
 
-/// <summary>The festival: a timed race for the stars that won matches bring. It is always on, since it counts down on the main menu.</summary>
+/// <summary>The festival: a timed race for the stars that won matches bring. It is always on, since it counts down on the main
+/// menu.</summary>
 public sealed partial class FestivalManager : Singleton<FestivalManager>
 {
     private FestivalConfig config = new();
@@ -45,7 +46,8 @@ public sealed partial class FestivalManager : Singleton<FestivalManager>
         prizeNews = null;
     }
 
-    public void CheckFestivalTime() => MenuBtn_RemainTimeText.Text = remainTime.Text = FestivalRules.Countdown(NowUnix, config.StartUnix, config.EndUnix);
+    public void CheckFestivalTime() =>
+        MenuBtn_RemainTimeText.Text = remainTime.Text = FestivalRules.Countdown(NowUnix, config.StartUnix, config.EndUnix);
 
     public void ShowMainMenu()
     {

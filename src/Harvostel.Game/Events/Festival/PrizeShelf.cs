@@ -12,7 +12,8 @@ public sealed class PrizeShelf : Row
         pictures = [.. colours.Select(_ => new Image(Icons.Gift).Sized(pictureHeight * 0.8f))];
         names = [.. colours.Select(_ => Labels.Body("", 22).Wide(textHeight, 8).At(Anchors.Bottom, 0, -4))];
         this.With(colours.Select((colour, i) => (Node)new Image(Panel.Well).Sized(220, pictureHeight + textHeight + 14).With(
-            new Image(new Spotlight(colour)).Wide(pictureHeight, 8).At(Anchors.Top, 0, 8).With(pictures[i].Having(Motion.Bob(4, 2 + 0.3f * i))),
+            new Image(new Spotlight(colour)).Wide(pictureHeight, 8).At(Anchors.Top, 0, 8)
+                .With(pictures[i].Having(Motion.Bob(4, 2 + 0.3f * i))),
             names[i])));
     }
 

@@ -4,7 +4,8 @@ public sealed partial class RemoteConfigue
 {
     /// <summary>Reads "id|name,id|name"; an item without a name is skipped.</summary>
     public List<FestivalRewardItem> ParseFestivalRewards(string key) =>
-        [.. FindList(key).Select(item => item.Split('|')).Where(pieces => pieces.Length >= 2).Select(pieces => new FestivalRewardItem(pieces[0], pieces[1]))];
+        [.. FindList(key).Select(item => item.Split('|')).Where(pieces => pieces.Length >= 2).Select(pieces =>
+            new FestivalRewardItem(pieces[0], pieces[1]))];
 
     private void ApplyFestival() => FestivalManager.ins.Initialize(new FestivalConfig
     {

@@ -19,7 +19,8 @@ public sealed class TicketBar : Image
         this.Wide(224, 18).With(
             Labels.Title("ستاره های شما", 32).At(Anchors.TopRight, -24, 14),
             stars.At(Anchors.TopLeft, 24, 14),
-            new Image(Panel.Capsule).At(RightEnd - Length / 2, 26).Sized(Length + 10, 42).With(TicketProggressTargetFill.Fill(5), TicketProggressFill.Fill(5)))
+            new Image(Panel.Capsule).At(RightEnd - Length / 2, 26).Sized(Length + 10, 42)
+                .With(TicketProggressTargetFill.Fill(5), TicketProggressFill.Fill(5)))
             .With(marks);
     }
 
@@ -37,7 +38,8 @@ public sealed class TicketBar : Image
     /// <summary>Shows faintly how far the bar is about to fill.</summary>
     public void Promise(int count) => TicketProggressTargetFill.Amount = FestivalRules.GetProgressFill(TicketTargets, count);
 
-    public void ShowStars(int count) => (MyStarTxt.Text, TicketProggressFill.Amount) = ($"{count}", FestivalRules.GetProgressFill(TicketTargets, count));
+    public void ShowStars(int count) =>
+        (MyStarTxt.Text, TicketProggressFill.Amount) = ($"{count}", FestivalRules.GetProgressFill(TicketTargets, count));
 
     /// <summary>Returns how many targets are reached.</summary>
     public int MarkReached(int count)

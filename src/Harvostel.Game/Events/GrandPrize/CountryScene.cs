@@ -1,16 +1,20 @@
 namespace Harvostel.Game.Events;
 
-/// <summary>A country of the grand prize: its landmark behind the road through its six cities. The second round is played by night.</summary>
+/// <summary>A country of the grand prize: its landmark behind the road through its six cities. The second round is played by
+/// night.</summary>
 public sealed record CountryScene(int Country) : Picture
 {
     public const float Width = 688, Height = 606;
     private const string Edge = "M31 3H657q28 0 28 28V575q0 28-28 28H31q-28 0-28-28V31q0-28 28-28Z";
-    private const string Road = "M700 530Q620 530 580 520T350 518 130 520C20 510 30 400 130 392S280 396 350 392 520 380 580 388 660 380 700 350";
+    private const string Road =
+        "M700 530Q620 530 580 520T350 518 130 520C20 510 30 400 130 392S280 396 350 392 520 380 580 388 660 380 700 350";
 
-    public static readonly IReadOnlyList<Vector2> Cities = [new(580, 520), new(350, 518), new(130, 520), new(130, 392), new(350, 392), new(580, 388)];
+    public static readonly IReadOnlyList<Vector2> Cities =
+        [new(580, 520), new(350, 518), new(130, 520), new(130, 392), new(350, 392), new(580, 388)];
 
     private static readonly Wash[] Lands =
-        [(0xc9d66a, 0x6fae4a), (0x7fd67a, 0x2f9a54), (0xe0c070, 0x9aa548), (0xe8d28a, 0x86b85a), (0xf4fbff, 0xa9cbea), (0x9adc6e, 0x45a85a), (0xf2d590, 0xcf9a52)];
+        [(0xc9d66a, 0x6fae4a), (0x7fd67a, 0x2f9a54), (0xe0c070, 0x9aa548), (0xe8d28a, 0x86b85a), (0xf4fbff, 0xa9cbea), (0x9adc6e, 0x45a85a),
+            (0xf2d590, 0xcf9a52)];
 
     public override void Draw(SKCanvas c, SKSize size)
     {
@@ -25,7 +29,8 @@ public sealed record CountryScene(int Country) : Picture
             c.Shape("M-10 322Q170 300 344 320T700 312V620H-10Z", Lands[host], 4);
             c.Rope(Road, 0xf7e7bd, 30, 3);
             c.Stroke(Road, Colours.Rgb(0xd9b877), 4);
-            foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(36, 350), (76, 334), (240, 478), (462, 470), (494, 484), (660, 470), (30, 590), (240, 596), (466, 594)])
+            foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[
+                (36, 350), (76, 334), (240, 478), (462, 470), (494, 484), (660, 470), (30, 590), (240, 596), (466, 594)])
             {
                 c.Plate(x - 3, y - 12, 6, 14, 1, 0x7c431c, 2.5f);
                 c.Shape($"M{x} {y - 52}q26 40 0 42-26-2 0-42Z", (0x4fc46a, 0x1c7a44), 3);

@@ -6,12 +6,14 @@ public sealed partial class GrandPrize
     private static readonly SKColor Accent = Colours.Rgb(0x12a07a);
 
     private readonly ModeCard modeCard =
-        new ModeCard(GrandPrizeArt.Globe, Caption, "شهر به شهر کشتی بگیر و دو برابر ورودی را ببر", Accent, () => GuiManager.ins.ShowGrandPrize()).Named("grand prize");
+        new ModeCard(GrandPrizeArt.Globe, Caption, "شهر به شهر کشتی بگیر و دو برابر ورودی را ببر", Accent, () =>
+            GuiManager.ins.ShowGrandPrize()).Named("grand prize");
 
     private readonly Label nowCountryName = Labels.Title("", 44), CityNameTxt = Labels.Title("", 44), stopTxt = Labels.Number("", 28);
     private readonly Label NowRewardtxt = Labels.Title("", 34), OveralPowerTxt = Labels.Title("", 34);
     private readonly Image FlagIm = new(), scenery = new(), rivalFace = new();
-    private readonly Image[] flags = [.. Enumerable.Range(0, GrandPrizeMap.CountryName.Count).Select(country => new Image(Flags.OfCountry(country)).Sized(44, 30))];
+    private readonly Image[] flags =
+        [.. Enumerable.Range(0, GrandPrizeMap.CountryName.Count).Select(country => new Image(Flags.OfCountry(country)).Sized(44, 30))];
     private readonly CityPin[] pins = [.. CountryScene.Cities.Select(place => new CityPin().At(Anchors.TopLeft, place.X, place.Y))];
     private readonly Node stopPanel = new Node().Fill(), EndedObj = new Node().Fill(), Help = new Image(Panel.Paper);
     private readonly SlabButton playButton = new SlabButton(Theme.Gold, picture: Icons.Coin).Named("grand prize play");
@@ -55,7 +57,8 @@ public sealed partial class GrandPrize
     private void Redraw()
     {
         (nowCountryName.Text, CityNameTxt.Text) = (GrandPrizeMap.CountryName[CountryLevel], $"قهرمان {NowCityName}");
-        (FlagIm.Picture, scenery.Picture, rivalFace.Picture) = (Flags.OfCountry(CountryLevel), new CountryScene(CountryLevel), Faces.Of(AwayDeck[0].MyName));
+        (FlagIm.Picture, scenery.Picture, rivalFace.Picture) =
+            (Flags.OfCountry(CountryLevel), new CountryScene(CountryLevel), Faces.Of(AwayDeck[0].MyName));
         (playButton.Text, NowRewardtxt.Text) = (Numbers.Grouped(MatchPrice), Numbers.Grouped(NowReward));
         stopTxt.Text = $"{CountryLevel * GrandPrizeMap.CitiesPerCountry + CityLevel + 1}/{GrandPrizeMap.CityName.Count}";
         (Help.IsOn, EndedObj.IsOn, stopPanel.IsOn) = (IsAtFirstStop, IsFinished, !IsFinished);

@@ -4,21 +4,24 @@ namespace Harvostel.Game.Events;
 public static class GrandPrizeArt
 {
     private const float Line = 4;
-    private static readonly Wash Stone = (0xfff4dc, 0xd9b88a), Glass = (0xa8ecff, 0x2b6cd8), Brick = (0xf08a6a, 0xb8402e), Slate = (0x7fd0d8, 0x2f7f9a);
+    private static readonly Wash Stone = (0xfff4dc, 0xd9b88a), Glass = (0xa8ecff, 0x2b6cd8), Brick = (0xf08a6a, 0xb8402e),
+        Slate = (0x7fd0d8, 0x2f7f9a);
 
     public static readonly Picture Globe = Pen.Icon("grand prize globe", c =>
     {
         c.Shape("M-7 18H7L12 36H-12Z", Wash.Gold, 3.5f);
         c.Plate(-24, 34, 48, 12, 4, (0x9a6238, 0x5d3519), 3.5f);
         c.Disc(0, -14, 31, (0x6fd0ff, 0x1f6fe0), 0);
-        c.Shape("M-24-30Q-8-40-4-30T-12-18-8-4-18 2Q-20-12-29-16ZM8-38Q24-36 29-18L20-16 18 0 8 6Q10-8 2-14T8-38Z", (0x8fe87a, 0x2fa857), 0);
+        c.Shape("M-24-30Q-8-40-4-30T-12-18-8-4-18 2Q-20-12-29-16ZM8-38Q24-36 29-18L20-16 18 0 8 6Q10-8 2-14T8-38Z",
+            (0x8fe87a, 0x2fa857), 0);
         c.Disc(0, -14, 31, Wash.None, 3.5f);
         c.Rope("M-39-20A39 39 0 0 0 39-20", Wash.Gold, 6, 3);
         c.Mirrored(() => c.Star(39, -24, 8, Wash.Gold, 2.5f));
     });
 
     /// <summary>Each stands on the origin, and is some 220 high.</summary>
-    public static readonly IReadOnlyList<Action<SKCanvas>> Landmarks = [FlameTowers, HillChurch, TwinPeaks, DomedMosque, OnionDomes, Skyline, FreedomTower];
+    public static readonly IReadOnlyList<Action<SKCanvas>> Landmarks =
+        [FlameTowers, HillChurch, TwinPeaks, DomedMosque, OnionDomes, Skyline, FreedomTower];
 
     private static void FlameTowers(SKCanvas c)
     {
@@ -75,7 +78,8 @@ public static class GrandPrizeArt
 
     private static void OnionDomes(SKCanvas c)
     {
-        foreach (var (x, height, colour) in (ReadOnlySpan<(int, int, int)>)[(-124, 60, 0x2fc457), (124, 60, 0xe5323e), (-66, 96, 0x2b6cff), (66, 96, 0x12a5b8), (0, 140, 0xffb81f)])
+        foreach (var (x, height, colour) in (ReadOnlySpan<(int, int, int)>)[
+            (-124, 60, 0x2fc457), (124, 60, 0xe5323e), (-66, 96, 0x2b6cff), (66, 96, 0x12a5b8), (0, 140, 0xffb81f)])
         {
             using var moved = c.Moved(x, -height);
             c.Plate(-24, 0, 48, height + 2, 0, Brick, Line);
@@ -88,7 +92,8 @@ public static class GrandPrizeArt
     private static void Skyline(SKCanvas c)
     {
         c.Shape("M-18-168V-190H-6L0-228 6-190H18V-168Z", Wash.Silver, Line);
-        foreach (var (x, height) in (ReadOnlySpan<(int, int)>)[(-180, 70), (180, 90), (-120, 130), (120, 146), (-60, 100), (60, 112), (0, 170)])
+        foreach (var (x, height) in (ReadOnlySpan<(int, int)>)[
+            (-180, 70), (180, 90), (-120, 130), (120, 146), (-60, 100), (60, 112), (0, 170)])
         {
             c.Plate(x - 30, -height, 60, height + 2, 2, x % 120 == 0 ? Glass : Brick, Line);
             for (int y = 16 - height; y < -12; y += 20)

@@ -51,5 +51,6 @@ public static class GrandPrizeRules
         return card;
     }
 
-    private static int[] Rising(int first, int step) => [.. Enumerable.Range(0, GrandPrizeMap.CitiesPerCountry).Select(city => first + city * step)];
+    private static int[] Rising(int first, int step) =>
+        [.. Enumerable.Range(0, GrandPrizeMap.CitiesPerCountry).Select(city => first + city * step)];
 }

@@ -31,11 +31,12 @@ public sealed partial class EncryptDecrypt
 
     public void GetMyRank() => GetMyRankV2();
 
-    public void GetMyRankV2() => BoardRequest("GetMyRank.php", new() { ["leagueId"] = Profile.LeagueId.GetInt() }).WithoutOverlay().Send(reply =>
-    {
-        TakeIfSent(reply["myrank"], Profile.leagueRank);
-        Leagues.NormalLeague.Present();
-    });
+    public void GetMyRankV2() =>
+        BoardRequest("GetMyRank.php", new() { ["leagueId"] = Profile.LeagueId.GetInt() }).WithoutOverlay().Send(reply =>
+        {
+            TakeIfSent(reply["myrank"], Profile.leagueRank);
+            Leagues.NormalLeague.Present();
+        });
 
     public void IsHaveLeagueRewardV2() => Request("IsHaveLeagueReward2.php").WithoutOverlay().Send(reply =>
     {
@@ -66,15 +67,17 @@ public sealed partial class EncryptDecrypt
         Leagues.StartNew();
     });
 
-    public void GetRewardedLeagueData() => BoardRequest("GetRewardedLeagueData.php", new() { ["level"] = Profile.level.GetInt() }).Send(reply =>
-    {
-        RewardedLeagueTopTen = RankedPlayer.ListOf(reply["all"], withProvince: true);
-        Leagues.RewardLeague.Present();
-    });
+    public void GetRewardedLeagueData() =>
+        BoardRequest("GetRewardedLeagueData.php", new() { ["level"] = Profile.level.GetInt() }).Send(reply =>
+        {
+            RewardedLeagueTopTen = RankedPlayer.ListOf(reply["all"], withProvince: true);
+            Leagues.RewardLeague.Present();
+        });
 
     public void GetMyRewardsData_RL() => BoardRequest("GetMyRewardsData.php", []).Send(reply =>
         Leagues.ShowClaim(ProfileWindows.ins.RewardLeague_GetRewardWindow.IsOn = reply["IsDone"].Int != 1));
 
     /// <summary>The failure of these is a plain message rather than the error panel.</summary>
-    private ServerRequest BoardRequest(string operation, JsonObject body) => Request(operation, body).OnFailure(_ => msgctrl.ins.ShowMessage(ConnectionCaption));
+    private ServerRequest BoardRequest(string operation, JsonObject body) =>
+        Request(operation, body).OnFailure(_ => msgctrl.ins.ShowMessage(ConnectionCaption));
 }

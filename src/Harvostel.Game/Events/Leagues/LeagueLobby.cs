@@ -16,7 +16,8 @@ public sealed class LeagueLobby : Page
     });
 
     private readonly Column winners = new Column(6).Wide(0, 18);
-    private readonly SlabButton earlyButton = new SlabButton(Theme.Navy, "ورود به لیگ", LeagueManager.ShowInActiveMSG, Icons.Lock).Named("too early");
+    private readonly SlabButton earlyButton =
+        new SlabButton(Theme.Navy, "ورود به لیگ", LeagueManager.ShowInActiveMSG, Icons.Lock).Named("too early");
     private readonly Label status = Labels.Title("", 34);
 
     public LeagueLobby() : base(Caption, () => LeagueManager.ins.CloseWindows(), Scenery) => Holding(
@@ -41,12 +42,14 @@ public sealed class LeagueLobby : Page
     public Node EndedPanelMenu { get; } = Footer();
 
     public SlabButton StartRewardLeagueBTN { get; } =
-        Buttons.Price(Icons.Gem, () => { }).Offering("ورود به لیگ", () => EncryptDecrypt.ins.AddMeToRewardLeague()).Named("join league").Hidden();
+        Buttons.Price(Icons.Gem, () => { }).Offering("ورود به لیگ", () => EncryptDecrypt.ins.AddMeToRewardLeague()).Named("join league")
+            .Hidden();
 
     /// <summary>Shows the screen with one of its two footers.</summary>
     public void Open(bool ended) => (EndedPanelMenu.IsOn, RewardLeagueWatingMenu.IsOn, IsOn) = (ended, !ended, true);
 
-    public void ShowStart(bool started, string? text) => (StartRewardLeagueBTN.IsOn, earlyButton.IsOn, status.Text) = (started, !started, text ?? status.Text);
+    public void ShowStart(bool started, string? text) =>
+        (StartRewardLeagueBTN.IsOn, earlyButton.IsOn, status.Text) = (started, !started, text ?? status.Text);
 
     /// <summary>A podium needs at least its first two places.</summary>
     public void ShowWinners(IReadOnlyList<WinnerUser> top)

@@ -84,7 +84,8 @@ public sealed partial class LeagueManager
     private void ConfigureRewarded(RemoteConfigue configuration)
     {
         rewardedTile.IsOn = IsRewardLeagueActive = configuration.FindConfigueAsString("IsRewardLeagueActive") == "yes";
-        (RewardLeagueStartTime, RewardLeagueEndTime) = (configuration.j["RewardLeagueStartTime"].Int, configuration.j["RewardLeagueEndTime"].Int);
+        (RewardLeagueStartTime, RewardLeagueEndTime) =
+            (configuration.j["RewardLeagueStartTime"].Int, configuration.j["RewardLeagueEndTime"].Int);
         RewardLeagueCost = configuration.j["RewardLeagueCost"].Int;
         Lobby.StartRewardLeagueBTN.Text = $"{RewardLeagueCost}";
         RewardLeague.SetRules(LeagueRules.RewardedWins, LeagueRules.RewardedLosses);
@@ -102,6 +103,8 @@ public sealed partial class LeagueManager
     private void ShowFace()
     {
         IsRewardLeagueEnded = NowUnix > RewardLeagueEndTime;
-        MyPointTxt_RewardLeague.Text = IsRewardLeagueEnded ? "پایان یافت" : IsWating ? shortCountdown : IsJoinedToRL ? Profile.RewardLeaguePoint.GetString() : "ثبت نام";
+        MyPointTxt_RewardLeague.Text =
+            IsRewardLeagueEnded ? "پایان یافت"
+                : IsWating ? shortCountdown : IsJoinedToRL ? Profile.RewardLeaguePoint.GetString() : "ثبت نام";
     }
 }

@@ -2,8 +2,10 @@ namespace Harvostel.Game.Events;
 
 public sealed partial class LeagueManager
 {
-    private readonly MenuTile rewardedTile = new MenuTile(LeagueLobby.Emblem, "لیگ ویژه", LeagueLobby.Accent, () => ins.ShowRewardedLeague()).Named("rewarded league");
-    private readonly Node MenuAddingPointAnims = new Image(Icons.Burst) { IgnoresPointer = true }.Sized(170).Faded(0.6f).Hidden().Having(Motion.Spin(3));
+    private readonly MenuTile rewardedTile =
+        new MenuTile(LeagueLobby.Emblem, "لیگ ویژه", LeagueLobby.Accent, () => ins.ShowRewardedLeague()).Named("rewarded league");
+    private readonly Node MenuAddingPointAnims =
+        new Image(Icons.Burst) { IgnoresPointer = true }.Sized(170).Faded(0.6f).Hidden().Having(Motion.Spin(3));
     private readonly SlabButton[] claimButtons = [ClaimButton(), ClaimButton()];
 
     /// <summary>The weekly league's entry in the main menu.</summary>

@@ -91,7 +91,8 @@ public sealed partial class LeagueManager : Singleton<LeagueManager>
             return;
         var tier = LeagueTier.Of(level - BronzePackLevel);
         (PackOpenController.ins.LeagueRewardLevel, PackOpenController.ins.LeagueRewardRank) = (level, rank);
-        (LeagueRewardWin.Picture.Picture, LeagueRewardWin.Body.Text) = (tier.Crest, $"تبریک! هفته را در {tier.Name} با رتبه {rank} تمام کردی و یک بسته جایزه بردی.");
+        (LeagueRewardWin.Picture.Picture, LeagueRewardWin.Body.Text) =
+            (tier.Crest, $"تبریک! هفته را در {tier.Name} با رتبه {rank} تمام کردی و یک بسته جایزه بردی.");
         LeagueRewardWin.Show();
     }
 

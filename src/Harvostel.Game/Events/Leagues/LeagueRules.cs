@@ -21,7 +21,8 @@ public static class LeagueRules
 
     public static int RewardedColumn(int dayOfLeague) => ColumnOfDay.ElementAtOrDefault(dayOfLeague);
 
-    public static string WeekLeft(DateTime login) => (6 - LeagueDay(login) is > 0 and var days ? $"{days} روز و " : "") + $"{24 - login.Hour} ساعت دیگر ";
+    public static string WeekLeft(DateTime login) =>
+        (6 - LeagueDay(login) is > 0 and var days ? $"{days} روز و " : "") + $"{24 - login.Hour} ساعت دیگر ";
 
     public static string RewardedLeft(int dayOfLeague, int seconds) => "پایان در " + (
         dayOfLeague < RewardLeagueLength ? $"{RewardLeagueLength - dayOfLeague} روز دیگر "

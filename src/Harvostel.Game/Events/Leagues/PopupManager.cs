@@ -12,7 +12,8 @@ public sealed class PopupManager : Singleton<PopupManager>
     public static Node MainMenuLeagueRewardNotif => LeagueManager.ins.LeagueBtn.Badge;
 
     /// <summary>A poster that leads to the Olympic screen, and goes by itself.</summary>
-    public SlabButton SpecialTourPopUp { get; } = new SlabButton(OlympicArt.Accent, "", () => EncryptDecrypt.ins.AddMeToOlympic_QL()).Named("olympic poster");
+    public SlabButton SpecialTourPopUp { get; } =
+        new SlabButton(OlympicArt.Accent, "", () => EncryptDecrypt.ins.AddMeToOlympic_QL()).Named("olympic poster");
 
     /// <summary>The poster's title, which the configuration may give the special event's name.</summary>
     public Label Caption { get; } = Labels.Title("رویداد المپیک", 32);

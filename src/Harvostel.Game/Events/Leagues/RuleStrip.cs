@@ -4,7 +4,8 @@ namespace Harvostel.Game.Events;
 public sealed class RuleStrip : Component
 {
     private static readonly SKColor Win = new(0, 255, 0), Loss = new(255, 0, 0), mygrey = new(77, 77, 77);
-    private static readonly Panel ActiveRuleSP = new(Theme.Night, 16) { LineColour = Theme.Gold }, DeactiveRuleSp = new(Theme.PaperShade, 16, 3);
+    private static readonly Panel ActiveRuleSP = new(Theme.Night, 16) { LineColour = Theme.Gold },
+        DeactiveRuleSp = new(Theme.PaperShade, 16, 3);
 
     private readonly (Image Marker, Label Day, Label Win, Label Loss)[] columns;
     private readonly ScrollView Sb;
@@ -12,7 +13,8 @@ public sealed class RuleStrip : Component
 
     public RuleStrip(string[] days)
     {
-        columns = [.. days.Select(day => (new Image(DeactiveRuleSp), Labels.Number(day, 25), Labels.Number("", 32), Labels.Number("", 32)))];
+        columns = [.. days.Select(day =>
+            (new Image(DeactiveRuleSp), Labels.Number(day, 25), Labels.Number("", 32), Labels.Number("", 32)))];
         Sb = new ScrollView(new Row(8).With([.. columns.Select(column => column.Marker.Sized(150, 92).With(
             column.Day.Wide(36, 8).At(Anchors.Top, 0, 7),
             column.Win.At(Anchors.BottomRight, -8, -6).Sized(66, 44),
@@ -39,5 +41,6 @@ public sealed class RuleStrip : Component
     protected override Node Build() => Sb.Wide(96);
 
     // The strip has no length to scroll along until it has been laid out.
-    protected override void OnEnable() => After(0.05f, () => Sb.Distance = Sb.Range * Math.Clamp((current - 1f) / (columns.Length - 3), 0, 1));
+    protected override void OnEnable() =>
+        After(0.05f, () => Sb.Distance = Sb.Range * Math.Clamp((current - 1f) / (columns.Length - 3), 0, 1));
 }

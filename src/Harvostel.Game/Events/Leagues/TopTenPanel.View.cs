@@ -37,7 +37,8 @@ public sealed partial class TopTenPanel
         new Box(Theme.Night.Faint(0.35f)).Fill(0, 416, 0, 0).With(board));
 
     private void Dress(LeagueTier tier) =>
-        (page.Title.Text, page.Ground.Picture, crest.Picture, moves.Text) = (tier.Name, Backdrop.Of(tier.Accent, Icons.Cup), tier.Crest, tier.Moves);
+        (page.Title.Text, page.Ground.Picture, crest.Picture, moves.Text) =
+            (tier.Name, Backdrop.Of(tier.Accent, Icons.Cup), tier.Crest, tier.Moves);
 
     private void Close()
     {

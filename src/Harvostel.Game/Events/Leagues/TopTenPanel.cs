@@ -68,7 +68,12 @@ public sealed partial class TopTenPanel : Component
         else
         {
             var tables = LocalDataCtrl.ins;
-            var prizes = mylevel switch { 0 => tables.BronzeLeagueInGameReward, 1 => tables.SilverLeagueInGameReward, _ => tables.GoldenLeagueInGameReward };
+            var prizes = mylevel switch
+            {
+                0 => tables.BronzeLeagueInGameReward,
+                1 => tables.SilverLeagueInGameReward,
+                _ => tables.GoldenLeagueInGameReward
+            };
             board.Show([.. EncryptDecrypt.ins.TopTen.Take(prizes.Count)], (row, entry, i) => entry.Fill(row, i + 1, prizes[i]));
             rankButton.Text = $"رتبه {Profile.leagueRank}";
         }

@@ -61,7 +61,9 @@ public sealed partial class EncryptDecrypt
                 return;
             }
             Profile.OlympicQLStar.Set(reply["Star"].Text);
-            msgctrl.ins.InfoMsg("تبریک!", $" به قهرمانی المپیک رده {OlympicRules.TierName(leaguelevel)} جوین شدی! برای کسب جوایز تلاش کن، امیدوارم موفق باشی :)))!");
+            msgctrl.ins.InfoMsg(
+                "تبریک!",
+                $" به قهرمانی المپیک رده {OlympicRules.TierName(leaguelevel)} جوین شدی! برای کسب جوایز تلاش کن، امیدوارم موفق باشی :)))!");
             OlympicManager.ShowTiers(leaguelevel);
         });
     }
@@ -84,7 +86,8 @@ public sealed partial class EncryptDecrypt
     }
 
     private static OlympicUserData ReadRival(JsonData row) =>
-        new("", row["name"].Text is { Length: > 0 and <= LongestRivalName } name ? name : "????", row["logoid"].Int, row["userid"].Int, row["Star"].Int);
+        new("", row["name"].Text is { Length: > 0 and <= LongestRivalName } name ? name : "????", row["logoid"].Int, row["userid"].Int,
+            row["Star"].Int);
 
     private void ReceiveQualification(JsonData reply)
     {

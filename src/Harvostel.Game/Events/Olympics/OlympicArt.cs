@@ -23,7 +23,8 @@ public static class OlympicArt
     });
 
     /// <summary>The title prize of the amateur and of the professional tier.</summary>
-    public static readonly Picture[] AllTitleRewardSp = [Wreath("amateur", Wash.Silver, Icons.Medal), Wreath("professional", Wash.Gold, Icons.Cup)];
+    public static readonly Picture[] AllTitleRewardSp =
+        [Wreath("amateur", Wash.Silver, Icons.Medal), Wreath("professional", Wash.Gold, Icons.Cup)];
 
     public static readonly Backdrop Ground = Backdrop.Of(Accent, Torch);
 

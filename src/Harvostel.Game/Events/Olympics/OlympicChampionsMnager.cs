@@ -2,7 +2,8 @@ namespace Harvostel.Game.Events;
 
 /// <summary>One championship tier's card. Its flags are only ever set during a run.</summary>
 public sealed class OlympicChampionsMnager(int tier, SKColor colour, string levels) : StageCard(
-    OlympicArt.AllTitleRewardSp[tier], colour, "قهرمانی رده " + OlympicRules.TierName(tier), $"{levels}\nبا دست کم {OlympicRules.EntryStars} ستاره")
+    OlympicArt.AllTitleRewardSp[tier], colour, "قهرمانی رده " + OlympicRules.TierName(tier),
+    $"{levels}\nبا دست کم {OlympicRules.EntryStars} ستاره")
 {
     private string remainTime = "به زودی";
 

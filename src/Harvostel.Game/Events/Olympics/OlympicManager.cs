@@ -11,7 +11,8 @@ public sealed class OlympicManager : Singleton<OlympicManager>
     private int OlympicQLStartTime, OlympicQLEndTime, OlympicChapStartTime, OlympicChapEndTime;
 
     /// <summary>The special event's button on the main menu; the configuration names it, and shows it only while the race runs.</summary>
-    public MenuTile SpecialTurBtn { get; } = new MenuTile(OlympicArt.Torch, "المپیک", OlympicArt.Accent, () => EncryptDecrypt.ins.AddMeToOlympic_QL()).Named("olympic");
+    public MenuTile SpecialTurBtn { get; } =
+        new MenuTile(OlympicArt.Torch, "المپیک", OlympicArt.Accent, () => EncryptDecrypt.ins.AddMeToOlympic_QL()).Named("olympic");
 
     /// <summary>The offer showcase that may greet a visitor; the shop puts it here.</summary>
     public Node? SpecialOffer_ { get; set; }
@@ -30,14 +31,20 @@ public sealed class OlympicManager : Singleton<OlympicManager>
 
     public void Configure(RemoteConfigue configuration)
     {
-        SpecialTurBtn.IsOn = PopupManager.ins.IsSpecialTourActive = Race.IsOlympicQlActive = configuration.FindConfigueAsString("IsOlympicQlActive") == "yes";
+        SpecialTurBtn.IsOn =
+            PopupManager.ins.IsSpecialTourActive =
+                Race.IsOlympicQlActive = configuration.FindConfigueAsString("IsOlympicQlActive") == "yes";
         if (!Race.IsOlympicQlActive)
             return;
         (AllProRewards, AllProRewardsId) = (configuration.FindList("OCProRewarsName"), configuration.FindList("OCProRewarsId"));
-        (AllRookieRewards, AllRookieRewardsId) = (configuration.FindList("OCRookieRewardsName"), configuration.FindList("OCRookieRewardsId"));
-        (OlympicQLStartTime, OlympicQLEndTime) = (configuration.FindConfigueAsint("OlympicQLStartTime"), configuration.FindConfigueAsint("OlympicQLEndTime"));
-        (OlympicChapStartTime, OlympicChapEndTime) = (configuration.FindConfigueAsint("OlympicChapStartTime"), configuration.FindConfigueAsint("OlympicChapEndTime"));
-        Race.TicketTargetStar = RemoteConfigue.ConvertStringArrayToInt([.. configuration.FindList("OlympicQlSteps").Where(step => step.Length > 0)]);
+        (AllRookieRewards, AllRookieRewardsId) =
+            (configuration.FindList("OCRookieRewardsName"), configuration.FindList("OCRookieRewardsId"));
+        (OlympicQLStartTime, OlympicQLEndTime) =
+            (configuration.FindConfigueAsint("OlympicQLStartTime"), configuration.FindConfigueAsint("OlympicQLEndTime"));
+        (OlympicChapStartTime, OlympicChapEndTime) =
+            (configuration.FindConfigueAsint("OlympicChapStartTime"), configuration.FindConfigueAsint("OlympicChapEndTime"));
+        Race.TicketTargetStar =
+            RemoteConfigue.ConvertStringArrayToInt([.. configuration.FindList("OlympicQlSteps").Where(step => step.Length > 0)]);
         Race.WatingPanelTxt = configuration.FindConfigueAsString("OlympicQLTimeCaption");
         Race.MaximumQLTickedCount = configuration.FindConfigueAsint("MaximumQLTickedCount");
     }
@@ -79,7 +86,9 @@ public sealed class OlympicManager : Singleton<OlympicManager>
 
     public void ShowStand(int level)
     {
-        var (tier, prizes, ids) = level == OlympicRules.Amateur ? (level, AllRookieRewards, AllRookieRewardsId) : (OlympicRules.Professional, AllProRewards, AllProRewardsId);
+        var (tier, prizes, ids) =
+            level == OlympicRules.Amateur ? (level, AllRookieRewards, AllRookieRewardsId)
+                : (OlympicRules.Professional, AllProRewards, AllProRewardsId);
         StandWindow.Present(tier, prizes, ids, TopRankData[tier], OlympicChapEndTime - NowUnix);
     }
 

@@ -16,12 +16,15 @@ public sealed partial class OlympicQLManager
     public Label TicketCountTxt => tickets.Label;
 
     /// <summary>The three stages as the Olympic screen shows them.</summary>
-    public StageCard Card { get; } = new StageCard(OlympicArt.Torch, Theme.Orange, "انتخابی المپیک", Pitch).Also(card => card.Button.Named("qualification"));
+    public StageCard Card { get; } =
+        new StageCard(OlympicArt.Torch, Theme.Orange, "انتخابی المپیک", Pitch).Also(card => card.Button.Named("qualification"));
 
-    public OlympicChampionsMnager AmateurOG { get; } = new OlympicChampionsMnager(OlympicRules.Amateur, Theme.Blue, "برای سطح 10 و پایین تر")
+    public OlympicChampionsMnager AmateurOG { get; } =
+        new OlympicChampionsMnager(OlympicRules.Amateur, Theme.Blue, "برای سطح 10 و پایین تر")
         .Also(card => card.Button.Named("amateur tier"));
 
-    public OlympicChampionsMnager ProOG { get; } = new OlympicChampionsMnager(OlympicRules.Professional, Theme.Purple, "برای سطح 10 و بالاتر")
+    public OlympicChampionsMnager ProOG { get; } =
+        new OlympicChampionsMnager(OlympicRules.Professional, Theme.Purple, "برای سطح 10 و بالاتر")
         .Also(card => card.Button.Named("professional tier"));
 
     protected override Node Build()
@@ -36,7 +39,8 @@ public sealed partial class OlympicQLManager
         return page.Holding(
             NotFullTicketPanel.With(
                 new Image(Icons.Burst).At(Anchors.Top, 0, -50).Sized(380).Faded(0.5f).Having(Motion.Spin()),
-                new Image(OlympicArt.Television).At(Anchors.Top, 0, 16).Sized(260).With(new Image(Icons.Ticket).At(Anchors.BottomLeft, -44, -20).Sized(120).Having(Motion.Bob())),
+                new Image(OlympicArt.Television).At(Anchors.Top, 0, 16).Sized(260)
+                    .With(new Image(Icons.Ticket).At(Anchors.BottomLeft, -44, -20).Sized(120).Having(Motion.Bob())),
                 new Image(Panel.Well).Wide(124, 18).At(Anchors.Top, 0, 290).With(QlCaption.Fill(24, 8, 24, 8)),
                 new Column(12).Wide(0).At(Anchors.Top, 0, 440).With([.. AllQlUsers]),
                 scaleMarks.At(Anchors.TopLeft, 18 + OlympicUser.TrackLeft, 1010).Sized(OlympicUser.TrackWidth, 110)),
@@ -54,6 +58,7 @@ public sealed partial class OlympicQLManager
     {
         scaleMarks.IsOn = scale is not null;
         if (scale is { } marks)
-            (StarHelpSteps[0].Text, StarHelpSteps[1].Text, StarHelpSteps[2].Text) = ($"{marks.Start}", $"{marks.Middle}", $"{marks.Target}");
+            (StarHelpSteps[0].Text, StarHelpSteps[1].Text, StarHelpSteps[2].Text) =
+                ($"{marks.Start}", $"{marks.Middle}", $"{marks.Target}");
     }
 }

@@ -110,5 +110,6 @@ public sealed partial class OlympicQLManager : Singleton<OlympicQLManager>
             EncryptDecrypt.ins.GetMyInviteCode();
     }
 
-    private void ShowMyStars(float stars) => (AllQlUsers[0].StarTxt.Text, AllQlUsers[0].Bar.Amount) = ($"{(int)stars}", Scale?.Progress(stars) ?? 0);
+    private void ShowMyStars(float stars) =>
+        (AllQlUsers[0].StarTxt.Text, AllQlUsers[0].Bar.Amount) = ($"{(int)stars}", Scale?.Progress(stars) ?? 0);
 }

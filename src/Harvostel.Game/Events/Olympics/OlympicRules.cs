@@ -28,8 +28,10 @@ public static class OlympicRules
     public static (string Caption, string Text)? Objection(int tier, int level, int stars) => (tier, level, stars) switch
     {
         (Professional, <= 9, _) => ("نمیشه که!",
-            "این مسابقات برای کاربرای سطح ۱۰ به بالاست. ما به شما شرکت در مسابقات قهرمانی المپیک مبتدی رو پیشنهاد میکنیم تا رقابت عادلانه تری داشته باشید"),
-        (Amateur, >= 11, _) => ("نمیشه که!", "شما کاربر حرفه ای هستید و باید در المپیک حرفه ای شرکت کنید. مسابقات قهرمانی المپیک مبتدی برای افراد تازه کاره!"),
+            "این مسابقات برای کاربرای سطح ۱۰ به بالاست. "
+            + "ما به شما شرکت در مسابقات قهرمانی المپیک مبتدی رو پیشنهاد میکنیم تا رقابت عادلانه تری داشته باشید"),
+        (Amateur, >= 11, _) =>
+            ("نمیشه که!", "شما کاربر حرفه ای هستید و باید در المپیک حرفه ای شرکت کنید. مسابقات قهرمانی المپیک مبتدی برای افراد تازه کاره!"),
         (_, _, < EntryStars) => TooFewStars,
         _ => null,
     };
@@ -41,5 +43,6 @@ public static class OlympicRules
 
     public static string UntilEnd(int seconds) => UntilChampionship(seconds) is { } left ? "پایان در " + left : " لحظاتی دیگر ";
 
-    private static string? DaysOrHours(int seconds) => seconds > Day ? $"{seconds / Day} روز دیگر " : seconds > Hour ? $"{seconds / Hour} ساعت دیگر " : null;
+    private static string? DaysOrHours(int seconds) =>
+        seconds > Day ? $"{seconds / Day} روز دیگر " : seconds > Hour ? $"{seconds / Hour} ساعت دیگر " : null;
 }

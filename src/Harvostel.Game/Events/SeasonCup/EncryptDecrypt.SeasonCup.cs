@@ -7,11 +7,12 @@ public sealed partial class EncryptDecrypt
 
     public void CheckMyTokens() => Request("CheckMyTokens.php").OnFailure(ShowSeasonFailure).Send(Cup.ReadTokens);
 
-    public void AddSeasonToken(int count) => Request("AddSeasonToken2.php", new() { ["count"] = count }).OnFailure(ShowSeasonFailure).Send(reply =>
-    {
-        Cup.ReadTokens(reply);
-        msgctrl.ins.InfoMsg("تبریک!", " شما یک ژتون برنده شدید.");
-    });
+    public void AddSeasonToken(int count) =>
+        Request("AddSeasonToken2.php", new() { ["count"] = count }).OnFailure(ShowSeasonFailure).Send(reply =>
+        {
+            Cup.ReadTokens(reply);
+            msgctrl.ins.InfoMsg("تبریک!", " شما یک ژتون برنده شدید.");
+        });
 
     /// <summary>Ends the first start-up of a season, whatever the server answers.</summary>
     public void AddMetoSeasonCup() =>

@@ -9,9 +9,11 @@ public sealed partial class SeasonTourManager
         SeasonArt.Token, "جام فصل", "ژتون بده، کاپ ببر و در جدول فصل بالا برو!", Accent, () => GuiManager.ins.ShowPrematchMenu(4));
     private readonly ProgressBar Tokenfill = new(Theme.Orange, 204, 40);
     private readonly Counter modeTokens = new(SeasonArt.Token, 150, 42), myCups = new(Icons.Cup, 170), myRank = new(Icons.Medal, 140);
-    private readonly Label nextToken = Labels.Number("", 22).Coloured(Theme.Mist), boosterTime = Labels.Title("", 22).Coloured(Theme.Green.Lighter(0.5f));
+    private readonly Label nextToken = Labels.Number("", 22).Coloured(Theme.Mist),
+        boosterTime = Labels.Title("", 22).Coloured(Theme.Green.Lighter(0.5f));
     private readonly Label InprogessTimeObj = Labels.Number("", 24), EndedTimeObj = Labels.Title("پایان یافته", 26).Coloured(Theme.Gold);
-    private readonly Label WaitingWindowTourNameTxt = Labels.Title("", 56), RemainTimeToStartTimerTxt = Labels.Title("", 40).Coloured(Theme.Gold);
+    private readonly Label WaitingWindowTourNameTxt = Labels.Title("", 56),
+        RemainTimeToStartTimerTxt = Labels.Title("", 40).Coloured(Theme.Gold);
     private readonly Node WaitingPanel = new Node().Fill(), InprogressPanel = new Node().Fill();
     private readonly Row winCups = new(8);
     private readonly Page page;
@@ -68,6 +70,7 @@ public sealed partial class SeasonTourManager
     {
         winCups.DestroyChildren();
         winCups.With(AllWinCups.Select(cups =>
-            new RewardTile(Icons.Cup, $"{cups}", cups == TodayWinCup ? Theme.Green : Theme.Navy, 98).Faded(cups == TodayWinCup ? 1 : 0.55f)));
+            new RewardTile(Icons.Cup, $"{cups}", cups == TodayWinCup ? Theme.Green : Theme.Navy, 98)
+                .Faded(cups == TodayWinCup ? 1 : 0.55f)));
     }
 }

@@ -119,7 +119,9 @@ public sealed partial class SeasonTourManager : Singleton<SeasonTourManager>
         Node.Show();
         Leaderboard.Show(standings, (row, player, index) =>
         {
-            row.SetData(player["id"].Int, player["name"].Text, player["logoid"].Int, player["point"].Int, index + 1, provenc: player["Province"].Int);
+            row.SetData(
+                player["id"].Int, player["name"].Text, player["logoid"].Int, player["point"].Int, index + 1,
+                provenc: player["Province"].Int);
             if (index < podiumPrizes.Count)
                 row.SetCashRewardData(podiumPrizes[index].Id, podiumPrizes[index].Title);
             if (index >= FirstGemRow)

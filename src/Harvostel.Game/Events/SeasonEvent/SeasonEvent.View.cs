@@ -13,7 +13,8 @@ public sealed partial class SeasonEvent
     private readonly SlabButton WrestlerBuyBtn;
     private readonly Node eydiPack = new Node().With(new ListRow(SeasonArt.Eydi, "بسته 1000 عیدی", "برای خرید از فروشگاه فصل", height: 116)
         .Ending(Buttons.Confirm("دریافت", () => EncryptDecrypt.ins.BuyEydiPack("Eydi1000")).Sized(160, 76).Named("Eydi1000")));
-    private readonly SlabButton video = new SlabButton(Theme.Purple, "", () => RewardedVideo.ins.Play(EncryptDecrypt.ins.AddRandomAdEydi)).Named("eydi video");
+    private readonly SlabButton video =
+        new SlabButton(Theme.Purple, "", () => RewardedVideo.ins.Play(EncryptDecrypt.ins.AddRandomAdEydi)).Named("eydi video");
 
     public SeasonEvent()
     {

@@ -23,7 +23,8 @@ public sealed partial class EncryptDecrypt
     public void GetSeasonPassAndCupData()
     {
         if (RemoteConfigue.ins.IsSeasonActive)
-            SeasonLoad("GetSeasonPassAndCupData.php", "دریافت اطلاعات سیزن و کاپ").WithoutOverlay().OnFailure(ShowSeasonFailure).Send(ReadSeasonBalances);
+            SeasonLoad("GetSeasonPassAndCupData.php", "دریافت اطلاعات سیزن و کاپ").WithoutOverlay().OnFailure(ShowSeasonFailure)
+                .Send(ReadSeasonBalances);
         else
             loading.ins.Endloading();
     }

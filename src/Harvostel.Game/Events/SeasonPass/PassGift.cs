@@ -4,7 +4,8 @@ namespace Harvostel.Game.Events;
 internal sealed class PassGift : SlabButton
 {
     private readonly Node content = new Node().Fill();
-    private readonly Node ready = new Image(new Slab(Theme.Green, 16, 5)).At(Anchors.Bottom, 0, 12).Sized(140, 48).With(Labels.Title("دریافت", 26).At(0, -3));
+    private readonly Node ready =
+        new Image(new Slab(Theme.Green, 16, 5)).At(Anchors.Bottom, 0, 12).Sized(140, 48).With(Labels.Title("دریافت", 26).At(0, -3));
     private readonly Node tick = new Image(Icons.Tick).Sized(84), padlock = new Image(Icons.Lock).At(Anchors.TopLeft, -6, -8).Sized(54);
     private Button? hint;
 
@@ -30,7 +31,8 @@ internal sealed class PassGift : SlabButton
 
     public void ShowHint(string text, Action? tapped)
     {
-        hint = Add(new Button((Action)HideHint + tapped).Named("pass hint").Fill().Showing(new Image(Panel.Paper).Fill(), Labels.PaperBody(text, 23).Fill(16)));
+        hint = Add(new Button((Action)HideHint + tapped).Named("pass hint").Fill()
+            .Showing(new Image(Panel.Paper).Fill(), Labels.PaperBody(text, 23).Fill(16)));
         hint.Pop();
     }
 

@@ -39,8 +39,11 @@ public sealed class PassGiftPanel : Image
 
     public void RefreshData()
     {
-        free.ShowState(ready: MyData.MyFreeStatus == FreeStatus.ReadyToCollect, collected: MyData.MyFreeStatus == FreeStatus.Collected, locked: false);
-        vip.ShowState(ready: MyData.MyVipStatus == VipStatus.ReadyToCollect, collected: MyData.MyVipStatus == VipStatus.Collected, locked: !Pass.IsHaveVip);
+        free.ShowState(
+            ready: MyData.MyFreeStatus == FreeStatus.ReadyToCollect, collected: MyData.MyFreeStatus == FreeStatus.Collected, locked: false);
+        vip.ShowState(
+            ready: MyData.MyVipStatus == VipStatus.ReadyToCollect, collected: MyData.MyVipStatus == VipStatus.Collected,
+            locked: !Pass.IsHaveVip);
         bool past = MyData.Step < Pass.NowPassStep, current = MyData.Step == Pass.NowPassStep;
         SetFill(past ? 1 : current ? PassRules.Fill(Profile.SeasonStar.GetInt(), Pass.NowStarTarget) : 0);
         MyStepIm.Picture = past ? SeasonPass.ActiveStepSp : SeasonPass.DeactiveStepSp;
@@ -56,7 +59,8 @@ public sealed class PassGiftPanel : Image
         if (MyData.MyFreeStatus == FreeStatus.Normal)
             HintDistance(free);
         else if (MyData.MyFreeStatus == FreeStatus.ReadyToCollect)
-            Claim("free", MyData.FreeType, MyData.FreeAmount, taken => MyData.MyFreeStatus = taken ? FreeStatus.Collected : FreeStatus.ReadyToCollect);
+            Claim("free", MyData.FreeType, MyData.FreeAmount, taken =>
+                MyData.MyFreeStatus = taken ? FreeStatus.Collected : FreeStatus.ReadyToCollect);
     }
 
     public void CollectVipReward()
@@ -66,7 +70,8 @@ public sealed class PassGiftPanel : Image
         else if (MyData.MyVipStatus == VipStatus.Normal)
             HintDistance(vip);
         else if (MyData.MyVipStatus == VipStatus.ReadyToCollect)
-            Claim("vip", MyData.VipType, MyData.VipAmount, taken => MyData.MyVipStatus = taken ? VipStatus.Collected : VipStatus.ReadyToCollect);
+            Claim("vip", MyData.VipType, MyData.VipAmount, taken =>
+                MyData.MyVipStatus = taken ? VipStatus.Collected : VipStatus.ReadyToCollect);
     }
 
     public void DeactiveAllNotif()

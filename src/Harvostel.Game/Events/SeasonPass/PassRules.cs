@@ -37,7 +37,8 @@ public sealed record PassReward(Picture Picture, Action<PackOpenController, int>
 public static class PassRules
 {
     /// <summary>For each prize ticket: the scroll value above which its arrow shows, and the one that the arrow leads to.</summary>
-    public static readonly IReadOnlyList<(float Above, float Target)> Arrows = [(0.99f, 0.94f), (0.81f, 0.75f), (0.61f, 0.56f), (0.42f, 0.37f), (0.23f, 0.17f)];
+    public static readonly IReadOnlyList<(float Above, float Target)> Arrows =
+        [(0.99f, 0.94f), (0.81f, 0.75f), (0.61f, 0.56f), (0.42f, 0.37f), (0.23f, 0.17f)];
 
     public static float ScrollFor(int step) => step < 3 ? 1 : 1 - (step <= 7 ? 0.026f : 0.022f) * (step - 2);
 

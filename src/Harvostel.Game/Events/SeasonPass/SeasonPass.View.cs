@@ -26,9 +26,11 @@ public sealed partial class SeasonPass
     {
         page = new Page("", () => Node.Hide(), Backdrop.Of(Theme.Purple));
         Scrollbar = new ScrollView(BattlePassPanenCreatRoot);
-        BuyBtn = new SlabButton(Theme.Gold, "بلیت طلایی", ShowVipPassBuyWindow, SeasonArt.Pass).Sized(270, 74).Named("vip pass").Having(Motion.Pulse(1.03f));
+        BuyBtn = new SlabButton(Theme.Gold, "بلیت طلایی", ShowVipPassBuyWindow, SeasonArt.Pass).Sized(270, 74).Named("vip pass")
+            .Having(Motion.Pulse(1.03f));
         AllRewardNotif = [.. TicketPrize.All.Select((prize, index) => Arrow(prize, () => TouchOnRewardNotif(index + 1)))];
-        EndWindow = new Notice("پایان فصل", Icons.Clock, "این فصل به پایان رسید و فصل تازه با جایزه های تازه آغاز شده است.", then: () => Node.Hide());
+        EndWindow = new Notice("پایان فصل", Icons.Clock, "این فصل به پایان رسید و فصل تازه با جایزه های تازه آغاز شده است.", then: () =>
+            Node.Hide());
         WinTicketWindow = Dialog.Closable("بلیت قرعه کشی بردی!", Theme.Purple);
         WinTicketWindow.Holding(
             new Image(new Spotlight(Theme.Gold)).Wide(240).With(TicketRewardIm.Having(Motion.Bob())),
@@ -77,6 +79,7 @@ public sealed partial class SeasonPass
     }
 
     private static SlabButton Arrow(TicketPrize prize, Action tapped) =>
-        new SlabButton(Theme.Orange, "", tapped, prize.Picture).Named("next ticket").At(Anchors.Bottom, 0, -34).Sized(96, 100).Hidden().Having(Motion.Bob())
+        new SlabButton(Theme.Orange, "", tapped, prize.Picture).Named("next ticket").At(Anchors.Bottom, 0, -34).Sized(96, 100).Hidden()
+            .Having(Motion.Bob())
             .With(new Image(Icons.Down).At(Anchors.Bottom, 0, 28).Sized(50));
 }

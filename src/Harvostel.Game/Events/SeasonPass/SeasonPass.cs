@@ -1,6 +1,7 @@
 namespace Harvostel.Game.Events;
 
-/// <summary>The season pass: a ladder of steps that stars climb, with a free and a VIP reward on each. This part is the season's state.</summary>
+/// <summary>The season pass: a ladder of steps that stars climb, with a free and a VIP reward on each. This part is the season's
+/// state.</summary>
 public sealed partial class SeasonPass : Singleton<SeasonPass>
 {
     public IReadOnlyList<BattlePassPanel> AllBattlePassPanel { get; private set; } = [];
@@ -24,7 +25,8 @@ public sealed partial class SeasonPass : Singleton<SeasonPass>
         if (reply["SeasonEndUnix"].Int != SeasonEndUnix)
             MyTickerMenu.Clear();
         (NowPassStep, NowSeasonDay, IsHaveVip) = (reply["SeasonPassStep"].Int, reply["NowSeasonDay"].Int, reply["IsHaveVIPPass"].Int == 1);
-        (SeasonTitle, SeasonEndUnix, MainMenuBtnTimeTxt.Text) = (reply["SeasonTitle"].Text, reply["SeasonEndUnix"].Int, reply["MainMenuTime"].Text);
+        (SeasonTitle, SeasonEndUnix, MainMenuBtnTimeTxt.Text) =
+            (reply["SeasonTitle"].Text, reply["SeasonEndUnix"].Int, reply["MainMenuTime"].Text);
         AllBattlePassPanel = [.. reply["AllReward"].Items.Select(step => new BattlePassPanel().SetFromJson(step))];
         if (reply["AllTicket"].Text.Length > 2)
             MyTickerMenu.SetTicketData(reply["AllTicket"].Text);

@@ -11,5 +11,6 @@ internal static class SeasonScreens
     }
 
     /// <summary>Puts a tile in the main menu for as long as the server keeps the season on.</summary>
-    public static void AddEntry(int order, MenuTile tile) => RemoteConfigue.ins.AllSeasonBtn.Add(GuiManager.ins.MainMenu.Add(MenuSpot.Left, order, tile));
+    public static void AddEntry(int order, MenuTile tile) =>
+        RemoteConfigue.ins.AllSeasonBtn.Add(GuiManager.ins.MainMenu.Add(MenuSpot.Left, order, tile));
 }

@@ -107,12 +107,13 @@ public sealed partial class EncryptDecrypt
             ResetGardanV2(isdel);
     }
 
-    public void ResetGardanV2(int isdel) => Request("ResetGardan.php", new() { ["isdel"] = isdel, ["gemCount"] = LadderRetryGems }).Send(reply =>
-    {
-        Gardanshekanan.ReadRun(reply, "mustgive");
-        Gardanshekanan.ResetGardanNow();
-        GamerDataPanel.ins.AddGem(-LadderRetryGems);
-    });
+    public void ResetGardanV2(int isdel) =>
+        Request("ResetGardan.php", new() { ["isdel"] = isdel, ["gemCount"] = LadderRetryGems }).Send(reply =>
+        {
+            Gardanshekanan.ReadRun(reply, "mustgive");
+            Gardanshekanan.ResetGardanNow();
+            GamerDataPanel.ins.AddGem(-LadderRetryGems);
+        });
 
     public void GardanActionV2() => QueryLadder("GardanAction.php", "دریافت اطلاعات گردن شکنان ", Gardanshekanan);
 
@@ -177,12 +178,13 @@ public sealed partial class EncryptDecrypt
             CurrentLadder.ReadLogin(reply);
     }
 
-    private void QueryLadder(string operation, string caption, GardanShekanan ladder) => LoginStep(operation, caption).OnFailure(TellOfNoConnection).Send(reply =>
-    {
-        if (reply["State"].Text == "notfind")
-            ladder.Invite();
-        else
-            ladder.ReadRun(reply, "mustgive");
-        ladder.SetData(IsStart: false);
-    });
+    private void QueryLadder(string operation, string caption, GardanShekanan ladder) =>
+        LoginStep(operation, caption).OnFailure(TellOfNoConnection).Send(reply =>
+        {
+            if (reply["State"].Text == "notfind")
+                ladder.Invite();
+            else
+                ladder.ReadRun(reply, "mustgive");
+            ladder.SetData(IsStart: false);
+        });
 }

@@ -52,7 +52,8 @@ public sealed partial class EventController : Singleton<EventController>
     // The tab always opens on the posters.
     protected override void OnDisable() => Gardanshekanan.Node.IsOn = Tour2.Node.IsOn = false;
 
-    private void ApplyLevelLock() => (LockPanel.IsOn, EventObj.IsOn) = (Profile.level.GetInt() < LeastLevel, Profile.level.GetInt() >= LeastLevel);
+    private void ApplyLevelLock() =>
+        (LockPanel.IsOn, EventObj.IsOn) = (Profile.level.GetInt() < LeastLevel, Profile.level.GetInt() >= LeastLevel);
 
     private void RedrawPosters()
     {

@@ -40,7 +40,8 @@ public sealed class EventPoster(GardanShekanan ladder, string pitch, Action join
             FreeStartBtn, ContinueBtn, LockPanel,
             Data.With(
                 cards.At(-140, -18),
-                new Image(Panel.Capsule).At(Anchors.TopLeft, 44, 22).Sized(316, 48).With(new Image(Icons.Clock).At(Anchors.Right, -8).Sized(34), TimeCap.Fill(12, 2, 46, 2))));
+                new Image(Panel.Capsule).At(Anchors.TopLeft, 44, 22).Sized(316, 48)
+                    .With(new Image(Icons.Clock).At(Anchors.Right, -8).Sized(34), TimeCap.Fill(12, 2, 46, 2))));
     }
 
     private sealed record Ground(SKColor Accent, Picture Pattern) : Picture

@@ -5,7 +5,8 @@ public sealed partial class GRewardElement
     private const float Side = 108, BubbleWidth = 148, ClaimHeight = 62;
     private static readonly Picture[] AllSp = [Icons.Coin, Icons.Gem, Icons.Energy, Icons.Cards];
 
-    private readonly Image myim = new(), RewardIm = new(), Curim = new(), infopanel = new(), glow = new(Icons.Burst), tick = new(Icons.Tick);
+    private readonly Image myim = new(), RewardIm = new(), Curim = new(), infopanel = new(), glow = new(Icons.Burst),
+        tick = new(Icons.Tick);
     private readonly Label CurTxt = Labels.PaperTitle("", 34);
     private readonly Node CreatPos = new Node().Sized(116, 174), body = new();
     private readonly Row amount = new(4) { LeftToRight = true };
@@ -16,7 +17,8 @@ public sealed partial class GRewardElement
     public Animator IceAnim { get; } = new()
     {
         ["whole"] = new Clip().Alpha((0, 1)).Scale((0, 1)),
-        ["crack"] = new Clip().Alpha((0, 1), (0.15f, 1), (0.45f, 0)).Scale((0, 1), (0.45f, 1.6f, Ease.Out)).Rotation((0, 0), (0.05f, -8), (0.12f, 8), (0.2f, 0)),
+        ["crack"] = new Clip().Alpha((0, 1), (0.15f, 1), (0.45f, 0)).Scale((0, 1), (0.45f, 1.6f, Ease.Out))
+            .Rotation((0, 0), (0.05f, -8), (0.12f, 8), (0.2f, 0)),
         ["empty"] = new Clip().Alpha((0, 0)),
     };
 
@@ -29,7 +31,8 @@ public sealed partial class GRewardElement
         infopanel.Having(PanelAnim).With(body.With(
             amount.At(Anchors.Top, 0, 8).With(Curim.Sized(40), CurTxt),
             CreatPos.At(Anchors.Top, 0, 12),
-            claim.Named("ladder claim").At(Anchors.Bottom, 0, -10).Sized(BubbleWidth - 20, ClaimHeight).Also(button => button.Tapped = givereward))));
+            claim.Named("ladder claim").At(Anchors.Bottom, 0, -10).Sized(BubbleWidth - 20, ClaimHeight).Also(button =>
+                button.Tapped = givereward))));
 
     private void DrawTile(SKColor colour, bool glowing)
     {

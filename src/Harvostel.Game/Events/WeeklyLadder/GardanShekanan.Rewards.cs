@@ -45,12 +45,14 @@ public sealed partial class GardanShekanan
     {
         if (IsTour2)
         {
-            (Title, GardanTitle, HaveLoss) = (config.Tour2Name, "کارت جایزه مرحله آخر", config.FindConfigueAsString("Tour2HaveLoss") == "yes");
+            (Title, GardanTitle, HaveLoss) =
+                (config.Tour2Name, "کارت جایزه مرحله آخر", config.FindConfigueAsString("Tour2HaveLoss") == "yes");
             (AllReward, PrizeCards, PrizeTemplate) = (Tour2Steps, [config.Tour2Wrestler], config.Tour2CardTemplate);
             return;
         }
         (GardanTitle, AllGardanCardsId) = (config.FindConfigueAsString("GardanTitle"), config.FindList("GardanReward"));
-        AllReward = [.. GardanSteps.Select((step, i) => step.IsCard ? step with { CardId = AllGardanCardsId.ElementAtOrDefault(i / LevelsPerCard) ?? "" } : step)];
+        AllReward = [.. GardanSteps.Select((step, i) =>
+            step.IsCard ? step with { CardId = AllGardanCardsId.ElementAtOrDefault(i / LevelsPerCard) ?? "" } : step)];
         PrizeCards = [.. AllReward.Where(step => step.IsCard).Select(step => LocalDataCtrl.ins.FindWrestler(step.CardId))];
         if (PrizeCards.Contains(null))
             Log.LogWarning("GardanReward does not name three cards of the catalogue: {Ids}", string.Join(',', AllGardanCardsId));

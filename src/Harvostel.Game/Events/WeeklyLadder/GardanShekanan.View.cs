@@ -10,9 +10,11 @@ public sealed partial class GardanShekanan
     private readonly Label lostNote = Labels.Title("سه بار باختی! برای بالا رفتن باید به میدان برگردی", 26);
 
     // The two ways back cost the same; what tells them apart is what is left to win.
-    private readonly Label choiceNote = Labels.Body("ادامه: از همین مرحله   |   از اول: همه 15 جایزه دوباره", 23).Coloured(Theme.Gold.Lighter(0.4f));
+    private readonly Label choiceNote =
+        Labels.Body("ادامه: از همین مرحله   |   از اول: همه 15 جایزه دوباره", 23).Coloured(Theme.Gold.Lighter(0.4f));
     private readonly SlabButton matchBtn = Buttons.Main("مسابقه", () => GuiManager.ins.ShowPrematchMenu(1)).Named("ladder match");
-    private readonly SlabButton PriceContinueBtn = PaidButton("ادامه", () => EncryptDecrypt.ins.ContinueWithprice()).Named("ladder continue");
+    private readonly SlabButton PriceContinueBtn =
+        PaidButton("ادامه", () => EncryptDecrypt.ins.ContinueWithprice()).Named("ladder continue");
     private readonly SlabButton PriceRetryBtn = PaidButton("از اول", () => EncryptDecrypt.ins.ResetGardan(isdel: 1)).Named("ladder reset");
     private readonly Node ClaimBtnfakeObj = Plaque(Icons.Gift, "اول جایزه ات را بگیر!").Having(Motion.Pulse());
     private readonly Node Finished = Plaque(Icons.Cup, "قهرمان این هفته شدی!");
@@ -34,7 +36,8 @@ public sealed partial class GardanShekanan
     {
         page.Bar.Add(new Image(Kind.Emblem).At(Anchors.Left, 16).Sized(92));
         return page.Fill(0, -Theme.HeaderHeight, 0, -Theme.TabBarHeight).Holding(
-            new Image(Panel.Well).At(Anchors.TopLeft, 16, 12).Sized(370, 226).With(RewardCaption.Wide(36, 12).At(Anchors.Top, 0, 6), RewardPanelCards.At(0, 20)),
+            new Image(Panel.Well).At(Anchors.TopLeft, 16, 12).Sized(370, 226)
+                .With(RewardCaption.Wide(36, 12).At(Anchors.Top, 0, 6), RewardPanelCards.At(0, 20)),
             new Image(Panel.Well).At(Anchors.TopRight, -16, 12).Sized(306, 226).With(
                 new Column(6).With(
                     new Row(6).With(new Image(Icons.Clock).Sized(32), TimeCaption.Sized(240, 36)),
@@ -42,13 +45,15 @@ public sealed partial class GardanShekanan
             new Image(new LadderPath(Kind.Accent)).At(Anchors.Top, 0, 250).Sized(LadderPath.Width, LadderPath.Height)
                 .With(AllRewardpanel.Select((step, index) => step.Node.At(LadderPath.Place(index).X, LadderPath.Place(index).Y))),
             new Column(2).At(Anchors.Bottom, 0, -Theme.TabBarHeight - 34).With(
-                lostNote.Sized(680, 34), choiceNote.Sized(680, 34), matchBtn, ClaimBtnfakeObj, Finished, new Row(20).With(PriceContinueBtn, PriceRetryBtn)));
+                lostNote.Sized(680, 34), choiceNote.Sized(680, 34), matchBtn, ClaimBtnfakeObj, Finished,
+                new Row(20).With(PriceContinueBtn, PriceRetryBtn)));
     }
 
     private static SlabButton PaidButton(string verb, Action tapped) =>
         Buttons.Price(Icons.Gem, tapped, $"{EncryptDecrypt.LadderRetryGems}").Offering(verb, tapped).Sized(280, 80);
 
-    private static Image Plaque(Picture picture, string text) => new Image(new Panel(Theme.Night.Faint(0.85f), 100) { LineColour = Theme.Gold })
+    private static Image Plaque(Picture picture, string text) =>
+        new Image(new Panel(Theme.Night.Faint(0.85f), 100) { LineColour = Theme.Gold })
         .Sized(480, 92).With(new Row(12).With(new Image(picture).Sized(66), Labels.Title(text, 38).Coloured(Theme.Gold.Lighter(0.4f))));
 
     private void Redraw()
@@ -62,7 +67,8 @@ public sealed partial class GardanShekanan
         LoseScript.ShowLoseIm(lose);
         DrawSteps(won);
 
-        (ClaimBtnfakeObj.IsOn, Finished.IsOn, matchBtn.IsOn) = (mustgivecard, won == Top && !mustgivecard, IsRunning && won < Top && !mustgivecard);
+        (ClaimBtnfakeObj.IsOn, Finished.IsOn, matchBtn.IsOn) =
+            (mustgivecard, won == Top && !mustgivecard, IsRunning && won < Top && !mustgivecard);
         lostNote.IsOn = choiceNote.IsOn = PriceContinueBtn.IsOn = PriceRetryBtn.IsOn = false;
         if (IsLost)
             Gamerlosed();

@@ -3,7 +3,8 @@ namespace Harvostel.Game.Events;
 /// <summary>The pictures of the weekly ladders: fire and clubs for the one, ice and a throne for the other.</summary>
 public static class LadderArt
 {
-    private const string FlamePath = "M2-47C8-30 20-30 22-14 27-18 29-23 29-28 48-4 42 44 0 45-42 44-46 2-28-22-27-14-23-10-19-9-22-26-8-32 2-47Z";
+    private const string FlamePath =
+        "M2-47C8-30 20-30 22-14 27-18 29-23 29-28 48-4 42 44 0 45-42 44-46 2-28-22-27-14-23-10-19-9-22-26-8-32 2-47Z";
     private const string HeartPath = "M0 40C-58 2-42-48 0-22 42-48 58 2 0 40Z";
     private static readonly Wash Frost = (0xf2fdff, 0x7fd6f7);
 
@@ -106,14 +107,16 @@ public sealed record Bubble(SKColor Colour, bool PointsUp = false) : Picture
         {
             float top = Tail + 3, bottom = size.Height - 3;
             canvas.Shape(
-                $"M21 {top}H{middle - 14}l14-14 14 14H{right - 18}q18 0 18 18V{bottom - 18}q0 18-18 18H21q-18 0-18-18V{top + 18}q0-18 18-18Z",
+                $"M21 {top}H{middle - 14}l14-14 14 14H{right - 18}q18 0 18 18V{bottom - 18}"
+                + $"q0 18-18 18H21q-18 0-18-18V{top + 18}q0-18 18-18Z",
                 new Wash(Theme.White, Colour), 4);
         }
         else
         {
             float bottom = size.Height - Tail - 3;
             canvas.Shape(
-                $"M21 3H{right - 18}q18 0 18 18V{bottom - 18}q0 18-18 18H{middle + 14}l-14 14-14-14H21q-18 0-18-18V21q0-18 18-18Z", new Wash(Theme.White, Colour), 4);
+                $"M21 3H{right - 18}q18 0 18 18V{bottom - 18}q0 18-18 18H{middle + 14}l-14 14-14-14H21q-18 0-18-18V21q0-18 18-18Z",
+                new Wash(Theme.White, Colour), 4);
         }
     }
 }

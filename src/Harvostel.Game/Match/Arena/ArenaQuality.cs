@@ -2,7 +2,8 @@ namespace Harvostel.Game.Match;
 
 /// <summary>What the arena draws at one level of graphics quality.</summary>
 /// <param name="Specks">The share of dust, sparks and confetti.</param>
-internal sealed record ArenaQuality(float Resolution, bool DetailedWrestlers, bool DetailedOfficials, bool UpperTiers, int Beams, float Specks)
+internal sealed record ArenaQuality(
+    float Resolution, bool DetailedWrestlers, bool DetailedOfficials, bool UpperTiers, int Beams, float Specks)
 {
     private static readonly ArenaQuality[] Levels =
     [

@@ -31,6 +31,12 @@ public sealed partial class ArenaStage
     private static Figure Coach(string name, bool red, float x)
     {
         var place = new Vector3(x, 0, -4.6f);
-        return new Figure(Looks.Of(name), Outfit.Coach(red)) { Position = place, Rotation = Space.AboutY(Space.Heading(-place)), Haze = 0.32f, Reach = 1 };
+        return new Figure(Looks.Of(name), Outfit.Coach(red))
+        {
+            Position = place,
+            Rotation = Space.AboutY(Space.Heading(-place)),
+            Haze = 0.32f,
+            Reach = 1
+        };
     }
 }

@@ -9,14 +9,16 @@ public enum Corner
 
 /// <summary>
 /// The 3D hall with everybody in it, filling its parent and hidden until <c>Node.Show()</c>. Each Show method is one shot: it places the
-/// camera, the wrestlers, the referees and the coaches and drives the crowd and the lights, and holds until the next, so any can cut any short.
+/// camera, the wrestlers, the referees and the coaches and drives the crowd and the lights, and holds until the next, so any can cut any
+/// short.
 /// All of it runs in game time and needs no renderer. It plays no sound: listen to its events.
 /// </summary>
 public sealed partial class ArenaStage : Singleton<ArenaStage>
 {
     public const int MatCount = 4;
 
-    /// <summary>The thrown wrestler hits the mat: once in each <see cref="PlayTechnique"/>, at least 1.5 s before the technique's wait is over.</summary>
+    /// <summary>The thrown wrestler hits the mat: once in each <see cref="PlayTechnique"/>, at least 1.5 s before the technique's wait is
+    /// over.</summary>
     public event Action? Impact;
 
     /// <summary>A wrestler's foot comes down in his entrance.</summary>
@@ -60,7 +62,8 @@ public sealed partial class ArenaStage : Singleton<ArenaStage>
     /// <summary>A short descent to the view of <see cref="ShowTarget"/>.</summary>
     public void ShowFirstTimeSalon() => WarmUp(Acts.FirstSalon);
 
-    /// <summary>The steady view behind the card choice, clear of the top 14% and the bottom 27% of the screen. Two wrestlers warm up in it.</summary>
+    /// <summary>The steady view behind the card choice, clear of the top 14% and the bottom 27% of the screen. Two wrestlers warm up in
+    /// it.</summary>
     public void ShowTarget()
     {
         if (act != Acts.Target && act != Acts.FirstSalon)
@@ -76,7 +79,8 @@ public sealed partial class ArenaStage : Singleton<ArenaStage>
         Cheer();
     }
 
-    /// <summary>Both wrestlers face each other, the referee starts the bout and the camera draws back for the cards and the powers.</summary>
+    /// <summary>Both wrestlers face each other, the referee starts the bout and the camera draws back for the cards and the
+    /// powers.</summary>
     public void ShowOnMat()
     {
         Begin(Acts.FaceOff, Corner.Player);
@@ -92,7 +96,8 @@ public sealed partial class ArenaStage : Singleton<ArenaStage>
         matReferee.move();
     }
 
-    /// <summary>Throw 0 to 5, by either corner. At its <see cref="Impact"/> the crowd cheers and the referees and coaches react by themselves.</summary>
+    /// <summary>Throw 0 to 5, by either corner. At its <see cref="Impact"/> the crowd cheers and the referees and coaches react by
+    /// themselves.</summary>
     public void PlayTechnique(int index, Corner thrower)
     {
         Continue(Throws.All[index], thrower);

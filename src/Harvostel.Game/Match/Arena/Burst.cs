@@ -4,12 +4,14 @@ namespace Harvostel.Game.Match;
 /// <param name="Spread">How far out they get, in metres.</param>
 /// <param name="Rise">Their first speed upwards.</param>
 /// <param name="Repeats">Each speck starts again at its end, and they are spread evenly over their life.</param>
-internal sealed record BurstKind(Picture Speck, SKColor[] Tints, float Size, float Life, float Spread, float Rise, float Gravity, bool Repeats = false)
+internal sealed record BurstKind(
+    Picture Speck, SKColor[] Tints, float Size, float Life, float Spread, float Rise, float Gravity, bool Repeats = false)
 {
     private static readonly Picture Star = Pen.Icon("speck star", canvas => canvas.Star(0, 0, 46, Wash.White, 0, points: 4, waist: 0.32f));
 
     public static readonly BurstKind Dust = new(
-        Pen.Icon("speck dust", canvas => canvas.Halo(0, 0, 50, Theme.White)), [Theme.Paper.Faint(0.4f), Theme.Mist.Faint(0.35f)], 0.28f, 1.3f, 2.1f, 0.3f, 0);
+        Pen.Icon("speck dust", canvas => canvas.Halo(0, 0, 50, Theme.White)), [Theme.Paper.Faint(0.4f), Theme.Mist.Faint(0.35f)], 0.28f,
+        1.3f, 2.1f, 0.3f, 0);
 
     public static readonly BurstKind Stars = new(Star, [Theme.Gold, Theme.White, Colours.Rgb(0xffe680)], 0.1f, 1.2f, 2.2f, 5.6f, 7);
     public static readonly BurstKind Fountain = Stars with { Size = 0.13f, Life = 1.3f, Spread = 0.35f, Gravity = 4.4f, Repeats = true };

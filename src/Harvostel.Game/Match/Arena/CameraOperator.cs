@@ -1,6 +1,7 @@
 namespace Harvostel.Game.Match;
 
-/// <summary>Moves the camera along an act's track around the wrestlers, shakes it, and keeps the key light over its left shoulder.</summary>
+/// <summary>Moves the camera along an act's track around the wrestlers, shakes it, and keeps the key light over its left
+/// shoulder.</summary>
 internal sealed class CameraOperator(StageScene stage, Camera camera)
 {
     private const float ShakeTime = 0.8f, ShakeSize = 0.3f, FollowRate = 6;

@@ -34,7 +34,8 @@ public sealed class BoosterManager : Singleton<BoosterManager>
         new Node().Wide(64).With(
             Labels.Title("شتاب دهنده ها", 36).Aligned(Align.Right).At(Anchors.Right, -6).Sized(260, 56),
             shieldManager.Node.At(Anchors.Left, 200),
-            new SlabButton(Theme.Green, "خرید", () => BoosterShopManager.ins.Node.Show(), Icons.Plus).Named("booster shop").At(Anchors.Left).Sized(180, 64)),
+            new SlabButton(Theme.Green, "خرید", () => BoosterShopManager.ins.Node.Show(), Icons.Plus).Named("booster shop").At(Anchors.Left)
+                .Sized(180, 64)),
         new Row(16).With(AllBoosterPanels.Select(panel => panel.Node)));
 
     protected override void OnEnable()

@@ -40,13 +40,15 @@ public sealed class BoosterShopManager : Singleton<BoosterShopManager>
     /// <summary>Adds a booster's three packs to the window, and returns their price texts.</summary>
     public IReadOnlyList<Label> AddShelf(BoosterKind kind, Picture currency, Action<int> buy)
     {
-        SlabButton[] prices = [.. PackSizes.Select((size, id) => Buttons.Price(currency, () => buy(id)).Sized(180, 72).Named($"buy {size} {kind.Name}"))];
+        SlabButton[] prices =
+            [.. PackSizes.Select((size, id) => Buttons.Price(currency, () => buy(id)).Sized(180, 72).Named($"buy {size} {kind.Name}"))];
         dialog.Holding(new Image(new Panel(Wash.Lit(kind.Colour.Darker(0.25f)))).Wide(250).With(
             new Image(kind.Picture).At(Anchors.TopRight, -16, 12).Sized(96),
             Labels.Title(kind.Title, 36).Aligned(Align.Right).At(Anchors.TopRight, -124, 14).Sized(460, 48),
             Labels.Body(kind.Effect, 21).Aligned(Align.Right).At(Anchors.TopRight, -124, 62).Sized(470, 40),
             new Row(14).At(Anchors.Bottom, 0, -14).With(prices.Zip(PackSizes, (price, size) =>
-                new Image(Panel.Well).Sized(184, 120).With(Labels.Title($"{size} مسابقه", 28).Wide(44).At(Anchors.Top, 0, 2), price.At(Anchors.Bottom))))));
+                new Image(Panel.Well).Sized(184, 120)
+                    .With(Labels.Title($"{size} مسابقه", 28).Wide(44).At(Anchors.Top, 0, 2), price.At(Anchors.Bottom))))));
         return [.. prices.Select(price => price.Caption)];
     }
 

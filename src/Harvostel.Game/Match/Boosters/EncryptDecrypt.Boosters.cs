@@ -14,13 +14,24 @@ public sealed partial class EncryptDecrypt
 
     public void BuyPointBooster(int Count, int Price, Action? added = null) =>
         BoosterPurchase("BuyPointBooster.php", Count, Price)?.OnFailure("خطا!", BoosterFailure).Send(reply =>
-            ReceiveBoosters(reply, Price, "شتاب دهنده امتیاز لیگ هفتگی  به شما اضافه شد. می توانید از این شتابدهنده در مسابقات خود استفاده کنید", added));
+            ReceiveBoosters(
+                reply, Price, "شتاب دهنده امتیاز لیگ هفتگی  به شما اضافه شد. می توانید از این شتابدهنده در مسابقات خود استفاده کنید",
+                added));
 
-    public void BuyRestBooster(int Count, int Price, Action? added = null) => BoosterPurchase("BuyRestBooster.php", Count, Price)?.Send(reply =>
-        ReceiveBoosters(reply, Price, "شتاب دهنده استراحت کشتی گیران به شما اضافه شد. می توانید از این شتابدهنده در مسابقات خود استفاده کنید", added));
+    public void BuyRestBooster(int Count, int Price, Action? added = null) =>
+        BoosterPurchase("BuyRestBooster.php", Count, Price)?.Send(reply =>
+            ReceiveBoosters(
+                reply, Price, "شتاب دهنده استراحت کشتی گیران به شما اضافه شد. می توانید از این شتابدهنده در مسابقات خود استفاده کنید",
+                added));
 
     public void BuyStarBooster(int Count) =>
-        Request("BuyStarBooster.php", new() { ["count"] = Count, ["version"] = GameSettings.Version, ["userid"] = UserId, ["type"] = "booster" }).Send(reply =>
+        Request("BuyStarBooster.php", new()
+        {
+            ["count"] = Count,
+            ["version"] = GameSettings.Version,
+            ["userid"] = UserId,
+            ["type"] = "booster"
+        }).Send(reply =>
             ReceiveBoosters(reply, 0, "شتاب دهنده ستاره  به شما اضافه شد. می توانید از این شتابدهنده در مسابقات خود استفاده کنید"));
 
     public void UseBoosters(int PointCount, int StarCount, int RestCount) =>

@@ -21,7 +21,8 @@ public static class BoutRules
 
     public static IEnumerable<Tecnique> BasicTechniques(int count) => Tecnique.Ids.Take(count).Select(id => new Tecnique(id, 1));
 
-    /// <summary>The technique at a place in a list. A list shorter than <paramref name="least"/> is first replaced by the basic ones.</summary>
+    /// <summary>The technique at a place in a list. A list shorter than <paramref name="least"/> is first replaced by the basic
+    /// ones.</summary>
     public static Tecnique Take(List<Tecnique> list, int index, int least, int refill)
     {
         if (list.Count < least)
@@ -35,6 +36,7 @@ public static class BoutRules
     public static string Describe(Tecnique technique, bool doubled)
     {
         int points = technique.NowPoint;
-        return $"{technique.Name}\n سطح {technique.Level}\n" + (doubled ? $"{points} + {points} امتیازی \nکارت ابرقهرمان" : $"{points} امتیازی ");
+        return $"{technique.Name}\n سطح {technique.Level}\n"
+            + (doubled ? $"{points} + {points} امتیازی \nکارت ابرقهرمان" : $"{points} امتیازی ");
     }
 }

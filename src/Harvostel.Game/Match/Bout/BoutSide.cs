@@ -13,7 +13,8 @@ public sealed class BoutSide(Corner corner) : Component
     public PowerBtn Power { get; } = new(_ => { });
 
     /// <summary>Shown while the opponent's points are protected.</summary>
-    public Node Shield { get; } = new Image(MatchArt.TargetSigns[(int)TargetWin.MatchT.STA]).At(Anchors.TopLeft, -40, -60).Sized(72).Hidden();
+    public Node Shield { get; } =
+        new Image(MatchArt.TargetSigns[(int)TargetWin.MatchT.STA]).At(Anchors.TopLeft, -40, -60).Sized(72).Hidden();
 
     private bool HitsOther => Power.Mydata.Id == BoutRules.KingSlayer;
 
@@ -55,6 +56,12 @@ public sealed class BoutSide(Corner corner) : Component
             .Y((0, 0), (0.5f, PowerRise, Ease.Back)).X((0, 0), (0.8f, 0), (1.4f, x));
         Clip Dive(float x) => new Clip().Alpha((0, 1), (0.2f, 1), (0.4f, 0)).Scale((0, 1.25f), (0.4f, 0.4f, Ease.In))
             .Y((0, PowerRise), (0.4f, 0, Ease.In)).X((0, x), (0.4f, x));
-        return new Animator { ["To Me"] = Rise(0), ["To Other"] = Rise(across), ["To Me Back"] = Dive(0), ["To Other Back"] = Dive(across) };
+        return new Animator
+        {
+            ["To Me"] = Rise(0),
+            ["To Other"] = Rise(across),
+            ["To Me Back"] = Dive(0),
+            ["To Other Back"] = Dive(across)
+        };
     }
 }

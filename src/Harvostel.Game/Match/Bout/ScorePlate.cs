@@ -30,7 +30,8 @@ public sealed class ScorePlate : Image
     public Label PointTxt { get; } = Labels.Title("0", 56);
     public Node GlowSpark { get; } = new Image(Icons.Burst).Tinted(Theme.Gold).Hidden().Having(Motion.Spin(5));
 
-    public void ShowTeam(string team, Picture emblem) => (name.Text, logo.Picture, Picture) = (team, emblem, new Slab(MatchArt.ColourOf(corner)));
+    public void ShowTeam(string team, Picture emblem) =>
+        (name.Text, logo.Picture, Picture) = (team, emblem, new Slab(MatchArt.ColourOf(corner)));
 
     public void ShowAdded(int points)
     {

@@ -26,7 +26,8 @@ public sealed partial class TargetWin
     }
 
     private void ShowStat(int stat) =>
-        (slab.Picture, statSign.Picture, TargetTxt.Text) = (new Slab(MatchArt.TargetColours[stat]), MatchArt.TargetSigns[stat], Stats.Captions[stat]);
+        (slab.Picture, statSign.Picture, TargetTxt.Text) =
+            (new Slab(MatchArt.TargetColours[stat]), MatchArt.TargetSigns[stat], Stats.Captions[stat]);
 
     private void ShowTime(int seconds, bool urgent)
     {

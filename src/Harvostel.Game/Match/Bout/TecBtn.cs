@@ -38,7 +38,8 @@ public sealed class TecBtn : Component
         MyBtn.Top.With(
             new Image(Icons.Glow).At(Anchors.Top, 0, 4).Sized(170).Faded(0.7f),
             Myim.At(Anchors.Top, 0, 14).Sized(150),
-            new Image(new Panel(Theme.Ink, 100, 3) { LineColour = Theme.Gold }).At(Anchors.TopLeft, 8, 8).Sized(64).With(MypointTxt.Fill(7, 4, 7, 0)),
+            new Image(new Panel(Theme.Ink, 100, 3) { LineColour = Theme.Gold }).At(Anchors.TopLeft, 8, 8).Sized(64)
+                .With(MypointTxt.Fill(7, 4, 7, 0)),
             MyNameTxt.At(Anchors.Bottom, 0, -34).Sized(200, 62),
             timer.At(Anchors.Bottom, 0, -13));
         return MyBtn;

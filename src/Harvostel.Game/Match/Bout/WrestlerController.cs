@@ -78,7 +78,8 @@ public sealed partial class WrestlerController : Component
 
     private static void hideTowDeck() => Director.WithdrawCards();
 
-    private static Tecnique OwnTechnique(int index) => BoutRules.Take(Director.Opponent.MyTec, index, least: MatchRules.Bouts, refill: MatchRules.Bouts);
+    private static Tecnique OwnTechnique(int index) =>
+        BoutRules.Take(Director.Opponent.MyTec, index, least: MatchRules.Bouts, refill: MatchRules.Bouts);
 
     private void P1Win()
     {

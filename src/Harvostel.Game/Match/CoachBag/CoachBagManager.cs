@@ -1,17 +1,20 @@
 namespace Harvostel.Game.Match;
 
-/// <summary>The coach's bag, filled by exhibition wins in a row: before the first bout each of its tokens doubles a random card of the hand.</summary>
+/// <summary>The coach's bag, filled by exhibition wins in a row: before the first bout each of its tokens doubles a random card of the
+/// hand.</summary>
 public sealed class CoachBagManager : Component
 {
     private const int MostTokens = 3;
-    private const float spacing = 150, preMoveUpDistance = 300, preMoveTime = 0.3f, delayBetweenMoves = 0.3f, duration = 0.6f, curveHeight = 350;
+    private const float spacing = 150, preMoveUpDistance = 300, preMoveTime = 0.3f, delayBetweenMoves = 0.3f, duration = 0.6f,
+        curveHeight = 350;
 
     private readonly Drawer bag = new(new Vector2(0, -500));
     private readonly Image look = new();
     private readonly Node canvasRoot = new();
     private readonly CardLaserController lasers;
 
-    public CoachBagManager() => lasers = new CardLaserController(look, () => Director.mydeck.AllNowCards.Select(card => card.Node), canvasRoot);
+    public CoachBagManager() =>
+        lasers = new CardLaserController(look, () => Director.mydeck.AllNowCards.Select(card => card.Node), canvasRoot);
 
     private static SquenceControler Director => SquenceControler.ins;
 
@@ -74,7 +77,8 @@ public sealed class CoachBagManager : Component
     {
         SoundManager.ins.PlayJump();
         Vector2 from = token.Position, bend = (from + to) / 2 - new Vector2(0, curveHeight);
-        token.Animate(duration, s => token.Position = Vector2.Lerp(Vector2.Lerp(from, bend, s), Vector2.Lerp(bend, to, s), s), Ease.InOut).InRealTime();
+        token.Animate(duration, s => token.Position = Vector2.Lerp(Vector2.Lerp(from, bend, s), Vector2.Lerp(bend, to, s), s), Ease.InOut)
+            .InRealTime();
     }
 
     private static void OnArrived(Node movingCard, WrestlerCard target)

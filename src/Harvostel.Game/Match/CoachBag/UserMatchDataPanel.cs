@@ -1,6 +1,7 @@
 namespace Harvostel.Game.Match;
 
-/// <summary>The two teams face to face, over the hall before a match and with their totals after it. It also labels the scoreboard.</summary>
+/// <summary>The two teams face to face, over the hall before a match and with their totals after it. It also labels the
+/// scoreboard.</summary>
 public sealed class UserMatchDataPanel : Component
 {
     private readonly Team player = new(Corner.Player), opponent = new(Corner.Opponent);

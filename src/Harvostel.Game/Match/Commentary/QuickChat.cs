@@ -55,7 +55,8 @@ public sealed class MatchMessage(Corner corner) : Component
     public void ShowMessage(string Message) => MyMessagTxt.Text = Message;
 
     protected override Node Build() => new Image(Panel.Paper with { LineColour = MatchArt.ColourOf(corner) }).Sized(344, 76)
-        .With(MyMessagTxt.Fill(16, 6, 76, 4), new Image(SquenceControler.ins.UserMatchDataManager.LogoOf(corner)).At(Anchors.Right, -9, 0).Sized(60))
+        .With(MyMessagTxt.Fill(16, 6, 76, 4),
+            new Image(SquenceControler.ins.UserMatchDataManager.LogoOf(corner)).At(Anchors.Right, -9, 0).Sized(60))
         .Having(new Animator
         {
             Default = "Show",

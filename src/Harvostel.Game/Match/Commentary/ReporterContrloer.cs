@@ -65,9 +65,10 @@ public sealed class ReporterContrloer : Component
         Say(null);
     }
 
-    protected override Node Build() => new Node { IgnoresPointer = true }.At(Anchors.TopRight, -10, 166).Sized(450, 88).With(bubble.Fill().With(
-        new Image(Panel.Paper with { Radius = 22, Line = 4 }).Fill(0, 6, 44, 6).With(caption.Fill(14, 5, 48, 5)),
-        new Image(new Panel(Wash.Lit(Theme.Teal), 22)).At(Anchors.Right).Sized(88).With(new Image(Faces.Commentator).Fill(4))));
+    protected override Node Build() =>
+        new Node { IgnoresPointer = true }.At(Anchors.TopRight, -10, 166).Sized(450, 88).With(bubble.Fill().With(
+            new Image(Panel.Paper with { Radius = 22, Line = 4 }).Fill(0, 6, 44, 6).With(caption.Fill(14, 5, 48, 5)),
+            new Image(new Panel(Wash.Lit(Theme.Teal), 22)).At(Anchors.Right).Sized(88).With(new Image(Faces.Commentator).Fill(4))));
 
     private void PreAttack() => Say(Random.Pick(CommentLines.PreAttack), then: preatack2);
 

@@ -8,7 +8,8 @@ public static class GrandPrizeMap
     public static readonly IReadOnlyList<string> CountryName =
     [
         "آذربایجان", "گرجستان", "ارمنستان", "ترکیه", "روسیه", "امریکا", "ایران",
-        "آذربایجان - ستارگان", "گرجستان - ستارگان ", "ارمنستان -  ستارگان", "ترکیه - ستارگان", "روسیه - ستارگان", "امریکا - ستارگان", "ایران - ستارگان",
+        "آذربایجان - ستارگان", "گرجستان - ستارگان ", "ارمنستان -  ستارگان", "ترکیه - ستارگان", "روسیه - ستارگان", "امریکا - ستارگان",
+        "ایران - ستارگان",
     ];
 
     private static readonly string[] Cities =
@@ -25,5 +26,6 @@ public static class GrandPrizeMap
     public static IReadOnlyList<string> CityName { get; } = [.. Cities, .. Cities];
 
     /// <summary>A player who has won the last stop stays at it.</summary>
-    public static string CityAt(int countryLevel, int cityLevel) => CityName[Math.Clamp(cityLevel + countryLevel * CitiesPerCountry, 0, CityName.Count - 1)];
+    public static string CityAt(int countryLevel, int cityLevel) =>
+        CityName[Math.Clamp(cityLevel + countryLevel * CitiesPerCountry, 0, CityName.Count - 1)];
 }

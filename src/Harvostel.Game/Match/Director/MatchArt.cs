@@ -52,7 +52,8 @@ public static class MatchArt
     private static readonly Wash[] FrameMetals = [(0x8e9ad0, 0x4a5690), Wash.Bronze, Wash.Silver, Wash.Gold];
 
     /// <summary>The ground of a panel at the screen's lower edge.</summary>
-    public static Panel Tray(SKColor colour) => new(new Wash(colour.Darker(0.35f), Theme.Night), 36, 5) { LineColour = colour.Lighter(0.15f) };
+    public static Panel Tray(SKColor colour) =>
+        new(new Wash(colour.Darker(0.35f), Theme.Night), 36, 5) { LineColour = colour.Lighter(0.15f) };
 
     /// <summary>A player's logo in the frame of his level.</summary>
     public static Picture FramedLogo(int logoId, int level)

@@ -13,7 +13,8 @@ public static class MatchRules
     /// <summary>A beginner plays at the lowest speed and is shown the best card.</summary>
     public static bool IsBeginner(int level) => level < 3;
 
-    public static float TimeScale(int level, float chosen) => IsBeginner(level) ? ToturialManager.BeginnerTimeScale : Math.Clamp(chosen, 1.5f, 3);
+    public static float TimeScale(int level, float chosen) =>
+        IsBeginner(level) ? ToturialManager.BeginnerTimeScale : Math.Clamp(chosen, 1.5f, 3);
 
     /// <summary>The design event of a match's end; a season match has none.</summary>
     public static string? EndEvent(GameMode mode, int playerPoints, int opponentPoints) =>

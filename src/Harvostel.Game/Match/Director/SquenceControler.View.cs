@@ -53,7 +53,8 @@ public sealed partial class SquenceControler
                 playerSide,
                 TecPanel.At(Anchors.Bottom).Wide(372).With(
                     new Image(MatchArt.Tray(Theme.Navy)).Fill(-6, 44, -6, -40),
-                    new Image(new Slab(Theme.Gold)).At(Anchors.Top).Sized(380, 84).With(Labels.Title("فن را انتخاب کن!", 40).Fill(16, 0, 16, Slab.UsualLip)),
+                    new Image(new Slab(Theme.Gold)).At(Anchors.Top).Sized(380, 84)
+                        .With(Labels.Title("فن را انتخاب کن!", 40).Fill(16, 0, 16, Slab.UsualLip)),
                     new Row(12).At(Anchors.Bottom, 0, -14).With(AllTecButtons.Select(button => button.Node))),
                 MatchPlayers,
                 RoundObj.At(0, 216).Sized(460, 130).With(new Image(MatchArt.Plaque).Fill(), RoundTxt.Fill(30, 10, 30, 10)),

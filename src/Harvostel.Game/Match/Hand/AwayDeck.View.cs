@@ -12,7 +12,8 @@ public sealed partial class AwayDeck
 
     protected override Node Build() => new Node().Fill().With(
         row.At(Anchors.TopLeft, 14, 126).Sized(236, 84).With(backs),
-        delmessage.At(0, -380).Wide(104, 24).With(new Image(MatchArt.Plaque).Fill(), Labels.Title("یکی از کارت های حریف را حذف کن!", 44).Fill(30, 8, 30, 8)))
+        delmessage.At(0, -380).Wide(104, 24)
+            .With(new Image(MatchArt.Plaque).Fill(), Labels.Title("یکی از کارت های حریف را حذف کن!", 44).Fill(30, 8, 30, 8)))
         .With(ForDelRoots.Select(place => place.Drawer));
 
     /// <summary>Where one card lies while the player picks the one to take away.</summary>
@@ -26,7 +27,8 @@ public sealed partial class AwayDeck
         public Place(int index)
         {
             var spot = new Vector2(index % 2 == 0 ? 130 : -130, index < 2 ? -110 : 260);
-            back = new Button(() => Director.awaydeck.Iselected(index)).Fill().Named($"opponent card {index}").Showing(new Image(Cardback).Fill());
+            back = new Button(() => Director.awaydeck.Iselected(index)).Fill().Named($"opponent card {index}")
+                .Showing(new Image(Cardback).Fill());
             Drawer = new Drawer(new Vector2(-230, -470) - spot).At(spot.X, spot.Y).Sized(Width, Width * 1.5f).With(back, face);
         }
 

@@ -18,7 +18,8 @@ public sealed partial class AwayDeck : Component
 
     private static SquenceControler Director => SquenceControler.ins;
 
-    /// <summary>Takes copies: the training opponent and the grand prize keep their cards for another match, and powers change them.</summary>
+    /// <summary>Takes copies: the training opponent and the grand prize keep their cards for another match, and powers change
+    /// them.</summary>
     public void StartNewGame(IEnumerable<Wrestler> cards)
     {
         MyWrestler.Clear();

@@ -8,7 +8,8 @@ public sealed class DeckCard(float width = DeckCard.Width) : Component
 
     private readonly WrestlerCard view =
         new(width) { IsDeck = true, InMatchCard = true, Abbreviate = ExchangeNum, mybtn = { TakesPointer = false, Name = null } };
-    private readonly Node FaceSilhouette = new Image(Panel.Well).Fill().With(new Image(Faces.Of(Faces.Nobody)).Sized(0.8f * width).Faded(0.5f));
+    private readonly Node FaceSilhouette =
+        new Image(Panel.Well).Fill().With(new Image(Faces.Of(Faces.Nobody)).Sized(0.8f * width).Faded(0.5f));
     private readonly Label WinReasenTxt = Labels.Title("", 34);
 
     /// <summary>Null while the slot is empty.</summary>

@@ -26,7 +26,13 @@ public sealed class HandSlot : Node
     public void Deal(Wrestler card)
     {
         Clear();
-        var view = new WrestlerCard(Width) { SmallCard = true, IsMatchDeck = true, MyMatchDataPanel = DataPanel.Texts, Abbreviate = MatchDataPanel.ExchangeNum };
+        var view = new WrestlerCard(Width)
+        {
+            SmallCard = true,
+            IsMatchDeck = true,
+            MyMatchDataPanel = DataPanel.Texts,
+            Abbreviate = MatchDataPanel.ExchangeNum
+        };
         Card = seat.Mount(view.SetData(card));
         DataPanel.SetData(card);
     }

@@ -5,7 +5,8 @@ public sealed class MatchDataPanel : Component
 {
     private static readonly SKColor Grey = (SKColor)new SKColorF(0.75f, 0.75f, 0.75f), Selected = (SKColor)new SKColorF(1, 0.8f, 0);
 
-    private readonly Node[] markers = [.. Stats.Captions.Select(_ => new Image(new Panel(Theme.Night, 9, 2) { LineColour = Selected }).Fill(-1).Hidden())];
+    private readonly Node[] markers =
+        [.. Stats.Captions.Select(_ => new Image(new Panel(Theme.Night, 9, 2) { LineColour = Selected }).Fill(-1).Hidden())];
 
     /// <summary>By stat.</summary>
     public IReadOnlyList<Label> Texts { get; } = [.. Stats.Captions.Select(_ => Labels.Number("", 21))];

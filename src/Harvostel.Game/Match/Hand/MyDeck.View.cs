@@ -13,7 +13,8 @@ public sealed partial class MyDeck
     public Node PowerPanel { get; } = new Column(8);
 
     public IReadOnlyList<PowerBtn> AllPower { get; } =
-        [.. Power.Ids.Select(_ => new PowerBtn(power => Director.P1SelectPower(power)) { IsMatchPowerDeck = true, InGame = () => Director.InGame })];
+        [.. Power.Ids.Select(_ =>
+            new PowerBtn(power => Director.P1SelectPower(power)) { IsMatchPowerDeck = true, InGame = () => Director.InGame })];
 
     protected override Node Build() => new Node().Fill().With(MyDeckPanel.At(Anchors.Bottom).Wide(TrayHeight).With(
         DeckBackIm.Fill(-6, 0, -6, -40),

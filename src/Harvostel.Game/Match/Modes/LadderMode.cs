@@ -2,7 +2,8 @@ using static Harvostel.Game.State.GuiManager;
 
 namespace Harvostel.Game.Match;
 
-/// <summary>A match of one of the two weekly ladders. Each start costs a life until it is won; the ladder's window takes the result.</summary>
+/// <summary>A match of one of the two weekly ladders. Each start costs a life until it is won; the ladder's window takes the
+/// result.</summary>
 public sealed class LadderMode : MatchMode
 {
     public static readonly LadderMode Gardan = new(GameMode.GardanShekanan, "MasterOfTheMat", takesCards: true);

@@ -24,7 +24,8 @@ public sealed partial class EncryptDecrypt
         MyCardsMenu.ins.GetAvragePower();
         MyTeamRate = Matchmaking.Bounded(LocalDataCtrl.ins.MyAvragePower);
         bool exhibition = SquenceControler.Mode.MatchesByRecord;
-        WinRate = exhibition ? Matchmaking.ExhibitionWinRate(Profile.win.GetInt(), Profile.loss.GetInt()) : Matchmaking.EventWinRate(CurrentLadder.level, Random);
+        WinRate = exhibition ? Matchmaking.ExhibitionWinRate(Profile.win.GetInt(), Profile.loss.GetInt())
+            : Matchmaking.EventWinRate(CurrentLadder.level, Random);
         opponentPower = Matchmaking.OpponentPower(MyTeamRate, WinRate, targetWinRate, exhibition);
     }
 
@@ -54,7 +55,8 @@ public sealed partial class EncryptDecrypt
         return drawn.Name == "Unknown" ? LocalDataCtrl.ins.GetRandomUsername() : drawn;
     }
 
-    private static Wrestler DrawCard(int rarity) => LocalDataCtrl.ins.GetRandomWrestlerByLevel(rarity) ?? Random.Pick(LocalDataCtrl.ins.AllWrestler).ToClone();
+    private static Wrestler DrawCard(int rarity) =>
+        LocalDataCtrl.ins.GetRandomWrestlerByLevel(rarity) ?? Random.Pick(LocalDataCtrl.ins.AllWrestler).ToClone();
 
     private User NewOpponent(bool isTrainer)
     {

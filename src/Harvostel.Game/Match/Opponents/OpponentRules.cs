@@ -49,7 +49,19 @@ public static class OpponentRules
 
     public static List<Power> Powers(int level, SeededRandom random)
     {
-        int skill = level switch { < 4 => 1, < 7 => 2, < 10 => 3, < 15 => 4, < 20 => 5, < 25 => 9, < 35 => 10, < 50 => 11, < 70 => 12, _ => 13 };
+        int skill = level switch
+        {
+            < 4 => 1,
+            < 7 => 2,
+            < 10 => 3,
+            < 15 => 4,
+            < 20 => 5,
+            < 25 => 9,
+            < 35 => 10,
+            < 50 => 11,
+            < 70 => 12,
+            _ => 13
+        };
         string[] order = random.Between(0, 3) % 2 == 0 ? ["p2", "p0", "p1"] : ["p0", "p2", "p1"];
         return [.. order.Select(id => new Power(id, skill == 1 ? random.Between(1, 2) : skill, 5))];
     }

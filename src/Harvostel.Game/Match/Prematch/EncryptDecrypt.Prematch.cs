@@ -57,7 +57,8 @@ public sealed partial class EncryptDecrypt
         NotificationManager.ScheduleRestFinishedNotification();
 
         // From here on, a request that looks like an earlier match's unanswered one is a new one, and must not get its old answer.
-        foreach (string request in Unanswered.Keys.Where(request => MatchOperations.Any(name => request.StartsWith(name, StringComparison.Ordinal))).ToList())
+        foreach (string request in Unanswered.Keys.Where(request =>
+            MatchOperations.Any(name => request.StartsWith(name, StringComparison.Ordinal))).ToList())
             Unanswered.Remove(request);
     }
 

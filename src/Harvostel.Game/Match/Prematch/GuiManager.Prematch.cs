@@ -8,7 +8,8 @@ public sealed partial class GuiManager
     /// <summary>The mode of the next match, or of the one under way.</summary>
     public MatchMode CurrentMode { get; set; } = ExhibitionMode.Only;
 
-    /// <param name="id">0 an exhibition, 1 a weekly ladder, 2 the grand prize, 3 an exhibition from the challenge screen, 4 the season cup.</param>
+    /// <param name="id">0 an exhibition, 1 a weekly ladder, 2 the grand prize, 3 an exhibition from the challenge screen, 4 the season
+    /// cup.</param>
     public void ShowPrematchMenu(int id)
     {
         SoundManager.ins.Click();

@@ -18,7 +18,8 @@ public sealed record RestCardRecord(string id, long unix, int genid)
 {
     /// <summary>The "cards" of a request. An Immortal is never reported.</summary>
     public static JsonArray ArrayOf(IEnumerable<Wrestler> cards) =>
-        [.. cards.Where(card => card.Level != (int)CardRarity.Immortal).Select(card => new RestCardRecord(card.Id, card.EndResetTime, card.GenId).ToJson())];
+        [.. cards.Where(card => card.Level != (int)CardRarity.Immortal).Select(card =>
+            new RestCardRecord(card.Id, card.EndResetTime, card.GenId).ToJson())];
 
     private JsonNode ToJson() => new JsonObject { ["id"] = id, ["unix"] = unix, ["genid"] = genid };
 }

@@ -4,7 +4,8 @@ namespace Harvostel.Game.Match;
 public sealed class PowerChoice : Component
 {
     private readonly PowerBtn[] SelectablePower;
-    private readonly PowerBtn[] PowerDeck = [.. Power.Ids.Select(_ => new PowerBtn(_ => { }) { IsDeck = true, MyBtn = { IgnoresPointer = true } })];
+    private readonly PowerBtn[] PowerDeck =
+        [.. Power.Ids.Select(_ => new PowerBtn(_ => { }) { IsDeck = true, MyBtn = { IgnoresPointer = true } })];
 
     public PowerChoice() => SelectablePower = [.. Power.Ids.Select(_ => new PowerBtn(SelectPower) { IsDeck = true })];
 

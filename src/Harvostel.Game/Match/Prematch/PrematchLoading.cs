@@ -1,6 +1,7 @@
 namespace Harvostel.Game.Match;
 
-/// <summary>The tips shown while a match loads: a picture lesson that changes with each match, and a line that changes with each tap.</summary>
+/// <summary>The tips shown while a match loads: a picture lesson that changes with each match, and a line that changes with each
+/// tap.</summary>
 public sealed class PrematchLoading : Component
 {
     private const string IndexKey = "MassageIndex";

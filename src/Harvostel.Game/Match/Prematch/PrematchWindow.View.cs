@@ -44,7 +44,8 @@ public sealed partial class PrematchWindow
             SelectCardPanel.Holding(
                 new Image(Panel.Navy).Wide(DeckHeight, 10).At(Anchors.Top, 0, 8).With(deck),
                 cardList.Fill(0, DeckHeight + 12, 0, Theme.TabBarHeight + BarHeight),
-                new Box(Theme.Ink.Faint(0.55f)).Wide(BarHeight).At(Anchors.Bottom, 0, -Theme.TabBarHeight).With(deckHint, NextBtn.At(Anchors.Top, 0, 6))),
+                new Box(Theme.Ink.Faint(0.55f)).Wide(BarHeight).At(Anchors.Bottom, 0, -Theme.TabBarHeight)
+                    .With(deckHint, NextBtn.At(Anchors.Top, 0, 6))),
             SelectBoosterMenu.Holding(new Column(12) { Gravity = 0 }.Fill(20, 12, 20, Theme.TabBarHeight).With(
                 new BoosterManager(),
                 new Image(Panel.Navy).Wide(116).With(coachBag, CoachBagLocker),
@@ -61,9 +62,12 @@ public sealed partial class PrematchWindow
         Layers.ins[Layer.Windows].With(PowerPanel);
 
         var modes = GuiManager.ins.SelectModeMenu;
-        modes.Add(0, new ModeCard(Icons.Mat, "مسابقه دوستانه", "با تیم های سراسر کشور کشتی بگیر و سکه، انرژی و کارت ببر!", Theme.Blue, ChooseExhibition)
+        modes.Add(0,
+            new ModeCard(
+                Icons.Mat, "مسابقه دوستانه", "با تیم های سراسر کشور کشتی بگیر و سکه، انرژی و کارت ببر!", Theme.Blue, ChooseExhibition)
             .Named("exhibition"));
-        modes.Add(90, new ModeCard(Icons.Dumbbell, "مسابقه تمرینی", "ترکیب تیمت را در برابر حریف تمرینی امتحان کن.", Theme.Teal, ChoosePractice)
+        modes.Add(90,
+            new ModeCard(Icons.Dumbbell, "مسابقه تمرینی", "ترکیب تیمت را در برابر حریف تمرینی امتحان کن.", Theme.Teal, ChoosePractice)
             .Named("practice"));
     }
 
@@ -79,7 +83,8 @@ public sealed partial class PrematchWindow
             SelectCard(chosen);
     }
 
-    private void ShowPage(Page page) => (SelectCardPanel.IsOn, SelectBoosterMenu.IsOn) = (page == SelectCardPanel, page == SelectBoosterMenu);
+    private void ShowPage(Page page) =>
+        (SelectCardPanel.IsOn, SelectBoosterMenu.IsOn) = (page == SelectCardPanel, page == SelectBoosterMenu);
 
     private void ShowDeckState()
     {

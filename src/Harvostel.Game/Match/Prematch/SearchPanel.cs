@@ -1,6 +1,7 @@
 namespace Harvostel.Game.Match;
 
-/// <summary>The screen of the search: the two teams over a map, on which a lens wanders until a pin marks the opponent's province.</summary>
+/// <summary>The screen of the search: the two teams over a map, on which a lens wanders until a pin marks the opponent's
+/// province.</summary>
 public sealed class SearchPanel : Component
 {
     private const float HopSeconds = 0.7f;
@@ -12,7 +13,8 @@ public sealed class SearchPanel : Component
     private readonly Label FindOpp_mylvlTxt = LevelLabel(), FindOpp_opplvlTxt = LevelLabel();
     private readonly Label SearchProvenceTxt = Labels.Title("", 40).Fill(30, 2, 84, 4);
     // A plate with a pin rather than a slab, so that the province does not pass for a button.
-    private readonly Node ProvenceTextBack = new Image(Panel.Capsule).Sized(440, 84).With(new Image(CountryMap.Pin).At(Anchors.Right, -4, 24).Sized(110));
+    private readonly Node ProvenceTextBack =
+        new Image(Panel.Capsule).Sized(440, 84).With(new Image(CountryMap.Pin).At(Anchors.Right, -4, 24).Sized(110));
     private readonly Image marker = new Image(CountryMap.Lens).At(Anchors.TopLeft, -95, -95).Sized(190);
 
     public SearchPanel()
@@ -40,7 +42,8 @@ public sealed class SearchPanel : Component
 
     protected override Node Build() => Backdrop.Of(Theme.Sky).AsNode().Hidden().With(
         status.At(Anchors.Top, 0, 40).Sized(660, 76),
-        Side(Corner.Player, new Column(4).With(myLogo.Sized(150), FindTeamP1name.Sized(250, 50)), FindOpp_mylvlTxt).At(Anchors.TopRight, -20, 140),
+        Side(Corner.Player, new Column(4).With(myLogo.Sized(150), FindTeamP1name.Sized(250, 50)), FindOpp_mylvlTxt)
+            .At(Anchors.TopRight, -20, 140),
         Side(Corner.Opponent, Opponent, FindOpp_opplvlTxt).At(Anchors.TopLeft, 20, 140),
         Labels.Title("VS", 72).Coloured(Theme.Gold).At(Anchors.Top, 0, 236).Sized(120, 100).Having(Motion.Pulse(1.12f)),
         new Image(CountryMap.Land).At(Anchors.Top, 0, 490).Sized(CountryMap.Width, CountryMap.Height).With(marker.Having(MapAnim)),

@@ -14,7 +14,8 @@ public sealed record DefeatStake(int BagStep = 0, int SkyLevel = 0, bool HavePoi
 
     public string Description => (HaveCoachBag, HaveSkyAdventure, HavePoint) switch
     {
-        (true, true, true) => "با قبول شکست، شما در رویداد جستجوی انرژی شکست میخورید و همچنین امتیاز لیگ هفتگی و کیف جادویی رو از دست میدید!",
+        (true, true, true) =>
+            "با قبول شکست، شما در رویداد جستجوی انرژی شکست میخورید و همچنین امتیاز لیگ هفتگی و کیف جادویی رو از دست میدید!",
         (true, true, false) => "با قبول شکست، شما در رویداد جستجوی انرژی شکست میخوریدو همچنین کیف جادویی رو از دست میدید!",
         (true, false, true) => "با قبول شکست، شما کیف جادویی و همچنین امتیاز لیگ هفتگی رو از دست میدید!",
         (true, false, false) => "با قبول شکست، شما کیف جادویی رو از دست میدید!",

@@ -8,7 +8,8 @@ public sealed partial class EncryptDecrypt
     public void AddMatchCur(int coin, int cup, int IsWin, int nowxp, int Energy, int level, int AddingPack) =>
         AddMatchCurV2(coin, cup, IsWin, nowxp, Energy, level, NowUnix, AddingPack);
 
-    public void TestSeasonWining() => AddMatchCurV2(coin: 100, cup: 30, IsWin: 1, nowxp: 20, Energy: 50, level: 2, MatchUnix: 1, AddingPackType: 0);
+    public void TestSeasonWining() =>
+        AddMatchCurV2(coin: 100, cup: 30, IsWin: 1, nowxp: 20, Energy: 50, level: 2, MatchUnix: 1, AddingPackType: 0);
 
     public void AddMatchCurV2(int coin, int cup, int IsWin, int nowxp, int Energy, int level, int MatchUnix, int AddingPackType)
     {

@@ -83,7 +83,8 @@ public sealed partial class EncryptDecrypt
         TakeIfSent(reply["TotalPoint"], Profile.Point);
         LeagueManager.ins.AddingPointAmout = window.WinPoint;
         LeagueManager.ins.ReadMatchReply(reply);
-        MovingCurencyGenerator.ins.TakeExhibitionWin(pointsBefore, window.DraftPickCount, reply["FestivalWinStar"].Int > 0, MiniGameManager.ins.AttemptsForWin);
+        MovingCurencyGenerator.ins.TakeExhibitionWin(
+            pointsBefore, window.DraftPickCount, reply["FestivalWinStar"].Int > 0, MiniGameManager.ins.AttemptsForWin);
         Profile.RetriveCoachBag();
         Profile.AddCoachBag();
         window.SetReultWindowData(coachCoins, coachEnergy, coachPoints, 0);

@@ -13,7 +13,8 @@ public sealed partial class EndGameWindow
     private readonly Row team = new(8), winners = new(-4);
     private readonly RewardLine DraftPickPanel = new(Icons.Cards, "انتخاب کارت");
     private readonly SlabButton draftButton = Buttons.Confirm("انتخاب کن", OpenDraft).At(Anchors.Left, 14).Sized(210, 70);
-    private readonly Node MaxPickPanel = new ListRow(Icons.Cards, "انتخاب های کارت پر است", "کارت هایت را بردار تا جا باز شود.").Wide(104, 30);
+    private readonly Node MaxPickPanel =
+        new ListRow(Icons.Cards, "انتخاب های کارت پر است", "کارت هایت را بردار تا جا باز شود.").Wide(104, 30);
     private readonly CoachBagMeter coachBag = new();
     private readonly Node CoachBagPanel = new Image(Panel.Navy).Sized(660, 116);
     private readonly Node SkyAdventurePanel = StakeTile(Icons.Energy, "جستجوی انرژی"), pointStake = StakeTile(Icons.Medal, "امتیاز لیگ");
@@ -57,7 +58,8 @@ public sealed partial class EndGameWindow
         new Row(20).At(Anchors.Top, 0, 216).With(mine, theirs),
         new Column(16).Fill(0, 462, 0, 150).With(
             WinPanel.Wide(0).With(
-                winners, GuaranteeLoading, CoinPanel, EnergyPanel, PointPanel, CupPanel, StarPanel, DraftPickPanel.With(draftButton), MaxPickPanel),
+                winners, GuaranteeLoading, CoinPanel, EnergyPanel, PointPanel, CupPanel, StarPanel, DraftPickPanel.With(draftButton),
+                MaxPickPanel),
             LosePanel.With(
                 CoachBagPanel.With(coachBag),
                 new Row(10).With(
@@ -74,18 +76,21 @@ public sealed partial class EndGameWindow
         BuyGemPanel);
 
     private static Image StakeTile(Picture picture, string title) => new Image(Panel.Navy).Sized(325, 92).With(
-        new Image(picture).At(Anchors.Right, -12).Sized(64), Labels.Title(title, 26).Aligned(Align.Right).At(Anchors.Right, -82).Sized(140, 60));
+        new Image(picture).At(Anchors.Right, -12).Sized(64),
+        Labels.Title(title, 26).Aligned(Align.Right).At(Anchors.Right, -82).Sized(140, 60));
 
     private void ShowScore(int lead)
     {
         var director = SquenceControler.ins;
-        (CaptionTxt.Text, CaptionTxt.Colour) = lead switch { > 0 => ("پیروزی!", Theme.Gold), < 0 => ("شکست!", Theme.White), _ => ("تساوی!", Theme.Mist) };
+        (CaptionTxt.Text, CaptionTxt.Colour) =
+            lead switch { > 0 => ("پیروزی!", Theme.Gold), < 0 => ("شکست!", Theme.White), _ => ("تساوی!", Theme.Mist) };
         (LoseBack.IsOn, shine.IsOn) = (lead < 0, lead > 0);
         mine.Show(Profile.name.GetString(), Logos.Of(Profile.LogoId.GetInt()), GameController.ins.P1point, lead > 0);
         var emblem = Shown.Flag ?? Logos.Of(Shown.Rival(director).LogoId.GetInt());
         theirs.Show(Shown.OpponentName(director), emblem, GameController.ins.p2point, lead < 0);
         winners.DestroyChildren();
-        winners.With(Profile.MyDeck.Select(card => new Image(LocalDataCtrl.ins.GetFace(card.MyName)) { Offset = new Vector2(0, 12) }.Sized(156)));
+        winners.With(
+            Profile.MyDeck.Select(card => new Image(LocalDataCtrl.ins.GetFace(card.MyName)) { Offset = new Vector2(0, 12) }.Sized(156)));
         Node.BringToFront();
         CaptionTxt.Pop(2.2f);
     }

@@ -19,7 +19,8 @@ public sealed partial class EndGameWindow : Singleton<EndGameWindow>
     public void Reset()
     {
         IsWin = -1;
-        foreach (var part in (Node[])[WinPanel, LosePanel, RetrivePanel, teamPanel, DraftPickPanel, MaxPickPanel, GuaranteeLoading, ReturnMenuBtn])
+        foreach (var part in (Node[])[
+            WinPanel, LosePanel, RetrivePanel, teamPanel, DraftPickPanel, MaxPickPanel, GuaranteeLoading, ReturnMenuBtn])
             part.Hide();
         foreach (var line in (RewardLine[])[CoinPanel, EnergyPanel, PointPanel, CupPanel, StarPanel])
             line.Clear();

@@ -33,7 +33,9 @@ public sealed class RewardLine : Image
         Amount.Bump();
     }
 
-    public void MarkBonus(bool booster, bool olympian) => (ExtraPanel.IsOn, boosterMark.IsOn, olympianMark.IsOn) = (booster || olympian, booster, olympian);
+    public void MarkBonus(bool booster, bool olympian) =>
+        (ExtraPanel.IsOn, boosterMark.IsOn, olympianMark.IsOn) = (booster || olympian, booster, olympian);
 
-    private static Image Chip(params ReadOnlySpan<Node> content) => new Image(Panel.Capsule).Sized(172, 56).Hidden().With(new Row(2).With(content));
+    private static Image Chip(params ReadOnlySpan<Node> content) =>
+        new Image(Panel.Capsule).Sized(172, 56).Hidden().With(new Row(2).With(content));
 }

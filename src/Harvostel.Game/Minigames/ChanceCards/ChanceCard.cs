@@ -6,13 +6,15 @@ public sealed class ChanceCard : Component
 {
     private readonly Image picture = new Image(ChanceArt.Back).Fill();
     private readonly Label NameTxt = Labels.Title("", 28).Wide(40, 14).At(Anchors.Top, 0, 12);
-    private readonly Node SelectPanel = new Image(ChanceArt.Picked).Fill(-8).Hidden().With(new Image(Icons.Tick).At(Anchors.TopRight, 10, -16).Sized(56));
+    private readonly Node SelectPanel =
+        new Image(ChanceArt.Picked).Fill(-8).Hidden().With(new Image(Icons.Tick).At(Anchors.TopRight, 10, -16).Sized(56));
     private readonly Animator MyAnim = new();
     private readonly Button button;
 
     private ChanceCard(float width)
     {
-        button = new Button(SelectMe).Sized(width, width * 1.5f).Showing(picture, NameTxt, PowerTxt, SelectPanel, DoubleSign).Having(MyAnim);
+        button = new Button(SelectMe).Sized(width, width * 1.5f).Showing(picture, NameTxt, PowerTxt, SelectPanel, DoubleSign)
+            .Having(MyAnim);
         MyAnim["Reveal"] = new Clip()
             .Track(across => button.Scale = new Vector2(across, 1), (0, 1), (0.15f, 0.05f, Ease.In), (0.3f, 1, Ease.Out))
             .Event(0.15f, () => picture.Picture = new ChanceFace(MyType));
@@ -29,7 +31,8 @@ public sealed class ChanceCard : Component
 
     /// <summary>Marks the trump's total.</summary>
     public Node DoubleSign { get; } =
-        new Image(new Panel(Wash.Gold, 100)).At(Anchors.TopLeft, -14, -14).Sized(56).With(Labels.Title("x2", 30)).Having(Motion.Pulse(1.15f)).Hidden();
+        new Image(new Panel(Wash.Gold, 100)).At(Anchors.TopLeft, -14, -14).Sized(56).With(Labels.Title("x2", 30))
+            .Having(Motion.Pulse(1.15f)).Hidden();
 
     public bool IsSelected
     {
@@ -37,7 +40,8 @@ public sealed class ChanceCard : Component
         set => (SelectPanel.IsOn, button.Position) = (value, new Vector2(0, value ? -16 : 0));
     }
 
-    public static ChanceCard Total(int type) => new(142) { MyType = type, button = { TakesPointer = false }, picture = { Picture = new ChanceFace(type) } };
+    public static ChanceCard Total(int type) =>
+        new(142) { MyType = type, button = { TakesPointer = false }, picture = { Picture = new ChanceFace(type) } };
 
     /// <param name="pile">Where the card comes from, seen from its place.</param>
     public static ChanceCard Dealt(int place, Vector2 pile)

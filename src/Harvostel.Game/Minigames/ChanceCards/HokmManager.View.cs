@@ -17,7 +17,8 @@ public sealed partial class HokmManager
         [.. Enumerable.Range(0, 4).Select(place => ChanceCard.Dealt(place, pile: new Vector2(-PlaceX(place), PileY - DealtY)))];
 
     /// <summary>The totals, by stat.</summary>
-    public IReadOnlyList<ChanceCard> AllSelectedChanceCard { get; } = [.. Enumerable.Range(0, CardRules.StatCount).Select(ChanceCard.Total)];
+    public IReadOnlyList<ChanceCard> AllSelectedChanceCard { get; } =
+        [.. Enumerable.Range(0, CardRules.StatCount).Select(ChanceCard.Total)];
 
     protected override Node Build() => new Page("کارت شانس", () => Node.Hide(), Backdrop.Of(ChanceArt.Accent, ChanceArt.Clover)).Holding(
         new Image(Panel.Well).At(Anchors.Top, 0, 14).Wide(306, 18).With(
@@ -28,7 +29,8 @@ public sealed partial class HokmManager
         StatusCaption.At(Anchors.Top, 0, 384).Wide(56, 50),
         new Node().At(Anchors.Top, 0, 450)
             .With(Enumerable.Range(0, 3).Select(i => (Node)new Image(ChanceArt.Back).At(0, PileY).Sized(126, 189).Turned(12 * (i - 1))))
-            .With(AllChanceCard.Select((card, place) => new Node().At(PlaceX(place), DealtY).With(new Image(Panel.Well).Sized(148, 222), card))),
+            .With(AllChanceCard.Select((card, place) =>
+                new Node().At(PlaceX(place), DealtY).With(new Image(Panel.Well).Sized(148, 222), card))),
         HokmPanel.At(Anchors.Top, 0, 752).With(
             Labels.Title("حکم را انتخاب کن تا دو برابر شود", 32).At(Anchors.Top, 0, 12).Wide(48, 20),
             new Row(12).At(Anchors.Bottom, 0, -14).With(AllHokmBtn)),
@@ -39,7 +41,8 @@ public sealed partial class HokmManager
             new Row(20).With(Buttons.Confirm("بازی دوباره", () => ins.NewGame()), Buttons.Plain("بازگشت", () => Node.Hide()))));
 
     protected override void OnCreate() => GuiManager.ins.SelectModeMenu.Add(
-        50, new ModeCard(ChanceArt.Fan, "کارت شانس", "هر دور دو کارت بردار و با حکم، شانست را دو برابر کن.", ChanceArt.Accent, Node.Show).Named("chance"));
+        50, new ModeCard(ChanceArt.Fan, "کارت شانس", "هر دور دو کارت بردار و با حکم، شانست را دو برابر کن.", ChanceArt.Accent, Node.Show)
+            .Named("chance"));
 
     // Dealing runs from the last place to the first, and so from the right.
     private static float PlaceX(int place) => (place - 1.5f) * Pitch;

@@ -1,6 +1,7 @@
 namespace Harvostel.Game.Minigames;
 
-/// <summary>Chance cards: each round deals four stat bonuses, of which two may be added to the totals. The trump's total counts double.</summary>
+/// <summary>Chance cards: each round deals four stat bonuses, of which two may be added to the totals. The trump's total counts
+/// double.</summary>
 public sealed partial class HokmManager : Singleton<HokmManager>
 {
     private const int MaxRound = 5, MostPicks = 2, NoHokm = -1;

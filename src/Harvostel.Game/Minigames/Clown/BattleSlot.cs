@@ -10,7 +10,8 @@ public sealed class BattleSlot : Node
     private readonly Counter power = new(ClownArt.Blow, 124, 34);
     private WrestlerCard? card;
 
-    public BattleSlot() => this.Sized(CardWidth, CardHeight).With(new Image(Panel.Well).Fill(), crack, power.At(Anchors.Bottom, 0, 38), holder);
+    public BattleSlot() =>
+        this.Sized(CardWidth, CardHeight).With(new Image(Panel.Well).Fill(), crack, power.At(Anchors.Bottom, 0, 38), holder);
 
     /// <summary>Fixed when the card comes in: its wounds do not weaken it.</summary>
     public int Damage { get; private set; }
@@ -38,7 +39,8 @@ public sealed class BattleSlot : Node
     {
         var way = (target - Centre) * 0.8f;
         var lunge = new Curve([(0, 0), (0.25f, -0.1f), (0.5f, 1, Ease.In), (1, 0, Ease.Out)]);
-        holder.Animate(0.6f, t => (holder.Offset, holder.Rotation) = (way * lunge.At(t), way.X * 0.08f * lunge.At(t)), Ease.Linear, nameof(Offset));
+        holder.Animate(
+            0.6f, t => (holder.Offset, holder.Rotation) = (way * lunge.At(t), way.X * 0.08f * lunge.At(t)), Ease.Linear, nameof(Offset));
     }
 
     public void Suffer(int damage)

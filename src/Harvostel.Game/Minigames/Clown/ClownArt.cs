@@ -81,7 +81,8 @@ public static class ClownArt
     {
         var number = victim.Add(Labels.Title($"-{damage}", 56).Coloured(colour));
         number.Pop(0.3f);
-        number.Animate(0.8f, t => (number.Offset, number.Alpha) = (new Vector2(drift, -130) * Ease.Out.Apply(t), Math.Min(1, 3 - 3 * t)), Ease.Linear)
+        number.Animate(
+            0.8f, t => (number.Offset, number.Alpha) = (new Vector2(drift, -130) * Ease.Out.Apply(t), Math.Min(1, 3 - 3 * t)), Ease.Linear)
             .Then(number.Destroy);
     }
 }

@@ -10,7 +10,8 @@ public enum ClownMood
 /// <summary>The parts of the clown, a jester who springs from a box. Each is drawn around the joint that it turns on.</summary>
 public static class ClownFigure
 {
-    private static readonly Wash Purple = (0xa86bff, 0x5a22c4), Teal = (0x4fe6d2, 0x0e93a6), Hair = (0xffb13d, 0xf0561f), Lips = (0xff5563, 0xc4122f);
+    private static readonly Wash Purple = (0xa86bff, 0x5a22c4), Teal = (0x4fe6d2, 0x0e93a6), Hair = (0xffb13d, 0xf0561f),
+        Lips = (0xff5563, 0xc4122f);
 
     public static readonly Picture Box = Part("box", 330, 200, c =>
     {
@@ -79,7 +80,8 @@ public static class ClownFigure
         c.Disc(34, -3, 2.6f, Wash.White, 0);
     }));
 
-    private static readonly Picture[] Heads = [.. Enum.GetValues<ClownMood>().Select(mood => Part($"head {mood}", 290, 240, c => DrawHead(c, mood)))];
+    private static readonly Picture[] Heads =
+        [.. Enum.GetValues<ClownMood>().Select(mood => Part($"head {mood}", 290, 240, c => DrawHead(c, mood)))];
 
     public static Picture Head(ClownMood mood) => Heads[(int)mood];
 

@@ -64,7 +64,8 @@ public sealed class ClownManager : Component
                 Joint(72, -26).Having(RightHand).With(Part(ClownFigure.MalletArm, 0, 0)),
                 Joint(-72, -26).Having(LeftHand).With(Part(ClownFigure.CardArm, 0, 0)),
                 Part(ClownFigure.Coat, 0, 0),
-                Joint(0, -62).Having(HeadAnim).With(face, pupils.Having(Glance()), Part(ClownFigure.Cap, 0, -152).Having(Motion.Bob(4, 1.2f))))),
+                Joint(0, -62).Having(HeadAnim)
+                    .With(face, pupils.Having(Glance()), Part(ClownFigure.Cap, 0, -152).Having(Motion.Bob(4, 1.2f))))),
         Part(ClownFigure.Box, 0, 222));
 
     protected override void OnEnable()
@@ -85,7 +86,8 @@ public sealed class ClownManager : Component
     {
         Default = "Taunt",
         ["Taunt"] = new Clip { Loops = true }.Rotation((0, 0), (0.9f + 0.2f * side, 12 * side), (1.8f + 0.4f * side, 0)),
-        ["Hit"] = new Clip { Next = "Taunt" }.Rotation((0, -20 * side), (0.08f, 85 * side, Ease.In), (0.3f, 0)).Scale((0, 1), (0.08f, 1.3f), (0.3f, 1)),
+        ["Hit"] = new Clip { Next = "Taunt" }.Rotation((0, -20 * side), (0.08f, 85 * side, Ease.In), (0.3f, 0))
+            .Scale((0, 1), (0.08f, 1.3f), (0.3f, 1)),
     };
 
     private static Animator Glance() => new()

@@ -40,7 +40,8 @@ public sealed partial class CrazyCardManager
     }
 
     /// <summary>The bank is emptied only once the server has taken the coins.</summary>
-    public void ClaimCoin() => EncryptDecrypt.ins.AddCoinV2(PiggyBankCap, accepted: () => SetPiggyCoins(0), reason: new() { ["reason"] = "piggy-bank" });
+    public void ClaimCoin() =>
+        EncryptDecrypt.ins.AddCoinV2(PiggyBankCap, accepted: () => SetPiggyCoins(0), reason: new() { ["reason"] = "piggy-bank" });
 
     private static void Refill(int touches)
     {

@@ -8,7 +8,8 @@ public sealed partial class CrazyCardManager
     private readonly PiggyBank piggyBank = new(() => ins.ClaimCoin());
     private readonly ProgressBar health = new(Theme.Red, 560, 46);
     private readonly Counter gems = new(Icons.Gem, 140, 38), touchCounter = new(ClownArt.Glove, 160, 42);
-    private readonly Label ReaminTimeToEndTxt = Labels.Title("", 27), ClownPowerTxt = Labels.Title("", 28), UserDamageTxt = Labels.Title("", 28);
+    private readonly Label ReaminTimeToEndTxt = Labels.Title("", 27), ClownPowerTxt = Labels.Title("", 28),
+        UserDamageTxt = Labels.Title("", 28);
     private readonly Label TimerTxt = Labels.Number("", 24), ReaminTimeToUnlockTxt = Labels.Title("", 34);
     private readonly Node damageRoot = new(), TouchTimerObj = new Column(6).Hidden();
     private readonly Node[] GiftRoots = [new Node().Sized(124, 186), new Node().Sized(124, 186)];
@@ -17,9 +18,11 @@ public sealed partial class CrazyCardManager
     private readonly SlabButton ActiveBtn = Buttons.Main("شروع نبرد", () => ins.StartBattle()).Sized(400, 112).Named("battle");
     private readonly Node battleSign = Labels.Title("نبرد!", 64).Coloured(Theme.Gold).Having(Motion.Pulse(1.15f));
     private readonly Node LockBtn = new Image(Panel.Navy).Wide(116, 18);
-    private readonly SlabButton continueBtn = Buttons.Price(Icons.Gem, () => ins.ContinueWithGem()).Sized(170, 84).Named("continue with gems");
+    private readonly SlabButton continueBtn =
+        Buttons.Price(Icons.Gem, () => ins.ContinueWithGem()).Sized(170, 84).Named("continue with gems");
     private readonly SlabButton battleVideo = VideoButton("رایگان", () => ins.ShowAdandTryAgain()).Sized(190, 84).Named("battle video");
-    private readonly SlabButton touchVideo = VideoButton($"+{ClownRules.VideoTouches}", () => ins.ShowTouchAds()).Sized(150, 64).Named("touch video");
+    private readonly SlabButton touchVideo =
+        VideoButton($"+{ClownRules.VideoTouches}", () => ins.ShowTouchAds()).Sized(150, 64).Named("touch video");
 
     private readonly ClownHelp HelpWindow = new(() => ins.CloseHelpp());
 
@@ -43,7 +46,8 @@ public sealed partial class CrazyCardManager
             Gift(GiftRoots[0], side: 1),
             Gift(GiftRoots[1], side: -1),
             new Button(TouchOnClown).At(Anchors.Top, 0, 120).Sized(380, 620).Named("clown face").Showing(ClownManagerr),
-            new Image(Panel.Capsule) { IgnoresPointer = true }.At(Anchors.Top, 0, 716).Sized(170, 42).With(Strength(ClownArt.Mallet, ClownPowerTxt)),
+            new Image(Panel.Capsule) { IgnoresPointer = true }.At(Anchors.Top, 0, 716).Sized(170, 42)
+                .With(Strength(ClownArt.Mallet, ClownPowerTxt)),
             piggyBank.At(Anchors.TopLeft, 10, 512),
             new Column(6).At(Anchors.TopRight, -10, 540).With(
                 Strength(ClownArt.Blow, UserDamageTxt),
@@ -67,13 +71,15 @@ public sealed partial class CrazyCardManager
         GuiManager.ins.On<ModesShown>(30, _ => GuiManager.ins.GateCrazyCard());
     }
 
-    private static SlabButton VideoButton(string text, Action rewarded) => new(Theme.Blue, text, () => RewardedVideo.ins.Play(rewarded), Icons.Video);
+    private static SlabButton VideoButton(string text, Action rewarded) =>
+        new(Theme.Blue, text, () => RewardedVideo.ins.Play(rewarded), Icons.Video);
 
     private static Row Strength(Picture picture, Label amount) =>
         new Row(4) { LeftToRight = true }.With(new Image(picture).Sized(40), amount.Also(_ => amount.MostWidth = 110));
 
     private static Node Gift(Node root, int side) => new Node().At(Anchors.Top, 278 * side, 150).Sized(124, 186).Turned(6 * side).With(
-        new Image(Icons.Glow).Sized(250), root, new Image(Icons.Gift).At(Anchors.Bottom, 0, 36).Sized(56)).Having(Motion.Bob(8, 2.4f + 0.3f * side));
+        new Image(Icons.Glow).Sized(250), root, new Image(Icons.Gift).At(Anchors.Bottom, 0, 36).Sized(56))
+            .Having(Motion.Bob(8, 2.4f + 0.3f * side));
 
     private void ShowHealth()
     {

@@ -3,7 +3,8 @@ namespace Harvostel.Game.State;
 public sealed partial class GuiManager
 {
     public ModeCard CrazyCardBtn { get; } = new ModeCard(
-        ClownArt.Portrait, "کارت دیوانه", "دلقک را شکست بده و دو کارت جایزه را از چنگش دربیاور!", ClownArt.Accent, () => ins.ShowCrazyCardMode())
+        ClownArt.Portrait, "کارت دیوانه", "دلقک را شکست بده و دو کارت جایزه را از چنگش دربیاور!", ClownArt.Accent, () =>
+            ins.ShowCrazyCardMode())
         .Named("clown");
 
     public void ShowCrazyCardMode()

@@ -28,7 +28,8 @@ public static class DuelArt
     {
         c.Plate(2, 2, 174, 212, 18, Theme.Night.Faint(0.42f), 0);
         c.Stroke(
-            "M10 38V22Q10 10 22 10H38M140 10H156Q168 10 168 22V38M168 178V194Q168 206 156 206H140M38 206H22Q10 206 10 194V178", Theme.White.Faint(0.4f), 4);
+            "M10 38V22Q10 10 22 10H38M140 10H156Q168 10 168 22V38M168 178V194Q168 206 156 206H140M38 206H22Q10 206 10 194V178",
+            Theme.White.Faint(0.4f), 4);
     });
 
     public static readonly Picture Clash = Pen.Icon("duel clash", c =>

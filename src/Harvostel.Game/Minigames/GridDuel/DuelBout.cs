@@ -7,11 +7,14 @@ public sealed class DuelBout : Node
 
     private readonly Node mine = new Node().At(Apart, -30).Sized(270, 405), his = new Node().At(-Apart, -30).Sized(270, 405);
     private readonly Node clash = new Image(DuelArt.Clash).At(0, -30).Sized(170);
-    private readonly Label verdict = Labels.Title("", 52).At(0, 270).Sized(660, 80), reason = Labels.Title("", 34).At(0, 330).Sized(660, 50);
+    private readonly Label verdict = Labels.Title("", 52).At(0, 270).Sized(660, 80),
+        reason = Labels.Title("", 34).At(0, 330).Sized(660, 50);
 
-    public DuelBout() => this.Fill().Hidden().With(new Image(Icons.Burst).At(0, -30).Sized(720).Having(Motion.Spin()), mine, his, clash, verdict, reason);
+    public DuelBout() =>
+        this.Fill().Hidden().With(new Image(Icons.Burst).At(0, -30).Sized(720).Having(Motion.Spin()), mine, his, clash, verdict, reason);
 
-    /// <summary>What decided, so that a card that did not take its neighbour shows why: the higher rating wins, a tie goes to the player.</summary>
+    /// <summary>What decided, so that a card that did not take its neighbour shows why: the higher rating wins, a tie goes to the
+    /// player.</summary>
     private static string Reason(Wrestler players, Wrestler rivals) =>
         $"امتیاز {CardRules.Abbreviate(players.GetRate())} در برابر {CardRules.Abbreviate(rivals.GetRate())}";
 
@@ -24,7 +27,8 @@ public sealed class DuelBout : Node
         {
             (playerWins ? other : own).SetGrayscale();
             (playerWins ? his : mine).Shake(20);
-            (verdict.Text, verdict.Colour) = (playerWins ? "خانه حریف را گرفتی!" : "حریف خانه ات را گرفت!", DuelArt.ColourOf(playerWins).Lighter(0.5f));
+            (verdict.Text, verdict.Colour) =
+                (playerWins ? "خانه حریف را گرفتی!" : "حریف خانه ات را گرفت!", DuelArt.ColourOf(playerWins).Lighter(0.5f));
             verdict.Pop();
             reason.Text = Reason(players, rivals);
             clash.Show();

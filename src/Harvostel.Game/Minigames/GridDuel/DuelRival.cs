@@ -31,5 +31,6 @@ public sealed class DuelRival
     }
 
     private Wrestler Counterpart(Wrestler card) => OpponentRules.TrainingCard(
-        LocalDataCtrl.ins.GetRandomWrestlerByLevel(card.Level)!, Numbers.Round(card.GetRate() * random.Between(LeastPower, MostPower)), random);
+        LocalDataCtrl.ins.GetRandomWrestlerByLevel(card.Level)!, Numbers.Round(card.GetRate() * random.Between(LeastPower, MostPower)),
+        random);
 }

@@ -5,7 +5,8 @@ public static class DuelRules
 {
     public const int Side = 3, Cells = Side * Side, HandSize = 5;
 
-    /// <summary>The neighbour that a card laid on a cell challenges: the first of the other side to its left, to its right, above or below.</summary>
+    /// <summary>The neighbour that a card laid on a cell challenges: the first of the other side to its left, to its right, above or
+    /// below.</summary>
     /// <param name="isEnemy">Whether a cell holds a card of the other side.</param>
     public static int? Challenged(int cell, Func<int, bool> isEnemy)
     {

@@ -1,6 +1,7 @@
 namespace Harvostel.Game.Minigames;
 
-/// <summary>The grid duel: two sides take turns to lay cards, a new card challenges a neighbour, and the weaker of the two changes sides.</summary>
+/// <summary>The grid duel: two sides take turns to lay cards, a new card challenges a neighbour, and the weaker of the two changes
+/// sides.</summary>
 public sealed partial class GardanChalengePanel : Singleton<GardanChalengePanel>
 {
     private const int PlayersTurn = 1, RivalsTurn = 2;

@@ -17,13 +17,15 @@ public sealed class MagicBagDuel : Node
     {
         ["Rest"] = new Clip().X((0, 0)).Rotation((0, 0)).Scale((0, 1)),
         ["AddMe"] = new Clip().Scale((0, 1), (0.12f, 1.14f), (0.3f, 1)),
-        ["Battle"] = new Clip().X((0, 0), (0.08f, 30), (0.25f, -290, Ease.In), (1.1f, -250), (1.7f, 0)).Rotation((0, 0), (0.25f, -14), (0.8f, 0)),
+        ["Battle"] =
+            new Clip().X((0, 0), (0.08f, 30), (0.25f, -290, Ease.In), (1.1f, -250), (1.7f, 0)).Rotation((0, 0), (0.25f, -14), (0.8f, 0)),
     };
 
     private readonly Animator P2Anim = new()
     {
         ["Come"] = new Clip().X((0, -280), (0.4f, 0, Ease.Back)).Y((0, 0)).Rotation((0, 0)),
-        ["Battle"] = new Clip().X((0.25f, 0), (1, -380, Ease.Out)).Y((0.25f, 0), (1, -150, Ease.Out)).Rotation((0.25f, 0), (1, -300, Ease.Out)),
+        ["Battle"] =
+            new Clip().X((0.25f, 0), (1, -380, Ease.Out)).Y((0.25f, 0), (1, -150, Ease.Out)).Rotation((0.25f, 0), (1, -300, Ease.Out)),
     };
 
     public MagicBagDuel() => this.With(
@@ -43,7 +45,8 @@ public sealed class MagicBagDuel : Node
 
     public void Meet(string rival)
     {
-        (hero.Picture, RevalIm.Picture, rivalName.Text, PowerFill.Amount) = (Faces.Of(MainMenu3DWrestler.ChampionName), Faces.Of(rival), rival, 0);
+        (hero.Picture, RevalIm.Picture, rivalName.Text, PowerFill.Amount) =
+            (Faces.Of(MainMenu3DWrestler.ChampionName), Faces.Of(rival), rival, 0);
         (hero.IsOn, RevalIm.IsOn, EndRageObj.IsOn) = (true, true, false);
         P1Anim.Play("Rest");
         P2Anim.Play("Come");
@@ -60,7 +63,8 @@ public sealed class MagicBagDuel : Node
 
     public void TakePower(GameColor color, float charge)
     {
-        var TextPowerObj = MovingBallRoot.Add(Labels.Title(MagicBagRules.GamePowers[(int)color], 46).Coloured(Theme.Gold).At(Side - 130, 70));
+        var TextPowerObj =
+            MovingBallRoot.Add(Labels.Title(MagicBagRules.GamePowers[(int)color], 46).Coloured(Theme.Gold).At(Side - 130, 70));
         TextPowerObj.OffsetTo(new Vector2(0, -130), 0.8f).Then(TextPowerObj.Destroy);
         PowerFill.FillTo(charge, 0.2f);
         P1Anim.Play("AddMe");

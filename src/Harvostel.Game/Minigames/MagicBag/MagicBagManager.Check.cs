@@ -28,7 +28,8 @@ public sealed partial class MagicBagManager
         {
             if (int.TryParse(entry.Split(':')[0], out int level) && AllRewards.ElementAtOrDefault(level - 1) is { } reward)
                 EncryptDecrypt.ins.GrantOnce(
-                    $"bag:{entry}", reward.Type, reward.count, () => Owed = [.. Owed.Except([entry])], new() { ["reason"] = "magic-bag", ["level"] = level });
+                    $"bag:{entry}", reward.Type, reward.count, () => Owed = [.. Owed.Except([entry])],
+                    new() { ["reason"] = "magic-bag", ["level"] = level });
         }
     }
 

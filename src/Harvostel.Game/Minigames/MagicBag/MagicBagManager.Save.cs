@@ -37,7 +37,8 @@ public sealed partial class MagicBagManager
         if (secretCode.Count == 0)
             return;
         var steps = allStepSlots.Select(row => new StepData(
-            row.Select(slot => slot.IsFull ? $"{slot.MyColor}" : ""), row.Select(slot => slot.IsCorrect ? Found : slot.IsFull ? Placed : Empty)));
+            row.Select(slot => slot.IsFull ? $"{slot.MyColor}" : ""),
+            row.Select(slot => slot.IsCorrect ? Found : slot.IsFull ? Placed : Empty)));
         var data = new SaveData(CurrentLevel, secretCode.Count, Attempts, GuessStep, secretCode.Select(color => $"{color}"), [], steps);
         Prefs.SetString(SaveKey, JsonSerializer.Serialize(data));
     }
@@ -60,7 +61,8 @@ public sealed partial class MagicBagManager
         CheckIfFull();
     }
 
-    private static GameColor? ColorOf(JsonData name) => Enum.GetNames<GameColor>().Contains(name.Text) ? Enum.Parse<GameColor>(name.Text) : null;
+    private static GameColor? ColorOf(JsonData name) =>
+        Enum.GetNames<GameColor>().Contains(name.Text) ? Enum.Parse<GameColor>(name.Text) : null;
 
     private bool TryRestore(JsonData save)
     {
@@ -92,7 +94,8 @@ public sealed partial class MagicBagManager
     }
 
     private sealed record SaveData(
-        int currentLevel, int codeLength, int attempts, int guessStep, IEnumerable<string> secretCode, bool[] lockedSlots, IEnumerable<StepData> steps);
+        int currentLevel, int codeLength, int attempts, int guessStep, IEnumerable<string> secretCode, bool[] lockedSlots,
+        IEnumerable<StepData> steps);
 
     private sealed record StepData(IEnumerable<string> slots, IEnumerable<int> states);
 }

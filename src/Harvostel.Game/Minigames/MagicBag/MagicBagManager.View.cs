@@ -12,14 +12,17 @@ public sealed partial class MagicBagManager
     private readonly AudioSource AS = new();
     private readonly MagicBagDuel duel = new();
     private readonly RevalDataPanel[] AllRevalDataPanel = [.. Rivals.Select(_ => new RevalDataPanel())];
-    private readonly Image[] AllSafeSlut = [.. GamePowers.Select(_ => new Image(new Panel(Theme.Night, 100, 3) { LineColour = Theme.Gold }).Sized(64))];
+    private readonly Image[] AllSafeSlut =
+        [.. GamePowers.Select(_ => new Image(new Panel(Theme.Night, 100, 3) { LineColour = Theme.Gold }).Sized(64))];
     private readonly Image[] AllSafeSlutFill = [.. GamePowers.Select(_ => new Image().Sized(50).Hidden())];
     private readonly Node OpenedSafe = new Image(new Panel(Wash.Gold, 20, 0)).Fill(5).Hidden();
-    private readonly Node wheel = new Button(() => ins.ShowHelp()).Named("bag dial").At(Anchors.Left, 14).Sized(78).Showing(new Image(MagicBagArt.Wheel).Fill());
+    private readonly Node wheel =
+        new Button(() => ins.ShowHelp()).Named("bag dial").At(Anchors.Left, 14).Sized(78).Showing(new Image(MagicBagArt.Wheel).Fill());
     private readonly Column SlotRootParent = new(8);
     private readonly Row OptionRoot = new(6) { LeftToRight = true };
     private readonly Counter attempts = new(MagicBagArt.Token, 150, 50);
-    private readonly Animator ChooseCountAnim = new() { ["Error"] = new Clip().X((0, 0), (0.06f, -12), (0.16f, 12), (0.26f, -8), (0.34f, 0)) };
+    private readonly Animator ChooseCountAnim =
+        new() { ["Error"] = new Clip().X((0, 0), (0.06f, -12), (0.16f, 12), (0.26f, -8), (0.34f, 0)) };
     private readonly ScrollView ladder, rows;
 
     private readonly Node RepeatedMsg = new Image(new Panel(Theme.Red, 22)).Sized(620, 70).Hidden().Having(new DeactiveMe(2))
@@ -27,7 +30,8 @@ public sealed partial class MagicBagManager
 
     private readonly Notice FirstTimeHelp = new("کیسه جادویی", MagicBagArt.Bag, "");
 
-    private readonly Notice PlayMatchInfo = new("فرصتی نمانده", MagicBagArt.Token, "با هر برد در مسابقه یک فرصت تازه می گیری؛ با کیف مربی پر، دو فرصت!");
+    private readonly Notice PlayMatchInfo =
+        new("فرصتی نمانده", MagicBagArt.Token, "با هر برد در مسابقه یک فرصت تازه می گیری؛ با کیف مربی پر، دو فرصت!");
 
     private readonly Node FinishedWindow = new Image(Panel.Navy) { TakesPointer = true }.Fill(12, 190, 12, 14).Hidden().With(
         new Image(Icons.Burst).At(0, -130).Sized(620).Tinted(Theme.Gold).Having(Motion.Spin()),

@@ -31,7 +31,8 @@ public sealed partial class MagicBagManager : Singleton<MagicBagManager>
     public IReadOnlyList<MagicBagGuessSlot> CurrentRow => allStepSlots.LastOrDefault([]);
 
     private bool IsRowFull => !IsFinished && CurrentRow.Count > 0 && CurrentRow.All(slot => slot.IsFull);
-    private IEnumerable<GameColor> playerGuess => CurrentRow.Where((slot, position) => slot.IsFull && !lockedSlots[position]).Select(slot => slot.MyColor);
+    private IEnumerable<GameColor> playerGuess =>
+        CurrentRow.Where((slot, position) => slot.IsFull && !lockedSlots[position]).Select(slot => slot.MyColor);
     private IEnumerable<GameColor> Unplaced => secretCode.Where((_, position) => !lockedSlots[position]).Except(playerGuess);
 
     public void AddAttempt(int count)

@@ -17,7 +17,8 @@ public sealed partial class SkyAdventure
     private readonly Node FinalPlayersSpark = new Image(Icons.Burst).Sized(220).Tinted(Theme.Gold).Hidden().Having(new RingExpand());
     private readonly Label WinCaption = Labels.PaperBody().Wide(0), WinAmountTxt = Labels.Title("", 76).Coloured(Theme.Gold);
     private readonly Dialog WinPanel = new("به قله رسیدی!", () => ins.Close(), Theme.Gold);
-    private readonly Dialog InviteToStartPanel = Dialog.Closable(Title, SkyArt.Accent), WatingWindow = Dialog.Closable(Title, SkyArt.Accent);
+    private readonly Dialog InviteToStartPanel = Dialog.Closable(Title, SkyArt.Accent),
+        WatingWindow = Dialog.Closable(Title, SkyArt.Accent);
 
     private readonly Node FailedPanel = new Image(new Panel(Wash.Lit(Theme.Red), 24)).Wide(76, 16).Hidden()
         .With(Labels.Title("جا ماندی! دو ساعت دیگر دوباره تلاش کن.", 32).Fill(16, 0, 16, 0));
@@ -32,7 +33,8 @@ public sealed partial class SkyAdventure
             new Image(Icons.Energy).Sized(110).Having(Motion.Bob()),
             Labels.Title(Numbers.Grouped(Prize), 48).Coloured(Theme.Gold).At(140, -6)),
         new Node().Fill().With(Enumerable.Reverse(AllWinnerOpp).Concat(AllLosserOpp)).With(
-            movingObject.With(MyLogoIm, new Image(Icons.Down).At(Anchors.Top, 0, -40).Sized(42).Tinted(Theme.Gold).Having(Motion.Bob(6, 1)))),
+            movingObject.With(
+                MyLogoIm, new Image(Icons.Down).At(Anchors.Top, 0, -40).Sized(42).Tinted(Theme.Gold).Having(Motion.Bob(6, 1)))),
         new Row(22).At(Anchors.Top, 0, 12).With(
             level, players.With(FinalPlayersSpark), MiniGameManager.Countdown(MiniGameManager.ins.SkyAdventureWindowTimeTxt)),
         Labels.Title("هر برد، یک پله بالاتر!", 34).At(Anchors.BottomLeft, 24, -30).Sized(320, 56),
@@ -50,7 +52,8 @@ public sealed partial class SkyAdventure
             InviteToStartPanel.Holding(
                 Showcase(SkyArt.Emblem),
                 new Row(8).With(new Image(Icons.Energy).Sized(64), Labels.PaperTitle(Numbers.Grouped(Prize), 60)),
-                Labels.PaperBody("با 100 بازیکن همراه شو و 7 مسابقه را بدون باخت ببر. جایزه بین کسانی که به قله برسند تقسیم می شود!").Wide(0),
+                Labels.PaperBody("با 100 بازیکن همراه شو و 7 مسابقه را بدون باخت ببر. جایزه بین کسانی که به قله برسند تقسیم می شود!")
+                    .Wide(0),
                 Buttons.Main("شروع", () => EncryptDecrypt.ins.StartSkyAdventure()).Named("start climb")),
             WatingWindow.Holding(
                 Showcase(SkyArt.Emblem),
@@ -62,16 +65,23 @@ public sealed partial class SkyAdventure
 
     private static Node NotePlate() => new Image(Panel.Capsule).At(Anchors.Bottom, 0, 15).Sized(100, 27);
 
-    private static SkyAdventureOpps[] Opponents(int from, int to) => [.. Enumerable.Range(from, to - from).Select(id => new SkyAdventureOpps(id).Sized(50))];
+    private static SkyAdventureOpps[] Opponents(int from, int to) =>
+        [.. Enumerable.Range(from, to - from).Select(id => new SkyAdventureOpps(id).Sized(50))];
 
     private static Node Showcase(Picture picture) =>
         new Image(new Spotlight(SkyArt.Accent)).Wide(230).With(new Image(picture).Sized(180).Having(Motion.Bob()));
 
-    private static Node DriftingCloud(int index) => new Image(SkyArt.Cloud).At(index * 283 % 640 - 320, index * 165 - 440).Sized(190 + index * 47 % 130)
+    private static Node DriftingCloud(int index) =>
+        new Image(SkyArt.Cloud).At(index * 283 % 640 - 320, index * 165 - 440).Sized(190 + index * 47 % 130)
         .Faded(0.16f + 0.05f * index)
-        .Having(new Animator { Default = "Drift", ["Drift"] = new Clip { Loops = true }.X((0, -30), (6 + index, 30), (12 + 2 * index, -30)) });
+        .Having(new Animator
+        {
+            Default = "Drift",
+            ["Drift"] = new Clip { Loops = true }.X((0, -30), (6 + index, 30), (12 + 2 * index, -30))
+        });
 
-    private static Node Platform(Vector2 point, int index) => new Image(index == Top ? SkyArt.Summit : SkyArt.Island).At(point.X, point.Y + 62).Sized(260, 130)
+    private static Node Platform(Vector2 point, int index) =>
+        new Image(index == Top ? SkyArt.Summit : SkyArt.Island).At(point.X, point.Y + 62).Sized(260, 130)
         .With(Labels.Title(index == 0 ? "شروع" : $"{index}", 32).At(0, 22));
 
     private void ShowStatus()

@@ -106,7 +106,8 @@ public sealed partial class SkyAdventure : Singleton<SkyAdventure>
 
     public void MatchStarted() => MyStatus = Status.Losed;
 
-    public void SetData(string State) => MyStatus = State switch { "NotStarted" => Status.NotStarted, "Started" => Status.Started, _ => MyStatus };
+    public void SetData(string State) =>
+        MyStatus = State switch { "NotStarted" => Status.NotStarted, "Started" => Status.Started, _ => MyStatus };
 
     public void SucsesfullRetrive() => MyStatus = Status.Started;
 

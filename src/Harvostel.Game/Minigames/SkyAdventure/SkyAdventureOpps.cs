@@ -8,7 +8,8 @@ public sealed class SkyAdventureOpps(int myid) : Image(Logos.Of(0))
     public const int FirstToFall = 7, Count = 10;
 
     private static readonly Vector2[] Places =
-        [new(40, 0), new(-40, 0), new(-80, -20), new(80, -20), new(0, -30), new(40, -40), new(-40, -40), new(40, -10), new(-20, -10), new(-40, -35)];
+        [new(40, 0), new(-40, 0), new(-80, -20), new(80, -20), new(0, -30), new(40, -40), new(-40, -40), new(40, -10), new(-20, -10),
+            new(-40, -35)];
 
     private static readonly Vector2[] Falls = [new(0, 200), new(100, 200), new(-100, 200)];
 

@@ -3,7 +3,8 @@ namespace Harvostel.Game.Minigames;
 /// <summary>The gathering of the 100 climbers. It is only staged: the run has begun by the time it shows.</summary>
 public sealed class SkyAdventureSearchWindow : Singleton<SkyAdventureSearchWindow>
 {
-    private readonly SkyAdventureOpps[] AllOpp = [.. Enumerable.Range(0, SkyAdventureOpps.Count).Select(_ => new SkyAdventureOpps(-1).Sized(88))];
+    private readonly SkyAdventureOpps[] AllOpp =
+        [.. Enumerable.Range(0, SkyAdventureOpps.Count).Select(_ => new SkyAdventureOpps(-1).Sized(88))];
     private readonly Label PalyerCountTxt = Labels.PaperTitle("", 64).Sized(400, 90);
     private readonly SlabButton ContinueBtn = Buttons.Main("ادامه", () => ins.Node.Hide()).Named("begin climb").AsBack();
 

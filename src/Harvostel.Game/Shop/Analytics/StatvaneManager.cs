@@ -64,7 +64,9 @@ public sealed class StatvaneManager(IAnalytics service, ILogger log)
     public void ProgressionReachCheckPoint(string levelName, string checkPointName, int collectedCoin) =>
         ReportProgressionEvent(Progress.Complete, levelName, checkPointName, collectedCoin);
 
-    private void Earn(string currency, float amount, string itemType, string itemId) => ReportResourceEvent(ResourceFlow.Source, currency, amount, itemType, itemId);
+    private void Earn(string currency, float amount, string itemType, string itemId) =>
+        ReportResourceEvent(ResourceFlow.Source, currency, amount, itemType, itemId);
 
-    private void Lose(string currency, float amount, string itemType, string itemId) => ReportResourceEvent(ResourceFlow.Sink, currency, amount, itemType, itemId);
+    private void Lose(string currency, float amount, string itemType, string itemId) =>
+        ReportResourceEvent(ResourceFlow.Sink, currency, amount, itemType, itemId);
 }

@@ -11,7 +11,8 @@ public sealed partial class DailyLogin
     });
 
     private readonly Node Root = new Grid(5, DailyRewardPanel.Width, DailyRewardPanel.Height, 8);
-    private readonly SlabButton CollectBtn = Buttons.Confirm("دریافت جایزه", () => ins.CollectDailyReward()).Sized(340, 92).Named("collect day");
+    private readonly SlabButton CollectBtn =
+        Buttons.Confirm("دریافت جایزه", () => ins.CollectDailyReward()).Sized(340, 92).Named("collect day");
     private readonly SlabButton ExitBtn = Buttons.Plain("فردا برمی گردم", () => ins.CloseDaily()).Sized(340, 92).Named("leave calendar");
 
     protected override Node Build() => new Dialog("جایزه روزانه", CloseDaily, Theme.Red, 690).Holding(

@@ -4,7 +4,8 @@ namespace Harvostel.Game.Backend;
 public sealed partial class EncryptDecrypt
 {
     private const string DeliveryCaption = "خرید موفق", DeliveryFailure = "در اضافه کرد اطلاعات خرید مشکل پیش آمد";
-    private const string DeliveryText = "تبریک خرید با موفقیت انجام شد الماس و سکه اضافه شد همچنین کارت خریداری شده در قسمت کارت ها قابل مشاهده است";
+    private const string DeliveryText =
+        "تبریک خرید با موفقیت انجام شد الماس و سکه اضافه شد همچنین کارت خریداری شده در قسمت کارت ها قابل مشاهده است";
 
     public void BuyCurrencyV2(string SKU)
     {
@@ -42,7 +43,8 @@ public sealed partial class EncryptDecrypt
         return Request(operation, body);
     }
 
-    /// <summary>Posts an offer with its cards, whose stats the server has no catalogue for. A reply that gives none of them an id is a failure.</summary>
+    /// <summary>Posts an offer with its cards, whose stats the server has no catalogue for. A reply that gives none of them an id is a
+    /// failure.</summary>
     /// <param name="readIds">Finds the owned copies' ids in the reply.</param>
     /// <param name="delivered">Gets the reply and the number of new cards, once they and the offer's currencies are in the profile.</param>
     /// <param name="failed">In place of the message that the delivery went wrong.</param>

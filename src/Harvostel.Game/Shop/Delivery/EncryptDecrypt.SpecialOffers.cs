@@ -25,7 +25,8 @@ public sealed partial class EncryptDecrypt
         return true;
     }
 
-    public void BuySpecailOffer(int Gemcount, int CointCount, int EnergyCount, string Sku) => BuySpecialOfferV2(Gemcount, CointCount, EnergyCount, Sku);
+    public void BuySpecailOffer(int Gemcount, int CointCount, int EnergyCount, string Sku) =>
+        BuySpecialOfferV2(Gemcount, CointCount, EnergyCount, Sku);
 
     public void BuySpecialOfferV2(int Gemcount, int CointCount, int EnergyCount, string Sku)
     {
@@ -48,7 +49,8 @@ public sealed partial class EncryptDecrypt
         });
     }
 
-    /// <remarks>The legend's name is the one that the window showed, even where it is no legend's and the cards are the first legend's.</remarks>
+    /// <remarks>The legend's name is the one that the window showed, even where it is no legend's and the cards are the first
+    /// legend's.</remarks>
     public void BuyCardOfferNew()
     {
         var legend = Offers.LegendOf(LegendName) with { Key = LegendName };

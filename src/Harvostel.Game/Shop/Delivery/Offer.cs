@@ -10,11 +10,13 @@ public sealed record Offer(string CardIds = "", int Gem = 0, int Coin = 0, int E
     /// <summary>Fresh copies that nobody owns yet.</summary>
     public List<Wrestler> Cards() =>
     [
-        .. CardIds.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(id => SeasonShopElement.Multiplied(LocalDataCtrl.ins.FindWrestler(id)!, Factor)),
+        .. CardIds.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(id =>
+            SeasonShopElement.Multiplied(LocalDataCtrl.ins.FindWrestler(id)!, Factor)),
     ];
 
     /// <summary>All but the cards.</summary>
     public IEnumerable<(Picture Picture, int Count)> Extras() =>
-        new (Picture Picture, int Count)[] { (Icons.Gem, Gem), (Icons.Coin, Coin), (Icons.Energy, Energy), (BoosterKind.Star.Picture, Stars) }
+        new (Picture Picture, int Count)[] { (Icons.Gem, Gem), (Icons.Coin, Coin), (Icons.Energy, Energy),
+            (BoosterKind.Star.Picture, Stars) }
             .Where(extra => extra.Count > 0);
 }

@@ -42,9 +42,11 @@ public sealed record FestivalOffer(int stepIndex, int discountPercent, float bas
         foreach (string id in offer.CardIds.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
             int digits = id.IndexOfAny("0123456789".ToCharArray());
-            rewards.Add(new(FestivalRewardType.Card, 1, Enum.Parse<FestivalCardType>(id[..digits], ignoreCase: true), Numbers.Parse(id[digits..])));
+            rewards.Add(
+                new(FestivalRewardType.Card, 1, Enum.Parse<FestivalCardType>(id[..digits], ignoreCase: true), Numbers.Parse(id[digits..])));
         }
-        foreach (var (type, amount) in new[] { (FestivalRewardType.Gem, offer.Gem), (FestivalRewardType.Coin, offer.Coin), (FestivalRewardType.Energy, offer.Energy) })
+        foreach (var (type, amount) in new[] { (FestivalRewardType.Gem, offer.Gem), (FestivalRewardType.Coin, offer.Coin),
+            (FestivalRewardType.Energy, offer.Energy) })
         {
             if (amount > 0)
                 rewards.Add(new(type, amount));

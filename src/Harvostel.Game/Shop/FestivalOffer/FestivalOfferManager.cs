@@ -12,7 +12,8 @@ public sealed class FestivalOfferManager : Singleton<FestivalOfferManager>
     private readonly List<FestivalOfferWindow> windows = [];
     private readonly SlabButton entry;
 
-    public FestivalOfferManager() => entry = Buttons.Icon(Icons.Gift, Theme.Gold, Open).Sized(96, 84).Named("festival steps").Having(Motion.Pulse(1.06f));
+    public FestivalOfferManager() =>
+        entry = Buttons.Icon(Icons.Gift, Theme.Gold, Open).Sized(96, 84).Named("festival steps").Having(Motion.Pulse(1.06f));
 
     public List<FestivalOffer> offers { get; } =
         [.. Offers.Ladders[OfferSteps.Festival].Select((offer, i) => FestivalOffer.Of(i + 1, Prices[i].Discount, Prices[i].Price, offer))];
@@ -45,7 +46,8 @@ public sealed class FestivalOfferManager : Singleton<FestivalOfferManager>
             ReadTaken(offer.stepIndex);
             Log.LogInformation("Festival Offer {Step} purchased", offer.stepIndex);
             SoundManager.ins.PlayClapping();
-            msgctrl.ins.InfoMsg("خرید موفق", $"تبریک! پیشنهاد {FestivalOfferWindow.ConvertStepToPersian(offer.stepIndex)} جشنواره به شما اضافه شد.");
+            msgctrl.ins.InfoMsg(
+                "خرید موفق", $"تبریک! پیشنهاد {FestivalOfferWindow.ConvertStepToPersian(offer.stepIndex)} جشنواره به شما اضافه شد.");
         });
     }
 
@@ -68,17 +70,18 @@ public sealed class FestivalOfferManager : Singleton<FestivalOfferManager>
         new ScrollView(offersParent) { Padding = 20 }.Fill(0, 66, 0, 0));
 
     /// <summary>Reports each reward once the server has granted the step, and the step's cards and currencies are in the profile.</summary>
-    private static void GrantRewards(FestivalOffer offer, Action granted) => EncryptDecrypt.ins.BuyOfferStep(OfferSteps.Festival, offer.stepIndex, _ =>
-    {
-        foreach (var reward in offer.rewards)
+    private static void GrantRewards(FestivalOffer offer, Action granted) =>
+        EncryptDecrypt.ins.BuyOfferStep(OfferSteps.Festival, offer.stepIndex, _ =>
         {
-            if (reward.type == FestivalRewardType.Card)
-                Log.LogInformation("Add Card {Type}{Id}", reward.cardType, reward.cardId);
-            else
-                Log.LogInformation("Add {Amount} {Type}", reward.amount, reward.type);
-        }
-        granted();
-    });
+            foreach (var reward in offer.rewards)
+            {
+                if (reward.type == FestivalRewardType.Card)
+                    Log.LogInformation("Add Card {Type}{Id}", reward.cardType, reward.cardId);
+                else
+                    Log.LogInformation("Add {Amount} {Type}", reward.amount, reward.type);
+            }
+            granted();
+        });
 
     private IEnumerable<Wait> CreateOfferWindows()
     {

@@ -70,18 +70,20 @@ public sealed class FestivalOfferWindow : Component
         lockedNote.IsOn = lockOverlay.IsOn;
     }
 
-    protected override Node Build() => new Image(new Panel(new Wash(FestivalArt.Accent.Darker(0.15f), Theme.Navy.Darker(0.45f)), 26)).Sized(Width, Height).With(
-        new Image(Icons.Burst).At(Anchors.Left, -40, 0).Sized(300).Tinted(FestivalArt.Accent.Lighter(0.5f)).Faded(0.35f),
-        titleText.At(Anchors.TopRight, -24, 14).Sized(300, 48),
-        new Image(new Slab(Theme.Red, 40, 6)).At(Anchors.TopLeft, -10, -12).Sized(118, 70).Turned(-8).With(discountText.At(0, -3).Sized(96, 50)),
-        new Row(12).At(Anchors.Right, -22, 30).With(rewardSlots.Select(slot => slot.Node)),
-        new Column(4).At(Anchors.Left, 20, 60).With(
-            OfferMarks.Struck(originalPriceText, Theme.Red, 168),
-            OfferMarks.Struck(finalPriceText, Theme.Red, 168)),
-        buyButton.At(Anchors.Left, 18, -36),
-        lockedNote.At(Anchors.Left, 18, -36),
-        lockOverlay,
-        purchasedOverlay);
+    protected override Node Build() =>
+        new Image(new Panel(new Wash(FestivalArt.Accent.Darker(0.15f), Theme.Navy.Darker(0.45f)), 26)).Sized(Width, Height).With(
+            new Image(Icons.Burst).At(Anchors.Left, -40, 0).Sized(300).Tinted(FestivalArt.Accent.Lighter(0.5f)).Faded(0.35f),
+            titleText.At(Anchors.TopRight, -24, 14).Sized(300, 48),
+            new Image(new Slab(Theme.Red, 40, 6)).At(Anchors.TopLeft, -10, -12).Sized(118, 70).Turned(-8)
+                .With(discountText.At(0, -3).Sized(96, 50)),
+            new Row(12).At(Anchors.Right, -22, 30).With(rewardSlots.Select(slot => slot.Node)),
+            new Column(4).At(Anchors.Left, 20, 60).With(
+                OfferMarks.Struck(originalPriceText, Theme.Red, 168),
+                OfferMarks.Struck(finalPriceText, Theme.Red, 168)),
+            buyButton.At(Anchors.Left, 18, -36),
+            lockedNote.At(Anchors.Left, 18, -36),
+            lockOverlay,
+            purchasedOverlay);
 
     private void OnBuyClicked() => manager?.BuyOffer(offerData!);
 

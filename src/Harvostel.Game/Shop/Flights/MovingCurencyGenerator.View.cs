@@ -29,7 +29,8 @@ public sealed partial class MovingCurencyGenerator
 
     protected override Node Build() => new Node { IgnoresPointer = true }.Fill().With(DraftMenuHelp);
 
-    // The hint hangs from the lower corner of the draft's button, in the room above the wrestler, and only while that button is on the screen.
+    // The hint hangs from the lower corner of the draft's button, in the room above the wrestler, and only while that button is on the
+    // screen.
     protected override void OnLateUpdate()
     {
         if (!DraftMenuHelp.IsShown)
@@ -61,7 +62,8 @@ public sealed partial class MovingCurencyGenerator
     private static Clip Swell() => new Clip().Scale((0, 1), (0.12f, 1.2f, Ease.Out), (0.3f, 1, Ease.InOut));
 
     // The arrow nudges up and out, towards the button it points at.
-    private static Animator Nudge() => new() { Default = "Nudge", ["Nudge"] = new Clip { Loops = true }.X((0, 0), (0.4f, 8), (0.8f, 0)).Y((0, 0), (0.4f, -8), (0.8f, 0)) };
+    private static Animator Nudge() =>
+        new() { Default = "Nudge", ["Nudge"] = new Clip { Loops = true }.X((0, 0), (0.4f, 8), (0.8f, 0)).Y((0, 0), (0.4f, -8), (0.8f, 0)) };
 
     private IEnumerable<Wait> Spawn(Kind kind, int count, Node spawnArea)
     {
@@ -163,7 +165,8 @@ public sealed partial class MovingCurencyGenerator
         var layers = Layers.ins;
         var chain = button.Ancestors().ToHashSet();
         var own = Enum.GetValues<Layer>().FirstOrDefault(layer => chain.Contains(layers[layer]));
-        return ((Layer[])[Layer.Screens, Layer.Pages]).Any(layer => layer > own && layers[layer].HitTest(button.Centre) is { } front && !chain.Contains(front));
+        return ((Layer[])[Layer.Screens, Layer.Pages]).Any(layer =>
+            layer > own && layers[layer].HitTest(button.Centre) is { } front && !chain.Contains(front));
     }
 
     private static void Place(Node node, Vector2 middle) => node.Position = middle - node.Size / 2;

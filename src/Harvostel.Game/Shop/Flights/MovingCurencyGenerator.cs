@@ -50,7 +50,8 @@ public sealed partial class MovingCurencyGenerator : Singleton<MovingCurencyGene
         (PreviusPoint, DraftPickCount, MagicBagCount) = (Math.Max(0, pointsBefore), picks, attempts);
     }
 
-    public void TakeCupWin(int cupsBefore, int picks) => (IsHavePoint, IsHaveCup, PreviusCup, DraftPickCount) = (false, true, cupsBefore, picks);
+    public void TakeCupWin(int cupsBefore, int picks) =>
+        (IsHavePoint, IsHaveCup, PreviusCup, DraftPickCount) = (false, true, cupsBefore, picks);
 
     public void TakeDraftPicks(int picks) => (DraftPickCount, IsHaveDraftPick) = (picks, true);
 

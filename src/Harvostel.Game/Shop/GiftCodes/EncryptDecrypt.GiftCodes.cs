@@ -18,20 +18,26 @@ public sealed partial class EncryptDecrypt
     }
 
     public void CheckGiftcodeV2(string code) => Request("CheckGiftcodenew.php", new() { ["userid"] = UserId, ["code"] = code })
-        .Requiring(reply => reply["State"].Text is "notfound" or "gived" || (reply.Has("type") && reply["type"].Int is >= 0 and <= SeasonGiftType && reply["amount"].Int > 0))
+        .Requiring(reply =>
+            reply["State"].Text is "notfound" or "gived"
+                || (reply.Has("type") && reply["type"].Int is >= 0 and <= SeasonGiftType && reply["amount"].Int > 0))
         .OnFailure(ConnectionCaption, DeliveryFailure)
         .Send(reply =>
         {
             if (reply["State"].Text == "notfound")
                 SayWrongCode();
             else if (reply["State"].Text == "gived")
-                msgctrl.ins.InfoMsg("کد تکراری", "شما یک بار جایزه این کد را دریافت نموده اید، برای دریافت کد های جدید به کانال تلگرام و صفحه اینستاگرام بازی بپیوندید!");
+                msgctrl.ins.InfoMsg(
+                    "کد تکراری",
+                    "شما یک بار جایزه این کد را دریافت نموده اید، "
+                    + "برای دریافت کد های جدید به کانال تلگرام و صفحه اینستاگرام بازی بپیوندید!");
             else
                 TakeCodeGift(reply["type"].Int, reply["amount"].Int);
         });
 
     private static void SayWrongCode() =>
-        msgctrl.ins.InfoMsg("کد اشتباه", "متاسفانه کد وارد شده اشتباه می باشد. برای دریافت کد های جدید به کانال تلگرام و صفحه اینستاگرام بازی بپیوندید!");
+        msgctrl.ins.InfoMsg(
+            "کد اشتباه", "متاسفانه کد وارد شده اشتباه می باشد. برای دریافت کد های جدید به کانال تلگرام و صفحه اینستاگرام بازی بپیوندید!");
 
     private void TakeCodeGift(int type, int amount)
     {

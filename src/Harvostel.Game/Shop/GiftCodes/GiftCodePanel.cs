@@ -10,7 +10,8 @@ internal sealed class GiftCodePanel : Component
         field.Submitted = controller.CheckGiftCode;
         var section = shop.AddSection(70, "کد هدیه", Theme.Teal, new Image(Panel.Paper).Sized(676, 236).With(
             new Image(Icons.Gift).At(Anchors.TopRight, -26, 18).Sized(96),
-            Labels.PaperBody("کدهای هدیه در خبرها و صفحه های بازی منتشر می شوند.", 25).Aligned(Align.Right).At(Anchors.TopRight, -140, 22).Sized(500, 88),
+            Labels.PaperBody("کدهای هدیه در خبرها و صفحه های بازی منتشر می شوند.", 25).Aligned(Align.Right).At(Anchors.TopRight, -140, 22)
+                .Sized(500, 88),
             new Node().At(Anchors.BottomRight, -26, -26).Sized(420, 84).With(field),
             Buttons.Confirm("دریافت", controller.CheckGiftCode).At(Anchors.BottomLeft, 26, -24).Sized(190, 86).Named("redeem code")));
 

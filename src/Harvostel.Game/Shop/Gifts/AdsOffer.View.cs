@@ -5,7 +5,8 @@ public sealed partial class AdsOffer
     private static readonly string[] StepNames = ["سکه", "انرژی", "الماس", "بسته کارت"];
 
     private readonly RewardTile[] prizes = [.. Steps.Select(step => step.AsTile(116))];
-    private readonly Node[] AllShowBtn = [.. Steps.Select(_ => Buttons.Price(Icons.Video, Watch, "تماشا").Sized(190, 80).Named("ladder video"))];
+    private readonly Node[] AllShowBtn =
+        [.. Steps.Select(_ => Buttons.Price(Icons.Video, Watch, "تماشا").Sized(190, 80).Named("ladder video"))];
     private readonly Node[] AllLockPanel = [.. Steps.Select(_ => new Image(Icons.Lock).Sized(60))];
     private readonly Counter timepanle = new(Icons.Clock, 220, 48);
 

@@ -67,5 +67,6 @@ public sealed partial class PrizeSlot : Singleton<PrizeSlot>
         Node.Hide();
     });
 
-    private void SetOwed(bool owed) => (isOwed, rollBtn.Text, rollBtn.Icon) = owed ? (true, "دریافت", Icons.Gift) : (false, RollCaption, Icons.Video);
+    private void SetOwed(bool owed) =>
+        (isOwed, rollBtn.Text, rollBtn.Icon) = owed ? (true, "دریافت", Icons.Gift) : (false, RollCaption, Icons.Video);
 }

@@ -55,7 +55,8 @@ public sealed class RewardSystem : Singleton<RewardSystem>
             Prefs.SetInt(TypeKey, Array.FindIndex(Gifts, gift => draw < gift.Below));
         }
         var gift = Gifts[MyReward].Gift;
-        (tile.Picture.Picture, tile.Note.Text, tile.Badge.IsOn) = ready ? (gift.Picture, "x" + gift.Amount, true) : (Icons.Gift, Countdown(RemainTime), false);
+        (tile.Picture.Picture, tile.Note.Text, tile.Badge.IsOn) =
+            ready ? (gift.Picture, "x" + gift.Amount, true) : (Icons.Gift, Countdown(RemainTime), false);
     }
 
     /// <summary>A gift was taken at that time: the next is chosen anew once its twelve hours are over.</summary>

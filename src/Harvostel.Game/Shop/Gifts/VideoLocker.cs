@@ -33,7 +33,8 @@ public sealed class VideoLocker(AdKind AdType, Button MyBtn) : Component
         (LockPanel.IsOn, MyBtn.IsEnabled, TimeTxt.Text) = (RemainTime > 0, RemainTime <= 60, TimeText(RemainTime));
     }
 
-    protected override Node Build() => new Node().Fill().With(LockPanel.With(new Image(Icons.Lock).At(0, -24).Sized(76), TimeTxt.Wide(40, 8).At(0, 38)));
+    protected override Node Build() =>
+        new Node().Fill().With(LockPanel.With(new Image(Icons.Lock).At(0, -24).Sized(76), TimeTxt.Wide(40, 8).At(0, 38)));
 
     protected override void OnEnable() => Run(Watch());
 

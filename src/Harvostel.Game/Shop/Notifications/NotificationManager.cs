@@ -25,7 +25,8 @@ public sealed class NotificationManager : Singleton<NotificationManager>
     }
 
     /// <summary>The midnight that begins the next such day, which may be today.</summary>
-    public static DateTimeOffset GetNextWeekday(DayOfWeek day) => new DateTimeOffset(Now.Date, Now.Offset).AddDays((day - Now.DayOfWeek + 7) % 7);
+    public static DateTimeOffset GetNextWeekday(DayOfWeek day) =>
+        new DateTimeOffset(Now.Date, Now.Offset).AddDays((day - Now.DayOfWeek + 7) % 7);
 
     public static void ScheduleGardanShekan() => ScheduleWeekly(Reminders.GardanShekan);
 
@@ -34,7 +35,8 @@ public sealed class NotificationManager : Singleton<NotificationManager>
     public static void SchedulePackNotification(string PackName, int RemainPackOpen)
     {
         if (RemainPackOpen > ShortestPackWait)
-            ScheduleNotification($"بسته {PackName} باز شد", "برگرد به بازی و کشتی گیرای اونو دریافت کن", Now.AddSeconds(RemainPackOpen), "pack_open");
+            ScheduleNotification(
+                $"بسته {PackName} باز شد", "برگرد به بازی و کشتی گیرای اونو دریافت کن", Now.AddSeconds(RemainPackOpen), "pack_open");
     }
 
     public static void ScheduleRestFinishedNotification()

@@ -23,11 +23,13 @@ public sealed partial class OfferManager
     public IReadOnlyList<SpecialOffer> AllShopOffer => [ShopSpecialOffer, ShopCardOffer];
 
     /// <summary>The main menu's entry to the offer of ten times the strength, which the spend segment shows.</summary>
-    public MenuTile Mytic20xOfferBTN { get; } = new MenuTile(Icons.Cards, "ده برابر", Theme.Red, () => ins.Special10xOffer.ShowOfferWin(Offers.Special10x))
+    public MenuTile Mytic20xOfferBTN { get; } =
+        new MenuTile(Icons.Cards, "ده برابر", Theme.Red, () => ins.Special10xOffer.ShowOfferWin(Offers.Special10x))
         .Named("10x offer").Hidden();
 
     /// <summary>The shop's entry to the same offer, shown with the menu's.</summary>
-    public ShopTile TenfoldTile { get; } = Tile("ده برابر", Icons.Crown, Theme.Red, () => ins.Special10xOffer.ShowOfferWin(Offers.Special10x)).Named("10x tile").Hidden();
+    public ShopTile TenfoldTile { get; } =
+        Tile("ده برابر", Icons.Crown, Theme.Red, () => ins.Special10xOffer.ShowOfferWin(Offers.Special10x)).Named("10x tile").Hidden();
 
     public BusyOverlay BuyLoading => GuiManager.ins.Loading;
 
@@ -47,7 +49,8 @@ public sealed partial class OfferManager
         EncryptDecrypt.ins.On<LoggedIn>(124, login => ReadLogin(login.Reply));
     }
 
-    /// <summary>For the players who have spent the most: the offer of ten times the strength, in the menu and in the shop. Nothing takes it away again.</summary>
+    /// <summary>For the players who have spent the most: the offer of ten times the strength, in the menu and in the shop. Nothing takes it
+    /// away again.</summary>
     public void OpenTenfoldOffer()
     {
         Mytic20xOfferBTN.Show();

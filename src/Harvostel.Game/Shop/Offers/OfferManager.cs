@@ -42,7 +42,8 @@ public sealed partial class OfferManager : Singleton<OfferManager>
         if (SquenceControler.Mode.HoldsBackOffers || ToturialManager.Step < ToturialManager.Finished || OpenMyUrl.IsAfterMatchWindowUp)
             return;
         var window = OfferRules.AfterMatchWindow(
-            GameController.ins.WinLastGame, Random.Below(100), OpenMyUrl.CheckForRate() != 0, Prefs.GetString(LastReturnKey, "Rate"), AdsOffer.NowProgress);
+            GameController.ins.WinLastGame, Random.Below(100), OpenMyUrl.CheckForRate() != 0, Prefs.GetString(LastReturnKey, "Rate"),
+            AdsOffer.NowProgress);
         switch (window)
         {
             case OfferRules.AfterMatch.Rate:

@@ -44,10 +44,12 @@ public sealed partial class SpecialOffer
     protected override Node Build()
     {
         float side = Kind == Look.Window ? 140 : 84;
-        (gemTile, coinTile, energyTile) = (new(Icons.Gem, "", Theme.Purple, side), new(Icons.Coin, "", Theme.Orange, side), new(Icons.Energy, "", Theme.Teal, side));
+        (gemTile, coinTile, energyTile) =
+            (new(Icons.Gem, "", Theme.Purple, side), new(Icons.Coin, "", Theme.Orange, side), new(Icons.Energy, "", Theme.Teal, side));
         Buybtn = Kind == Look.ShopTile
             ? Buttons.Main("مشاهده", BuyOffer).Sized(290, 84)
-            : Kind == Look.Panel ? Buttons.Confirm("دریافت رایگان", BuyOffer).Sized(290, 84) : Buttons.Main("دریافت رایگان", BuyOffer).Sized(420, 112);
+            : Kind == Look.Panel ? Buttons.Confirm("دریافت رایگان", BuyOffer).Sized(290, 84)
+                : Buttons.Main("دریافت رایگان", BuyOffer).Sized(420, 112);
         Buybtn.Named(name);
         return Kind == Look.Window ? BuildWindow() : BuildTile();
     }
@@ -67,7 +69,8 @@ public sealed partial class SpecialOffer
                 DiscountBadge().Scaled(0.9f).At(Anchors.TopLeft, -14, -34).Turned(-12),
                 new Row(22).At(Anchors.Top, 0, 720).With(gemTile, coinTile, energyTile),
                 PriceRow(34).At(Anchors.Top, 0, 900),
-                timer.At(Anchors.Top, 0, 958).With(new Row(10) { LeftToRight = true }.With(new Image(Icons.Clock).Sized(38), OfferTimeTxt.Sized(220, 44))),
+                timer.At(Anchors.Top, 0, 958)
+                    .With(new Row(10) { LeftToRight = true }.With(new Image(Icons.Clock).Sized(38), OfferTimeTxt.Sized(220, 44))),
                 Buybtn.At(Anchors.Bottom, 0, -28).Having(Motion.Pulse()),
                 ExitBtn,
                 Reporter.Node.At(Anchors.TopRight, -14, 618)));

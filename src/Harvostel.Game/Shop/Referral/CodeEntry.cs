@@ -4,5 +4,6 @@ namespace Harvostel.Game.Shop;
 internal sealed class CodeEntry : Row
 {
     public CodeEntry(InputField field, string buttonName) : base(14) =>
-        this.With(new Node().Sized(374, 84).With(field), Buttons.Confirm("ثبت", () => field.Submitted?.Invoke()).Sized(160, 84).Named(buttonName));
+        this.With(new Node().Sized(374, 84).With(field),
+            Buttons.Confirm("ثبت", () => field.Submitted?.Invoke()).Sized(160, 84).Named(buttonName));
 }

@@ -8,8 +8,9 @@ public sealed partial class EncryptDecrypt
     /// <summary>Where the player types the share id of whoever brought them to the game.</summary>
     public InputField InvateCodeName { get; } = Fields.Text("شناسه معرف", 16);
 
-    public void GetMyInviteCode() => InviteRequest("GetMyInviteCode.php", []).Requiring(reply => reply["InviteCode"].Text.Length > 0).Send(reply =>
-        InviteManager.ins.SetData(reply["InviteCode"].Text, reply["InviteCount"].Int, reply["GotInviteReward"].Text == "yes"));
+    public void GetMyInviteCode() =>
+        InviteRequest("GetMyInviteCode.php", []).Requiring(reply => reply["InviteCode"].Text.Length > 0).Send(reply =>
+            InviteManager.ins.SetData(reply["InviteCode"].Text, reply["InviteCount"].Int, reply["GotInviteReward"].Text == "yes"));
 
     public void CheckInviteCode(string code) => InviteRequest("CheckInviteCode.php", new() { ["InviterCode"] = code }).Send(reply =>
     {
@@ -66,7 +67,8 @@ public sealed partial class EncryptDecrypt
         }
 
         string Flag(FollowRow row) => row == page || row.IsRewarded ? "1" : "0";
-        Request("UpdateReferralData.php", new() { ["id"] = UserId, ["insta"] = Flag(referral.Instagram), ["tel"] = Flag(referral.Telegram) })
+        Request("UpdateReferralData.php",
+            new() { ["id"] = UserId, ["insta"] = Flag(referral.Instagram), ["tel"] = Flag(referral.Telegram) })
             .OnFailure(ConnectionCaption, DeliveryFailure)
             .Send(reply =>
             {

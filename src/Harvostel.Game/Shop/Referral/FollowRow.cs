@@ -31,5 +31,7 @@ public sealed class FollowRow(SocialPage page, string key, Action tapped) : Comp
 
     protected override void OnEnable() => ShowState();
 
-    private void ShowState() => (button.Colour, button.Icon, button.Text) = IsRewarded ? (Theme.Blue, Icons.Tick, "ورود") : (Theme.Green, Icons.Gem, $"+{RewardGems}");
+    private void ShowState() =>
+        (button.Colour, button.Icon, button.Text) =
+            IsRewarded ? (Theme.Blue, Icons.Tick, "ورود") : (Theme.Green, Icons.Gem, $"+{RewardGems}");
 }

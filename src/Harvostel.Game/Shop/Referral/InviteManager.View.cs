@@ -6,14 +6,17 @@ public sealed partial class InviteManager
     private readonly InputField InviterCodeInput = Fields.Text("کد دعوت دوستت", 16);
     private readonly Node[] AllInviteBack = [.. Enumerable.Range(0, 5).Select(_ => new RewardTile(Icons.Person, "", Theme.Green, 96))];
     private readonly Node entry = new Column();
-    private readonly Node GetRewardLocker = new Row(10).With(new Image(Icons.Tick).Sized(48), Labels.PaperTitle("جایزه کد دعوت رو گرفتی", 30));
+    private readonly Node GetRewardLocker =
+        new Row(10).With(new Image(Icons.Tick).Sized(48), Labels.PaperTitle("جایزه کد دعوت رو گرفتی", 30));
 
     private readonly Node NormalInvitePanel = Pitch("با هر دعوت، تو و دوستت الماس می گیرید!", FreeGift.Gems(RewardGems).AsTile(130));
 
     private readonly Node LotteryInvitePanel = Pitch(
-        "با هر دعوت، تو و دوستت الماس و بلیط قرعه کشی می گیرید!", FreeGift.Gems(RewardGems).AsTile(130), new RewardTile(Icons.Ticket, "x1", Theme.Orange, 130));
+        "با هر دعوت، تو و دوستت الماس و بلیط قرعه کشی می گیرید!", FreeGift.Gems(RewardGems).AsTile(130),
+        new RewardTile(Icons.Ticket, "x1", Theme.Orange, 130));
 
-    public Node GiveInviteRewardWindow { get; } = new Notice("تبریک!", new Heap(Icons.Gem, 1), $"کد دعوت ثبت شد و {RewardGems} الماس گرفتی!");
+    public Node GiveInviteRewardWindow { get; } =
+        new Notice("تبریک!", new Heap(Icons.Gem, 1), $"کد دعوت ثبت شد و {RewardGems} الماس گرفتی!");
 
     protected override Node Build() => Dialog.Closable("دعوت دوستان", Theme.Green).Holding(
         NormalInvitePanel,
@@ -33,5 +36,6 @@ public sealed partial class InviteManager
         MoreMenu.ins.Add(30, Icons.Person, "دعوت", Theme.Orange, EncryptDecrypt.ins.GetMyInviteCode).Named("invite");
     }
 
-    private static Node Pitch(string text, params Node[] prizes) => new Column(14).With(new Row(16).With(prizes), Labels.PaperBody(text, 26).Sized(540, 0));
+    private static Node Pitch(string text, params Node[] prizes) =>
+        new Column(14).With(new Row(16).With(prizes), Labels.PaperBody(text, 26).Sized(540, 0));
 }

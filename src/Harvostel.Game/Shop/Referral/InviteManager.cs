@@ -10,7 +10,8 @@ public sealed partial class InviteManager : Singleton<InviteManager>
 
     public string MyInviteId => InviteCodeTxt.Text;
 
-    public static string GenerateCode(int length) => string.Concat(Enumerable.Range(0, length).Select(_ => CodeCharacters[Random.Below(CodeCharacters.Length)]));
+    public static string GenerateCode(int length) =>
+        string.Concat(Enumerable.Range(0, length).Select(_ => CodeCharacters[Random.Below(CodeCharacters.Length)]));
 
     public static void RefuseCode() => msgctrl.ins.InfoMsg("خطا", "متاسفانه کد صحیح نیست یا قبلا جایزه کد رو گرفتی!");
 
@@ -38,5 +39,6 @@ public sealed partial class InviteManager : Singleton<InviteManager>
     }
 
     protected override void OnEnable() =>
-        (LotteryInvitePanel.IsOn, NormalInvitePanel.IsOn) = (OlympicQLManager.ins.IsOlympicQlActive, !OlympicQLManager.ins.IsOlympicQlActive);
+        (LotteryInvitePanel.IsOn, NormalInvitePanel.IsOn) =
+            (OlympicQLManager.ins.IsOlympicQlActive, !OlympicQLManager.ins.IsOlympicQlActive);
 }

@@ -6,8 +6,10 @@ public sealed class Referral : Singleton<Referral>
 {
     private readonly Label IviteCodeTxt = Labels.PaperTitle("...");
 
-    public FollowRow Instagram { get; } = new(SocialPage.Instagram, "InstaFallowed", () => EncryptDecrypt.ins.UpdateReferralDataV2(istel: false));
-    public FollowRow Telegram { get; } = new(SocialPage.Telegram, "TelFallowed", () => EncryptDecrypt.ins.UpdateReferralDataV2(istel: true));
+    public FollowRow Instagram { get; } =
+        new(SocialPage.Instagram, "InstaFallowed", () => EncryptDecrypt.ins.UpdateReferralDataV2(istel: false));
+    public FollowRow Telegram { get; } =
+        new(SocialPage.Telegram, "TelFallowed", () => EncryptDecrypt.ins.UpdateReferralDataV2(istel: true));
 
     public void InstaFallow() => Instagram.Follow();
 

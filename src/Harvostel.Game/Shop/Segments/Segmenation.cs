@@ -18,7 +18,8 @@ public sealed class Segmenation : Singleton<Segmenation>
     public MyType MySegment { get; private set; } = MyType.Free;
     public int PurchaseValue { get; private set; }
 
-    public static string URLAntiCacheRandomizer(string url) => $"{url}?p={Random.Between(1_000_000, 7_999_999)}{Random.Between(1_000_000, 7_999_999)}";
+    public static string URLAntiCacheRandomizer(string url) =>
+        $"{url}?p={Random.Between(1_000_000, 7_999_999)}{Random.Between(1_000_000, 7_999_999)}";
 
     /// <summary>A failure, as for a player who has yet to register, leaves the segment as it is.</summary>
     public void SegmentAction()

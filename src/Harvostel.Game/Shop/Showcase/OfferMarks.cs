@@ -6,11 +6,13 @@ public static class OfferMarks
     public const string Taken = "دریافت شد", Free = "رایگان";
 
     /// <summary>Covers a step that has been taken: dimmed, with a tick. It stops the pointer.</summary>
-    public static Node TakenCover(float radius = 20) => new Box(Theme.Night.Faint(0.55f), radius) { TakesPointer = true }.Fill().Hidden().With(
-        new Row(10).With(new Image(Icons.Tick).Sized(84), Labels.Title(Taken, 40).Coloured(Theme.Green.Lighter(0.45f))));
+    public static Node TakenCover(float radius = 20) =>
+        new Box(Theme.Night.Faint(0.55f), radius) { TakesPointer = true }.Fill().Hidden().With(
+            new Row(10).With(new Image(Icons.Tick).Sized(84), Labels.Title(Taken, 40).Coloured(Theme.Green.Lighter(0.45f))));
 
     /// <summary>Dims a step that is not open yet. The pointer passes through, so that a tap on its button can say why.</summary>
-    public static Node LockedCover(float radius = 20) => new Box(Theme.Night.Faint(0.38f), radius) { IgnoresPointer = true }.Fill().Hidden();
+    public static Node LockedCover(float radius = 20) =>
+        new Box(Theme.Night.Faint(0.38f), radius) { IgnoresPointer = true }.Fill().Hidden();
 
     /// <summary>What a step's button says while the step is not open.</summary>
     public const string Locked = "قفل";

@@ -49,7 +49,8 @@ public sealed class OlympicOfferMnager : Singleton<OlympicOfferMnager>
     protected override void OnCreate()
     {
         OlympicManager.ins.SpecialOffer_ = Node;
-        ((Page)OlympicManager.ins.Node).Bar.Add(new SlabButton(Theme.Gold, "پیشنهاد", Node.Show, Icons.Gift).Sized(200, 78).At(Anchors.Left, 18, 2).Named("olympic offers"));
+        ((Page)OlympicManager.ins.Node).Bar.Add(
+            new SlabButton(Theme.Gold, "پیشنهاد", Node.Show, Icons.Gift).Sized(200, 78).At(Anchors.Left, 18, 2).Named("olympic offers"));
     }
 
     protected override void OnEnable()
@@ -79,7 +80,8 @@ public sealed class OlympicOfferMnager : Singleton<OlympicOfferMnager>
             new Image(OlympicArt.AllTitleRewardSp[1]).At(Anchors.TopLeft, 30, 70).Sized(110).Having(Motion.Bob(6, 2.6f)));
         frame.With(WrestlerImages);
         frame.With(
-            new Image(new Slab(Theme.Gold, 24)).At(Anchors.Top, 0, 200).Sized(420, 70).With(Labels.Title("ویترین المپیک", 36).At(0, -4).Sized(380, 54)),
+            new Image(new Slab(Theme.Gold, 24)).At(Anchors.Top, 0, 200).Sized(420, 70)
+                .With(Labels.Title("ویترین المپیک", 36).At(0, -4).Sized(380, 54)),
             new Image(Panel.Capsule).At(Anchors.TopLeft, 24, 16).Sized(120, 52).With(OfferIndexTxt.Fill(10, 2, 10, 2)));
         frame.With(Offers.Select(offer => offer.Node));
         return new Node().Fill().Hidden().With(new Box(Theme.Night.Faint(0.8f)) { TakesPointer = true }.Fill(), frame);

@@ -25,9 +25,10 @@ public sealed class OlympicSpecialOffer : Component
         int count = reveal.CardIds.Split(' ', StringSplitOptions.RemoveEmptyEntries).Length;
         float width = count switch { 1 => 320, 2 => 270, 3 => 196, _ => GivesBoosters ? 176 : 196 };
         CardRoot = new Grid(Math.Min(3, Math.Max(1, count)), width, width * CardArt.Height / CardArt.Width, 14);
-        BoosterPanel = new Image(new Panel(new Wash(Theme.Blue.Darker(0.2f), Theme.Navy.Darker(0.4f)), 100, 3)).Sized(440, 84).Hidden().With(
-            new Image(BoosterKind.Star.Picture).At(Anchors.Right, 10, 0).Sized(104).Having(Motion.Pulse(1.1f)),
-            Labels.Title($"+{Reveal.Stars(sku)} شتاب دهنده ستاره", 32).Fill(24, 0, 110, 6));
+        BoosterPanel =
+            new Image(new Panel(new Wash(Theme.Blue.Darker(0.2f), Theme.Navy.Darker(0.4f)), 100, 3)).Sized(440, 84).Hidden().With(
+                new Image(BoosterKind.Star.Picture).At(Anchors.Right, 10, 0).Sized(104).Having(Motion.Pulse(1.1f)),
+                Labels.Title($"+{Reveal.Stars(sku)} شتاب دهنده ستاره", 32).Fill(24, 0, 110, 6));
         BuyBtn = Buttons.Main("دریافت رایگان", BuyOffer).Sized(300, 100).Named(sku).Hidden();
         CloseBtn = Buttons.Close(close).Hidden();
         OfferChangeBtn = new SlabButton(Theme.Blue, "بعدی", changeOffer, Icons.Left).Sized(168, 84).Named("next offer").Hidden();
@@ -64,7 +65,8 @@ public sealed class OlympicSpecialOffer : Component
     protected override Node Build() => new Node().Fill().Hidden().With(
         Labels.Title(reveal.Title, 44).Coloured(Theme.Gold.Lighter(0.35f)).At(Anchors.Top, 0, 262).Sized(520, 62),
         reveal.Factor > 1
-            ? new Image(new Slab(Theme.Red, 30)).At(Anchors.Top, 250, 256).Sized(104, 70).Turned(8).With(Labels.Title($"x{reveal.Factor}", 40).At(0, -4)).Having(Motion.Pulse(1.1f))
+            ? new Image(new Slab(Theme.Red, 30)).At(Anchors.Top, 250, 256).Sized(104, 70).Turned(8)
+                .With(Labels.Title($"x{reveal.Factor}", 40).At(0, -4)).Having(Motion.Pulse(1.1f))
             : new Node(),
         // The cards sit in the middle of what the title and the buttons leave free, so a page of one or two is not top-heavy.
         new Node().Fill(0, 336, 0, GivesBoosters ? 250 : 150).With(CardRoot),

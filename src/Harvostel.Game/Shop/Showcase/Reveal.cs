@@ -20,7 +20,8 @@ public enum AfterReveal
 public sealed record Reveal(string Title, string CardIds = "", int Factor = 1, AfterReveal After = AfterReveal.Nothing)
 {
     /// <summary>The offers in the order of the carousel's pages.</summary>
-    public static readonly string[] Carousel = ["OlympicOffer1New", "OlympicOffer2New", "OlympicOffer3New", "varneth5xNew", "ZendrowOffer", "Ostrune10x"];
+    public static readonly string[] Carousel =
+        ["OlympicOffer1New", "OlympicOffer2New", "OlympicOffer3New", "varneth5xNew", "ZendrowOffer", "Ostrune10x"];
 
     private const string Freestyle = "o8 o1 o2 o3 o10";
 
@@ -42,7 +43,8 @@ public sealed record Reveal(string Title, string CardIds = "", int Factor = 1, A
 
     /// <summary>Fresh copies that nobody owns yet, with the offer's strength.</summary>
     public List<Wrestler> Cards() =>
-        [.. CardIds.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(id => SeasonShopElement.Multiplied(LocalDataCtrl.ins.FindWrestler(id)!, Factor))];
+        [.. CardIds.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(id =>
+            SeasonShopElement.Multiplied(LocalDataCtrl.ins.FindWrestler(id)!, Factor))];
 
     /// <summary>The star boosters that come with the offer.</summary>
     public static int Stars(string sku) => Offers.Olympic.GetValueOrDefault(sku)?.Stars ?? 0;

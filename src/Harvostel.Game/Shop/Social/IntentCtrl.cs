@@ -9,5 +9,6 @@ public static class IntentCtrl
     /// <summary>In a browser, the game is rated on its own page.</summary>
     public static void Like() => OpenAPP();
 
-    public static void OpenDeveloperWeb() => Links.Open(Links.Store, "/developer/" + Uri.EscapeDataString(GameSettings.Current.Links.DeveloperName));
+    public static void OpenDeveloperWeb() =>
+        Links.Open(Links.Store, "/developer/" + Uri.EscapeDataString(GameSettings.Current.Links.DeveloperName));
 }

@@ -22,16 +22,19 @@ public sealed partial class OpenMyUrl
         PageRow(SocialPage.Telegram, GotoTeleram),
         PageRow(SocialPage.Instagram, GotoInstagram),
         PageRow(SocialPage.Rubika, GotoRubika),
-        new ListRow(Volleyball, "بازی والیبال", "بازی دیگر ما", onPaper: true).Ending(Buttons.Confirm("نصب", OpenVolleyballGame).Sized(130, 72)));
+        new ListRow(Volleyball, "بازی والیبال", "بازی دیگر ما", onPaper: true)
+            .Ending(Buttons.Confirm("نصب", OpenVolleyballGame).Sized(130, 72)));
 
     protected override Node Build() => Dialog.Closable("نظر شما", Theme.Orange).Holding(
         new Image(Icons.App).Sized(150),
         Labels.PaperTitle("به بازی چند ستاره میدی؟"),
-        new Row(10).With(stars.Select((star, i) => new Button(() => SetFirstReaction(i + 1)).Named($"star {i + 1}").Sized(92).Showing(star))),
+        new Row(10).With(
+            stars.Select((star, i) => new Button(() => SetFirstReaction(i + 1)).Named($"star {i + 1}").Sized(92).Showing(star))),
         GoodVotePanel,
         BadVotePanel.With(
             Labels.PaperBody("چه چیزی رو بهتر کنیم؟").Sized(540, 44),
-            new Column(10).With(Complaints.Select((complaint, i) => Buttons.Plain(complaint.Caption, () => SetBadReaction(i)).Sized(480, 72)))));
+            new Column(10)
+                .With(Complaints.Select((complaint, i) => Buttons.Plain(complaint.Caption, () => SetBadReaction(i)).Sized(480, 72)))));
 
     protected override void OnCreate()
     {

@@ -69,7 +69,8 @@ public sealed partial class OpenMyUrl : Singleton<OpenMyUrl>
     {
         if (Complaints.ElementAtOrDefault(answer).Event is { } complaint)
             Analytics.Design(complaint);
-        msgctrl.ins.InfoMsg("ممنون", "از این که نظرتون رو با ما در میان گذاشتین بسیار ممنونیم، ما تک تک نظرات رو برای بهبود بازی بررسی میکنیم!");
+        msgctrl.ins.InfoMsg(
+            "ممنون", "از این که نظرتون رو با ما در میان گذاشتین بسیار ممنونیم، ما تک تک نظرات رو برای بهبود بازی بررسی میکنیم!");
         RateWin.Hide();
     }
 

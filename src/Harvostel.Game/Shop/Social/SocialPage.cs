@@ -26,7 +26,8 @@ public sealed record SocialPage(string Name, string Title, Picture Picture, Acti
 
     private static LinkSettings Settings => GameSettings.Current.Links;
 
-    private static void OpenInstagram() => Links.Open(Settings.Instagram.TrimEnd('/'), "/" + Uri.EscapeDataString(EncryptDecrypt.ins.InstagramId));
+    private static void OpenInstagram() =>
+        Links.Open(Settings.Instagram.TrimEnd('/'), "/" + Uri.EscapeDataString(EncryptDecrypt.ins.InstagramId));
 
     private static Picture Tile(string name, SKColor colour, Action<SKCanvas> sign) => Pen.Icon("social " + name, c =>
     {

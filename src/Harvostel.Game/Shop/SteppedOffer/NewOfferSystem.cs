@@ -38,7 +38,8 @@ public sealed partial class NewOfferSystem : Singleton<NewOfferSystem>
         foreach (var (i, button) in stepButtons.Index())
         {
             bool isNext = i + 1 == next;
-            (button.Colour, button.Text, button.Icon) = isNext ? (Theme.Green, OfferMarks.Free, null) : (Theme.Navy, OfferMarks.Locked, Icons.Lock);
+            (button.Colour, button.Text, button.Icon) =
+                isNext ? (Theme.Green, OfferMarks.Free, null) : (Theme.Navy, OfferMarks.Locked, Icons.Lock);
             button.IsOn = i + 1 >= next;
             lockedCovers[i].IsOn = i + 1 > next;
             nextGlows[i].IsOn = isNext;

@@ -29,7 +29,9 @@ public sealed record Heap(Picture Unit, int Size) : Picture
         for (int count = 1; count <= rows; count++)
         {
             for (int i = 0; i < count; i++)
-                canvas.Stamp(Unit, (i - (count - 1) / 2f) * side * 0.74f, bottom - (rows - count) * side * 0.62f, side, (i * 7 + count * 11) % 30 - 15);
+                canvas.Stamp(
+                    Unit, (i - (count - 1) / 2f) * side * 0.74f, bottom - (rows - count) * side * 0.62f, side,
+                    (i * 7 + count * 11) % 30 - 15);
         }
     }
 

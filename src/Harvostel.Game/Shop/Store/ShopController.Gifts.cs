@@ -7,7 +7,8 @@ public sealed partial class ShopController
     private const int VideoEnergy = 10;
 
     /// <summary>By gift type.</summary>
-    private static readonly (Picture Picture, int Least, int Most)[] DailyGifts = [(Icons.Coin, 100, 149), (Icons.Gem, 3, 5), (Icons.Energy, 30, 49)];
+    private static readonly (Picture Picture, int Least, int Most)[] DailyGifts =
+        [(Icons.Coin, 100, 149), (Icons.Gem, 3, 5), (Icons.Energy, 30, 49)];
 
     public static bool IsGiftWaiting => Profile.LastGetReward.GetInt() != Today;
 
@@ -22,7 +23,8 @@ public sealed partial class ShopController
 
     public void BuyGift() => EncryptDecrypt.ins.GetGift(GiftType, GiftCount, ShowGift);
 
-    private static void PayVideo(AdKind kind, FreeGift gift) => RewardedVideo.ins.Play(() => gift.Because("video").Grant(() => VideoLocker.Lock(kind)));
+    private static void PayVideo(AdKind kind, FreeGift gift) =>
+        RewardedVideo.ins.Play(() => gift.Because("video").Grant(() => VideoLocker.Lock(kind)));
 
     private static void RollGift()
     {

@@ -12,7 +12,8 @@ public sealed partial class ShopController
     private readonly Node goldenHour = new Row(12);
 
     /// <summary>By rarity.</summary>
-    public IReadOnlyList<WrestlerShopElement> WrestlerShopelement { get; } = [.. Enumerable.Range(0, ShopRules.Tiers).Select(level => new WrestlerShopElement(level))];
+    public IReadOnlyList<WrestlerShopElement> WrestlerShopelement { get; } =
+        [.. Enumerable.Range(0, ShopRules.Tiers).Select(level => new WrestlerShopElement(level))];
 
     public Dialog CoinBuyWin { get; } = Dialog.Closable("خرید سکه", Theme.Orange);
 
@@ -29,17 +30,21 @@ public sealed partial class ShopController
         RandomAdsPanel.Amount.Text = "شانس";
         Node[] videos =
         [
-            VideoTile(new ShopTile(new Heap(Icons.Coin, 0), Theme.Orange, ShowCoinAd, SmallTile, gui.ShopCoinTxt).Named("coin video"), AdKind.Coin),
-            VideoTile(new ShopTile(new Heap(Icons.Energy, 0), Theme.Teal, ShowEnergyAd, SmallTile, gui.ShopEnergyTxt).Named("energy video"), AdKind.Energy),
+            VideoTile(new ShopTile(new Heap(Icons.Coin, 0), Theme.Orange, ShowCoinAd, SmallTile, gui.ShopCoinTxt).Named("coin video"),
+                AdKind.Coin),
+            VideoTile(new ShopTile(new Heap(Icons.Energy, 0), Theme.Teal, ShowEnergyAd, SmallTile, gui.ShopEnergyTxt).Named("energy video"),
+                AdKind.Energy),
             VideoTile(RandomAdsPanel, AdKind.Gem),
         ];
         RemoteConfigue.ins.AllAdsPanels.AddRange(videos);
-        goldenHour.With(Labels.Title("ساعت طلایی: جایزه ویدیوها دو برابر!", 28).Coloured(Theme.Gold), LocalDataCtrl.ins.GoldenTimeTxt.Sized(130, 40));
+        goldenHour.With(
+            Labels.Title("ساعت طلایی: جایزه ویدیوها دو برابر!", 28).Coloured(Theme.Gold), LocalDataCtrl.ins.GoldenTimeTxt.Sized(130, 40));
         CoinBuyWin.Holding(coinWinHeap, CoinWinCountTxt, CountWinPrice);
 
         AddSection(0, "هدیه های امروز", Theme.Green, new Column(10).With(new Row(12).With(GiftBtn).With(videos), goldenHour));
         AddSection(20, "کارت های امروز", Theme.Red,
-            new Grid(3, WrestlerShopElement.Width, WrestlerShopElement.Height, Gap).With(WrestlerShopelement.Reverse().Select(element => element.Node)));
+            new Grid(3, WrestlerShopElement.Width, WrestlerShopElement.Height, Gap)
+                .With(WrestlerShopelement.Reverse().Select(element => element.Node)));
         AddSection(30, "بسته های کارت", Theme.Blue, new PackShelf());
         AddSection(40, "الماس", Theme.Purple, CurrencyPacks("QVX_Gem", Icons.Gem, Theme.Purple));
         AddSection(50, "انرژی", Theme.Teal, CurrencyPacks("QVX_Energy", Icons.Energy, Theme.Teal));
@@ -48,7 +53,8 @@ public sealed partial class ShopController
                 .Giving(bundle.Key).For(Numbers.Grouped(bundle.Value), Icons.Gem).Named($"coins {bundle.Key}"))));
     }
 
-    protected override void OnUpdate() => goldenHour.IsOn = LocalDataCtrl.ins.GoldenTimeTxt.Text.Length > 0 && !RemoteConfigue.ins.AdsIsDeactive;
+    protected override void OnUpdate() =>
+        goldenHour.IsOn = LocalDataCtrl.ins.GoldenTimeTxt.Text.Length > 0 && !RemoteConfigue.ins.AdsIsDeactive;
 
     private static Grid CurrencyPacks(string keyPrefix, Picture unit, SKColor colour)
     {

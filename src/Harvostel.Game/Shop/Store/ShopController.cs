@@ -28,10 +28,12 @@ public sealed partial class ShopController : Singleton<ShopController>
 
     public static void ExchangeNum(Label text, long n) => text.Text = Numbers.Abbreviate(n);
 
-    /// <summary>Sections stand in rising order: free gifts 0, stepped offer 15, treasures 16, daily cards 20, packs 30, gems 40, energy 50, coins 60, gift code 70.</summary>
+    /// <summary>Sections stand in rising order: free gifts 0, stepped offer 15, treasures 16, daily cards 20, packs 30, gems 40, energy 50,
+    /// coins 60, gift code 70.</summary>
     /// <param name="content">At most 680 wide.</param>
     /// <returns>The section with its heading, to hide or to scroll to.</returns>
-    public Node AddSection(int order, string title, SKColor accent, Node content) => sections.Add(order, new ShopSection(title, accent, content));
+    public Node AddSection(int order, string title, SKColor accent, Node content) =>
+        sections.Add(order, new ShopSection(title, accent, content));
 
     public void ShowCoinWin(int count)
     {
@@ -61,7 +63,8 @@ public sealed partial class ShopController : Singleton<ShopController>
 
     public void YesBuy()
     {
-        if (WrestlerShopElement.HasRoom("تعداد کارت های شما پس از خرید از تعداد مجاز بیشتر میشه. لطفا یاکار تهای خودتون رو ارتقاء بدید یا اونا رو بفروشید"))
+        if (WrestlerShopElement.HasRoom(
+            "تعداد کارت های شما پس از خرید از تعداد مجاز بیشتر میشه. لطفا یاکار تهای خودتون رو ارتقاء بدید یا اونا رو بفروشید"))
             selected?.IBuyed();
     }
 
@@ -80,7 +83,8 @@ public sealed partial class ShopController : Singleton<ShopController>
 
         ShowGift();
         foreach (var (level, element) in WrestlerShopelement.Index())
-            element.SetData(Prefs.GetString(ShopRules.CardKey(level), Rarity.Of(level).Prefix + 1), Prefs.GetInt(ShopRules.FactorKey(level), 1));
+            element.SetData(
+                Prefs.GetString(ShopRules.CardKey(level), Rarity.Of(level).Prefix + 1), Prefs.GetInt(ShopRules.FactorKey(level), 1));
         DailyGiftNotif.Hide();
         OfferManager.ins.ShowShopOffers();
     }

@@ -18,9 +18,12 @@ public static class ShopRules
     public static float Discount(int factor) => Copies.FirstOrDefault(copy => copy.Factor == factor).Discount;
 
     /// <summary>Null after the strongest copy.</summary>
-    public static int? NextFactor(int factor) => Copies.FirstOrDefault(copy => copy.Factor > factor).Factor is > 0 and var next ? next : null;
+    public static int? NextFactor(int factor) =>
+        Copies.FirstOrDefault(copy => copy.Factor > factor).Factor is > 0 and var next ? next : null;
 
     /// <param name="configured">Replaces the base prices when it names all of them.</param>
     public static int Price(int level, int factor, IReadOnlyList<int> configured) =>
-        level == 0 ? 0 : Numbers.Round((1 - Discount(factor)) * ((long)(configured.Count >= BasePrices.Length ? configured : BasePrices)[level - 1] * factor));
+        level == 0 ? 0
+            : Numbers.Round(
+                (1 - Discount(factor)) * ((long)(configured.Count >= BasePrices.Length ? configured : BasePrices)[level - 1] * factor));
 }

@@ -7,7 +7,8 @@ public sealed class ShopTile : SlabButton
     private readonly Image sign = new();
 
     /// <param name="amount">The label at the top, where another component writes it.</param>
-    public ShopTile(Picture picture, SKColor colour, Action tapped, float width = 216, Label? amount = null) : base(colour.Darker(0.25f), "", tapped)
+    public ShopTile(
+        Picture picture, SKColor colour, Action tapped, float width = 216, Label? amount = null) : base(colour.Darker(0.25f), "", tapped)
     {
         Size = new Vector2(width, width * 0.7f + 116);
         Amount = (amount ?? Labels.Title()).Wide(46, 12).At(Anchors.Top, 0, 9);

@@ -23,7 +23,8 @@ public sealed partial class WrestlerShopElement(int level) : Component
     {
         if (MyWreslererData?.Id == id && myfactor == factor)
             return;
-        (myfactor, MyWreslererData) = (factor, LocalDataCtrl.ins.FindWrestler(id) is { } card ? SeasonShopElement.Multiplied(card, factor) : null);
+        (myfactor, MyWreslererData) =
+            (factor, LocalDataCtrl.ins.FindWrestler(id) is { } card ? SeasonShopElement.Multiplied(card, factor) : null);
         price = ShopRules.Price(level, factor, RemoteConfigue.ins.AllWrestlerShopPrice);
         ShowCard();
     }

@@ -30,7 +30,8 @@ public sealed class OfferCardView : Component
     /// <summary>The front card is the next to claim; the others are locked until they reach the front.</summary>
     public void MarkFront(bool isFront)
     {
-        (claimButton.IsEnabled, claimButton.Colour, claimButton.Icon) = (isFront, isFront ? Theme.Green : Theme.Navy, isFront ? null : Icons.Lock);
+        (claimButton.IsEnabled, claimButton.Colour, claimButton.Icon) =
+            (isFront, isFront ? Theme.Green : Theme.Navy, isFront ? null : Icons.Lock);
         claimButton.Text = isFront ? data?.priceText ?? "" : OfferMarks.Locked;
         (glow.IsOn, frontMark.IsOn, lockCover.IsOn) = (isFront, isFront, !isFront);
     }

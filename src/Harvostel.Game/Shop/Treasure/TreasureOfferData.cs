@@ -12,6 +12,8 @@ public sealed record TreasureOfferData(int id, string rewardText, string priceTe
         int kind = offer.Gem > 0 ? 0 : offer.Coin > 0 ? 1 : 2;
         int amount = offer.Gem + offer.Coin + offer.Energy;
         var (unit, word, colour) = Currencies[kind];
-        return new TreasureOfferData(i + 1, $"{Numbers.Grouped(amount)} {word}", OfferMarks.Free, new Heap(unit, Math.Min(Heap.Sizes - 1, i * Heap.Sizes / ladder.Count)), colour);
+        return new TreasureOfferData(
+            i + 1, $"{Numbers.Grouped(amount)} {word}", OfferMarks.Free,
+            new Heap(unit, Math.Min(Heap.Sizes - 1, i * Heap.Sizes / ladder.Count)), colour);
     });
 }

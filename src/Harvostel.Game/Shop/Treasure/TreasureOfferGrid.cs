@@ -82,13 +82,14 @@ public sealed class TreasureOfferGrid : Singleton<TreasureOfferGrid>
         Node.Show();
     }
 
-    protected override void OnCreate() => ShopController.ins.AddSection(16, "گنج های رایگان", Theme.Orange, new SlabButton(Theme.Orange.Darker(0.2f), "", Open)
-        .Named("treasure").Sized(680, 170).Also(entry => entry.Top.With(
-            new Image(Icons.Burst).At(Anchors.Right, -10, 0).Sized(190).Tinted(Theme.Gold.Lighter(0.5f)).Having(Motion.Spin(20)),
-            new Image(new Heap(Icons.Gem, Heap.Sizes - 1)).At(Anchors.Right, -30, 0).Sized(130),
-            Labels.Title("صندوق گنج", 40).At(Anchors.Top, 0, 18).Sized(400, 56),
-            Labels.Body("گنج ها را یکی یکی باز کنید").Coloured(Theme.Mist).At(Anchors.Top, 0, 80).Sized(400, 60),
-            new Image(Icons.Left).At(Anchors.Left, 26, 0).Sized(56).Having(Motion.Pulse(1.12f)))));
+    protected override void OnCreate() =>
+        ShopController.ins.AddSection(16, "گنج های رایگان", Theme.Orange, new SlabButton(Theme.Orange.Darker(0.2f), "", Open)
+            .Named("treasure").Sized(680, 170).Also(entry => entry.Top.With(
+                new Image(Icons.Burst).At(Anchors.Right, -10, 0).Sized(190).Tinted(Theme.Gold.Lighter(0.5f)).Having(Motion.Spin(20)),
+                new Image(new Heap(Icons.Gem, Heap.Sizes - 1)).At(Anchors.Right, -30, 0).Sized(130),
+                Labels.Title("صندوق گنج", 40).At(Anchors.Top, 0, 18).Sized(400, 56),
+                Labels.Body("گنج ها را یکی یکی باز کنید").Coloured(Theme.Mist).At(Anchors.Top, 0, 80).Sized(400, 60),
+                new Image(Icons.Left).At(Anchors.Left, 26, 0).Sized(56).Having(Motion.Pulse(1.12f)))));
 
     protected override void OnStart()
     {

@@ -18,10 +18,12 @@ internal static class Instruments
         at, 2 * pitch, 1.3f, gain * 0.36f,
         (1, 0.7f, 1), (1.003f, 0.3f, 1), (2.002f, 0.5f, 0.7f), (3.01f, 0.3f, 0.45f), (4.02f, 0.18f, 0.3f), (5.04f, 0.1f, 0.2f));
 
-    public static readonly Instrument Ney = (track, at, pitch, seconds, gain) => track.Blow(at, 2 * pitch, seconds * 0.92f, gain * 0.24f, reed: 0.55f);
+    public static readonly Instrument Ney =
+        (track, at, pitch, seconds, gain) => track.Blow(at, 2 * pitch, seconds * 0.92f, gain * 0.24f, reed: 0.55f);
 
     /// <summary>The shawm that is played at village wrestling.</summary>
-    public static readonly Instrument Sorna = (track, at, pitch, seconds, gain) => track.Blow(at, 2 * pitch, seconds * 0.85f, gain * 0.24f, reed: 1.45f);
+    public static readonly Instrument Sorna =
+        (track, at, pitch, seconds, gain) => track.Blow(at, 2 * pitch, seconds * 0.85f, gain * 0.24f, reed: 1.45f);
 
     extension(Track track)
     {
@@ -36,7 +38,9 @@ internal static class Instruments
         /// <summary>Its bright stroke, on the rim.</summary>
         public void Bak(float at, float gain = 1)
         {
-            track.Strike(at, track.Random.Between(470f, 490f), 0.14f, gain * 0.26f, (1, 1, 1), (1.52f, 0.7f, 0.7f), (2.18f, 0.6f, 0.5f), (3.4f, 0.4f, 0.3f));
+            track.Strike(
+                at, track.Random.Between(470f, 490f), 0.14f, gain * 0.26f, (1, 1, 1), (1.52f, 0.7f, 0.7f), (2.18f, 0.6f, 0.5f),
+                (3.4f, 0.4f, 0.3f));
             track.Hiss(at, 0.035f, 3200, 2200, gain * 0.3f);
         }
 
@@ -49,7 +53,8 @@ internal static class Instruments
 
         /// <summary>The bell of the zurkhaneh.</summary>
         public void Bell(float at, float pitch, float seconds = 1.8f, float gain = 1) => track.Strike(
-            at, pitch, seconds, gain * 0.3f, (1, 1, 1), (1.004f, 0.4f, 1), (2, 0.5f, 0.7f), (2.76f, 0.4f, 0.5f), (4.07f, 0.25f, 0.3f), (5.4f, 0.15f, 0.2f));
+            at, pitch, seconds, gain * 0.3f, (1, 1, 1), (1.004f, 0.4f, 1), (2, 0.5f, 0.7f), (2.76f, 0.4f, 0.5f), (4.07f, 0.25f, 0.3f),
+            (5.4f, 0.15f, 0.2f));
 
         public void Gong(float at, float pitch, float seconds, float gain = 1)
         {
@@ -73,7 +78,8 @@ internal static class Instruments
                 play(track, at + i * gap, Above(pitch, semitones[i]), i == semitones.Length - 1 ? hold : gap, 1);
         }
 
-        public void Knock(float at, float pitch, float gain = 1) => track.Strike(at, pitch, 0.08f, gain * 0.5f, (1, 1, 1), (2.4f, 0.3f, 0.4f));
+        public void Knock(float at, float pitch, float gain = 1) =>
+            track.Strike(at, pitch, 0.08f, gain * 0.5f, (1, 1, 1), (2.4f, 0.3f, 0.4f));
 
         public void Thud(float at, float seconds, float gain = 1)
         {

@@ -8,7 +8,8 @@ internal static class Oscillators
     extension(Track track)
     {
         /// <summary>A struck body: sine partials that die away, each at a ratio of the pitch and for a share of the time.</summary>
-        public void Strike(float at, float pitch, float seconds, float gain, params ReadOnlySpan<(float Ratio, float Gain, float Life)> partials)
+        public void Strike(
+            float at, float pitch, float seconds, float gain, params ReadOnlySpan<(float Ratio, float Gain, float Life)> partials)
         {
             float[] sound = Track.Blank(seconds);
             foreach (var partial in partials)
@@ -27,8 +28,10 @@ internal static class Oscillators
             track.Add(at, sound, gain);
         }
 
-        /// <summary>A tone that slides. <paramref name="edge"/> adds overtones; <paramref name="swell"/> is where it is loudest, from 0 to 1.</summary>
-        public void Glide(float at, float seconds, float from, float to, float gain = 1, float edge = 0, float swell = 0.03f, float warble = 0)
+        /// <summary>A tone that slides. <paramref name="edge"/> adds overtones; <paramref name="swell"/> is where it is loudest, from 0 to
+        /// 1.</summary>
+        public void Glide(
+            float at, float seconds, float from, float to, float gain = 1, float edge = 0, float swell = 0.03f, float warble = 0)
         {
             float[] sound = Track.Blank(seconds);
             float phase = 0, pitch = from, slide = MathF.Pow(to / from, 1f / sound.Length);
@@ -84,7 +87,8 @@ internal static class Oscillators
             track.Add(at, sound, gain);
         }
 
-        /// <summary>A held, blown note that scoops up to its pitch and gains vibrato; <paramref name="reed"/> goes from flute to shawm.</summary>
+        /// <summary>A held, blown note that scoops up to its pitch and gains vibrato; <paramref name="reed"/> goes from flute to
+        /// shawm.</summary>
         public void Blow(float at, float pitch, float seconds, float gain, float reed)
         {
             float[] sound = Track.Blank(seconds + 0.06f);

@@ -20,7 +20,8 @@ internal sealed class Mode(params int[] cents)
 }
 
 /// <summary>Some bars in 6/8.</summary>
-/// <param name="Melody">Bars between "|", six beats each. The notes of one beat share it; "-" holds a note, "~" holds it in tremolo, "." rests.</param>
+/// <param name="Melody">Bars between "|", six beats each. The notes of one beat share it; "-" holds a note, "~" holds it in tremolo, "."
+/// rests.</param>
 /// <param name="Bass">The root of each bar; it repeats.</param>
 /// <param name="Drum">Twelve strokes a bar; it repeats. T is deep, B on the rim, p a snap, r a roll; t and b are soft.</param>
 internal sealed record Section(Instrument Lead, string Melody, string Bass, string Drum)
@@ -38,7 +39,8 @@ internal sealed record Score(Mode Mode, float Tonic, float Beat, params Section[
 
     private float Bar => BeatsInBar * Beat;
 
-    public AudioClip Record(string name) => Track.Record(name, Sections.Sum(section => section.Bars.Length) * Bar, loops: true, 0.13f, room: 0.3f, Play);
+    public AudioClip Record(string name) =>
+        Track.Record(name, Sections.Sum(section => section.Bars.Length) * Bar, loops: true, 0.13f, room: 0.3f, Play);
 
     private void Play(Track track)
     {
@@ -50,7 +52,8 @@ internal sealed record Score(Mode Mode, float Tonic, float Beat, params Section[
             {
                 PlayMelody(track, at, section.Lead, section.Bars[bar]);
                 PlayBass(track, at, Tonic * Mode.Ratio(section.Bass[bar % section.Bass.Length]));
-                PlayDrum(track, at, bar == section.Bars.Length - 1 ? Fill : section.Drum.Substring(bar * StrokesInBar % section.Drum.Length, StrokesInBar));
+                PlayDrum(track, at,
+                    bar == section.Bars.Length - 1 ? Fill : section.Drum.Substring(bar * StrokesInBar % section.Drum.Length, StrokesInBar));
             }
         }
     }

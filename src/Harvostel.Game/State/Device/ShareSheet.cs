@@ -11,6 +11,7 @@ public static class ShareSheet
         services.Clipboard.Text = text;
         if (png is not null)
             services.Files.Write(ImageFile, png);
-        Banner.ins.Show(Icons.Mail, "متن کپی شد", png is null ? "آن را برای دوستانت بفرست." : $"تصویر با نام {ImageFile} در پوشه بازی ذخیره شد.");
+        Banner.ins.Show(
+            Icons.Mail, "متن کپی شد", png is null ? "آن را برای دوستانت بفرست." : $"تصویر با نام {ImageFile} در پوشه بازی ذخیره شد.");
     }
 }

@@ -22,7 +22,8 @@ public sealed class CameraPPController(float RedScreenTime = 0.3f) : Component
         {
             canvas.Scale(size.Width, size.Height);
             using var shader = SKShader.CreateRadialGradient(
-                new SKPoint(0.5f, 0.5f), 0.7f, [Theme.Red.Faint(0.15f), Theme.Red.Faint(0.3f), Theme.Red.Faint(0.85f)], SKShaderTileMode.Clamp);
+                new SKPoint(0.5f, 0.5f), 0.7f, [Theme.Red.Faint(0.15f), Theme.Red.Faint(0.3f), Theme.Red.Faint(0.85f)],
+                SKShaderTileMode.Clamp);
             using var paint = new SKPaint { Shader = shader };
             canvas.DrawRect(0, 0, 1, 1, paint);
         }

@@ -1,6 +1,7 @@
 namespace Harvostel.Game.State;
 
-/// <summary>A ring that spreads and fades each time it is shown, then hides itself. Attached to another node, it only scales that.</summary>
+/// <summary>A ring that spreads and fades each time it is shown, then hides itself. Attached to another node, it only scales
+/// that.</summary>
 public sealed class RingExpand : Component
 {
     private static readonly Picture Ring = Pen.Icon("shock ring", canvas =>

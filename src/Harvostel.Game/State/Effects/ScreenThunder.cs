@@ -5,7 +5,8 @@ public sealed class ScreenThunder : Component
 {
     private static readonly Picture Bolt = new Sketch("lightning", 300, 640, canvas =>
     {
-        const string Forks = "M170 0L130 110 175 150 110 290 160 320 95 480 125 500 80 620M175 150L235 230 215 270 270 370M110 290L55 350 65 390 28 450";
+        const string Forks =
+            "M170 0L130 110 175 150 110 290 160 320 95 480 125 500 80 620M175 150L235 230 215 270 270 370M110 290L55 350 65 390 28 450";
         for (int width = 44; width > 10; width -= 8)
             canvas.Stroke(Forks, Theme.Sky.Faint(0.12f), width);
         canvas.Stroke(Forks, Wash.White, 7);

@@ -17,14 +17,16 @@ public sealed partial class GamerDataPanel
     public Label EnergyTxt => energy.Counter.Label;
     public FillBar FillIm => experience.Bar;
 
-    protected override Node Build() => new Box(Theme.Ink.Faint(0.82f)) { TakesPointer = true }.Wide(Theme.HeaderHeight).At(Anchors.Top).Hidden().With(
-        ChampFaceIm.At(Anchors.TopRight, -22, 8).Sized(88),
-        new Image(new Panel(Theme.Blue, 100)).At(Anchors.TopRight, -8, 60).Sized(44).With(LevelTxt.Fill(5, 2, 5, 0)),
-        NameTxt.At(Anchors.TopRight, -122, 14).Sized(176, 44),
-        AkaTxt.At(Anchors.TopRight, -300, 20).Sized(120, 34),
-        experience.At(Anchors.TopRight, -120, 60),
-        Buttons.Icon(Icons.Menu, Theme.Navy.Lighter(0.15f), () => MoreMenu.ins.Node.Show()).Named("more").At(Anchors.TopLeft, 18, 14).With(moreBadge),
-        new Row(22).At(Anchors.Bottom, 0, -8).With(energy.Counter, coins.Counter, gems.Counter));
+    protected override Node Build() =>
+        new Box(Theme.Ink.Faint(0.82f)) { TakesPointer = true }.Wide(Theme.HeaderHeight).At(Anchors.Top).Hidden().With(
+            ChampFaceIm.At(Anchors.TopRight, -22, 8).Sized(88),
+            new Image(new Panel(Theme.Blue, 100)).At(Anchors.TopRight, -8, 60).Sized(44).With(LevelTxt.Fill(5, 2, 5, 0)),
+            NameTxt.At(Anchors.TopRight, -122, 14).Sized(176, 44),
+            AkaTxt.At(Anchors.TopRight, -300, 20).Sized(120, 34),
+            experience.At(Anchors.TopRight, -120, 60),
+            Buttons.Icon(Icons.Menu, Theme.Navy.Lighter(0.15f), () => MoreMenu.ins.Node.Show()).Named("more").At(Anchors.TopLeft, 18, 14)
+                .With(moreBadge),
+            new Row(22).At(Anchors.Bottom, 0, -8).With(energy.Counter, coins.Counter, gems.Counter));
 
     protected override void OnUpdate() => moreBadge.IsOn = MoreMenu.ins.HasBadge;
 

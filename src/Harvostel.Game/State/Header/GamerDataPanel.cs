@@ -51,11 +51,13 @@ public sealed partial class GamerDataPanel : Singleton<GamerDataPanel>
         GuiManager.ins.Loading.Hide();
     }
 
-    public static void AddCoinToServer(long Count, Action? done = null, Action? accepted = null) => EncryptDecrypt.ins.AddCoinV2(Count, done, accepted);
+    public static void AddCoinToServer(long Count, Action? done = null, Action? accepted = null) =>
+        EncryptDecrypt.ins.AddCoinV2(Count, done, accepted);
 
     public static void AddGemToServer(int Count, Action? done = null) => EncryptDecrypt.ins.AddGemToServer(Count, "", done);
 
-    public static void AddEnergyToServer(int Count, string sku = "", Action? done = null) => EncryptDecrypt.ins.AddEnergyToServer(Count, sku, done);
+    public static void AddEnergyToServer(int Count, string sku = "", Action? done = null) =>
+        EncryptDecrypt.ins.AddEnergyToServer(Count, sku, done);
 
     public void AddCoinWithDelay(long amount) => Run(CountUp(coins, amount));
 

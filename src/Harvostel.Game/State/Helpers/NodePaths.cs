@@ -5,5 +5,6 @@ namespace Harvostel.Game.State;
 public static class NodePaths
 {
     /// <summary>From the topmost ancestor down; a node without a name goes by its kind.</summary>
-    public static string GetHierarchyPath(this Node t) => string.Join('/', t.Ancestors().Reverse().Select(node => node.Name ?? node.GetType().Name));
+    public static string GetHierarchyPath(this Node t) =>
+        string.Join('/', t.Ancestors().Reverse().Select(node => node.Name ?? node.GetType().Name));
 }

@@ -5,7 +5,8 @@ public static class DataFiles
 {
     public static JsonData Read(string name)
     {
-        using var reader = new StreamReader(typeof(DataFiles).Assembly.GetManifestResourceStream(name) ?? throw new FileNotFoundException(name));
+        using var reader =
+            new StreamReader(typeof(DataFiles).Assembly.GetManifestResourceStream(name) ?? throw new FileNotFoundException(name));
         return JsonData.Parse(reader.ReadToEnd());
     }
 }

@@ -35,7 +35,8 @@ public sealed partial class LocalDataCtrl
     }
 
     /// <summary>The number of rows with an id prefix; an unknown prefix counts the superheroes.</summary>
-    public int GetWersterCount(string type) => byLevel[Enumerable.Range(0, Rarity.Count).FirstOrDefault(level => Rarity.All[level].Prefix == type, Rarity.Count - 1)].Count;
+    public int GetWersterCount(string type) =>
+        byLevel[Enumerable.Range(0, Rarity.Count).FirstOrDefault(level => Rarity.All[level].Prefix == type, Rarity.Count - 1)].Count;
 
     /// <summary>One random row for each id prefix; the last row of a rarity is never drawn.</summary>
     public List<Wrestler?> GetRandomeWerestler(IEnumerable<string> allType) =>

@@ -22,7 +22,8 @@ public sealed partial class LocalDataCtrl
     public static IReadOnlyDictionary<int, int> CoinBundles => CoinBundlePrices;
 
     public void SetOffer() => offerdata.AddRange(
-        new OfferData("l8", "l24", 5000, 200), new OfferData("l23", "ul10", 9000, 350), new OfferData("ul1", "ul16", 15000, 500), new OfferData("m6", "ul2", 20000, 1000));
+        new OfferData("l8", "l24", 5000, 200), new OfferData("l23", "ul10", 9000, 350), new OfferData("ul1", "ul16", 15000, 500),
+        new OfferData("m6", "ul2", 20000, 1000));
 
     public void BuyCoin(int CoinCount)
     {
@@ -39,5 +40,6 @@ public sealed partial class LocalDataCtrl
     }
 
     /// <summary>The last row stands for all the ranks from its own down.</summary>
-    private static LeagueReward[] LeagueTable(params LeagueReward[] rows) => [.. rows, .. Enumerable.Repeat(rows[^1], RewardedRanks - rows.Length)];
+    private static LeagueReward[] LeagueTable(params LeagueReward[] rows) =>
+        [.. rows, .. Enumerable.Repeat(rows[^1], RewardedRanks - rows.Length)];
 }

@@ -26,7 +26,8 @@ public sealed class Optimizer : Singleton<Optimizer>
         float seconds = 0;
         for (; seconds < 1.5f; frames++, seconds += Time.RealDelta)
             yield return Wait.Frame;
-        Runtime.Current.Quality = (frames / seconds) switch { < 20 => QualityLevel.Low, < 40 => QualityLevel.Medium, _ => QualityLevel.High };
+        Runtime.Current.Quality =
+            (frames / seconds) switch { < 20 => QualityLevel.Low, < 40 => QualityLevel.Medium, _ => QualityLevel.High };
     }
 
     protected override void OnStart() => After(2, StartSplashandCheck);

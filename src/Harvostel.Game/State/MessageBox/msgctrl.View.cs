@@ -17,12 +17,15 @@ public sealed partial class msgctrl
         UpdateBtn = Buttons.Confirm(isEn ? "Update" : "آپدیت", UpdateGame);
         PriceBtn = Buttons.Price(Icons.Gem, OK).Named("price");
         PriceTxt.Style = PriceTxt.Style with { OutlineColour = Theme.White };
-        YesNoPanel = new Row(20).With(Buttons.Confirm(isEn ? "Yes" : "بله", Yes).Sized(220, 88), Buttons.Danger(isEn ? "No" : "خیر", No).Sized(220, 88));
+        YesNoPanel =
+            new Row(20).With(
+                Buttons.Confirm(isEn ? "Yes" : "بله", Yes).Sized(220, 88), Buttons.Danger(isEn ? "No" : "خیر", No).Sized(220, 88));
     }
 
     private Label PriceTxt => PriceBtn.Caption;
 
-    protected override Node Build() => dialog.Holding(picture, txt, controlSets.With(InfoBtn, RetryBtn, UpdateBtn, PriceBtn, YesNoPanel, endRestMsg));
+    protected override Node Build() =>
+        dialog.Holding(picture, txt, controlSets.With(InfoBtn, RetryBtn, UpdateBtn, PriceBtn, YesNoPanel, endRestMsg));
 
     /// <param name="controls">The one child of <see cref="controlSets"/> to show.</param>
     private void Show(string caption, string text, Node? controls, Picture? illustration = null)

@@ -47,16 +47,19 @@ public sealed partial class msgctrl : Singleton<msgctrl>
         closed = retry;
     }
 
-    public void ShowMessage(string t, MsgBoxType ty = MsgBoxType.info, Action<bool>? R = null) => InfoMsgWithotCap(t, () => R?.Invoke(ty != MsgBoxType.question));
+    public void ShowMessage(string t, MsgBoxType ty = MsgBoxType.info, Action<bool>? R = null) =>
+        InfoMsgWithotCap(t, () => R?.Invoke(ty != MsgBoxType.question));
 
     public void TecInfo() => InfoMsg(
         "تکنیک",
-        "در بخش تکنیک می توانید تکنیک های خود راارتقاء دهید یا تکنیک های جدید به دست آورید، همچنین می توانید با انجام بازی انرژی لازم برای ارتقاء را کسب کنید");
+        "در بخش تکنیک می توانید تکنیک های خود راارتقاء دهید یا تکنیک های جدید به دست آورید، "
+        + "همچنین می توانید با انجام بازی انرژی لازم برای ارتقاء را کسب کنید");
 
     public void MustUpdate()
     {
         MyType = MsgBoxType.mustupdate;
-        InfoMsg("آپدیت بازی", "یه خبر فوق العاده! بازی با کشتی گیرای جدید و تغییرات جدیدی که مدنظر شما بود آپدیت شد! لطفا بازی رو آپدیت کنین ");
+        InfoMsg("آپدیت بازی",
+            "یه خبر فوق العاده! بازی با کشتی گیرای جدید و تغییرات جدیدی که مدنظر شما بود آپدیت شد! لطفا بازی رو آپدیت کنین ");
     }
 
     /// <summary>Offers missing coins for gems.</summary>

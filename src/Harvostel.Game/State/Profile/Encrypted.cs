@@ -31,7 +31,8 @@ public sealed class Encrypted(CipherSettings secrets)
     private Aes CreateCipher()
     {
         var aes = Aes.Create();
-        aes.Key = Rfc2898DeriveBytes.Pbkdf2(secrets.PasswordHash, Encoding.ASCII.GetBytes(secrets.SaltKey), Iterations, HashAlgorithmName.SHA1, 32);
+        aes.Key = Rfc2898DeriveBytes.Pbkdf2(
+            secrets.PasswordHash, Encoding.ASCII.GetBytes(secrets.SaltKey), Iterations, HashAlgorithmName.SHA1, 32);
         aes.IV = Encoding.ASCII.GetBytes(secrets.VIKey);
         return aes;
     }

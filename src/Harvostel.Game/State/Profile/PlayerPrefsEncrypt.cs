@@ -43,7 +43,8 @@ public sealed class PlayerPrefsEncrypt(string k, bool isL = false)
     public void DeleteKey() => Prefs.DeleteKey(Key);
 
     public void SetList(IEnumerable<ListNode> Valuelist) =>
-        Set(new JsonArray([.. Valuelist.Select(item => new JsonObject { ["ItemId"] = item.ItemId, ["count"] = item.count })]).ToJsonString());
+        Set(new JsonArray([.. Valuelist.Select(item => new JsonObject { ["ItemId"] = item.ItemId, ["count"] = item.count })])
+            .ToJsonString());
 
     public void SetListFromstring(string s)
     {
@@ -53,11 +54,13 @@ public sealed class PlayerPrefsEncrypt(string k, bool isL = false)
             Set("null");
     }
 
-    public List<ListNode> GetList() => [.. JsonData.Parse(GetString()).Items.Select(item => new ListNode(item["ItemId"].Text, item["count"].Int))];
+    public List<ListNode> GetList() =>
+        [.. JsonData.Parse(GetString()).Items.Select(item => new ListNode(item["ItemId"].Text, item["count"].Int))];
 
     public string GetListStr() => string.Join(',', GetList().Select(item => item.ItemId));
 
     public override string ToString() => GetString();
 
-    private T Parse<T>() where T : struct, IParsable<T> => T.TryParse(GetString(), CultureInfo.InvariantCulture, out var value) ? value : default;
+    private T Parse<T>() where T : struct, IParsable<T> =>
+        T.TryParse(GetString(), CultureInfo.InvariantCulture, out var value) ? value : default;
 }

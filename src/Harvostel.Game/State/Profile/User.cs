@@ -85,7 +85,8 @@ public sealed class User
     public void UpdateCard(Wrestler w) => MyCards.FindAll(card => card.GenId == w.GenId).ForEach(card => card.Clone(w));
 
     // New powers and techniques all have GenId 0 until the next login, so the id must match as well.
-    public void UpdatePower(Power t) => Mypower.FindAll(power => power.GenId == t.GenId && power.Id == t.Id).ForEach(power => power.Clone(t));
+    public void UpdatePower(Power t) =>
+        Mypower.FindAll(power => power.GenId == t.GenId && power.Id == t.Id).ForEach(power => power.Clone(t));
 
     public void UpdateTec(Tecnique t) => MyTec.FindAll(tec => tec.GenId == t.GenId && tec.Id == t.Id).ForEach(tec => tec.Clone(t));
 

@@ -2,7 +2,8 @@ namespace Harvostel.Game.State;
 
 // Members named by the game's defined surface are kept although nothing calls them yet.
 /// <summary>One step of the season pass: a record, despite its name.</summary>
-public sealed class BattlePassPanel(bool isHaveFreeReward = false, string FreeRewardType = "", int FreeRewardCount = 0, string VipRewardType = "", int VipRewardCount = 0)
+public sealed class BattlePassPanel(
+    bool isHaveFreeReward = false, string FreeRewardType = "", int FreeRewardCount = 0, string VipRewardType = "", int VipRewardCount = 0)
 {
     public enum FreeStatus
     {

@@ -42,5 +42,6 @@ public sealed record CoachData(int Level, int UpgradeCost, float RestReduce, int
     public static readonly IReadOnlyList<CoachData> Table = [.. DataFiles.Read("coaches.json").Items.Select(Read)];
 
     private static CoachData Read(JsonData level) => new(
-        level["Level"].Int, level["UpgradeCost"].Int, level["RestReduce"].Float, level["PowerMaxLevel"].Int, level["ExtraReward"].Float, level["TrainEffect"].Float);
+        level["Level"].Int, level["UpgradeCost"].Int, level["RestReduce"].Float, level["PowerMaxLevel"].Int, level["ExtraReward"].Float,
+        level["TrainEffect"].Float);
 }

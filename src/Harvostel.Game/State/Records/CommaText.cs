@@ -9,7 +9,8 @@ public static class CommaText
         if (text is "" or "null")
             return null;
         string[] fields = text.Split(',');
-        return fields.Length >= leastFields ? fields : throw new FormatException($"{leastFields} fields were expected, not {fields.Length}.");
+        return fields.Length >= leastFields ? fields
+            : throw new FormatException($"{leastFields} fields were expected, not {fields.Length}.");
     }
 
     public static int Int(this string[] fields, int index) => Numbers.Parse(fields[index]);

@@ -5,7 +5,8 @@ public sealed class Power(string id = "", int level = 0, int percent = 0)
 {
     public static readonly IReadOnlyList<string> Ids = ["p0", "p1", "p2"];
 
-    private static readonly int[] PercentByLevel = [5, 8, 10, 12, 15, 17, 20, 25, 30, 35, 40, 45, 50, 55, 60, 65, 70, 75, 80, 85, 90, 94, 97];
+    private static readonly int[] PercentByLevel =
+        [5, 8, 10, 12, 15, 17, 20, 25, 30, 35, 40, 45, 50, 55, 60, 65, 70, 75, 80, 85, 90, 94, 97];
 
     public int GenId { get; set; }
     public string Id { get; private set; } = id;

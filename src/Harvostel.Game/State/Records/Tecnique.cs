@@ -56,7 +56,8 @@ public sealed class Tecnique
 /// <summary>The costs and points of the six techniques, by level.</summary>
 public sealed class TecniqueConfig
 {
-    private const string BasicCosts = "120,180,300,600,1000,2500,5000,10000,15000,20000,25000,30000,50000,80000,100000,200000,300000,350000";
+    private const string BasicCosts =
+        "120,180,300,600,1000,2500,5000,10000,15000,20000,25000,30000,50000,80000,100000,200000,300000,350000";
     private const string BasicPoints = "3,4,6,8,10,12,14,16,18,20,22,24,26,28,31,34,37,40";
 
     public TechniqueConfigData Tec0 { get; } = Table(BasicCosts, BasicPoints);

@@ -56,7 +56,14 @@ public sealed class Wrestler
     public int this[int stat]
     {
         get => stat switch { 0 => TEC, 1 => SPD, 2 => STA, 3 => GEN, _ => throw new ArgumentOutOfRangeException(nameof(stat)) };
-        set => _ = stat switch { 0 => TEC = value, 1 => SPD = value, 2 => STA = value, 3 => GEN = value, _ => throw new ArgumentOutOfRangeException(nameof(stat)) };
+        set => _ = stat switch
+        {
+            0 => TEC = value,
+            1 => SPD = value,
+            2 => STA = value,
+            3 => GEN = value,
+            _ => throw new ArgumentOutOfRangeException(nameof(stat))
+        };
     }
 
     /// <summary>Reads a row of the catalogue.</summary>

@@ -1,6 +1,7 @@
 namespace Harvostel.Game.State;
 
-/// <summary>Switches the main menu and what opens from it to English. A label is found by its Persian text, so a feature only adds a row to the table.</summary>
+/// <summary>Switches the main menu and what opens from it to English. A label is found by its Persian text, so a feature only adds a row to
+/// the table.</summary>
 public sealed class LanguegaManager : Singleton<LanguegaManager>
 {
     private readonly Dictionary<string, string> english = [];

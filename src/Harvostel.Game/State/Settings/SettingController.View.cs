@@ -50,7 +50,8 @@ public sealed partial class SettingController
         Labels.PaperTitle(name, 30).Aligned(Align.Right).At(Anchors.Right, -62).Sized(160, 50),
         control.At(Anchors.Left));
 
-    private static SlabButton AccountButton(Picture picture, string text, SKColor colour, Action open) => new SlabButton(colour, text, open, picture).Fill();
+    private static SlabButton AccountButton(Picture picture, string text, SKColor colour, Action open) =>
+        new SlabButton(colour, text, open, picture).Fill();
 
     private static Node Stat(Picture picture, string name, Label value) => new Image(Panel.Well).Sized(150, 150).With(
         new Image(picture).At(Anchors.Top, 0, 10).Sized(56),
@@ -63,5 +64,6 @@ public sealed partial class SettingController
         ImeiTxt.At(Anchors.TopRight, -164, 88).Sized(376, 34),
         Buttons.Icon(Icons.Pencil, Theme.Blue, () => ProfileWindows.ins.ShowChangeName()).Named("change name").At(Anchors.TopLeft, 22, 40),
         new Row(10).At(Anchors.Bottom, 0, -20).With(
-            Stat(Icons.Medal, "برد", WinTxt), Stat(Icons.Cross, "باخت", LoseTxt), Stat(Icons.Cup, "کاپ", CupTxt), Stat(Icons.Energy, "برد پیاپی", WinStiketxt)));
+            Stat(Icons.Medal, "برد", WinTxt), Stat(Icons.Cross, "باخت", LoseTxt), Stat(Icons.Cup, "کاپ", CupTxt),
+            Stat(Icons.Energy, "برد پیاپی", WinStiketxt)));
 }

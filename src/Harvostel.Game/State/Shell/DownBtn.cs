@@ -21,7 +21,8 @@ public sealed class DownBtn : Component
 
     public int CurId { get; private set; } = MatchTab;
 
-    public IReadOnlyList<Label> AllCaptions { get; } = [.. Tabs.Select(tab => Labels.Title(tab.Caption, 30).Wide(40, 8).At(Anchors.Bottom, 0, -6))];
+    public IReadOnlyList<Label> AllCaptions { get; } =
+        [.. Tabs.Select(tab => Labels.Title(tab.Caption, 30).Wide(40, 8).At(Anchors.Bottom, 0, -6))];
 
     /// <summary>Each tab's badge, by tab id.</summary>
     public IReadOnlyList<Badge> Badges { get; } = [.. Tabs.Select(_ => new Badge().At(Anchors.TopRight, -6, -6))];

@@ -45,7 +45,8 @@ public sealed partial class GuiManager
     public void Furnish(Layers layers)
     {
         layers[Layer.Tabs].With(
-            Backdrop.Menu.AsNode(), MainMenu, CardsMenu, TecMenu, EventMenu, ShopPanel, new Box(Theme.Ink).Fill().Faded(0).Having(ScreenSwitcher));
+            Backdrop.Menu.AsNode(), MainMenu, CardsMenu, TecMenu, EventMenu, ShopPanel,
+            new Box(Theme.Ink).Fill().Faded(0).Having(ScreenSwitcher));
         layers[Layer.Screens].With(SelectModeMenu);
         layers[Layer.Shell].With(Downbtn);
         layers[Layer.Covers].With(ScreenLocker, Loading);

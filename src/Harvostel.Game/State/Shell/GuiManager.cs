@@ -138,7 +138,8 @@ public sealed partial class GuiManager : Singleton<GuiManager>
         GamerDataPanelObj.Show();
     }
 
-    /// <summary>The player has been greeted in this run. A login that runs again in it, as after binding an address, brings no greeting back.</summary>
+    /// <summary>The player has been greeted in this run. A login that runs again in it, as after binding an address, brings no greeting
+    /// back.</summary>
     public bool Greeted { get; private set; }
 
     /// <summary>Lets the next login greet again, for another player on this device.</summary>

@@ -37,7 +37,8 @@ public enum Layer
 /// <summary>The root of the scene: one node for each <see cref="Layer"/>.</summary>
 public sealed class Layers : Singleton<Layers>
 {
-    private readonly Node[] layers = [.. Enum.GetValues<Layer>().Select(layer => new Node { IgnoresPointer = layer == Layer.Effects }.Fill())];
+    private readonly Node[] layers =
+        [.. Enum.GetValues<Layer>().Select(layer => new Node { IgnoresPointer = layer == Layer.Effects }.Fill())];
 
     public Node this[Layer layer] => layers[(int)layer];
 

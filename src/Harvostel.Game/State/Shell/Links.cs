@@ -6,7 +6,8 @@ public static class Links
     public const string PackageId = "com.quorbeln.Harvostel";
 
     /// <summary>The address of the store that this build serves; empty when none is set.</summary>
-    public static string Store => (EncryptDecrypt.ins.NowMarket == EncryptDecrypt.market.bazzar ? Settings.CafeBazaar : Settings.Myket).TrimEnd('/');
+    public static string Store =>
+        (EncryptDecrypt.ins.NowMarket == EncryptDecrypt.market.bazzar ? Settings.CafeBazaar : Settings.Myket).TrimEnd('/');
 
     /// <summary>The game's own page there; empty likewise.</summary>
     public static string StorePage => Store.Length > 0 ? $"{Store}/app/{PackageId}" : "";

@@ -33,7 +33,8 @@ public sealed class MainMenu : Component
         [MenuSpot.RightOfPlay] = new(new Row()),
     };
 
-    public SlabButton PlayButton { get; } = Buttons.Main("مسابقه", () => GuiManager.ins.ShowSelectModePanel()).Sized(400, 128).Named("play");
+    public SlabButton PlayButton { get; } =
+        Buttons.Main("مسابقه", () => GuiManager.ins.ShowSelectModePanel()).Sized(400, 128).Named("play");
 
     /// <summary>A ring around the play button that calls a beginner to it.</summary>
     public Node OutLinePlayMatch { get; } = new Image(new Panel(Theme.White, 30, 0)).Fill(-8).Hidden().Having(Motion.Pulse(1.04f));

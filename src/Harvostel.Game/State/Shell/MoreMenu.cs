@@ -6,11 +6,12 @@ public sealed class MoreMenu : Singleton<MoreMenu>
     private readonly OrderedEntries entries = new(new Grid(3, 150, 116, 20));
 
     /// <summary>Adds a tile that closes this window and opens a feature.</summary>
-    public MenuTile Add(int order, Picture picture, string title, SKColor colour, Action open) => entries.Add(order, new MenuTile(picture, title, colour, () =>
-    {
-        Node.Hide();
-        open();
-    }));
+    public MenuTile Add(int order, Picture picture, string title, SKColor colour, Action open) =>
+        entries.Add(order, new MenuTile(picture, title, colour, () =>
+        {
+            Node.Hide();
+            open();
+        }));
 
     protected override Node Build() => new Dialog("منو", () => Node.Hide()).Holding(entries.Container);
 

@@ -29,7 +29,8 @@ public sealed class HelpCenter : Singleton<HelpCenter>
     public void Previuos() => Open(WindowIndex + AllHelpWin.Length - 1);
 
     protected override Node Build() => new Dialog("راهنما", () => Node.Hide()).Holding(AllHelpWin).Holding(new Row(24).With(
-        Buttons.Icon(Icons.Right, Theme.Blue, Previuos).Named("previous"), pageNumber, Buttons.Icon(Icons.Left, Theme.Blue, Next).Named("next")));
+        Buttons.Icon(Icons.Right, Theme.Blue, Previuos).Named("previous"), pageNumber,
+        Buttons.Icon(Icons.Left, Theme.Blue, Next).Named("next")));
 
     protected override void OnCreate() => MoreMenu.ins.Add(80, Icons.Question, "راهنما", Theme.Blue, Node.Show);
 
@@ -38,7 +39,8 @@ public sealed class HelpCenter : Singleton<HelpCenter>
     private static Node HelpPage(string title, IEnumerable<(Picture Picture, string Name, string Text)> rows)
     {
         Node[] items = [.. rows.Select(row => new ListRow(row.Picture, row.Name, row.Text, onPaper: true, height: 130))];
-        return new Column(12) { Gravity = 0 }.Wide(480).With(Labels.PaperTitle(title, 40).Wide(54)).With(items).Having(new HelperWinow(items, 0.1f));
+        return new Column(12) { Gravity = 0 }.Wide(480).With(Labels.PaperTitle(title, 40).Wide(54)).With(items)
+            .Having(new HelperWinow(items, 0.1f));
     }
 
     private void Open(int index)

@@ -9,12 +9,16 @@ public sealed partial class ToturialManager
             new Image(Faces.Mentor).At(0, -250).Sized(420),
             new Image(Panel.Paper).At(0, 110).Sized(640, 310).With(
                 Labels.PaperTitle("خوش آمدی پهلوان!", 48).At(Anchors.Top, 0, 18).Sized(560, 70),
-                TextTyper.Saying("من مرشد این گود هستم و راه را نشانت می دهم. هر تیمی به کشتی گیر نیاز دارد؛ این بسته هدیه من به توست.").Fill(34, 92, 34, 24)),
+                TextTyper.Saying("من مرشد این گود هستم و راه را نشانت می دهم. هر تیمی به کشتی گیر نیاز دارد؛ این بسته هدیه من به توست.")
+                    .Fill(34, 92, 34, 24)),
             Buttons.Main("باز کردن بسته", OpenStartingPack).At(0, 350).Sized(400, 112).Having(Motion.Pulse()));
         BetterCardHelp = new Blocker().Hidden().With(new TutorialPanel(
-            "آفرین! کارت تو در این ویژگی عدد بزرگ تری داشت و برنده شد. حالا یک فن انتخاب کن تا امتیاز بگیری.", CloseBetterCardTot).Node.At(Anchors.Top, 0, 240));
+            "آفرین! کارت تو در این ویژگی عدد بزرگ تری داشت و برنده شد. حالا یک فن انتخاب کن تا امتیاز بگیری.", CloseBetterCardTot).Node
+                .At(Anchors.Top, 0, 240));
         DraftPickHelp = new Node().Fill().Hidden();
-        DraftPickHelp.With(new TutorialPanel("با هر برد، حق انتخاب کارت می گیری. روی یکی از کارت ها بزن تا کشتی گیر تازه بگیری!", DraftPickHelp.Hide).Node.At(Anchors.Bottom, 0, -100));
+        DraftPickHelp.With(
+            new TutorialPanel("با هر برد، حق انتخاب کارت می گیری. روی یکی از کارت ها بزن تا کشتی گیر تازه بگیری!", DraftPickHelp.Hide).Node
+                .At(Anchors.Bottom, 0, -100));
     }
 
     public Node FirstWelcome { get; }
@@ -22,16 +26,21 @@ public sealed partial class ToturialManager
     public Node DraftPickHelp { get; }
 
     public Node TargetToturial { get; } = new Node { IgnoresPointer = true }.Fill().Hidden().With(
-        new TutorialPanel("هر کشتی سر یک ویژگی است. این بار «سرعت» ملاک است: کارتی را انتخاب کن که سرعت بیشتری دارد.").Node.At(Anchors.Top, 0, 110));
+        new TutorialPanel("هر کشتی سر یک ویژگی است. این بار «سرعت» ملاک است: کارتی را انتخاب کن که سرعت بیشتری دارد.").Node
+            .At(Anchors.Top, 0, 110));
 
-    public Node TrainHelp1 { get; } = Hint("وقت تمرین است! به بخش کارت ها برو تا یکی از کشتی گیرانت را قوی تر کنیم.", () => Named("cards tab"));
-    public Node TrainHelp2 { get; } = Hint("روی بهترین کارتت بزن.", () => Reachable(GuiManager.ins.CardsMenu, node => node is Button && node.Extent.Y > 200));
+    public Node TrainHelp1 { get; } =
+        Hint("وقت تمرین است! به بخش کارت ها برو تا یکی از کشتی گیرانت را قوی تر کنیم.", () => Named("cards tab"));
+    public Node TrainHelp2 { get; } =
+        Hint("روی بهترین کارتت بزن.", () => Reachable(GuiManager.ins.CardsMenu, node => node is Button && node.Extent.Y > 200));
     public Node TrainHelp3 { get; } = Hint("این دکمه را بزن و یک کارت ضعیف را خرج تمرین او کن.", () => Named("improve"));
 
-    protected override Node Build() => new Node().Fill().With(FirstWelcome, TargetToturial, BetterCardHelp, DraftPickHelp, TrainHelp1, TrainHelp2, TrainHelp3);
+    protected override Node Build() =>
+        new Node().Fill().With(FirstWelcome, TargetToturial, BetterCardHelp, DraftPickHelp, TrainHelp1, TrainHelp2, TrainHelp3);
 
     /// <summary>A spotlight with a bubble. It never stops the pointer, and shows only while its target can be tapped.</summary>
-    private static Node Hint(string text, Func<Node?> findTarget) => new TutorialSpotlight(findTarget, new TutorialPanel(text)).Node.Hidden();
+    private static Node Hint(string text, Func<Node?> findTarget) =>
+        new TutorialSpotlight(findTarget, new TutorialPanel(text)).Node.Hidden();
 
     private static Node? Named(string name) => Reachable(Layers.ins, node => node.Name == name);
 
@@ -39,6 +48,7 @@ public sealed partial class ToturialManager
     {
         if (match(root) && Runtime.Current.Input.NodeAt(root.Centre)?.Ancestors().Contains(root) == true)
             return root;
-        return root.Children.Where(child => child.IsShown).Select(child => Reachable(child, match)).FirstOrDefault(found => found is not null);
+        return root.Children.Where(child => child.IsShown).Select(child => Reachable(child, match)).FirstOrDefault(found =>
+            found is not null);
     }
 }

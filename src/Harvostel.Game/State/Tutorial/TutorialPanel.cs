@@ -49,7 +49,8 @@ public sealed class TutorialPanel(string text, Action? dismissed = null) : Compo
             .With(TextTyper.Saying(text).Fill(28, 16, 28, dismissed is null ? 16 : 48));
         if (dismissed is not null)
             bubble.Add(Buttons.Confirm("فهمیدم", HideMessage).AsBack().At(Anchors.Bottom, 0, 40).Sized(220, 80));
-        return new Node().Sized(660, dismissed is null ? 320 : 390).With(new Image(Faces.Mentor).At(Anchors.TopRight, -64, 28).Sized(196).Having(HelperAnim), bubble);
+        return new Node().Sized(660, dismissed is null ? 320 : 390)
+            .With(new Image(Faces.Mentor).At(Anchors.TopRight, -64, 28).Sized(196).Having(HelperAnim), bubble);
     }
 
     protected override void OnEnable() => ShowMessage();

@@ -46,7 +46,9 @@ public sealed class TutorialSpotlight(Func<Node?> findTarget, Node bubble) : Com
 
         private static readonly Picture Rim = new Sketch("spotlight", 100, 100, c =>
         {
-            using var shader = SKShader.CreateRadialGradient(new SKPoint(50, 50), 50, [Dark.WithAlpha(0), Dark], [1 - Softness, 1], SKShaderTileMode.Clamp);
+            using var shader =
+                SKShader.CreateRadialGradient(
+                    new SKPoint(50, 50), 50, [Dark.WithAlpha(0), Dark], [1 - Softness, 1], SKShaderTileMode.Clamp);
             using var paint = new SKPaint { Shader = shader };
             c.DrawPaint(paint);
         });

@@ -24,7 +24,10 @@ internal sealed class EmailCodes(Mailer mailer)
         string code = RandomNumberGenerator.GetString("0123456789", 6);
         byte[] salt = RandomNumberGenerator.GetBytes(16);
         call.Execute(
-            "INSERT OR REPLACE INTO email_codes (player, purpose, email, salt, hash, sent_at) VALUES (@player, @purpose, @email, @salt, @hash, @Now)",
+            """
+            INSERT OR REPLACE INTO email_codes (player, purpose, email, salt, hash, sent_at)
+            VALUES (@player, @purpose, @email, @salt, @hash, @Now)
+            """,
             new { player, purpose, email, salt, hash = Hash(salt, code), call.Now });
         call.OnCommitted(() => mailer.Send(email, "Harvostel", $"کد تایید شما: {code}\nاین کد تا ده دقیقه معتبر است."));
         return true;
@@ -55,7 +58,8 @@ internal sealed class EmailCodes(Mailer mailer)
     }
 
     public static bool IsLocked(Call call, string email) =>
-        call.First<int>("SELECT wrong FROM email_tries WHERE email = @email AND day = @day", new { email, day = Calendar.DayOf(call.Now) }) >= MostWrongADay;
+        call.First<int>("SELECT wrong FROM email_tries WHERE email = @email AND day = @day", new { email, day = Calendar.DayOf(call.Now) })
+            >= MostWrongADay;
 
     private static Pending? Find(Call call, long player, string purpose) =>
         call.First<Pending>("SELECT * FROM email_codes WHERE player = @player AND purpose = @purpose", new { player, purpose });

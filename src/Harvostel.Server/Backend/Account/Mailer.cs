@@ -16,7 +16,8 @@ internal sealed class Mailer(ServerOptions options)
     public static string? Normalise(string text)
     {
         text = text.Trim().ToLowerInvariant();
-        bool valid = text.Length <= 100 && MailboxAddress.TryParse(text, out var mailbox) && mailbox.Address == text && mailbox.Domain.Contains('.');
+        bool valid =
+            text.Length <= 100 && MailboxAddress.TryParse(text, out var mailbox) && mailbox.Address == text && mailbox.Domain.Contains('.');
         return valid ? text : null;
     }
 

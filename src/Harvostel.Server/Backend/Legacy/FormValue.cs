@@ -10,7 +10,8 @@ internal static class FormValue
 
     /// <summary>What follows the last separator is not a part; the older posts keep a cache breaker there.</summary>
     public static string[] Split(string value, int count) =>
-        value.Split('>') is var pieces && pieces.Length == count + 1 ? pieces[..count] : throw Refusal.Malformed($"{count} parts were expected");
+        value.Split('>') is var pieces && pieces.Length == count + 1 ? pieces[..count]
+            : throw Refusal.Malformed($"{count} parts were expected");
 
     public static void Identify(Call call, string identity, string userId)
     {

@@ -6,7 +6,8 @@ internal static class LegacyOperations
     private const string File = "userlast7.php";
 
     private static readonly (string Name, int Place)[] ReportedNumbers =
-        [("level", 1), ("gem", 2), ("coin", 3), ("xp", 5), ("Cup", 6), ("win", 7), ("loss", 8), ("CountryLevel", 9), ("CityLevel", 10), ("Energy", 11)];
+        [("level", 1), ("gem", 2), ("coin", 3), ("xp", 5), ("Cup", 6), ("win", 7), ("loss", 8), ("CountryLevel", 9), ("CityLevel", 10),
+            ("Energy", 11)];
 
     public static void Install(Routes routes)
     {
@@ -29,7 +30,9 @@ internal static class LegacyOperations
         var report = new JsonObject();
         foreach (var (name, place) in ReportedNumbers)
             report[name] = long.TryParse(parts[place], out long number) ? number : throw Refusal.Malformed($"{name} is not a number");
-        call.Execute("INSERT OR REPLACE INTO profile_reports VALUES (@Id, @report, @Now)", new { call.Player.Id, report = report.ToJsonString(), call.Now });
+        call.Execute(
+            "INSERT OR REPLACE INTO profile_reports VALUES (@Id, @report, @Now)",
+            new { call.Player.Id, report = report.ToJsonString(), call.Now });
         return FormValue.Ok;
     }
 
@@ -37,8 +40,19 @@ internal static class LegacyOperations
     {
         var body = call.Body;
         call.Execute(
-            "INSERT INTO match_actions (player, match_type, own_points, away_points, info, at) VALUES (@Id, @type, @own, @away, @info, @Now)",
-            new { call.Player.Id, type = body.Text("matchType"), own = body.Int("p1Point"), away = body.Int("p2Point"), info = body.Text("info"), call.Now });
+            """
+            INSERT INTO match_actions (player, match_type, own_points, away_points, info, at)
+            VALUES (@Id, @type, @own, @away, @info, @Now)
+            """,
+            new
+            {
+                call.Player.Id,
+                type = body.Text("matchType"),
+                own = body.Int("p1Point"),
+                away = body.Int("p2Point"),
+                info = body.Text("info"),
+                call.Now
+            });
 
         // The log is the operator's to read, not a history: each player keeps only his latest entries of the last days.
         var kept = call.Config["actionLog"];

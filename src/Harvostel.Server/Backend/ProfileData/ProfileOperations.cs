@@ -12,10 +12,12 @@ internal static class ProfileOperations
 
     public static void Install(Routes routes)
     {
-        routes.Command("ChangeName.php", call => Save(call, call.Player with { Name = RegistrationOperations.ReadName(call.Body, "newName", 3, 13) }));
+        routes.Command("ChangeName.php", call =>
+            Save(call, call.Player with { Name = RegistrationOperations.ReadName(call.Body, "newName", 3, 13) }));
         routes.Command("SetProvince.php", call => Save(call, call.Player with { Province = call.Body.Int("Province", 1, ProvinceCount) }));
         routes.Command("SetPhone.php", call => Save(call, call.Player with { Phone = ReadPhone(call.Body, "phone", minLength: 8) }));
-        routes.Command("SetEmail.php", call => Save(call, call.Player with { Email = Mailer.Normalise(call.Body.Text("email")) ?? throw Refusal.Malformed("not an address") }));
+        routes.Command("SetEmail.php", call => Save(
+            call, call.Player with { Email = Mailer.Normalise(call.Body.Text("email")) ?? throw Refusal.Malformed("not an address") }));
         routes.Command("SendPhoneNumberForReward.php", GivePrizeContact);
         routes.Command("DelAc.php", call =>
         {
@@ -32,11 +34,14 @@ internal static class ProfileOperations
     }
 
     private static string ReadPhone(Body body, string key, int minLength) =>
-        body.Text(key, minLength, 20) is var number && number.TrimStart('+').All(char.IsAsciiDigit) ? number : throw Refusal.Malformed("not a phone number");
+        body.Text(key, minLength, 20) is var number && number.TrimStart('+').All(char.IsAsciiDigit) ? number
+            : throw Refusal.Malformed("not a phone number");
 
     private static JsonObject GivePrizeContact(Call call)
     {
-        call.Execute("INSERT OR REPLACE INTO prize_contacts VALUES (@Id, @phone, @Now)", new { call.Player.Id, phone = ReadPhone(call.Body, "phonenumber", 1), call.Now });
+        call.Execute(
+            "INSERT OR REPLACE INTO prize_contacts VALUES (@Id, @phone, @Now)",
+            new { call.Player.Id, phone = ReadPhone(call.Body, "phonenumber", 1), call.Now });
         call.Publish(new PrizeContactGiven());
         return Replies.Ok();
     }

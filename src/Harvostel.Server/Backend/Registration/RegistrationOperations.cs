@@ -15,7 +15,8 @@ internal static class RegistrationOperations
 
     /// <summary>Other players' clients show a name, and split lists of them at commas.</summary>
     public static string ReadName(Body body, string key, int minLength, int maxLength) =>
-        body.Text(key, minLength, maxLength) is var name && name.IndexOfAny(['<', ',']) < 0 ? name : throw Refusal.Malformed($"{key} holds < or ,");
+        body.Text(key, minLength, maxLength) is var name && name.IndexOfAny(['<', ',']) < 0 ? name
+            : throw Refusal.Malformed($"{key} holds < or ,");
 
     private static JsonObject Register(Call call)
     {

@@ -10,9 +10,11 @@ public sealed record CoachLevel(int Level, int UpgradeCost, float RestReduce, in
     [
         new(0, 0, 0, 0, 0, 0),
         .. JsonNode.Parse(Resources.Read("coaches.json"))!.AsArray().Select(level => new CoachLevel(
-            (int)level!["Level"]!, (int)level["UpgradeCost"]!, (float)level["RestReduce"]!, (int)level["PowerMaxLevel"]!, (float)level["ExtraReward"]!, (float)level["TrainEffect"]!)),
+            (int)level!["Level"]!, (int)level["UpgradeCost"]!, (float)level["RestReduce"]!, (int)level["PowerMaxLevel"]!,
+            (float)level["ExtraReward"]!, (float)level["TrainEffect"]!)),
     ];
 
     /// <summary>The calling player's: level 0 and no shares without a coach.</summary>
-    public static CoachLevel Of(Call call) => Table[call.First<int>("SELECT level FROM powers WHERE player = @Id AND id LIKE 'c%'", new { call.Player.Id })];
+    public static CoachLevel Of(Call call) =>
+        Table[call.First<int>("SELECT level FROM powers WHERE player = @Id AND id LIKE 'c%'", new { call.Player.Id })];
 }

@@ -23,7 +23,8 @@ internal static class CoachingOperations
         routes.On<TeamRequested>((call, team) => team.Reply["powers"] = Staff.All(call).ToJsonArray(ToJson));
     }
 
-    private static JsonObject ToJson(Staff.Member member) => new() { ["Genid"] = member.GenId, ["Id"] = member.Id, ["Level"] = member.Level };
+    private static JsonObject ToJson(Staff.Member member) =>
+        new() { ["Genid"] = member.GenId, ["Id"] = member.Id, ["Level"] = member.Level };
 
     private static JsonObject Choose(Call call)
     {

@@ -19,7 +19,8 @@ public static class Staff
     internal static List<Member> All(Call call) =>
         call.Query<Member>("SELECT gen_id, id, level FROM powers WHERE player = @Id ORDER BY gen_id", new { call.Player.Id });
 
-    internal static void Promote(Call call, Member member) => call.Execute("UPDATE powers SET level = level + 1 WHERE gen_id = @GenId", member);
+    internal static void Promote(Call call, Member member) =>
+        call.Execute("UPDATE powers SET level = level + 1 WHERE gen_id = @GenId", member);
 
     /// <summary>A coach or a power.</summary>
     internal sealed record Member

@@ -36,7 +36,8 @@ public sealed partial record Card
             IsPro = body.Int(single ? "isPro" : "ispro"),
             IsSupport = body.Int(single ? "IsSupport" : "isSupport"),
         };
-        return IdShape().Match(card.Id) is { Success: true } id && id.Groups[1].Value == Prefixes[card.Level] ? card : throw Refusal.Malformed("no such card");
+        return IdShape().Match(card.Id) is { Success: true } id && id.Groups[1].Value == Prefixes[card.Level] ? card
+            : throw Refusal.Malformed("no such card");
     }
 
     public JsonObject ToJson() => new()

@@ -8,13 +8,24 @@ namespace Harvostel.Server.Cards;
 /// </summary>
 public static class Catalogue
 {
-    private static readonly Dictionary<string, Card> Rows = JsonSerializer.Deserialize<Row[]>(Resources.Read("wrestlers.json"))!.ToDictionary(
-        row => row.Id,
-        row => new Card { Id = row.Id, Level = row.Level, Tec = row.TEC, Spd = row.SPD, Sta = row.STA, Gen = row.GEN, IsSupport = row.IsSupport });
+    private static readonly Dictionary<string, Card> Rows =
+        JsonSerializer.Deserialize<Row[]>(Resources.Read("wrestlers.json"))!.ToDictionary(
+            row => row.Id,
+            row => new Card
+            {
+                Id = row.Id,
+                Level = row.Level,
+                Tec = row.TEC,
+                Spd = row.SPD,
+                Sta = row.STA,
+                Gen = row.GEN,
+                IsSupport = row.IsSupport
+            });
 
     public static Card? Find(string id) => Rows.GetValueOrDefault(id);
 
-    /// <summary>The copy to store for a posted card. Refuses one that is not a catalogue card of its level at one of these factors.</summary>
+    /// <summary>The copy to store for a posted card. Refuses one that is not a catalogue card of its level at one of these
+    /// factors.</summary>
     public static Card Copy(Card posted, params ReadOnlySpan<int> factors) =>
         FactorOf(posted, factors) is > 0 and var factor
             ? Multiplied(Rows[posted.Id], factor)

@@ -26,7 +26,8 @@ public static class Draft
         return reply;
     }
 
-    internal static DraftBoard Load(Call call) => call.First<DraftBoard>("SELECT * FROM drafts WHERE player = @Id", new { call.Player.Id }) ?? new DraftBoard();
+    internal static DraftBoard Load(Call call) =>
+        call.First<DraftBoard>("SELECT * FROM drafts WHERE player = @Id", new { call.Player.Id }) ?? new DraftBoard();
 
     internal static void Save(Call call, DraftBoard board) => call.Execute(
         "INSERT INTO drafts VALUES (@Id, @Class, @Opened) ON CONFLICT DO UPDATE SET class = excluded.class, opened = excluded.opened",
@@ -38,7 +39,8 @@ internal sealed record DraftBoard
 {
     public const int Slots = 16;
 
-    private static readonly string[] LevelsByClass = ["1011001001001002", "1011001201001012", "1101001201101013", "2111021021101013", "2112021021102014"];
+    private static readonly string[] LevelsByClass =
+        ["1011001001001002", "1011001201001012", "1101001201101013", "2111021021101013", "2112021021102014"];
 
     public int Class { get; init; } = 1;
 
@@ -54,5 +56,6 @@ internal sealed record DraftBoard
     public bool IsOpen(int slot) => OpenedSlots.Contains(slot);
 
     /// <summary>The last slot brings a new board.</summary>
-    public DraftBoard Opening(int slot) => this with { Opened = OpenedSlots.Length == Slots - 1 ? "[]" : JsonSerializer.Serialize(OpenedSlots.Append(slot)) };
+    public DraftBoard Opening(int slot) =>
+        this with { Opened = OpenedSlots.Length == Slots - 1 ? "[]" : JsonSerializer.Serialize(OpenedSlots.Append(slot)) };
 }

@@ -35,6 +35,7 @@ internal static class DraftOperations
 
         call.Wallet.Spend(Draft.Picks, 1);
         Draft.Save(call, board.Opening(slot));
-        return Draft.Describe(call, new JsonObject { ["success"] = true, ["message"] = "ok", ["GenId"] = OwnedCards.Add(call, card).GenId });
+        return Draft.Describe(
+            call, new JsonObject { ["success"] = true, ["message"] = "ok", ["GenId"] = OwnedCards.Add(call, card).GenId });
     }
 }

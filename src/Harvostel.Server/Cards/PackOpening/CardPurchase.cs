@@ -24,7 +24,8 @@ internal static class CardPurchase
 
     /// <summary>What the shop asks for a copy at this strength, as the game rounds it.</summary>
     public static int PriceOf(int level, int factor) =>
-        (int)MathF.Round((1 - Copies.First(copy => copy.Factor == factor).Discount) * ((long)BasePrices[level - 1] * factor), MidpointRounding.ToEven);
+        (int)MathF.Round(
+            (1 - Copies.First(copy => copy.Factor == factor).Discount) * ((long)BasePrices[level - 1] * factor), MidpointRounding.ToEven);
 
     private static JsonObject Buy(Call call)
     {

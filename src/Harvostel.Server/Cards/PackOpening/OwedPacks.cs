@@ -11,11 +11,13 @@ public static class OwedPacks
         call.Execute("INSERT INTO owed_packs (player, kind, owed_at) VALUES (@Id, @kind, @Now)", new { call.Player.Id, kind, call.Now });
 
     /// <summary>The names of the kinds owed, oldest first.</summary>
-    public static List<string> All(Call call) => call.Query<string>("SELECT kind FROM owed_packs WHERE player = @Id ORDER BY id", new { call.Player.Id });
+    public static List<string> All(Call call) =>
+        call.Query<string>("SELECT kind FROM owed_packs WHERE player = @Id ORDER BY id", new { call.Player.Id });
 
     internal static bool Take(Call call, PackContents contents)
     {
-        var owed = call.Query<(long Id, string Kind)>("SELECT id, kind FROM owed_packs WHERE player = @Id ORDER BY id", new { call.Player.Id });
+        var owed = call.Query<(long Id, string Kind)>(
+            "SELECT id, kind FROM owed_packs WHERE player = @Id ORDER BY id", new { call.Player.Id });
         foreach (var (id, kind) in owed)
         {
             if (PackKind.Named(kind)?.Allows(contents) == true)

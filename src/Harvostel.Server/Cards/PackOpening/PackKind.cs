@@ -3,7 +3,8 @@ namespace Harvostel.Server.Cards;
 /// <summary>What a pack may hold. The client draws the contents; the server checks them against this.</summary>
 /// <param name="Price">In gems; 0 for a pack that is not sold.</param>
 /// <param name="SlotType">Its number in a menu slot, where it waits for <paramref name="Seconds"/>.</param>
-internal sealed record PackKind(string Name, int[] Levels, int MostGems, int MostCoins, int Price = 0, int? SlotType = null, int Seconds = 0)
+internal sealed record PackKind(
+    string Name, int[] Levels, int MostGems, int MostCoins, int Price = 0, int? SlotType = null, int Seconds = 0)
 {
     public static readonly PackKind Starter = new("StartingPack", [0, 0, 1, 1, 1, 2], 0, 0);
     public static readonly PackKind Training = new("TrainPack", [0, 0, 0], 5, 150, SlotType: 10, Seconds: 5);

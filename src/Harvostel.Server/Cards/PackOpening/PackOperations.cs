@@ -39,7 +39,8 @@ internal static class PackOperations
             "LeaguePack" => LeaguePrizes.Take(call, contents),
             "CrazyCard" => ClownOperations.TakeGifts(call, contents),
             "StartingPack" => PackKind.Starter.Allows(contents) && OwnedCards.All(call).Count < LeastTeam,
-            var name => PackKind.All.FirstOrDefault(kind => kind.Name == name) is { } kind && kind.Allows(contents) && TakeFromSlot(call, kind),
+            var name => PackKind.All.FirstOrDefault(kind => kind.Name == name) is { } kind && kind.Allows(contents)
+                && TakeFromSlot(call, kind),
         };
         if (!genuine)
             throw Refusal.Conflict("no such pack");
@@ -47,7 +48,11 @@ internal static class PackOperations
         call.Wallet.Spend(Currency.Gem, price);
         call.Wallet.Grant(Currency.Gem, contents.Gems);
         call.Wallet.Grant(Currency.Coin, contents.Coins);
-        return new JsonObject { ["State"] = "ok", ["all"] = contents.Cards.ToJsonArray(card => new JsonArray(OwnedCards.Add(call, card).GenId)) };
+        return new JsonObject
+        {
+            ["State"] = "ok",
+            ["all"] = contents.Cards.ToJsonArray(card => new JsonArray(OwnedCards.Add(call, card).GenId))
+        };
     }
 
     private static bool TakeDailyFree(Call call, PackContents contents)

@@ -20,7 +20,8 @@ public static class PackSlots
             return -1;
 
         // The client starts a training pack's timer for the first slot, wherever the pack lies.
-        int place = Enumerable.Range(0, kind == PackKind.Training ? 1 : Count).Except(All(call).Select(pack => pack.Place)).FirstOrDefault(-1);
+        int place = Enumerable.Range(0, kind == PackKind.Training ? 1 : Count).Except(All(call).Select(pack => pack.Place))
+            .FirstOrDefault(-1);
         if (place >= 0)
             call.Execute("INSERT INTO pack_slots (player, place, type) VALUES (@Id, @place, @type)", new { call.Player.Id, place, type });
         return place;

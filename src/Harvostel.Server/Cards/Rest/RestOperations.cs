@@ -9,7 +9,8 @@ internal static class RestOperations
     private const long Drift = 60;
 
     /// <summary>By "pricetype". What the window asks is at most this much of each.</summary>
-    private static readonly (Currency Currency, int MostPrice)[] Payments = [(Currency.Coin, 150_000), (Currency.Gem, 500), (Currency.Energy, 5000)];
+    private static readonly (Currency Currency, int MostPrice)[] Payments =
+        [(Currency.Coin, 150_000), (Currency.Gem, 500), (Currency.Energy, 5000)];
 
     public static void Install(Routes routes)
     {
@@ -41,5 +42,7 @@ internal static class RestOperations
     }
 
     private static int EndedToday(Call call) =>
-        call.First<int?>("SELECT count FROM rest_endings WHERE player = @Id AND day = @day", new { call.Player.Id, day = Calendar.DayOf(call.Now) }) ?? 0;
+        call.First<int?>(
+            "SELECT count FROM rest_endings WHERE player = @Id AND day = @day",
+            new { call.Player.Id, day = Calendar.DayOf(call.Now) }) ?? 0;
 }

@@ -4,11 +4,13 @@ namespace Harvostel.Server.Cards;
 internal static class RestPrice
 {
     private static readonly JsonNode Steps = JsonNode.Parse(Resources.Read("rewards.json"))!["RestPrice"]!;
-    private static readonly (long Above, int Factor)[] CoinFactors = Step("CoinFactors"), RatingFactors = Step("RatingFactors"), CoinsPerGem = Step("CoinsPerGem");
+    private static readonly (long Above, int Factor)[] CoinFactors = Step("CoinFactors"), RatingFactors = Step("RatingFactors"),
+        CoinsPerGem = Step("CoinsPerGem");
 
     /// <summary>Rises with the card's rating, the player's wealth, the time left and each ending already bought today.</summary>
     public static int Base(long rating, long coins, long secondsLeft, int endedToday) =>
-        (int)Math.Clamp(FactorFor(coins, CoinFactors) * FactorFor(rating, RatingFactors) * (secondsLeft / 7) * (endedToday + 1L), 1, int.MaxValue);
+        (int)Math.Clamp(
+            FactorFor(coins, CoinFactors) * FactorFor(rating, RatingFactors) * (secondsLeft / 7) * (endedToday + 1L), 1, int.MaxValue);
 
     /// <summary>The price in coins, gems or energy, by "pricetype".</summary>
     public static int Of(int basePrice, int payment)
@@ -22,7 +24,9 @@ internal static class RestPrice
         };
     }
 
-    private static (long Above, int Factor)[] Step(string name) => [.. Steps[name]!.AsArray().Select(row => ((long)row!["Above"]!, (int)row["Factor"]!))];
+    private static (long Above, int Factor)[] Step(string name) =>
+        [.. Steps[name]!.AsArray().Select(row => ((long)row!["Above"]!, (int)row["Factor"]!))];
 
-    private static long FactorFor(long value, (long Above, int Factor)[] steps) => steps.FirstOrDefault(step => value > step.Above, (0, Factor: 1)).Factor;
+    private static long FactorFor(long value, (long Above, int Factor)[] steps) =>
+        steps.FirstOrDefault(step => value > step.Above, (0, Factor: 1)).Factor;
 }

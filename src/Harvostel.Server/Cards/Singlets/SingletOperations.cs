@@ -12,7 +12,8 @@ internal static class SingletOperations
     {
         routes.Command("BuySingletNew.php", Buy);
         routes.On<TeamRequested>((call, team) =>
-            team.Reply["singlets"] = call.Query<int>("SELECT id FROM singlets WHERE player = @Id ORDER BY id", new { call.Player.Id }).ToJsonArray(id => id));
+            team.Reply["singlets"] =
+                call.Query<int>("SELECT id FROM singlets WHERE player = @Id ORDER BY id", new { call.Player.Id }).ToJsonArray(id => id));
     }
 
     private static JsonObject Buy(Call call)

@@ -15,16 +15,20 @@ internal static class TechniqueOperations
         new("Tec0", 1, BasicCosts),
         new("Tec1", 1, BasicCosts),
         new("Tec2", 1, BasicCosts),
-        new("Tec3", Locked, [500, 1000, 1800, 3000, 6000, 9000, 11000, 15000, 30000, 70000, 95000, 120000, 150000, 200000, 250000, 350000, 450000]),
-        new("Tec4", Locked, [1000, 1800, 3000, 6000, 9000, 11000, 15000, 20000, 30000, 50000, 70000, 100000, 150000, 200000, 250000, 350000, 450000]),
-        new("Tec5", Locked, [750, 1200, 2200, 4000, 7000, 10000, 13000, 20000, 31000, 51000, 81000, 110000, 150000, 200000, 250000, 300000, 400000]),
+        new("Tec3", Locked,
+            [500, 1000, 1800, 3000, 6000, 9000, 11000, 15000, 30000, 70000, 95000, 120000, 150000, 200000, 250000, 350000, 450000]),
+        new("Tec4", Locked,
+            [1000, 1800, 3000, 6000, 9000, 11000, 15000, 20000, 30000, 50000, 70000, 100000, 150000, 200000, 250000, 350000, 450000]),
+        new("Tec5", Locked,
+            [750, 1200, 2200, 4000, 7000, 10000, 13000, 20000, 31000, 51000, 81000, 110000, 150000, 200000, 250000, 300000, 400000]),
     ];
 
     public static void Install(Routes routes)
     {
         routes.Command("UpdateTecFullNew.php", Upgrade);
         routes.On<TeamRequested>((call, team) =>
-            team.Reply["tecs"] = All.ToJsonArray(technique => new JsonObject { ["Id"] = technique.Id, ["Level"] = LevelOf(call, technique) }));
+            team.Reply["tecs"] =
+                All.ToJsonArray(technique => new JsonObject { ["Id"] = technique.Id, ["Level"] = LevelOf(call, technique) }));
     }
 
     private static int LevelOf(Call call, Technique technique) =>

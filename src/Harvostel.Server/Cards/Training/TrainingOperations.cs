@@ -36,10 +36,12 @@ internal static class TrainingOperations
 
     private static List<Card> ReadSacrifices(Call call, Card card)
     {
-        List<Card> sacrifices = [.. call.Body.Objects("DelCards", UpgradeLimits.Max()).Select(entry => OwnedCards.Named(call, entry, "genId"))];
+        List<Card> sacrifices =
+            [.. call.Body.Objects("DelCards", UpgradeLimits.Max()).Select(entry => OwnedCards.Named(call, entry, "genId"))];
         if (sacrifices.Count == 0 || sacrifices.Append(card).Distinct().Count() <= sacrifices.Count)
             throw Refusal.Malformed("no card is sacrificed, or one is used twice");
-        return OwnedCards.All(call).Count - sacrifices.Count >= CardsKept ? sacrifices : throw Refusal.Conflict("too few cards would be left");
+        return OwnedCards.All(call).Count - sacrifices.Count >= CardsKept ? sacrifices
+            : throw Refusal.Conflict("too few cards would be left");
     }
 
     private static bool CanCombine(Card card, List<Card> sacrifices) =>

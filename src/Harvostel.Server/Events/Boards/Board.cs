@@ -18,9 +18,11 @@ public sealed record Standing
 public sealed record Board(string Name, long Period, HouseRivals House)
 {
     /// <summary>Null for a player who is not on the board.</summary>
-    public int? ScoreOf(Call call) => call.First<int?>("SELECT score FROM board_scores WHERE player = @Id AND board = @Name AND period = @Period", Key(call));
+    public int? ScoreOf(Call call) =>
+        call.First<int?>("SELECT score FROM board_scores WHERE player = @Id AND board = @Name AND period = @Period", Key(call));
 
-    /// <summary>Changes the caller's score, which never falls below 0, and returns it. A change of 0 only puts the player on the board.</summary>
+    /// <summary>Changes the caller's score, which never falls below 0, and returns it. A change of 0 only puts the player on the
+    /// board.</summary>
     public int Add(Call call, int change) => call.First<int>(
         """
         INSERT INTO board_scores VALUES (@Name, @Period, @Id, max(0, @change))

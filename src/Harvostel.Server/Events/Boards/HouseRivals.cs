@@ -18,9 +18,11 @@ public sealed record HouseRivals(long Start, long End, int TopScore, int Count =
     private const double HeadStart = 0.03;
 
     private static readonly string[] GivenNames =
-        ["آرمان", "بهزاد", "پویا", "جاوید", "داوود", "رامین", "سامان", "شایان", "فرزاد", "کامران", "مهران", "نیما", "هومن", "یاشار", "سینا", "بابک", "اشکان", "میلاد", "کیوان", "امید"];
+        ["آرمان", "بهزاد", "پویا", "جاوید", "داوود", "رامین", "سامان", "شایان", "فرزاد", "کامران", "مهران", "نیما", "هومن", "یاشار", "سینا",
+            "بابک", "اشکان", "میلاد", "کیوان", "امید"];
 
-    private static readonly string[] Epithets = ["البرز", "شیردل", "طوفان", "آتش", "پولاد", "عقاب", "دلیر", "کوهستان", "صاعقه", "یل", "پلنگ", "رعد", "سهند"];
+    private static readonly string[] Epithets =
+        ["البرز", "شیردل", "طوفان", "آتش", "پولاد", "عقاب", "دلیر", "کوهستان", "صاعقه", "یل", "پلنگ", "رعد", "سهند"];
 
     public IEnumerable<Standing> At(long now, string board)
     {

@@ -3,7 +3,8 @@ using Harvostel.Server.Match;
 
 namespace Harvostel.Server.Events;
 
-/// <summary>The match challenge. Its periods are the device's, so what the server checks is that every claim has its own matches behind it.</summary>
+/// <summary>The match challenge. Its periods are the device's, so what the server checks is that every claim has its own matches behind
+/// it.</summary>
 public static class ChallengeOperations
 {
     /// <summary>The matches that earn one pick, two picks, and so on.</summary>

@@ -32,7 +32,8 @@ internal static class FestivalOperations
     {
         var festival = Running(call);
         int prize = PayPastFestivals(call);
-        reply["Festival"] = new JsonObject { ["active"] = festival is null ? 0 : 1, ["stars"] = festival?.Board.ScoreOf(call) ?? 0, ["prizeGems"] = prize };
+        reply["Festival"] =
+            new JsonObject { ["active"] = festival is null ? 0 : 1, ["stars"] = festival?.Board.ScoreOf(call) ?? 0, ["prizeGems"] = prize };
     }
 
     private static int PayPastFestivals(Call call)

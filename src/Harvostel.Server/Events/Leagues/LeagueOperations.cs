@@ -31,7 +31,11 @@ internal static class LeagueOperations
     private static JsonObject TopList(Call call)
     {
         var board = WeeklyLeague.Of(call).Board;
-        return new JsonObject { ["myrank"] = board.RankOf(call), ["TopTen"] = board.Top(call, WeeklyLeague.Rewarded).ToJsonArray(row => Row(row)) };
+        return new JsonObject
+        {
+            ["myrank"] = board.RankOf(call),
+            ["TopTen"] = board.Top(call, WeeklyLeague.Rewarded).ToJsonArray(row => Row(row))
+        };
     }
 
     private static JsonObject OwedPrize(Call call)
@@ -45,7 +49,8 @@ internal static class LeagueOperations
     private static void Describe(Call call, LoggedIn login)
     {
         var league = WeeklyLeague.Of(call);
-        (login.Reply["LeagueLevel"], login.Reply["LeagueRamk"], login.Reply["point"]) = (league.Tier, league.Board.RankOf(call), league.Board.ScoreOf(call) ?? 0);
+        (login.Reply["LeagueLevel"], login.Reply["LeagueRamk"], login.Reply["point"]) =
+            (league.Tier, league.Board.RankOf(call), league.Board.ScoreOf(call) ?? 0);
     }
 
     private static void Stake(Call call, MatchStarted start)
@@ -53,7 +58,8 @@ internal static class LeagueOperations
         if (start.Match.Mode != MatchMode.Exibition)
             return;
         int cost = Rules[Calendar.WeekdayOf(call.Now)].Loss;
-        (start.Reply["FinalNLPoint"], start.Reply["NLPoint_Lose"]) = (Stakes.Place(call, WeeklyLeague.Of(call).Board, start.Match, cost), -cost);
+        (start.Reply["FinalNLPoint"], start.Reply["NLPoint_Lose"]) =
+            (Stakes.Place(call, WeeklyLeague.Of(call).Board, start.Match, cost), -cost);
     }
 
     private static void Credit(Call call, MatchWon win)
@@ -71,7 +77,8 @@ internal static class LeagueOperations
     }
 
     /// <summary>The client says how many Olympian cards played; it cannot have played more than it owns.</summary>
-    private static int Olympians(Call call) => call.Body.Has("OlympianMatchCount") && call.Body.Int("OlympianMatchCount", 0, DeckSize) is > 0 and var played
+    private static int Olympians(Call call) =>
+        call.Body.Has("OlympianMatchCount") && call.Body.Int("OlympianMatchCount", 0, DeckSize) is > 0 and var played
         ? Math.Min(played, OwnedCards.All(call).Count(card => card.Level == Olympian))
         : 0;
 

@@ -21,10 +21,12 @@ public static class LeaguePrizes
     ];
 
     public static void Book(Call call, LeaguePrize prize) =>
-        call.Execute("INSERT INTO league_prizes VALUES (@Id, @Week, @Tier, @Rank)", new { call.Player.Id, prize.Week, prize.Tier, prize.Rank });
+        call.Execute(
+            "INSERT INTO league_prizes VALUES (@Id, @Week, @Tier, @Rank)", new { call.Player.Id, prize.Week, prize.Tier, prize.Rank });
 
     internal static LeaguePrize? Oldest(Call call) =>
-        call.First<LeaguePrize>("SELECT week, tier, rank FROM league_prizes WHERE player = @Id ORDER BY week LIMIT 1", new { call.Player.Id });
+        call.First<LeaguePrize>(
+            "SELECT week, tier, rank FROM league_prizes WHERE player = @Id ORDER BY week LIMIT 1", new { call.Player.Id });
 
     /// <summary>Strikes the oldest prize off, if these are its contents.</summary>
     internal static bool Take(Call call, PackContents contents)

@@ -6,7 +6,8 @@ public sealed record RewardedLeague(long Round)
     private const int CycleDays = 12, PlayDays = 10, HouseScore = 1200;
 
     /// <summary>By the day of the league.</summary>
-    private static readonly (int Win, int Loss)[] Rules = [(10, 3), (10, 3), (15, 5), (15, 5), (20, 7), (20, 7), (25, 9), (25, 9), (30, 12), (40, 15)];
+    private static readonly (int Win, int Loss)[] Rules =
+        [(10, 3), (10, 3), (15, 5), (15, 5), (20, 7), (20, 7), (25, 9), (25, 9), (30, 12), (40, 15)];
 
     public long Start => Calendar.StartOfDay(Round * CycleDays + 1);
     public long End => Start + PlayDays * Calendar.Day;

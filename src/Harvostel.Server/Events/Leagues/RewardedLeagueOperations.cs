@@ -16,15 +16,18 @@ internal static class RewardedLeagueOperations
             new JsonObject { ["all"] = RewardedLeague.At(call.Now).Board.Top(call, Listed).ToJsonArray(row => LeagueOperations.Row(row)) });
         routes.Query("GetMyRewardsData.php", call => new JsonObject { ["IsDone"] = UnclaimedWin(call) is null ? 1 : 0 });
         routes.On<ConfigurationRequested>(Announce);
-        routes.On<LoggedIn>((call, login) => login.Reply["RewardLeaguePoint"] = RewardedLeague.At(call.Now).Board.ScoreOf(call) ?? NotJoined);
+        routes.On<LoggedIn>((call, login) =>
+            login.Reply["RewardLeaguePoint"] = RewardedLeague.At(call.Now).Board.ScoreOf(call) ?? NotJoined);
         routes.On<PrizeContactGiven>((call, _) =>
         {
             if (UnclaimedWin(call) is { } league)
                 Claims.Take(call, league.PrizeClaim);
         });
-        routes.On<MatchStarted>((call, start) => Score(call, start.Match, start.Reply, (board, rule) => Stakes.Place(call, board, start.Match, rule.Loss)));
+        routes.On<MatchStarted>((call, start) =>
+            Score(call, start.Match, start.Reply, (board, rule) => Stakes.Place(call, board, start.Match, rule.Loss)));
         routes.On<MatchWon>((call, win) =>
-            Score(call, win.Match, win.Reply, (board, rule) => board.Add(call, Stakes.Release(call, board, win.Match) + rule.Win * (win.Match.StarBooster ? 2 : 1))));
+            Score(call, win.Match, win.Reply, (board, rule) =>
+                board.Add(call, Stakes.Release(call, board, win.Match) + rule.Win * (win.Match.StarBooster ? 2 : 1))));
         routes.On<MatchRevived>((call, revived) => GiveBack(call, revived.Match, revived.Reply));
         routes.On<PointsRetrieved>((call, asked) =>
         {
@@ -51,17 +54,21 @@ internal static class RewardedLeagueOperations
         (reply["RewardLeagueStartTime"], reply["RewardLeagueEndTime"]) = (league.Start, league.End);
         foreach (var (index, row) in last.Board.Top(call, Winners).Index())
         {
-            int done = call.First<int>("SELECT count(*) FROM claims WHERE player = @Id AND name = @PrizeClaim", new { row.Id, last.PrizeClaim });
+            int done = call.First<int>(
+                "SELECT count(*) FROM claims WHERE player = @Id AND name = @PrizeClaim", new { row.Id, last.PrizeClaim });
             reply[$"RewardLeague{index + 1}s"] = $"{done},{row.PublicId},{index + 1},{row.Score},{row.LogoId},{row.Name.Replace(',', ' ')}";
         }
     }
 
     private static RewardedLeague? UnclaimedWin(Call call) =>
-        RewardedLeague.LastEnded(call.Now) is var last && last.Board.RankOf(call) <= Winners && !Claims.IsTaken(call, last.PrizeClaim) ? last : null;
+        RewardedLeague.LastEnded(call.Now) is var last && last.Board.RankOf(call) <= Winners && !Claims.IsTaken(call, last.PrizeClaim)
+            ? last : null;
 
-    private static void GiveBack(Call call, Booking match, JsonObject reply) => Score(call, match, reply, (board, _) => board.Add(call, Stakes.Release(call, board, match)));
+    private static void GiveBack(Call call, Booking match, JsonObject reply) =>
+        Score(call, match, reply, (board, _) => board.Add(call, Stakes.Release(call, board, match)));
 
-    /// <summary>Makes a change for an exhibition match of a member while the league runs, and tells the client the stars that result.</summary>
+    /// <summary>Makes a change for an exhibition match of a member while the league runs, and tells the client the stars that
+    /// result.</summary>
     private static void Score(Call call, Booking match, JsonObject reply, Func<Board, (int Win, int Loss), int> change)
     {
         var league = RewardedLeague.At(call.Now);

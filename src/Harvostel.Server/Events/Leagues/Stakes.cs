@@ -2,7 +2,8 @@ using Harvostel.Server.Match;
 
 namespace Harvostel.Server.Events;
 
-/// <summary>A match counts as lost from its start: a board takes the cost of a defeat then, and a win gets back what was really taken.</summary>
+/// <summary>A match counts as lost from its start: a board takes the cost of a defeat then, and a win gets back what was really
+/// taken.</summary>
 internal static class Stakes
 {
     /// <summary>Returns the score that is left.</summary>
@@ -10,7 +11,8 @@ internal static class Stakes
     {
         int amount = Math.Min(cost, board.ScoreOf(call) ?? 0);
         call.Execute(
-            "REPLACE INTO board_stakes VALUES (@player, @Name, @Period, @Id, @amount)", new { player = call.Player.Id, board.Name, board.Period, match.Id, amount });
+            "REPLACE INTO board_stakes VALUES (@player, @Name, @Period, @Id, @amount)",
+            new { player = call.Player.Id, board.Name, board.Period, match.Id, amount });
         return board.Add(call, -amount);
     }
 

@@ -10,7 +10,8 @@ public sealed record WeeklyLeague
     public int Tier { get; init; }
     public long Week { get; init; }
 
-    public Board Board => new($"league-{Tier}", Week, new HouseRivals(Calendar.StartOfWeek(Week), Calendar.StartOfWeek(Week + 1), HouseScores[Tier]));
+    public Board Board =>
+        new($"league-{Tier}", Week, new HouseRivals(Calendar.StartOfWeek(Week), Calendar.StartOfWeek(Week + 1), HouseScores[Tier]));
 
     /// <summary>The caller's league of this week. The week in which they were last seen is closed first.</summary>
     public static WeeklyLeague Of(Call call)

@@ -29,7 +29,8 @@ internal static class OlympicOperations
         routes.On<LoggedIn>((call, login) =>
         {
             var season = OlympicSeason.At(call.Now);
-            (login.Reply["OlympicQLStar"], login.Reply["OlympicQLTicketStep"]) = (season.Race.ScoreOf(call) ?? NotEntered, EntryOf(call, season)?.TicketStep ?? 0);
+            (login.Reply["OlympicQLStar"], login.Reply["OlympicQLTicketStep"]) =
+                (season.Race.ScoreOf(call) ?? NotEntered, EntryOf(call, season)?.TicketStep ?? 0);
         });
     }
 
@@ -46,8 +47,10 @@ internal static class OlympicOperations
         }
 
         // One rival from each third of the field, the same for as long as the season lasts.
-        var field = stars is null ? [] : season.Race.Rivals(call).Chunk(season.Race.House.Count / Rivals).Select(third => third[call.Player.Id % third.Length]);
-        var rivals = field.ToJsonArray(rival => new JsonObject { ["name"] = rival.Name, ["logoid"] = rival.LogoId, ["Star"] = rival.Score, ["userid"] = rival.Id });
+        var field = stars is null ? []
+            : season.Race.Rivals(call).Chunk(season.Race.House.Count / Rivals).Select(third => third[call.Player.Id % third.Length]);
+        var rivals = field.ToJsonArray(rival =>
+            new JsonObject { ["name"] = rival.Name, ["logoid"] = rival.LogoId, ["Star"] = rival.Score, ["userid"] = rival.Id });
         var entry = EntryOf(call, season) ?? new Entry();
         return new JsonObject
         {
@@ -88,7 +91,9 @@ internal static class OlympicOperations
         return new JsonObject
         {
             ["myrank"] = board.RankOf(call),
-            ["TopTen"] = board.Top(call, Listed).ToJsonArray(row => LeagueOperations.Row(row with { Score = row.Score + OlympicSeason.EntryStars }, "Star")),
+            ["TopTen"] =
+                board.Top(call, Listed).ToJsonArray(row =>
+                    LeagueOperations.Row(row with { Score = row.Score + OlympicSeason.EntryStars }, "Star")),
         };
     }
 
@@ -110,13 +115,17 @@ internal static class OlympicOperations
 
     /// <summary>The star totals that each win a ticket.</summary>
     private static int[] Targets(Call call) => [.. $"{call.Config.Remote["OlympicQlSteps"]}"
-        .Split(',', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse).Take(int.Parse($"{call.Config.Remote["MaximumQLTickedCount"]}"))];
+        .Split(',', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse)
+        .Take(int.Parse($"{call.Config.Remote["MaximumQLTickedCount"]}"))];
 
     private static Entry? EntryOf(Call call, OlympicSeason season) =>
-        call.First<Entry>("SELECT ticket_step, tier FROM olympic_entries WHERE player = @Id AND season = @Number", new { call.Player.Id, season.Number });
+        call.First<Entry>(
+            "SELECT ticket_step, tier FROM olympic_entries WHERE player = @Id AND season = @Number", new { call.Player.Id, season.Number });
 
     private static void Save(Call call, OlympicSeason season, Entry entry) =>
-        call.Execute("REPLACE INTO olympic_entries VALUES (@Id, @Number, @TicketStep, @Tier)", new { call.Player.Id, season.Number, entry.TicketStep, entry.Tier });
+        call.Execute(
+            "REPLACE INTO olympic_entries VALUES (@Id, @Number, @TicketStep, @Tier)",
+            new { call.Player.Id, season.Number, entry.TicketStep, entry.Tier });
 
     private sealed record Entry
     {

@@ -14,8 +14,11 @@ public static class CupBooster
         new { call.Player.Id, end = Math.Max(call.Now, End(call)) + hours * Calendar.Hour });
 
     internal static void Cover(Call call, Booking match) =>
-        call.Execute("UPDATE cup_boosters SET boosted_match = @match WHERE player = @Id AND ends_at > @Now", new { match = match.Id, call.Player.Id, call.Now });
+        call.Execute(
+            "UPDATE cup_boosters SET boosted_match = @match WHERE player = @Id AND ends_at > @Now",
+            new { match = match.Id, call.Player.Id, call.Now });
 
     internal static bool Covers(Call call, Booking match) =>
-        call.First<bool>("SELECT 1 FROM cup_boosters WHERE player = @player AND boosted_match = @Id", new { player = call.Player.Id, match.Id });
+        call.First<bool>(
+            "SELECT 1 FROM cup_boosters WHERE player = @player AND boosted_match = @Id", new { player = call.Player.Id, match.Id });
 }

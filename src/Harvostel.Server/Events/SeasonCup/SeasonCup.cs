@@ -13,7 +13,8 @@ internal sealed record SeasonCup(Season Season, int Tier)
     /// <summary>The first hours of a season are a break between two cups.</summary>
     public long Start => Season.Start + 2 * Calendar.Hour;
 
-    public Board Board => new($"season-cup:{Tier}", Season.Number, new HouseRivals(Start, Season.End, TopScore: 3000 * (Tier + 1), Count: Rows - 1));
+    public Board Board =>
+        new($"season-cup:{Tier}", Season.Number, new HouseRivals(Start, Season.End, TopScore: 3000 * (Tier + 1), Count: Rows - 1));
 
     public static SeasonCup Of(Call call) => new(Season.Running(call), SeasonEntry.Of(call).Tier);
 

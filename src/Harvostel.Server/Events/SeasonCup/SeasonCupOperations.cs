@@ -33,7 +33,8 @@ internal static class SeasonCupOperations
             ["EndUnix"] = season.End,
             ["TodayWinCup"] = cup.WinCupAt(call.Now),
             ["AllWinCups"] = SeasonCup.WinCups.ToJsonArray(worth => worth),
-            ["Prizes"] = SeasonCup.Podium.ToJsonArray(prize => new JsonObject { ["Id"] = prize.Picture, ["Title"] = $"{prize.Gems} الماس" }),
+            ["Prizes"] =
+                SeasonCup.Podium.ToJsonArray(prize => new JsonObject { ["Id"] = prize.Picture, ["Title"] = $"{prize.Gems} الماس" }),
         };
     }
 
@@ -94,7 +95,14 @@ internal static class SeasonCupOperations
         {
             ["MyRank"] = board.RankOf(call),
             ["all"] = board.Top(call, SeasonCup.Rows).ToJsonArray(row =>
-                new JsonObject { ["id"] = row.Id, ["name"] = row.Name, ["logoid"] = row.LogoId, ["point"] = row.Score, ["Province"] = row.Province }),
+                new JsonObject
+                {
+                    ["id"] = row.Id,
+                    ["name"] = row.Name,
+                    ["logoid"] = row.LogoId,
+                    ["point"] = row.Score,
+                    ["Province"] = row.Province
+                }),
         };
     }
 

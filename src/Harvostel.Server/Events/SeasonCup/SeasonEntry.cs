@@ -28,5 +28,6 @@ internal sealed record SeasonEntry
         new { call.Player.Id, Events.Season.Of(call).Number });
 
     public void SetNextToken(Call call, long due) =>
-        call.Execute("UPDATE season_entries SET next_token = @due WHERE player = @Id AND season = @Season", new { due, call.Player.Id, Season });
+        call.Execute(
+            "UPDATE season_entries SET next_token = @due WHERE player = @Id AND season = @Season", new { due, call.Player.Id, Season });
 }

@@ -1,6 +1,7 @@
 namespace Harvostel.Server.Events;
 
-/// <summary>What a cup match costs. Tokens regrow one at a time while the store is not full; whatever reads them settles that first.</summary>
+/// <summary>What a cup match costs. Tokens regrow one at a time while the store is not full; whatever reads them settles that
+/// first.</summary>
 public static class SeasonTokens
 {
     public const int Usual = 5, WithVip = 10;

@@ -40,7 +40,8 @@ internal static class SeasonEventOperations
         var season = Season.Running(call);
         string type = call.Body.OneOf("type", "free", "vip");
         int day = season.DayAt(call.Now);
-        if (call.Body.Int("NowSeasonDay") != day || (type == "vip" && !season.HasVip(call)) || !Claims.Take(call, ClaimOf(season, type, day)))
+        if (call.Body.Int("NowSeasonDay") != day || (type == "vip" && !season.HasVip(call))
+            || !Claims.Take(call, ClaimOf(season, type, day)))
             throw Refusal.Conflict("the gift is not ready");
         return Pay(call, season, (int)call.Config["season"]["dailyGifts"]![type]!);
     }

@@ -25,7 +25,8 @@ internal static class PassLadder
         : step % 4 == 3 ? new("", 0)
         : Purse(step, step % 4, 1);
 
-    private static PassReward Vip(int step) => step % 5 == 4 ? new(VipPacks[step / 5 % VipPacks.Length], 1) : Purse(step, (step + 2) % 3, 3);
+    private static PassReward Vip(int step) =>
+        step % 5 == 4 ? new(VipPacks[step / 5 % VipPacks.Length], 1) : Purse(step, (step + 2) % 3, 3);
 
     private static PassReward Purse(int step, int kind, int factor) => kind switch
     {

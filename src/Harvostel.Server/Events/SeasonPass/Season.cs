@@ -1,6 +1,7 @@
 namespace Harvostel.Server.Events;
 
-/// <summary>Four weeks. All that a player gathers in one is kept under its number, so the next begins empty and nothing has to be reset.</summary>
+/// <summary>Four weeks. All that a player gathers in one is kept under its number, so the next begins empty and nothing has to be
+/// reset.</summary>
 public sealed record Season(long Number)
 {
     private const int Weeks = 4;
@@ -30,7 +31,8 @@ public sealed record Season(long Number)
 
     public bool HasVip(Call call) => Claims.IsTaken(call, $"season-vip:{Number}");
 
-    /// <summary>Opens the VIP track and fills the tokens to its larger store. False, and nothing changes, when the player has it already.</summary>
+    /// <summary>Opens the VIP track and fills the tokens to its larger store. False, and nothing changes, when the player has it
+    /// already.</summary>
     public bool GrantVip(Call call)
     {
         // What has regrown so far did so under the smaller store.

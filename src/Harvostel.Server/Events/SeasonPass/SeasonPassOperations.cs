@@ -11,7 +11,8 @@ internal static class SeasonPassOperations
     /// <summary>The other rewards pay nothing here: a pack is owed until it is opened, and a ticket is its claim.</summary>
     private static readonly Currency[] Paid = [Currency.Coin, Currency.Gem, Currency.Energy];
 
-    private static readonly Dictionary<string, string> Packs = new() { ["ulpack"] = "UltraLegend", ["mpack"] = "MythPack", ["ipack"] = "InfinitPack" };
+    private static readonly Dictionary<string, string> Packs =
+        new() { ["ulpack"] = "UltraLegend", ["mpack"] = "MythPack", ["ipack"] = "InfinitPack" };
 
     public static void Install(Routes routes)
     {
@@ -29,7 +30,9 @@ internal static class SeasonPassOperations
     private static int CurrentStep(Call call, Season season) => PassLadder.CurrentStep(call.Wallet[season.Stars]);
 
     private static string Tickets(Call call, Season season) =>
-        string.Join(',', PassLadder.Tickets.Where(ticket => Claims.IsTaken(call, ClaimOf(season, "free", ticket.Key))).Select(ticket => ticket.Value));
+        string.Join(
+            ',',
+            PassLadder.Tickets.Where(ticket => Claims.IsTaken(call, ClaimOf(season, "free", ticket.Key))).Select(ticket => ticket.Value));
 
     private static JsonObject Load(Call call)
     {
@@ -58,7 +61,8 @@ internal static class SeasonPassOperations
         SeasonCupOperations.Describe(call, season, reply);
         return reply;
 
-        int State(string track, int step) => step >= current ? NotReached : Claims.IsTaken(call, ClaimOf(season, track, step)) ? Collected : Ready;
+        int State(string track, int step) =>
+            step >= current ? NotReached : Claims.IsTaken(call, ClaimOf(season, track, step)) ? Collected : Ready;
     }
 
     private static JsonObject Collect(Call call)
@@ -69,7 +73,8 @@ internal static class SeasonPassOperations
         var reward = track == "free" ? step.Free : step.Vip;
         if (reward.Amount == 0 || reward != new PassReward(call.Body.Text("type"), call.Body.Int("count")))
             throw Refusal.Conflict("no such reward");
-        if (step.Step >= CurrentStep(call, season) || (track == "vip" && !season.HasVip(call)) || !Claims.Take(call, ClaimOf(season, track, step.Step)))
+        if (step.Step >= CurrentStep(call, season) || (track == "vip" && !season.HasVip(call))
+            || !Claims.Take(call, ClaimOf(season, track, step.Step)))
             throw Refusal.Conflict("the reward is not ready");
 
         if (Array.Find(Paid, currency => currency.Name == reward.Type) is { } paid)

@@ -32,7 +32,8 @@ public sealed record Ladder(string Name, MatchMode Mode, int FirstWeekday, int D
 
     public static readonly Ladder Tour2 = new("Tour2", MatchMode.Toure2, FirstWeekday: 1, Days: 2,
     [
-        (0, 100), (2, 50), (0, 120), (2, 60), (0, 130), (2, 70), (0, 140), (2, 80), (0, 160), (2, 100), (0, 200), (2, 110), (0, 250), (2, 150), (0, 300),
+        (0, 100), (2, 50), (0, 120), (2, 60), (0, 130), (2, 70), (0, 140), (2, 80), (0, 160), (2, 100), (0, 200), (2, 110), (0, 250),
+        (2, 150), (0, 300),
     ]);
 
     public static readonly IReadOnlyList<Ladder> Both = [Gardan, Tour2];
@@ -45,11 +46,13 @@ public sealed record Ladder(string Name, MatchMode Mode, int FirstWeekday, int D
             throw Refusal.Conflict("the event is not running");
     }
 
-    public bool IsLost(Call call, LadderRun run) => run.Losses >= MostLosses && (this == Gardan || $"{call.Config.Remote["Tour2HaveLoss"]}" == "yes");
+    public bool IsLost(Call call, LadderRun run) =>
+        run.Losses >= MostLosses && (this == Gardan || $"{call.Config.Remote["Tour2HaveLoss"]}" == "yes");
 
     /// <summary>Null before the player has joined. A run outlasts the event's days, so that a match begun in time is still paid.</summary>
     public LadderRun? Find(Call call) => call.First<LadderRun>(
-        "SELECT * FROM ladder_runs WHERE player = @Id AND mode = @Mode AND first_day = @day", new { call.Player.Id, Mode, day = FirstDay(call.Now) });
+        "SELECT * FROM ladder_runs WHERE player = @Id AND mode = @Mode AND first_day = @day",
+        new { call.Player.Id, Mode, day = FirstDay(call.Now) });
 
     public LadderRun RunOf(Call call) => Find(call) ?? new LadderRun();
 

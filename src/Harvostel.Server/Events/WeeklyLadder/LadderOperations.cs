@@ -16,11 +16,14 @@ internal static class LadderOperations
         foreach (var ladder in Ladder.Both)
         {
             routes.Command($"AddMeTo{ladder.Name}.php", call => Join(call, ladder));
-            routes.Command($"update{ladder.Name}.php", call => call.Body.Int("isWin", -1, 1) == 1 ? Win(call, ladder) : Describe(ladder.RunOf(call)));
-            routes.Query($"{ladder.Name}Action.php", call => ladder.Find(call) is { } run ? Describe(run) : new JsonObject { ["State"] = "notfind" });
+            routes.Command($"update{ladder.Name}.php", call =>
+                call.Body.Int("isWin", -1, 1) == 1 ? Win(call, ladder) : Describe(ladder.RunOf(call)));
+            routes.Query($"{ladder.Name}Action.php", call =>
+                ladder.Find(call) is { } run ? Describe(run) : new JsonObject { ["State"] = "notfind" });
             routes.On<TeamRequested>((call, team) => DescribeAtLogin(ladder, ladder.Find(call), team.Reply));
         }
-        routes.Command("WinEventMatch.php", call => Win(call, call.Body.OneOf("eventType", "Gardan", "Tour2") == "Gardan" ? Ladder.Gardan : Ladder.Tour2));
+        routes.Command("WinEventMatch.php", call =>
+            Win(call, call.Body.OneOf("eventType", "Gardan", "Tour2") == "Gardan" ? Ladder.Gardan : Ladder.Tour2));
         routes.Command("CollectGardanReward.php", Claim);
         routes.Command("ResetGardan.php", Reset);
         routes.On<MatchStarted>(StakeMatch);
@@ -31,7 +34,14 @@ internal static class LadderOperations
     private static JsonObject Describe(LadderRun run)
     {
         int due = run.RewardDue ? 1 : 0;
-        return new JsonObject { ["State"] = "ok", ["level"] = run.Level, ["lose"] = run.Losses, ["mustgive"] = due, ["mustgivecard"] = due };
+        return new JsonObject
+        {
+            ["State"] = "ok",
+            ["level"] = run.Level,
+            ["lose"] = run.Losses,
+            ["mustgive"] = due,
+            ["mustgivecard"] = due
+        };
     }
 
     private static void DescribeAtLogin(Ladder ladder, LadderRun? run, JsonObject reply)
@@ -66,7 +76,13 @@ internal static class LadderOperations
         if (ladder.Find(call) is not { } run || Bookings.Settle(call, ladder.Mode, Outcome.Won) is not { } match)
             throw Refusal.Conflict("no match is booked");
         int level = run.Level + 1;
-        run = new LadderRun { Level = level, Losses = Math.Max(0, run.Losses - 1), RewardDue = true, CardDue = ladder == Ladder.Tour2 && level == Ladder.Top };
+        run = new LadderRun
+        {
+            Level = level,
+            Losses = Math.Max(0, run.Losses - 1),
+            RewardDue = true,
+            CardDue = ladder == Ladder.Tour2 && level == Ladder.Top
+        };
         return call.Publish(new MatchWon(match, Describe(ladder.Save(call, run)))).Reply;
     }
 
@@ -90,9 +106,11 @@ internal static class LadderOperations
     }
 
     private static long TakeCard(Call call, string? id) =>
-        Catalogue.Copy(Card.Read(call.Body), 1) is var card && card.Id == id ? OwnedCards.Add(call, card).GenId : throw Refusal.Conflict("not this level's card");
+        Catalogue.Copy(Card.Read(call.Body), 1) is var card && card.Id == id ? OwnedCards.Add(call, card).GenId
+            : throw Refusal.Conflict("not this level's card");
 
-    private static string? ConfiguredCard(Call call, string key, int field) => $"{call.Config.Remote[key]}".Split(',').ElementAtOrDefault(field);
+    private static string? ConfiguredCard(Call call, string key, int field) =>
+        $"{call.Config.Remote[key]}".Split(',').ElementAtOrDefault(field);
 
     /// <summary>With "isdel" 1 the run starts again from its first level; with 0 only its losses go.</summary>
     private static JsonObject Reset(Call call)
@@ -121,7 +139,8 @@ internal static class LadderOperations
     // Taken with the card itself, not with the report that follows it: a report that is lost must not earn a second card.
     private static void GiveTopCard(Call call, CardOwed owed)
     {
-        if (owed is { IsTaken: false, PriceType: -1 } && owed.Card.Id == ConfiguredCard(call, "Tour2CardReward", 0) && Ladder.Tour2.Find(call) is { CardDue: true } run)
+        if (owed is { IsTaken: false, PriceType: -1 } && owed.Card.Id == ConfiguredCard(call, "Tour2CardReward", 0)
+            && Ladder.Tour2.Find(call) is { CardDue: true } run)
         {
             Ladder.Tour2.Save(call, run with { CardDue = false });
             owed.IsTaken = true;

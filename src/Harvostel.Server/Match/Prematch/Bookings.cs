@@ -3,7 +3,8 @@ namespace Harvostel.Server.Match;
 /// <summary>The calling player's match, from its start to its one outcome.</summary>
 public static class Bookings
 {
-    /// <summary>Books a match: uses up its boosters, rests the body's "cards", stakes the coach bag of an exhibition and tells the features.</summary>
+    /// <summary>Books a match: uses up its boosters, rests the body's "cards", stakes the coach bag of an exhibition and tells the
+    /// features.</summary>
     public static JsonObject Start(Call call, Booking match)
     {
         Boosters.Use(call, match.PointBooster ? 1 : 0, match.StarBooster ? 1 : 0, match.RestBooster ? 1 : 0);
@@ -15,7 +16,15 @@ public static class Bookings
             REPLACE INTO bookings (player, mode, point_booster, star_booster, rest_booster, bag_step)
             VALUES (@player, @Mode, @PointBooster, @StarBooster, @RestBooster, @bag) RETURNING *
             """,
-            new { player = call.Player.Id, match.Mode, match.PointBooster, match.StarBooster, match.RestBooster, bag = Stake(call, match.Mode) })!;
+            new
+            {
+                player = call.Player.Id,
+                match.Mode,
+                match.PointBooster,
+                match.StarBooster,
+                match.RestBooster,
+                bag = Stake(call, match.Mode)
+            })!;
         return call.Publish(new MatchStarted(booked, Boosters.Reply(call))).Reply;
     }
 

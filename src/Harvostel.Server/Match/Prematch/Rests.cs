@@ -8,7 +8,8 @@ public static class Rests
     private const int DeckSize = 4, Immortal = 6;
     private const long Longest = 6 * 3600;
 
-    /// <summary>Rests the cards of the body's "cards", if it has any. A report never shortens a rest: ending one early has its price.</summary>
+    /// <summary>Rests the cards of the body's "cards", if it has any. A report never shortens a rest: ending one early has its
+    /// price.</summary>
     public static void Store(Call call)
     {
         foreach (var record in call.Body.Has("cards") ? call.Body.Objects("cards", DeckSize) : [])

@@ -60,7 +60,8 @@ internal static class ResultOperations
     private static Booking? Defeat(Call call) =>
         Bookings.Latest(call) is { Mode: MatchMode.Exibition, Outcome: Outcome.Open or Outcome.Lost } match ? match : null;
 
-    /// <summary>What the result window asks for a defeat: five gems for each step of the bag and each level of the climb that it costs.</summary>
+    /// <summary>What the result window asks for a defeat: five gems for each step of the bag and each level of the climb that it
+    /// costs.</summary>
     private static int RevivePrice(Call call, Booking match)
     {
         int sky = call.Publish(new DefeatStaked(match)).SkyLevel;
@@ -101,7 +102,8 @@ internal static class ResultOperations
         return call.Publish(new PointsRetrieved(match, league == 1, Replies.Ok())).Reply;
     }
 
-    /// <summary>The older report. It names its pay, a pack and the new level, but a win pays as any other does, and a defeat nothing.</summary>
+    /// <summary>The older report. It names its pay, a pack and the new level, but a win pays as any other does, and a defeat
+    /// nothing.</summary>
     private static JsonObject TakeOlderReport(Call call)
     {
         JsonObject? reply;

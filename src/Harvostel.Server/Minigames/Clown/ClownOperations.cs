@@ -29,7 +29,8 @@ internal static class ClownOperations
         if (contents is not { Cards.Count: 2, Gems: 0, Coins: 0 })
             return false;
         long drawn = call.Body.Long("giftsDrawn", 0, call.Now);
-        long last = call.First<long>("SELECT coalesce(max(at), 0) FROM claims WHERE player = @Id AND name LIKE 'clown-gifts:%'", new { call.Player.Id });
+        long last = call.First<long>(
+            "SELECT coalesce(max(at), 0) FROM claims WHERE player = @Id AND name LIKE 'clown-gifts:%'", new { call.Player.Id });
         return (last == 0 || call.Now - last >= FastestFall) && Claims.Take(call, $"clown-gifts:{drawn}");
     }
 }

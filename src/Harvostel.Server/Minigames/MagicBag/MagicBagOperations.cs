@@ -16,7 +16,10 @@ internal static class MagicBagOperations
         _ = long.TryParse(call.Config.Remote["MagicBagDuration"]?.ToString(), out long minutes);
         var values = new { call.Player.Id, call.Now, Round };
         bool isNew = call.Execute(
-            "INSERT INTO magic_bags VALUES (@Id, @Now, @Now) ON CONFLICT DO UPDATE SET started_at = @Now, drawn_at = @Now WHERE started_at + @Round <= @Now",
+            """
+            INSERT INTO magic_bags VALUES (@Id, @Now, @Now)
+            ON CONFLICT DO UPDATE SET started_at = @Now, drawn_at = @Now WHERE started_at + @Round <= @Now
+            """,
             values) > 0;
         var bag = new JsonObject { ["exists"] = isNew ? 0 : 1, ["MustResetLevel"] = 0 };
         if (minutes > 0)

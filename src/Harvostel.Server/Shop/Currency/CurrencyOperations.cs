@@ -3,7 +3,8 @@ namespace Harvostel.Server.Shop;
 /// <summary>Gems are granted or charged under an offer key. The feature that owns the key does what they paid for, or refuses.</summary>
 public sealed record GemsChanged(long Count, string Sku);
 
-/// <summary>Grants and charges whose amounts the client names. The server checks that they can be paid, the rates, and each grant's reason.</summary>
+/// <summary>Grants and charges whose amounts the client names. The server checks that they can be paid, the rates, and each grant's
+/// reason.</summary>
 internal static class CurrencyOperations
 {
     private static readonly Dictionary<int, int> CoinBundlePrices = new() { [1000] = 70, [10_000] = 650, [100_000] = 6000 };

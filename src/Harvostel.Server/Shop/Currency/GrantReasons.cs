@@ -18,11 +18,14 @@ internal static class GrantReasons
     private static readonly Currency Coin = Currency.Coin, Gem = Currency.Gem, Energy = Currency.Energy;
     private static readonly JsonObject Tables = JsonNode.Parse(Resources.Read("rewards.json"))!.AsObject();
 
-    /// <summary>The login calendar's thirty days; a day of a pack or a card, which come by operations of their own, has no currency.</summary>
+    /// <summary>The login calendar's thirty days; a day of a pack or a card, which come by operations of their own, has no
+    /// currency.</summary>
     private static readonly (Currency? Currency, int Count)[] CalendarDays = Table("Calendar");
 
-    /// <summary>The timed gift's kinds, the video ladder's steps, the prize slot's cells and the magic bag's levels, from the first.</summary>
-    private static readonly (Currency? Currency, int Count)[] TimedGifts = Table("TimedGift"), LadderSteps = Table("AdsLadder"), PrizeSlotCells = Table("PrizeSlot"),
+    /// <summary>The timed gift's kinds, the video ladder's steps, the prize slot's cells and the magic bag's levels, from the
+    /// first.</summary>
+    private static readonly (Currency? Currency, int Count)[] TimedGifts = Table("TimedGift"), LadderSteps = Table("AdsLadder"),
+        PrizeSlotCells = Table("PrizeSlot"),
         MagicBagLevels = Table("MagicBag");
 
     /// <summary>The timed challenge's prizes, and the matches that each one needs behind it.</summary>
@@ -64,13 +67,16 @@ internal static class GrantReasons
                 Videos.Reward(call);
                 break;
             case "video":
-                Require(count <= (currency == Coin ? ShopVideoCoins(call.Player.Level) : currency == Energy ? GoldenFactor * ShopVideoEnergy : 0));
+                Require(count
+                    <= (currency == Coin ? ShopVideoCoins(call.Player.Level) : currency == Energy ? GoldenFactor * ShopVideoEnergy : 0));
                 Videos.Reward(call);
                 break;
             case "magic-bag":
                 int level = call.Body.Int("level", 1, MagicBagLevels.Length);
                 Require(MagicBagLevels[level - 1] == grant);
-                long round = call.First<long?>("SELECT started_at FROM magic_bags WHERE player = @Id", new { call.Player.Id }) ?? throw Refusal.Conflict("no magic bag");
+                long round =
+                    call.First<long?>("SELECT started_at FROM magic_bags WHERE player = @Id", new { call.Player.Id })
+                        ?? throw Refusal.Conflict("no magic bag");
                 Require(Claims.Take(call, $"magic-bag:{round}:{level}"));
                 break;
             case "challenge":
@@ -91,7 +97,8 @@ internal static class GrantReasons
         }
     }
 
-    /// <summary>Where the player stands in the rewards whose state decides what the device offers, so that another device offers the same.</summary>
+    /// <summary>Where the player stands in the rewards whose state decides what the device offers, so that another device offers the
+    /// same.</summary>
     public static void Describe(Call call, JsonObject reply)
     {
         var steps = new JsonObject();
@@ -110,7 +117,8 @@ internal static class GrantReasons
     /// </summary>
     public static void TakeCalendarDay(Call call, int day)
     {
-        var last = RewardSteps.Of(call, CalendarReason) ?? new RewardSteps.Standing { Step = -1, At = call.Player.RegisteredAt - Calendar.Day };
+        var last = RewardSteps.Of(call, CalendarReason)
+            ?? new RewardSteps.Standing { Step = -1, At = call.Player.RegisteredAt - Calendar.Day };
         long daysNeeded = day == 0 ? 1 : day - last.Step;
         if (daysNeeded < 1 || call.Now < last.At + daysNeeded * Calendar.Day - RewardSteps.Slack)
             throw Refusal.Conflict("that day of the calendar is not due");

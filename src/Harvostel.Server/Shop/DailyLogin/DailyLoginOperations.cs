@@ -7,7 +7,8 @@ internal static class DailyLoginOperations
 {
     private const int FirstDayEnergy = 100;
 
-    /// <summary>The cards of the calendar's days 7, 14 and 30. The device keeps the calendar, so each is given at most once a day.</summary>
+    /// <summary>The cards of the calendar's days 7, 14 and 30. The device keeps the calendar, so each is given at most once a
+    /// day.</summary>
     private static readonly string[] CardDays = ["p1", "up39", "up37"];
 
     public static void Install(Routes routes)

@@ -29,7 +29,8 @@ internal static class DeliveryOperations
     private static void Describe(Call call, JsonObject reply)
     {
         reply["StarterPurchased"] = Replies.YesNo(Claims.IsTaken(call, StarterClaim));
-        reply["OfferSteps"] = new JsonObject(Offers.Ladders.Keys.Select(ladder => KeyValuePair.Create(ladder, (JsonNode?)call.Wallet[StepsOf(ladder)])));
+        reply["OfferSteps"] =
+            new JsonObject(Offers.Ladders.Keys.Select(ladder => KeyValuePair.Create(ladder, (JsonNode?)call.Wallet[StepsOf(ladder)])));
     }
 
     private static Currency StepsOf(string ladder) => new("offer-step:" + ladder);
@@ -38,7 +39,8 @@ internal static class DeliveryOperations
 
     private static JsonArray Ids(Call call, Offer offer) => offer.Grant(call).ToJsonArray(id => id);
 
-    private static JsonObject Inserted(Call call, Offer offer) => new() { ["data"] = Boosters.Reply(call, new() { ["inserted_ids"] = Ids(call, offer) }) };
+    private static JsonObject Inserted(Call call, Offer offer) =>
+        new() { ["data"] = Boosters.Reply(call, new() { ["inserted_ids"] = Ids(call, offer) }) };
 
     private static JsonObject Rows(Call call, Offer offer) => new() { ["all"] = offer.Grant(call).ToJsonArray(id => new JsonArray(id)) };
 

@@ -14,7 +14,9 @@ internal sealed record Offer(string Cards = "", int Gem = 0, int Coin = 0, int E
     /// <summary>Returns the ids of the new copies. Refuses a request that posts other cards than the offer's.</summary>
     public List<long> Grant(Call call)
     {
-        List<Card> posted = call.Body.Has("cards") ? [.. call.Body.Objects("cards", MostCards).Select(card => Catalogue.Copy(Card.Read(card), Factor))] : [];
+        List<Card> posted =
+            call.Body.Has("cards")
+                ? [.. call.Body.Objects("cards", MostCards).Select(card => Catalogue.Copy(Card.Read(card), Factor))] : [];
         if (string.Join(' ', posted.Select(card => card.Id)) != Cards)
             throw Refusal.Conflict("not the offer's cards");
         call.Wallet.Grant(Currency.Gem, Gem);

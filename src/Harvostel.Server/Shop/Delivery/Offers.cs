@@ -30,12 +30,15 @@ internal static class Offers
     private static readonly Offer LegendPrice = Read(File["LegendPrice"]);
 
     /// <summary>A key that is no legend's gets the first legend's cards, as the game's window shows them.</summary>
-    public static Offer Legend(string sku) => LegendPrice with { Cards = LegendCards.GetValueOrDefault(sku) ?? (string)File["Legends"]![0]!["Cards"]! };
+    public static Offer Legend(string sku) =>
+        LegendPrice with { Cards = LegendCards.GetValueOrDefault(sku) ?? (string)File["Legends"]![0]!["Cards"]! };
 
     private static Offer Read(JsonNode? offer) => new(
-        (string?)offer!["Cards"] ?? "", Count(offer, "Gem"), Count(offer, "Coin"), Count(offer, "Energy"), Count(offer, "Stars"), (int?)offer["Factor"] ?? 1);
+        (string?)offer!["Cards"] ?? "", Count(offer, "Gem"), Count(offer, "Coin"), Count(offer, "Energy"), Count(offer, "Stars"),
+        (int?)offer["Factor"] ?? 1);
 
     private static int Count(JsonNode offer, string name) => (int?)offer[name] ?? 0;
 
-    private static Dictionary<string, T> Named<T>(JsonNode? group, Func<JsonNode?, T> read) => group!.AsObject().ToDictionary(member => member.Key, member => read(member.Value));
+    private static Dictionary<string, T> Named<T>(JsonNode? group, Func<JsonNode?, T> read) =>
+        group!.AsObject().ToDictionary(member => member.Key, member => read(member.Value));
 }

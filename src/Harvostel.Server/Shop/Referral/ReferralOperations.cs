@@ -23,7 +23,12 @@ internal static class ReferralOperations
         routes.Query("GetReferralData.php", call =>
         {
             RequireOwnId(call);
-            return new JsonObject { ["isInstaGive"] = FlagOf(call, "insta"), ["isTelGive"] = FlagOf(call, "tel"), ["invitec"] = CodeOf(call) };
+            return new JsonObject
+            {
+                ["isInstaGive"] = FlagOf(call, "insta"),
+                ["isTelGive"] = FlagOf(call, "tel"),
+                ["invitec"] = CodeOf(call)
+            };
         });
         routes.Command("UpdateReferralData.php", RewardFollows);
     }
@@ -78,7 +83,9 @@ internal static class ReferralOperations
 
     /// <summary>Whose code the body names; null when it is nobody's, or the caller's own.</summary>
     private static long? OtherOwner(Call call, string key) =>
-        call.First<long?>("SELECT player FROM invite_codes WHERE code = @code AND player <> @Id", new { code = call.Body.Text(key).Trim(), call.Player.Id });
+        call.First<long?>(
+            "SELECT player FROM invite_codes WHERE code = @code AND player <> @Id",
+            new { code = call.Body.Text(key).Trim(), call.Player.Id });
 
     private static string CodeOf(Call call)
     {
@@ -87,7 +94,8 @@ internal static class ReferralOperations
             if (call.First<string>("SELECT code FROM invite_codes WHERE player = @Id", new { call.Player.Id }) is { } known)
                 return known;
             string code = call.Random.GetString(CodeCharacters, CodeLength);
-            call.Execute("INSERT INTO invite_codes (player, code) VALUES (@Id, @code) ON CONFLICT DO NOTHING", new { call.Player.Id, code });
+            call.Execute(
+                "INSERT INTO invite_codes (player, code) VALUES (@Id, @code) ON CONFLICT DO NOTHING", new { call.Player.Id, code });
         }
     }
 }

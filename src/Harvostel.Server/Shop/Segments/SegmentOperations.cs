@@ -17,5 +17,7 @@ internal static class SegmentOperations
 
     /// <summary>The gems spent, for each operation that spent them.</summary>
     private static IEnumerable<long> Spending(Call call) =>
-        call.Query<long>("SELECT -sum(change) FROM ledger WHERE player = @Id AND currency = @Name AND change < 0 GROUP BY operation", new { call.Player.Id, Currency.Gem.Name });
+        call.Query<long>(
+            "SELECT -sum(change) FROM ledger WHERE player = @Id AND currency = @Name AND change < 0 GROUP BY operation",
+            new { call.Player.Id, Currency.Gem.Name });
 }

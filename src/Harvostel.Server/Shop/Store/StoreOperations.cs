@@ -5,14 +5,16 @@ namespace Harvostel.Server.Shop;
 /// <summary>The shop's free gift. The client rolls it; the server checks its size and gives it once a day.</summary>
 internal static class StoreOperations
 {
-    private static readonly (Currency Currency, int Least, int Most)[] Gifts = [(Currency.Coin, 100, 149), (Currency.Gem, 3, 5), (Currency.Energy, 30, 49)];
+    private static readonly (Currency Currency, int Least, int Most)[] Gifts =
+        [(Currency.Coin, 100, 149), (Currency.Gem, 3, 5), (Currency.Energy, 30, 49)];
 
     public static void Install(Routes routes)
     {
         routes.Command("GetDailyDealGift.php", GiveGift);
 
         // Only today's claim is named: one from the same day of an earlier month would hide today's gift.
-        routes.On<LoggedIn>((call, login) => login.Reply["LastGetReward"] = Claims.IsTaken(call, ClaimAt(call.Now)) ? Calendar.LocalTime(call.Now).Day : 0);
+        routes.On<LoggedIn>((call, login) =>
+            login.Reply["LastGetReward"] = Claims.IsTaken(call, ClaimAt(call.Now)) ? Calendar.LocalTime(call.Now).Day : 0);
     }
 
     private static string ClaimAt(long unix) => $"daily-gift:{Calendar.DayOf(unix)}";

@@ -32,7 +32,8 @@ public sealed class ArenaStageTests : IDisposable
 
             for (double start = game.Runtime.Time.Now; game.Runtime.Time.Now - start < waits[index] - 1.5; game.Frame())
             {
-                foreach (var (shown, bone) in from shown in Enum.GetValues<Corner>() from bone in (Bone[])[Bone.Head, Bone.Pelvis] select (shown, bone))
+                foreach (var (shown, bone) in
+                    from shown in Enum.GetValues<Corner>() from bone in (Bone[])[Bone.Head, Bone.Pelvis] select (shown, bone))
                     Assert.InRange(ScreenX(shown, bone), 40, 680);
             }
             Assert.Equal(1, impacts);

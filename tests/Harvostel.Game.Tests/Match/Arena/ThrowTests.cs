@@ -72,7 +72,8 @@ public class ThrowTests
     {
         Bone[] hands = [Bone.LeftHand, Bone.RightHand];
         foreach (float time in Play(Acts.LockUp, until: 13).Where(time => time > 1))
-            Assert.All(hands, hand => Assert.True(Math.Max(Gap(thrower, hand, victim), Gap(victim, hand, thrower)) < 0.07f, $"{hand} at {time} s"));
+            Assert.All(hands, hand =>
+                Assert.True(Math.Max(Gap(thrower, hand, victim), Gap(victim, hand, thrower)) < 0.07f, $"{hand} at {time} s"));
     }
 
     private static Figure Heavyweight() => new(Looks.Of("test") with { Build = 1, Hair = HairStyle.Short }, Outfit.Singlet(0, red: true));
@@ -88,7 +89,8 @@ public class ThrowTests
     private static float Gap(Figure holder, Bone hand, Figure held)
     {
         var palm = holder.Rig.Point(hand, new Vector3(0, -0.07f, 0));
-        return Rods.Min(rod => Enumerable.Range(0, 9).Min(i => Vector3.Distance(palm, held.Rig.Point(rod.Bone, rod.End * i / 8))) - rod.Radius);
+        return Rods.Min(rod =>
+            Enumerable.Range(0, 9).Min(i => Vector3.Distance(palm, held.Rig.Point(rod.Bone, rod.End * i / 8))) - rod.Radius);
     }
 
     private float LowestSkin(Figure figure)

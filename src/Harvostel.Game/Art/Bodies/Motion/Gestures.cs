@@ -17,8 +17,10 @@ public static class Gestures
         Hands = Own(Chest, 0.11f, -0.2f, 0.36f),
     };
 
-    private static readonly Pose Stretch = Proud with { Lean = 26, Grip = 0.2f, LeftHand = Own(Chest, 0.02f, 0.8f, 0.05f), RightHand = Akimbo.RightHand };
-    private static readonly Pose OtherStretch = Stretch with { Lean = -26, LeftHand = Akimbo.LeftHand, RightHand = Stretch.LeftHand.Mirrored };
+    private static readonly Pose Stretch =
+        Proud with { Lean = 26, Grip = 0.2f, LeftHand = Own(Chest, 0.02f, 0.8f, 0.05f), RightHand = Akimbo.RightHand };
+    private static readonly Pose OtherStretch =
+        Stretch with { Lean = -26, LeftHand = Akimbo.LeftHand, RightHand = Stretch.LeftHand.Mirrored };
 
     private static readonly Pose Squat = Proud with
     {
@@ -30,14 +32,18 @@ public static class Gestures
     };
 
     private static readonly Pose Slap = HandsOnKnees with { Hips = Floor(0, 0.76f, -0.12f), Face = Expression.Strain };
-    private static readonly Pose Beckon = Stance with { Twist = -14, Look = 14, Palms = 130, Grip = 0.1f, LeftHand = Own(Chest, 0.3f, 0.25f, 0.6f) };
+    private static readonly Pose Beckon =
+        Stance with { Twist = -14, Look = 14, Palms = 130, Grip = 0.1f, LeftHand = Own(Chest, 0.3f, 0.25f, 0.6f) };
     private static readonly Pose Beckoned = Beckon with { Grip = 1, LeftHand = Own(Chest, 0.27f, 0.33f, 0.45f) };
     private static readonly Pose HandOnHeart = Proud with { Grip = 0.2f, Palms = 70, RightHand = Own(Chest, 0.02f, 0.1f, 0.215f) };
-    private static readonly Pose Wave = Proud with { Grip = 0.1f, Lean = -5, Face = Expression.Joy, Palms = 10, RightHand = Own(Chest, -0.58f, 0.68f, 0.12f) };
+    private static readonly Pose Wave =
+        Proud with { Grip = 0.1f, Lean = -5, Face = Expression.Joy, Palms = 10, RightHand = Own(Chest, -0.58f, 0.68f, 0.12f) };
     private static readonly Pose WaveIn = Wave with { RightHand = Own(Chest, -0.34f, 0.76f, 0.14f) };
-    private static readonly Pose Shout = Akimbo with { Bend = 16, Nod = -12, Face = Expression.Strain, RightHand = Own(Chest, -0.28f, 0.36f, 0.62f) };
+    private static readonly Pose Shout =
+        Akimbo with { Bend = 16, Nod = -12, Face = Expression.Strain, RightHand = Own(Chest, -0.28f, 0.36f, 0.62f) };
     private static readonly Pose HeadInHands = Dejected with { Palms = 70, Hands = Own(Head, 0.17f, 0.2f, 0.05f) };
-    private static readonly Pose ArmOut = Standing with { Bend = 10, Grip = 0.15f, Palms = 80, RightHand = Own(Chest, -0.12f, 0.2f, 0.62f) };
+    private static readonly Pose ArmOut =
+        Standing with { Bend = 10, Grip = 0.15f, Palms = 80, RightHand = Own(Chest, -0.12f, 0.2f, 0.62f) };
     private static readonly Pose ArmUp = Standing with { Grip = 0.15f, Lean = -4, RightHand = Own(Chest, -0.34f, 0.88f, 0.08f) };
 
     private static readonly Pose Alert = Standing with
@@ -58,11 +64,13 @@ public static class Gestures
             (0.85f, Biceps), (1.4f, Biceps with { Twist = 14, Look = 28 }),
             (2.1f, Biceps with { Twist = -14, Look = -28 }), (2.5f, Biceps), (2.95f, Crab), (3.7f, Crab with { Bend = 22 }), (4.3f, Proud)),
         [Gesture.WarmUp] = new(
-            (0, Proud), (0.35f, Proud with { LeftHand = Own(Chest, 0.85f, 0.25f, 0.1f) }), (0.8f, Stretch), (1.2f, Stretch with { Lean = 32 }),
+            (0, Proud), (0.35f, Proud with { LeftHand = Own(Chest, 0.85f, 0.25f, 0.1f) }), (0.8f, Stretch),
+            (1.2f, Stretch with { Lean = 32 }),
             (1.7f, Proud with { Hands = Own(Chest, 0.85f, 0.2f, 0.1f) }), (2.2f, OtherStretch), (2.6f, OtherStretch with { Lean = -32 }),
             (3, Proud with { RightHand = Own(Chest, -0.8f, 0.2f, 0.25f) }), (3.55f, Squat), (4.05f, Proud), (4.55f, Squat), (5.2f, Proud)),
         [Gesture.Challenge] = new(
-            (0, Proud), (0.4f, Proud with { Hands = Own(Chest, 0.62f, 0, 0.3f) }), new(0.65f, Slap, IsHit: true), (0.9f, Slap), (1.4f, Stance), (1.8f, Beckon),
+            (0, Proud), (0.4f, Proud with { Hands = Own(Chest, 0.62f, 0, 0.3f) }), new(0.65f, Slap, IsHit: true), (0.9f, Slap),
+            (1.4f, Stance), (1.8f, Beckon),
             (2.1f, Beckoned), (2.4f, Beckon), (2.7f, Beckoned), (3.2f, Stance), (3.9f, Proud)),
         [Gesture.Salute] = new(
             (0, Proud), (0.3f, HandOnHeart with { RightHand = Own(Chest, -0.25f, -0.12f, 0.36f) }), (0.6f, HandOnHeart),
@@ -78,20 +86,23 @@ public static class Gestures
             (4.4f, HandsOnKnees), (7, HandsOnKnees with { Look = -10 }), (8, Akimbo)),
         [Gesture.Despair] = new(loopsFrom: 0, (0, HeadInHands), (0.8f, HeadInHands with { Twist = 16 }),
             (1.8f, HeadInHands with { Twist = -16, Bend = 26 }), (2.6f, HeadInHands)),
-        [Gesture.StartBout] = new((0, Standing), (0.6f, ArmOut), (1.6f, ArmOut with { Look = 20 }), (2, ArmUp), (2.6f, ArmUp), (3, ArmOut), (3.6f, Alert)),
+        [Gesture.StartBout] =
+            new((0, Standing), (0.6f, ArmOut), (1.6f, ArmOut with { Look = 20 }), (2, ArmUp), (2.6f, ArmUp), (3, ArmOut), (3.6f, Alert)),
         [Gesture.Crouch] = new(loopsFrom: 0,
             (0, HandsOnKnees), (1.2f, HandsOnKnees with { Lean = 12, Look = 10 }),
             (2.8f, HandsOnKnees with { Lean = -12, Look = -10 }), (4, HandsOnKnees)),
         [Gesture.AwardPoints] = new((0, Alert), (0.3f, ArmOut), (0.65f, ArmUp)),
         [Gesture.SideStep] = new(loopsFrom: 0,
-            (0, Alert), (0.4f, Alert with { Hips = Floor(0, 0.94f, -0.04f), LeftFoot = Planted(0.13f, 0), RightFoot = Floor(-0.2f, 0.17f, 0) }),
+            (0, Alert),
+            (0.4f, Alert with { Hips = Floor(0, 0.94f, -0.04f), LeftFoot = Planted(0.13f, 0), RightFoot = Floor(-0.2f, 0.17f, 0) }),
             (0.8f, Alert with { Hips = Floor(0, 0.94f, -0.04f), Feet = Planted(0.13f, 0) }),
             (1.2f, Alert with { LeftFoot = Floor(0.22f, 0.17f, 0), RightFoot = Planted(-0.2f, 0) }), (1.6f, Alert)),
     };
 
     public static Track<Pose> Of(Gesture gesture) => Tracks[gesture];
 
-    /// <summary>Keys of a swaggering walk along +z from time 0. A foot comes down at the end of each step, and stays where it fell.</summary>
+    /// <summary>Keys of a swaggering walk along +z from time 0. A foot comes down at the end of each step, and stays where it
+    /// fell.</summary>
     public static IEnumerable<TrackKey<Pose>> Walk(float fromZ, float toZ, int steps, float stepTime)
     {
         float stride = (toZ - fromZ) / steps;

@@ -25,7 +25,8 @@ public enum Expression
     Hurt,
 }
 
-/// <summary>One attitude of a figure; the limbs find their own way to their spots. Angles are in degrees, and may run past a full turn.</summary>
+/// <summary>One attitude of a figure; the limbs find their own way to their spots. Angles are in degrees, and may run past a full
+/// turn.</summary>
 public sealed record Pose
 {
     public Spot Hips { get; init; } = Spot.Floor(0, 0.955f, 0);

@@ -3,7 +3,8 @@ using static Harvostel.Game.Art.Skeleton;
 
 namespace Harvostel.Game.Art;
 
-/// <summary>Puts a figure's joints where a pose wants them and keeps it above the floor. All joints lie side by side in the floor's space.</summary>
+/// <summary>Puts a figure's joints where a pose wants them and keeps it above the floor. All joints lie side by side in the floor's
+/// space.</summary>
 public sealed class Rig
 {
     private const float PalmCentre = 0.07f, HandRadius = 0.1f, ElbowRadius = 0.08f, KneeRadius = 0.085f, ToeRadius = 0.04f;
@@ -109,7 +110,8 @@ public sealed class Rig
     private Vector3 Find(Moment<Pose> moment, Func<Pose, Spot> spot) =>
         moment.Blend((Rig: this, Of: spot), static (pose, state) => state.Rig.Locate(state.Of(pose)).AsVector4()).AsVector3();
 
-    private Vector3 Locate(Spot spot) => spot.Bone is { } bone ? (spot.IsOnPartner ? Partner! : this).Point(bone, spot.Offset) : spot.Offset;
+    private Vector3 Locate(Spot spot) =>
+        spot.Bone is { } bone ? (spot.IsOnPartner ? Partner! : this).Point(bone, spot.Offset) : spot.Offset;
 
     private Vector3 Socket(Bone bone, Bone parent) => Point(parent, bone.Rest() - parent.Rest());
 

@@ -1,6 +1,7 @@
 namespace Harvostel.Game.Art;
 
-/// <summary>The texture of a body: its front beside its back, as it stands at rest. It is drawn in centimetres from between the feet, y up.</summary>
+/// <summary>The texture of a body: its front beside its back, as it stands at rest. It is drawn in centimetres from between the feet, y
+/// up.</summary>
 internal sealed record BodyPaint(SKColor Skin, Outfit Outfit) : Picture
 {
     /// <summary>The arms are painted this many metres further out than they hang, clear of the trunk.</summary>
@@ -12,7 +13,8 @@ internal sealed record BodyPaint(SKColor Skin, Outfit Outfit) : Picture
 
     public override SKSize? NaturalSize => new SKSize(2 * Panel * PixelsPerCentimetre, Height * PixelsPerCentimetre);
 
-    public static Vector2 UvOf(float x, float y, bool front) => new((front ? 0.25f : 0.75f) + 50 * x / Panel, 1 - (100 * y + Floor) / Height);
+    public static Vector2 UvOf(float x, float y, bool front) =>
+        new((front ? 0.25f : 0.75f) + 50 * x / Panel, 1 - (100 * y + Floor) / Height);
 
     public override void Draw(SKCanvas canvas, SKSize size)
     {
@@ -21,7 +23,8 @@ internal sealed record BodyPaint(SKColor Skin, Outfit Outfit) : Picture
         foreach (bool front in (bool[])[true, false])
         {
             using var panel = canvas.Moved(Panel * (front ? 0.5f : 1.5f), Floor - Height);
-            Action<SKCanvas, bool> dress = Outfit.Garment switch { Garment.Singlet => Wrestler, Garment.RefereeSuit => Referee, _ => Coach };
+            Action<SKCanvas, bool> dress =
+                Outfit.Garment switch { Garment.Singlet => Wrestler, Garment.RefereeSuit => Referee, _ => Coach };
             dress(canvas, front);
         }
     }

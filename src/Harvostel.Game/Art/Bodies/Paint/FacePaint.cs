@@ -1,6 +1,7 @@
 namespace Harvostel.Game.Art;
 
-/// <summary>The texture of a head: a band of hair above the skin, unrolled. It is drawn in millimetres from the bridge of the nose, y down.</summary>
+/// <summary>The texture of a head: a band of hair above the skin, unrolled. It is drawn in millimetres from the bridge of the nose, y
+/// down.</summary>
 internal sealed record FacePaint(Looks Looks, Expression Face) : Picture
 {
     private const float Width = 800, Height = 470, HairBand = 64, Level = 250, EarX = 204, EarY = 12;
@@ -80,18 +81,22 @@ internal sealed record FacePaint(Looks Looks, Expression Face) : Picture
 
     private void DrawBrow(SKCanvas canvas)
     {
-        float scowl = Face switch { Expression.Strain => 1.7f, Expression.Joy => -0.2f, Expression.Hurt => -1, _ => 0.25f + 0.75f * Looks.Brow };
+        float scowl =
+            Face switch { Expression.Strain => 1.7f, Expression.Joy => -0.2f, Expression.Hurt => -1, _ => 0.25f + 0.75f * Looks.Brow };
         float thick = 12 + 8 * Looks.Brow, inner = -30 + 14 * scowl;
-        canvas.Shape($"M16 {inner}L19 {inner - thick}L66 {-33 - thick}Q84 {-30 - thick} 94 -25Q80 -32 66 -31Z", Looks.HairColour.Darker(0.15f), 2);
+        canvas.Shape(
+            $"M16 {inner}L19 {inner - thick}L66 {-33 - thick}Q84 {-30 - thick} 94 -25Q80 -32 66 -31Z", Looks.HairColour.Darker(0.15f), 2);
     }
 
     private void DrawBeard(SKCanvas canvas)
     {
         var (outline, colour) = Looks.Beard switch
         {
-            BeardStyle.Stubble => ("M0 60Q40 56 78 66Q132 56 152 -10L178 -10Q180 70 196 120L190 220H0Z", Looks.Skin.Mixed(Looks.HairColour, 0.3f)),
+            BeardStyle.Stubble =>
+                ("M0 60Q40 56 78 66Q132 56 152 -10L178 -10Q180 70 196 120L190 220H0Z", Looks.Skin.Mixed(Looks.HairColour, 0.3f)),
             BeardStyle.Goatee => ("M0 113Q30 114 40 100L42 78L54 90Q66 140 80 220H0Z", Looks.HairColour),
-            BeardStyle.Trimmed => ("M0 114Q34 116 43 98L42 78L54 86Q70 104 104 88Q146 60 156 -10L176 -10Q178 70 190 120L180 220H0Z", Looks.HairColour),
+            BeardStyle.Trimmed =>
+                ("M0 114Q34 116 43 98L42 78L54 86Q70 104 104 88Q146 60 156 -10L176 -10Q178 70 190 120L180 220H0Z", Looks.HairColour),
             BeardStyle.Full => (Jaw, Looks.HairColour),
             _ => ("M0 119Q10 119 15 116L15 119Q8 123 0 123Z", Crease),
         };

@@ -1,13 +1,15 @@
 namespace Harvostel.Game.Art;
 
-/// <summary>The singlets' designs, drawn once for both the 3D body and the flat picture in a list: in centimetres of the body, y up.</summary>
+/// <summary>The singlets' designs, drawn once for both the 3D body and the flat picture in a list: in centimetres of the body, y
+/// up.</summary>
 public static class SingletArt
 {
     private const string Front = "M-33 68V118Q-18 117 -16.5 138V162H-10V148Q-9 133 0 133Q9 133 10 148V162H16.5V138Q18 117 33 118V68Z";
     private const string Back =
         "M-33 68V118Q-12 119 -12 136Q-12 143 -16.5 149V162H-10V150Q-8 143 0 143Q8 143 10 150V162H16.5V149Q12 143 12 136Q12 119 33 118V68Z";
     private const string Flat =
-        "M-25 68L-20 104L-23 120Q-16 124 -16.5 138V154H-10V148Q-9 133 0 133Q9 133 10 148V154H16.5V138Q16 124 23 120L20 104L25 68H3L0 82L-3 68Z";
+        "M-25 68L-20 104L-23 120Q-16 124 -16.5 138V154H-10V148Q-9 133 0 133Q9 133 10 148V154H16.5V138"
+        + "Q16 124 23 120L20 104L25 68H3L0 82L-3 68Z";
 
     private static readonly Action<SKCanvas, SKColor>[] Designs = [Plain, Lightning, Sun, Flames, Paisley];
 

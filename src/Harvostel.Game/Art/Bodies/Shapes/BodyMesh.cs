@@ -3,7 +3,8 @@ using static Harvostel.Game.Art.Physique;
 
 namespace Harvostel.Game.Art;
 
-/// <summary>Stretches a skin over a <see cref="Physique"/> and ties it to the skeleton. It has no colours of its own: see <see cref="BodyPaint"/>.</summary>
+/// <summary>Stretches a skin over a <see cref="Physique"/> and ties it to the skeleton. It has no colours of its own: see <see
+/// cref="BodyPaint"/>.</summary>
 internal sealed class BodyMesh(MeshBuilder mesh, bool detailed)
 {
     private const int WeightClasses = 4;
@@ -11,7 +12,8 @@ internal sealed class BodyMesh(MeshBuilder mesh, bool detailed)
     private static readonly ConcurrentDictionary<(Physique Physique, bool Detailed), Mesh> Built = [];
 
     // Each chain lists its bones from the top down, with the heights between which the skin passes over to the next.
-    private static readonly Link[] Spine = [new(Bone.Head, 1.64f, 1.56f), new(Bone.Chest, 1.3f, 1.15f), new(Bone.Belly, 1.14f, 0.99f), new(Bone.Pelvis)];
+    private static readonly Link[] Spine =
+        [new(Bone.Head, 1.64f, 1.56f), new(Bone.Chest, 1.3f, 1.15f), new(Bone.Belly, 1.14f, 0.99f), new(Bone.Pelvis)];
     private static readonly Link[] Arm = [new(Bone.LeftArm, 1.165f, 1.075f), new(Bone.LeftForearm, 0.96f, 0.83f), new(Bone.LeftHand)];
     private static readonly Link[] Hand = [new(Bone.LeftHand, 0.76f, 0.735f), new(Bone.LeftFingers)];
     private static readonly Link[] Thumb = [new(Bone.LeftHand)];
@@ -23,7 +25,8 @@ internal sealed class BodyMesh(MeshBuilder mesh, bool detailed)
 
     public static Mesh For(Looks looks, Outfit outfit, bool detailed)
     {
-        var physique = new Physique(MathF.Round(looks.Build * (WeightClasses - 1)) / (WeightClasses - 1), outfit.Garment != Garment.Singlet);
+        var physique =
+            new Physique(MathF.Round(looks.Build * (WeightClasses - 1)) / (WeightClasses - 1), outfit.Garment != Garment.Singlet);
         return Built.GetOrAdd((physique, detailed), static key => new Mesh(mesh => new BodyMesh(mesh, key.Detailed).Build(key.Physique)));
     }
 
@@ -62,7 +65,8 @@ internal sealed class BodyMesh(MeshBuilder mesh, bool detailed)
         Wrap(new Clay(0.01f).Rod(root, radius * 1.1f, tip, radius), tip, root, 6, 1, chain, BodyPaint.ArmShift, 0.55f);
 
     private void Wrap(Clay part, Vector3 from, Vector3 to, int around, int along, Link[] chain, float paintShift = 0, float ink = 1) =>
-        part.Wrap(mesh, from, to, detailed ? around : Math.Max(6, around * 4 / 7), detailed ? along : (along + 2) * 2 / 5, (vertex, front) =>
+        part.Wrap(mesh, from, to, detailed ? around : Math.Max(6, around * 4 / 7), detailed ? along : (along + 2) * 2 / 5,
+            (vertex, front) =>
         {
             float y = vertex.Position.Y;
             int link = Array.FindIndex(chain, link => y > link.Bottom);

@@ -6,7 +6,8 @@ namespace Harvostel.Game.Art;
 internal sealed record Hairdo(Curve Hairline, Func<Vector3, float> Thickness)
 {
     private static readonly Curve Usual = new((0, 40), (38, 42), (58, 24), (70, -6), (80, -6), (90, 12), (104, 8), (130, -24), (180, -32));
-    private static readonly Curve Thinning = new((0, 55), (18, 58), (38, 64), (54, 42), (70, -2), (80, -4), (90, 12), (104, 8), (130, -24), (180, -32));
+    private static readonly Curve Thinning =
+        new((0, 55), (18, 58), (38, 64), (54, 42), (70, -2), (80, -4), (90, 12), (104, 8), (130, -24), (180, -32));
     private static readonly Curve Flowing = new((0, 48), (30, 36), (58, 18), (72, -8), (82, 4), (90, 6), (98, -48), (130, -58), (180, -60));
 
     private static readonly Vector3[] Curls =
@@ -22,7 +23,8 @@ internal sealed record Hairdo(Curve Hairline, Func<Vector3, float> Thickness)
         [HairStyle.Parted] = new(Usual, way => 0.012f + 0.02f * Space.Ramp(Math.Abs(way.X - 0.42f), 0, 0.2f) * Space.Ramp(way.Y, 0.1f, 0.6f)
             + Swell(way, -28, 50, 0.022f)),
         [HairStyle.Receding] = new(Thinning, _ => 0.011f),
-        [HairStyle.Long] = new(Flowing, way => 0.02f + 0.065f * Space.Ramp(way.Y, 0.1f, -0.8f) + Swell(way, 40, 45, 0.012f) + Swell(way, -40, 45, 0.012f)),
+        [HairStyle.Long] =
+            new(Flowing, way => 0.02f + 0.065f * Space.Ramp(way.Y, 0.1f, -0.8f) + Swell(way, 40, 45, 0.012f) + Swell(way, -40, 45, 0.012f)),
     };
 
     /// <summary>Null for a bald head.</summary>
@@ -32,7 +34,8 @@ internal sealed record Hairdo(Curve Hairline, Func<Vector3, float> Thickness)
     {
         float around = 360 * u - 180, above = float.Lerp(Hairline.At(Math.Abs(around)), 90, MathF.Pow(v, 1.4f));
         var point = Surface(around, above);
-        var normal = Vector3.Cross(Surface(around + 4, above) - Surface(around - 4, above), Surface(around, above + 1) - Surface(around, above - 3));
+        var normal =
+            Vector3.Cross(Surface(around + 4, above) - Surface(around - 4, above), Surface(around, above + 1) - Surface(around, above - 3));
 
         var uv = FacePaint.HairUv(u, v);
         if (v > 0)
@@ -40,7 +43,8 @@ internal sealed record Hairdo(Curve Hairline, Func<Vector3, float> Thickness)
 
         // The first row is sunk into the skin, so that the hair has an edge and no gap under it, and faces forwards, out of the rim light.
         var root = HeadMesh.Direction(around, above);
-        return new Vertex(skull.Exit(Vector3.Zero, root).Position * 0.98f, Vector3.Normalize(root * 0.6f + Vector3.UnitZ), Vector4.One, uv, Ink: 0.3f);
+        return new Vertex(
+            skull.Exit(Vector3.Zero, root).Position * 0.98f, Vector3.Normalize(root * 0.6f + Vector3.UnitZ), Vector4.One, uv, Ink: 0.3f);
 
         Vector3 Surface(float around, float above)
         {

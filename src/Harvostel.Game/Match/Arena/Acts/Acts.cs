@@ -38,7 +38,8 @@ public static class Acts
 
     private static readonly TrackKey<Pose>[] Prowling =
     [
-        (0, Stance), (0.8f, Stance with { Hips = Floor(0.05f, 0.74f, -0.08f), Twist = -8, LeftHand = Own(Chest, 0.3f, 0.08f, 0.5f) }), (1.6f, Stance),
+        (0, Stance), (0.8f, Stance with { Hips = Floor(0.05f, 0.74f, -0.08f), Twist = -8, LeftHand = Own(Chest, 0.3f, 0.08f, 0.5f) }),
+        (1.6f, Stance),
         (2.4f, Stance with { Hips = Floor(-0.05f, 0.75f, -0.15f), Twist = 8, RightHand = Own(Chest, -0.3f, 0.04f, 0.48f) }), (3.2f, Stance),
     ];
 
@@ -47,15 +48,18 @@ public static class Acts
             (14, new(-14, 7.5f, 3, 1.7f)), (21, new(14, 7.5f, 2.6f, 1.7f))));
 
     public static readonly Act Target =
-        new(new((0, Steady with { Distance = 8.5f }), (2, Steady)), Looped(Loosening, -0.62f, 66), Looped(Loosening, 0.72f, 114, pace: 1.3f));
+        new(new((0, Steady with { Distance = 8.5f }), (2, Steady)), Looped(Loosening, -0.62f, 66),
+            Looped(Loosening, 0.72f, 114, pace: 1.3f));
 
     public static readonly Act FirstSalon = Target with { Camera = new((0, new(-30, 9, 6, 1.6f)), (3, Steady)) };
 
     public static readonly Act Entrance = new(
-        new((0, new(-84, 4.5f, 0.8f, 0.85f)), (4.4f, new(-72, 4.8f, 1.2f, 0.82f)), (5.6f, new(-86, 5.6f, 1.1f, 1.05f)), (9, new(-102, 4.8f, 1.3f, 0.88f))),
+        new((0, new(-84, 4.5f, 0.8f, 0.85f)), (4.4f, new(-72, 4.8f, 1.2f, 0.82f)), (5.6f, new(-86, 5.6f, 1.1f, 1.05f)),
+            (9, new(-102, 4.8f, 1.3f, 0.88f))),
         new([.. Gestures.Walk(Gate, Podium, Steps, StepTime), .. ShowingOff()]))
     {
-        Cues = [.. Enumerable.Range(1, Steps).Select(step => (step * StepTime, Cue.Footstep)), (5.15f, Cue.Jump), (5.95f, Cue.Footstep), (5.95f, Cue.Sparks)],
+        Cues = [.. Enumerable.Range(1, Steps).Select(step => (step * StepTime, Cue.Footstep)), (5.15f, Cue.Jump), (5.95f, Cue.Footstep),
+            (5.95f, Cue.Sparks)],
     };
 
     public static readonly Act FaceOff = new(
@@ -72,11 +76,13 @@ public static class Acts
         Raising(
             Standing with { RightHand = Own(Chest, -0.44f, -0.36f, 0.14f) },
             Cheer with { Bend = -4, Lean = 0, RightHand = Own(Chest, -0.42f, 0.85f, 0), LeftHand = Biceps.LeftHand, Palms = 60 },
-            Cheer with { Bend = -4, Lean = 2, RightHand = Own(Chest, -0.4f, 0.87f, 0), LeftHand = Own(Chest, 0.42f, 0.8f, 0.14f) }, -Beside),
+            Cheer with { Bend = -4, Lean = 2, RightHand = Own(Chest, -0.4f, 0.87f, 0), LeftHand = Own(Chest, 0.42f, 0.8f, 0.14f) },
+            -Beside),
         Raising(Dejected, Dejected with { Look = -16 }, Dejected with { Look = 6, Nod = 26 }, Beside));
 
     /// <summary>The referee's part in <see cref="Verdict"/>: he holds the winner's wrist.</summary>
-    public static readonly Track<Pose> VerdictReferee = Raising(HoldingWrist, HoldingWrist with { Look = 18, Lean = 5 }, HoldingWrist with { Lean = 6 }, 0);
+    public static readonly Track<Pose> VerdictReferee =
+        Raising(HoldingWrist, HoldingWrist with { Look = 18, Lean = 5 }, HoldingWrist with { Lean = 6 }, 0);
 
     private static Pose HoldingWrist => Standing with { Grip = 0.8f, LeftHand = His(RightForearm, 0, -0.24f, -0.07f) };
 
@@ -89,7 +95,8 @@ public static class Acts
         var leap = Cheer with { Hips = Floor(0, 1.4f, 0), Feet = Floor(0.24f, 0.7f, -0.16f) };
         TrackKey<Pose>[] keys =
         [
-            (4.65f, Proud), (5.05f, crouch), (5.55f, leap), new(5.95f, crouch, IsHit: true), (6.5f, Biceps), (7.2f, Biceps with { Twist = 14, Look = 24 }),
+            (4.65f, Proud), (5.05f, crouch), (5.55f, leap), new(5.95f, crouch, IsHit: true), (6.5f, Biceps),
+            (7.2f, Biceps with { Twist = 14, Look = 24 }),
             (7.9f, Biceps with { Twist = -12, Look = -20 }), (8.4f, Pump), (8.9f, Cheer),
         ];
         return keys.Select(key => key with { Value = key.Value.At(0, Podium) });
@@ -107,7 +114,8 @@ public static class Acts
         ];
         return new(loopsFrom: 0.9f, [.. keys.Select(key => key with { Value = key.Value.At(0, 0, yaw) })]);
 
-        static Pose Shoved(int way) => Tie with { Hips = Floor(0.13f, 0.79f - 0.02f * way, -0.62f + 0.1f * way), Pitch = 32 + 7 * way, Twist = -6 * way };
+        static Pose Shoved(int way) =>
+            Tie with { Hips = Floor(0.13f, 0.79f - 0.02f * way, -0.62f + 0.1f * way), Pitch = 32 + 7 * way, Twist = -6 * way };
     }
 
     private static Track<Pose> Raising(Pose waiting, Pose raised, Pose higher, float z)

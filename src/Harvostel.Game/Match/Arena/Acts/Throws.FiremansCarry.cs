@@ -6,7 +6,8 @@ namespace Harvostel.Game.Match;
 
 public static partial class Throws
 {
-    /// <summary>The thrower kneels in under an arm, takes the other across his shoulders by arm and thigh, stands, and tips him off head first.</summary>
+    /// <summary>The thrower kneels in under an arm, takes the other across his shoulders by arm and thigh, stands, and tips him off head
+    /// first.</summary>
     private static Act FiremansCarry()
     {
         var carry = Gripping with
@@ -20,7 +21,12 @@ public static partial class Throws
             LeftFoot = Planted(0.05f, -0.36f),
             RightFoot = Planted(0.05f, 0.26f),
         };
-        var kneel = carry with { Hips = Floor(-0.05f, 0.52f, -0.05f), LeftFoot = Planted(0.26f, -0.38f), RightFoot = Floor(-0.42f, 0.14f, 0.14f) };
+        var kneel = carry with
+        {
+            Hips = Floor(-0.05f, 0.52f, -0.05f),
+            LeftFoot = Planted(0.26f, -0.38f),
+            RightFoot = Floor(-0.42f, 0.14f, 0.14f)
+        };
         var draped = Flying with
         {
             Hips = His(Chest, -0.24f, 0.4f, -0.25f),
@@ -40,9 +46,16 @@ public static partial class Throws
                     Resisting with { Hips = Floor(-0.14f, 0.88f, 0.45f), Pitch = 48, Bend = 14, Hands = Own(Chest, 0.4f, 0.3f, 0.45f) }),
                 new(1.7f, kneel, draped with { Pitch = 70, LeftFoot = Planted(-0.3f, 0.5f), RightFoot = Floor(0.15f, 0.3f, 0.5f) }),
                 new(2.6f, carry with { Hips = Floor(0, 0.9f, -0.05f) }, draped),
-                new(3.2f, carry with { Hips = Floor(0, 0.8f, 0), Lean = 10 }, draped with { Pitch = 72, LeftFoot = Own(Pelvis, 0.25f, -0.7f, -0.2f) }),
+                new(3.2f, carry with { Hips = Floor(0, 0.8f, 0), Lean = 10 },
+                    draped with { Pitch = 72, LeftFoot = Own(Pelvis, 0.25f, -0.7f, -0.2f) }),
                 new(3.8f, tipping with { Hips = Floor(0, 0.8f, -0.12f), Roll = -14, Lean = -26, Look = 30 },
-                    Kicking with { Hips = Floor(-0.1f, 1.62f, -0.72f), Pitch = 172, Bend = 20, RightHand = His(Chest, 0.35f, -0.05f, 0.3f) }),
+                    Kicking with
+                    {
+                        Hips = Floor(-0.1f, 1.62f, -0.72f),
+                        Pitch = 172,
+                        Bend = 20,
+                        RightHand = His(Chest, 0.35f, -0.05f, 0.3f)
+                    }),
                 new(4.2f, kneel with { Hips = Floor(0, 0.5f, -0.2f), Yaw = 130, Pitch = 36, Lean = -12,
                     LeftHand = His(Chest, 0, 0.14f, 0.2f), RightHand = His(Chest, -0.26f, 0.2f, 0.12f) },
                     Slammed with { Hips = Floor(-0.1f, 0.17f, -1.42f), Pitch = 270 }),

@@ -5,7 +5,8 @@ namespace Harvostel.Game.Match;
 
 public static partial class Throws
 {
-    /// <summary>The thrower snaps the other down, locks his waist from the side, heaves him up crosswise and throws him over backwards.</summary>
+    /// <summary>The thrower snaps the other down, locks his waist from the side, heaves him up crosswise and throws him over
+    /// backwards.</summary>
     private static Act GutLift()
     {
         var waist = Gripping with
@@ -48,7 +49,8 @@ public static partial class Throws
                     LeftFoot = Planted(-0.35f, -0.75f), RightFoot = Floor(-0.65f, 0.16f, -0.1f),
                 }, allFours),
                 new(1.6f, waist with { Hips = Floor(-0.52f, 0.7f, 0.2f), Pitch = 52, Bend = 26, Nod = -35 }, allFours with { Bend = 12 }),
-                new(2.4f, waist with { Hips = Floor(-0.46f, 0.78f, 0.2f), Pitch = 4 }, hanging with { Hips = His(Belly, -0.16f, 0.12f, 0.36f) }),
+                new(2.4f, waist with { Hips = Floor(-0.46f, 0.78f, 0.2f), Pitch = 4 },
+                    hanging with { Hips = His(Belly, -0.16f, 0.12f, 0.36f) }),
                 new(3, waist with { Hips = Floor(-0.4f, 0.9f, 0.2f), Pitch = -18, Bend = -14 },
                     hanging with { Hips = His(Chest, -0.2f, 0.2f, 0.37f), Pitch = 128, Spin = -15, Bend = 14 }),
                 new(3.6f, arch with { Hips = Floor(-0.6f, 0.76f, 0.2f), Pitch = -60, Bend = -32 },

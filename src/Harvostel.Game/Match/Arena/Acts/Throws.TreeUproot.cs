@@ -6,7 +6,8 @@ namespace Harvostel.Game.Match;
 
 public static partial class Throws
 {
-    /// <summary>The thrower shoots in on both thighs, pulls the other straight up like a tree by its roots, and fells him on his back.</summary>
+    /// <summary>The thrower shoots in on both thighs, pulls the other straight up like a tree by its roots, and fells him on his
+    /// back.</summary>
     private static Act TreeUproot()
     {
         var legs = Gripping with
@@ -57,7 +58,8 @@ public static partial class Throws
             ],
             [Kneeling.At(0.1f, -0.1f, 30)],
             stand: (0.15f, -0.2f, 65),
-            (0, new(14, 5.8f, 1.6f, 0.8f)), (1.5f, new(-6, 4.9f, 0.7f, 0.75f)), (2.8f, new(-24, 5.3f, 0.45f, 1.35f)), (3.6f, new(-12, 5.6f, 0.6f, 1.35f)),
+            (0, new(14, 5.8f, 1.6f, 0.8f)), (1.5f, new(-6, 4.9f, 0.7f, 0.75f)), (2.8f, new(-24, 5.3f, 0.45f, 1.35f)),
+            (3.6f, new(-12, 5.6f, 0.6f, 1.35f)),
             (4.5f, new(-30, 7, 2.3f, 0.6f)), (8, new(-44, 6.6f, 2.7f, 0.7f)));
     }
 }

@@ -4,7 +4,8 @@ using static Harvostel.Game.Art.Spot;
 
 namespace Harvostel.Game.Match;
 
-/// <summary>The six techniques, one in each file beside this one. Here is what they share: the start, the fall's end and the thrower's joy.</summary>
+/// <summary>The six techniques, one in each file beside this one. Here is what they share: the start, the fall's end and the thrower's
+/// joy.</summary>
 public static partial class Throws
 {
     public static readonly IReadOnlyList<Act> All = [Salto(), FiremansCarry(), GutLift(), WaterSkin(), CrotchLift(), TreeUproot()];
@@ -25,15 +26,18 @@ public static partial class Throws
         RightFoot = Own(Pelvis, -0.2f, -0.72f, 0.14f),
     };
 
-    private static Pose Kicking => Flying with { LeftFoot = Own(Pelvis, 0.22f, -0.72f, 0.16f), RightFoot = Own(Pelvis, -0.24f, -0.62f, -0.34f) };
+    private static Pose Kicking =>
+        Flying with { LeftFoot = Own(Pelvis, 0.22f, -0.72f, 0.16f), RightFoot = Own(Pelvis, -0.24f, -0.62f, -0.34f) };
 
     /// <summary>On his back at the impact, with his legs still up.</summary>
-    private static Pose Slammed => Flying with { LeftFoot = Own(Pelvis, 0.28f, -0.62f, 0.5f), RightFoot = Own(Pelvis, -0.26f, -0.68f, 0.38f) };
+    private static Pose Slammed =>
+        Flying with { LeftFoot = Own(Pelvis, 0.28f, -0.62f, 0.5f), RightFoot = Own(Pelvis, -0.26f, -0.68f, 0.38f) };
 
     /// <param name="beats">From the first move out of the lock-up to the impact, which is the last.</param>
     /// <param name="rising">The thrower's way back to his feet, one pose every 0.6 s.</param>
     /// <param name="stand">Where on the mat he then cheers.</param>
-    private static Act Throw(float liftTime, Beat[] beats, Pose[] rising, (float X, float Z, float Yaw) stand, params TrackKey<Framing>[] camera)
+    private static Act Throw(
+        float liftTime, Beat[] beats, Pose[] rising, (float X, float Z, float Yaw) stand, params TrackKey<Framing>[] camera)
     {
         const float Pace = 0.6f;
         var (impact, thrower, fallen) = beats[^1];
@@ -53,7 +57,8 @@ public static partial class Throws
         return new Act(
             new(camera),
             new(loopsFrom: up, [
-                (0, Acts.Tie), .. beats.Select(beat => new TrackKey<Pose>(beat.Time, beat.Thrower, beat.Time == impact)), (impact + Pace, thrower),
+                (0, Acts.Tie), .. beats.Select(beat => new TrackKey<Pose>(beat.Time, beat.Thrower, beat.Time == impact)),
+                (impact + Pace, thrower),
                 .. rising.Select((pose, i) => new TrackKey<Pose>(impact + Pace * (i + 2), pose)),
                 (up, pump), (up + 0.5f, cheer), (up + 1.1f, cheer with { Twist = 12 }), (up + 1.7f, pump),
             ]),

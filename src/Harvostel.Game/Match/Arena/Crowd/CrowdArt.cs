@@ -13,7 +13,8 @@ internal static class CrowdArt
 
     private const float CellWidth = 96, CellHeight = 128;
 
-    private static readonly SKColor[] Shirts = [Theme.Red, Theme.Blue, Theme.Paper, Theme.Green, Theme.Gold, Theme.Purple, Theme.Teal, Theme.Orange];
+    private static readonly SKColor[] Shirts =
+        [Theme.Red, Theme.Blue, Theme.Paper, Theme.Green, Theme.Gold, Theme.Purple, Theme.Teal, Theme.Orange];
 
     public static readonly Picture Sheet = new Sketch("crowd", People * CellWidth, 2 * CellHeight, canvas =>
     {
@@ -53,7 +54,8 @@ internal static class CrowdArt
         if (looks.Beard >= BeardStyle.Trimmed)
             canvas.Shape("M-17 -64Q0 -56 17 -64Q15 -45 0 -45Q-15 -45 -17 -64Z", looks.HairColour, 0);
         if (looks.Hair != HairStyle.Bald)
-            canvas.Shape("M-19 -66Q-22 -89 0 -89Q22 -89 19 -66Q14 -78 0 -77Q-14 -78 -19 -66Z", person % 5 == 2 ? shirt : looks.HairColour, Line / 2);
+            canvas.Shape(
+                "M-19 -66Q-22 -89 0 -89Q22 -89 19 -66Q14 -78 0 -77Q-14 -78 -19 -66Z", person % 5 == 2 ? shirt : looks.HairColour, Line / 2);
         canvas.Mirrored(() => canvas.Disc(7, -67, 2.3f, Theme.Ink, 0));
         canvas.Shape(cheering ? "M-7 -60H7Q7 -50 0 -50Q-7 -50 -7 -60Z" : "M-6 -59Q0 -56 6 -59Q0 -51 -6 -59Z", 0x5a1420, 0);
     }

@@ -56,7 +56,8 @@ internal sealed class FanManager : StageNode
                 AddPicture(size, cheering: true);
 
                 void AddPicture(Vector2 size, bool cheering) => mesh.Quad(
-                    Space.Around(angle, radius + 0.25f, height - 0.2f + size.Y / 2), Space.Around(angle - 90, size.X / 2), Vector3.UnitY * size.Y / 2,
+                    Space.Around(angle, radius + 0.25f, height - 0.2f + size.Y / 2), Space.Around(angle - 90, size.X / 2),
+                    Vector3.UnitY * size.Y / 2,
                     colour, CrowdArt.Part(person, cheering), 2 * kind + (cheering ? 1 : 0));
             }
         }
@@ -67,6 +68,7 @@ internal sealed class FanManager : StageNode
         Texture = CrowdArt.Sheet,
         IsLit = false,
         Blending = Blending.Translucent,
-        Joints = [.. kinds.SelectMany(kind => (StageNode[])[kind.Sitting, kind.Cheering]).Select(node => new Joint(Add(node), Matrix4x4.Identity))],
+        Joints = [.. kinds.SelectMany(kind => (StageNode[])[kind.Sitting, kind.Cheering]).Select(node =>
+            new Joint(Add(node), Matrix4x4.Identity))],
     });
 }

@@ -28,7 +28,8 @@ internal abstract class Spectator
     public virtual void Advance(float seconds)
     {
         phase += seconds * move.Rate;
-        var shift = new Vector3(move.Sway * float.SinPi(2 * phase), move.Hop * Math.Abs(float.SinPi(2 * phase)), move.Sway * float.SinPi(2 * phase));
+        var shift = new Vector3(
+            move.Sway * float.SinPi(2 * phase), move.Hop * Math.Abs(float.SinPi(2 * phase)), move.Sway * float.SinPi(2 * phase));
         (Sitting.Position, Cheering.Position) = (shift, shift);
         (Sitting.Scale, Cheering.Scale) = move.Cheers ? (Vector3.Zero, Vector3.One) : (Vector3.One, Vector3.Zero);
     }

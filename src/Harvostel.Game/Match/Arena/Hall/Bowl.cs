@@ -20,7 +20,8 @@ internal static class Bowl
             mesh.Quad(Space.Around(angle, 10.5f, 7.9f), Space.Around(angle - 90, 0.84f), Vector3.UnitY * 0.84f, Theme.White);
     });
 
-    public static readonly Mesh GateFronts = AtBothGates(mesh => mesh.Quad(new(0, 1.6f, 0), Vector3.UnitX * 1.4f, Vector3.UnitY * 1.6f, Theme.White));
+    public static readonly Mesh GateFronts =
+        AtBothGates(mesh => mesh.Quad(new(0, 1.6f, 0), Vector3.UnitX * 1.4f, Vector3.UnitY * 1.6f, Theme.White));
 
     public static readonly Mesh GatesAndCarpets = AtBothGates(mesh =>
     {

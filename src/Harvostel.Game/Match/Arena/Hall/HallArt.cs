@@ -13,7 +13,8 @@ internal static class HallArt
         for (int y = 40; y < 680; y += 60)
         {
             for (int x = -240; x <= 240; x += 60)
-                canvas.Star(x, y, 24, (x + y - 40) % 120 == 0 ? Theme.Teal.Darker(0.3f) : Theme.Blue.Darker(0.3f), 0, points: 8, waist: 0.72f);
+                canvas.Star(
+                    x, y, 24, (x + y - 40) % 120 == 0 ? Theme.Teal.Darker(0.3f) : Theme.Blue.Darker(0.3f), 0, points: 8, waist: 0.72f);
         }
         canvas.Stroke("M-274 640V6H274V640", Theme.Gold.Darker(0.2f), 12);
         canvas.Rope(Arch, Theme.Gold, 62, 4);

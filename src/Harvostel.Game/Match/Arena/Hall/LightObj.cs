@@ -44,12 +44,14 @@ internal sealed class LightObj : StageNode
         if (!IsOn)
             return;
         time += seconds;
-        var pool = centre + Space.Around(137 * index + (index % 2 == 0 ? 26 : -21) * time, 1.3f + 0.8f * MathF.Sin(0.6f * time + index), 0.016f);
+        var pool = centre
+            + Space.Around(137 * index + (index % 2 == 0 ? 26 : -21) * time, 1.3f + 0.8f * MathF.Sin(0.6f * time + index), 0.016f);
         (R0Sp.IsOn, R0Sp.Position, R0Sp.Scale) = (time >= beamAt, pool, new Vector3(1, Vector3.Distance(lamp, pool), 1));
         R0Sp.Rotation = Space.Upright(lamp - pool, Vector3.Cross(lamp - pool, eye - pool));
         (R1Sp.Position, R1Sp.Rotation) = (lamp, Space.Arc(Vector3.UnitY, eye - lamp));
         R2Sp.Position = pool;
     }
 
-    private Model AddPart(Mesh mesh, float size) => Add(new Model(mesh) { IsLit = false, Blending = Blending.Additive, Scale = new Vector3(size) });
+    private Model AddPart(Mesh mesh, float size) =>
+        Add(new Model(mesh) { IsLit = false, Blending = Blending.Additive, Scale = new Vector3(size) });
 }

@@ -15,12 +15,15 @@ internal sealed class Judges : StageNode
         mesh.Box(new(0, 0.69f, 0.5f), new(2.2f, 0.06f, 0.6f), Theme.Mist);
     });
 
-    private static readonly Mesh Board = new(mesh => mesh.Quad(new(0, 0.24f, 0.1f), Vector3.UnitX * 0.3f, Vector3.UnitY * 0.25f, Theme.White));
+    private static readonly Mesh Board =
+        new(mesh => mesh.Quad(new(0, 0.24f, 0.1f), Vector3.UnitX * 0.3f, Vector3.UnitY * 0.25f, Theme.White));
 
-    private static readonly Pose Seated = new() { Hips = Floor(0, 0.52f, -0.1f), Pitch = 8, Hands = Floor(0.2f, 0.78f, 0.4f), Feet = Planted(0.2f, 0.35f) };
+    private static readonly Pose Seated =
+        new() { Hips = Floor(0, 0.52f, -0.1f), Pitch = 8, Hands = Floor(0.2f, 0.78f, 0.4f), Feet = Planted(0.2f, 0.35f) };
     private static readonly Track<Pose> Watching =
         new(loopsFrom: 0, (0, Seated), (3, Seated with { Look = 14 }), (7, Seated with { Look = -14 }), (9, Seated));
-    private static readonly Track<Pose> Scoring = new((0, Seated), (0.6f, Seated with { Grip = 1, RightHand = Own(Chest, -0.3f, 0.78f, 0.15f) }));
+    private static readonly Track<Pose> Scoring =
+        new((0, Seated), (0.6f, Seated with { Grip = 1, RightHand = Own(Chest, -0.3f, 0.78f, 0.15f) }));
 
     private readonly (Figure Judge, Model Board)[] seats;
 
@@ -57,7 +60,13 @@ internal sealed class Judges : StageNode
 
     private (Figure, Model) Seat(string name, float x)
     {
-        var judge = Add(new Figure(Looks.Of(name), Outfit.Referee) { Position = new Vector3(x, 0, 0), Haze = Distant, IsInked = false, IsDetailed = false });
+        var judge = Add(new Figure(Looks.Of(name), Outfit.Referee)
+        {
+            Position = new Vector3(x, 0, 0),
+            Haze = Distant,
+            IsInked = false,
+            IsDetailed = false
+        });
         return (judge, Add(new Model(Board) { IsLit = false, Texture = new Score(0) }));
     }
 

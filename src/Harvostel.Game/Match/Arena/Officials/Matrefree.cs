@@ -5,7 +5,8 @@ internal sealed class Matrefree
 {
     private const float Pace = 0.45f;
 
-    private static readonly Looks Person = new(Colours.Rgb(0xf0b890), Colours.Rgb(0x8a8a94), HairStyle.Parted, BeardStyle.Moustache, 0.4f, 0.3f);
+    private static readonly Looks Person =
+        new(Colours.Rgb(0xf0b890), Colours.Rgb(0x8a8a94), HairStyle.Parted, BeardStyle.Moustache, 0.4f, 0.3f);
     private static readonly Vector3 Between = new(-1.2f, 0, 0), Aside = new(-2.1f, 0, 1.05f), ClearOfAllThrows = new(-1.9f, 0, 2.1f);
 
     private Gesture gesture;

@@ -5,7 +5,8 @@ internal sealed class refreeparent
 {
     private const float Radius = 4.2f, Home = 236, FirstStep = 2, LegTime = 8, DegreesPerSecond = 3;
 
-    private static readonly Looks Person = new(Colours.Rgb(0xc98a5c), Colours.Rgb(0x231a1a), HairStyle.Receding, BeardStyle.None, 0.6f, 0.8f);
+    private static readonly Looks Person =
+        new(Colours.Rgb(0xc98a5c), Colours.Rgb(0x231a1a), HairStyle.Receding, BeardStyle.None, 0.6f, 0.8f);
 
     private float untilTurn, angle;
     private int way;
