@@ -30,7 +30,9 @@ internal static class RealProcess
         Samples.Print("memory in the menu", $"{new Samples(runs.Select(run => run.Resident)).Median:0} MB resident", "450 MB");
     }
 
-    /// <summary>Kills the game at random moments while a second client is being charged by its server, and counts what was acknowledged.</summary>
+    /// <summary>
+    /// Kills the game at random moments while a second client is being charged by its server, and counts what was acknowledged.
+    /// </summary>
     public static void KillAtRandom()
     {
         using var folder = new TempFolder();
@@ -59,7 +61,8 @@ internal static class RealProcess
         using var last = Start(folder);
         using var reader = new Client(ServerAddress(last));
         SecondsUntil(last, MenuIsUp, 0);
-        long charged = coins - Engine.Json.JsonData.Parse(reader.TryPost("LoginDev.php", $$"""{"imei":"{{identity}}"}""").Result ?? "")["coin"].Long;
+        long charged =
+            coins - Engine.Json.JsonData.Parse(reader.TryPost("LoginDev.php", $$"""{"imei":"{{identity}}"}""").Result ?? "")["coin"].Long;
         Kill(last);
         Samples.Print($"{Kills} kills", $"started again; {acknowledged} charges acknowledged, {charged} stored", "none lost");
         if (charged < acknowledged || charged > acknowledged + unanswered || Directory.GetFiles(folder.Path, "*.damaged-*").Length > 0)
@@ -69,7 +72,8 @@ internal static class RealProcess
     private static (string Identity, long Coins) Prepare(TempFolder folder)
     {
         using var game = new GameDriver(new Setup { Now = DateTimeOffset.UtcNow }).Enter(new Account { Coins = 1_000_000_000 });
-        foreach (string file in Directory.GetFiles(game.DataPath, "*", SearchOption.AllDirectories).Where(file => Path.GetFileName(file) != "lock"))
+        foreach (string file in Directory.GetFiles(game.DataPath, "*", SearchOption.AllDirectories).Where(file =>
+            Path.GetFileName(file) != "lock"))
         {
             string copy = Path.Combine(folder.Path, Path.GetRelativePath(game.DataPath, file));
             Directory.CreateDirectory(Path.GetDirectoryName(copy)!);

@@ -70,7 +70,8 @@ public static partial class Sfx
     public static readonly AudioClip CommentExcited = Effect(0.45f, Soft, t => t.Chimes(0, D5, 0.06f, 0.25f, 0, 4, 9));
     public static readonly AudioClip CommentSad = Effect(0.45f, Soft / 2, t => t.Chimes(0, A4, 0.13f, 0.3f, 3, 0));
 
-    private static void Charge(Track track, float from, float to) => track.Glide(0, 0.55f, from, to, 0.3f, edge: 1.5f, swell: 0.55f, warble: 0.02f);
+    private static void Charge(Track track, float from, float to) =>
+        track.Glide(0, 0.55f, from, to, 0.3f, edge: 1.5f, swell: 0.55f, warble: 0.02f);
 
     private static void Roll(Track track, float seconds)
     {

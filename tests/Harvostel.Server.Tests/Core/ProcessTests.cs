@@ -56,7 +56,8 @@ public sealed class ProcessTests : IDisposable
         string identity = Guid.NewGuid().ToString();
 
         Start(umask: "000");
-        long id = (long)Post("RegisterNew.php", new { imei = identity, name = "رستم", LogoId = 3, Version = "1.0", Market = "bazzar" })["id"]!;
+        long id = (long)Post(
+            "RegisterNew.php", new { imei = identity, name = "رستم", LogoId = 3, Version = "1.0", Market = "bazzar" })["id"]!;
         Post("AddCoin.php", new { imei = identity, count = -5 });
         using var form = new FormUrlEncodedContent([new("register", $"{identity}>{id}>a@example.org>")]);
         using var mailed = await http.PostAsync(new Uri(address, "/Account.php"), form);

@@ -21,17 +21,20 @@ public sealed class GrantReasonTests : IDisposable
             "a grant names its reason, a charge need not",
             [
                 (0, "AddCoin.php", """{"count":9223372036854775706}""", 409), (0, "AddEnergy.php", """{"count":2000000000}""", 409),
-                (0, "AddGem.php", """{"count":51}""", 409), (0, "AddCoin.php", """{"count":1500}""", 409), (0, "AddGem.php", """{"count":-5}""", 200),
+                (0, "AddGem.php", """{"count":51}""", 409), (0, "AddCoin.php", """{"count":1500}""", 409),
+                (0, "AddGem.php", """{"count":-5}""", 200),
                 (0, "AddCoin.php", """{"count":100,"claim":"anything"}""", 409),
             ]
         },
         {
             "the timed challenge pays each prize once for the matches behind it",
             [
-                (0, "AddCoin.php", """{"count":100,"reason":"challenge","level":0,"claim":"a:0"}""", 409), (0, Start, "{}", 200), (0, Start, "{}", 200),
+                (0, "AddCoin.php", """{"count":100,"reason":"challenge","level":0,"claim":"a:0"}""", 409), (0, Start, "{}", 200),
+                (0, Start, "{}", 200),
                 (0, "AddCoin.php", """{"count":400,"reason":"challenge","level":0,"claim":"a:0"}""", 409),
                 (0, "AddCoin.php", """{"count":100,"reason":"challenge","level":0,"claim":"a:0"}""", 200),
-                (0, "AddCoin.php", """{"count":100,"reason":"challenge","level":0,"claim":"b:0"}""", 409), (-1, "", "", 0), (0, Start, "{}", 200),
+                (0, "AddCoin.php", """{"count":100,"reason":"challenge","level":0,"claim":"b:0"}""", 409), (-1, "", "", 0),
+                (0, Start, "{}", 200),
                 (0, Start, "{}", 200), (0, "AddCoin.php", """{"count":100,"reason":"challenge","level":0,"claim":"b:0"}""", 200),
                 (0, "AddEnergy.php", """{"count":100,"reason":"challenge","level":1,"claim":"b:1"}""", 409),
                 (0, Start, "{}", 200), (0, "AddEnergy.php", """{"count":100,"reason":"challenge","level":1,"claim":"b:1"}""", 200),

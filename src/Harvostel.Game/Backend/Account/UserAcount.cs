@@ -1,7 +1,9 @@
 namespace Harvostel.Game.Backend;
 
 // Members named by the game's defined surface are kept although nothing calls them yet.
-/// <summary>Binds the account to an e-mail address, and takes it to another device. The server mails a code; the player types it in.</summary>
+/// <summary>
+/// Binds the account to an e-mail address, and takes it to another device. The server mails a code; the player types it in.
+/// </summary>
 public sealed partial class UserAcount : Singleton<UserAcount>
 {
     private const string Key = EncryptDecrypt.BoundAccountKey;

@@ -1,7 +1,9 @@
 namespace Harvostel.Game.Cards;
 
 // Members named by the game's defined surface are kept although nothing calls them yet.
-/// <summary>A power as a button, in the pre-match window or in the match. It is 130 x 150 and adapts to any size of about that shape.</summary>
+/// <summary>
+/// A power as a button, in the pre-match window or in the match. It is 130 x 150 and adapts to any size of about that shape.
+/// </summary>
 /// <param name="choose">Told of each tap: the pre-match window's or the match director's choice of a power.</param>
 public sealed partial class PowerBtn(Action<PowerBtn> choose) : Component
 {

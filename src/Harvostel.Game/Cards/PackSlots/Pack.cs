@@ -1,7 +1,9 @@
 namespace Harvostel.Game.Cards;
 
 // Members named by the game's defined surface are kept although nothing calls them yet.
-/// <summary>A pack in a slot of the menu: waiting to be started, counting down, or ready to open. Its state is the profile's record.</summary>
+/// <summary>
+/// A pack in a slot of the menu: waiting to be started, counting down, or ready to open. Its state is the profile's record.
+/// </summary>
 public sealed partial class Pack(int place, SlotKind kind) : Component
 {
     private readonly AudioSource As = new();

@@ -1,7 +1,8 @@
 namespace Harvostel.Game.Events;
 
-/// <summary>The timed challenge: five prizes for the matches played within three days of the server's clock. Its state is on the
-/// device.</summary>
+/// <summary>
+/// The timed challenge: five prizes for the matches played within three days of the server's clock. Its state is on the device.
+/// </summary>
 public sealed partial class ChallegeManager : Singleton<ChallegeManager>
 {
     public const int ChalengeTime = 3 * 86_400;
@@ -13,7 +14,8 @@ public sealed partial class ChallegeManager : Singleton<ChallegeManager>
 
     /// <summary>From Data/rewards.json, by which the server pays each prize.</summary>
     private static readonly ChallengeRewardElement[] AllReward =
-        [.. DataFiles.Read("rewards.json")["TimedChallenge"].Items.Select(row => new ChallengeRewardElement(row["Target"].Int, row["Type"].Text, row["Count"].Int))];
+        [.. DataFiles.Read("rewards.json")["TimedChallenge"].Items.Select(row =>
+            new ChallengeRewardElement(row["Target"].Int, row["Type"].Text, row["Count"].Int))];
 
     private static readonly Curve ScrollCurve =
         new((0, 0), (3, 0.14f, Ease.Linear), (7, 0.36f, Ease.Linear), (15, 0.58f, Ease.Linear), (30, 0.78f, Ease.Linear),

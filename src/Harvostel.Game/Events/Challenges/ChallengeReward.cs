@@ -20,7 +20,8 @@ public sealed class ChallengeReward : Image
 
     /// <param name="name">What the server knows this prize of this period by.</param>
     public void Collect(string name, Action granted) =>
-        EncryptDecrypt.ins.GrantOnce(name, reward.Type, reward.Count, granted, new JsonObject { ["reason"] = "challenge", ["level"] = level });
+        EncryptDecrypt.ins.GrantOnce(
+            name, reward.Type, reward.Count, granted, new JsonObject { ["reason"] = "challenge", ["level"] = level });
 
     public void ShowState(bool isReady, bool isCollected)
     {

@@ -1,7 +1,9 @@
 namespace Harvostel.Game.Events;
 
 // Members named by the game's defined surface are kept although nothing calls them yet.
-/// <summary>Both leagues in the main menu, with which it is shown. This part is the weekly one: its points, their count-up and its prize.</summary>
+/// <summary>
+/// Both leagues in the main menu, with which it is shown. This part is the weekly one: its points, their count-up and its prize.
+/// </summary>
 public sealed partial class LeagueManager : Singleton<LeagueManager>
 {
     private const int BronzePackLevel = 10, RewardedRanks = 20;

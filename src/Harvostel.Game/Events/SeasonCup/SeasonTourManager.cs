@@ -49,7 +49,8 @@ public sealed partial class SeasonTourManager : Singleton<SeasonTourManager>
     {
         var tour = reply["Tour"];
         RankIsUpdate &= tour["EndUnix"].Int == EndUnix;
-        (TourLevel, StartUnix, EndUnix, TodayWinCup) = (tour["Level"].Int, tour["StartUnix"].Int, tour["EndUnix"].Int, tour["TodayWinCup"].Int);
+        (TourLevel, StartUnix, EndUnix, TodayWinCup) =
+            (tour["Level"].Int, tour["StartUnix"].Int, tour["EndUnix"].Int, tour["TodayWinCup"].Int);
         TourName = tour["Name"].Text;
         AllWinCups = [.. tour["AllWinCups"].Items.Select(cups => cups.Int)];
         podiumPrizes = [.. tour["Prizes"].Items.Select(prize => (prize["Id"].Text, prize["Title"].Text))];

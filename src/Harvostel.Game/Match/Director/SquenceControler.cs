@@ -1,7 +1,9 @@
 namespace Harvostel.Game.Match;
 
 // Members named by the game's defined surface are kept although nothing calls them yet.
-/// <summary>The match director: it stages a match from "opponent found" to the result window. This part is its state; each phase has a file.</summary>
+/// <summary>
+/// The match director: it stages a match from "opponent found" to the result window. This part is its state; each phase has a file.
+/// </summary>
 public sealed partial class SquenceControler : Singleton<SquenceControler>
 {
     /// <summary>The murmur of the hall.</summary>

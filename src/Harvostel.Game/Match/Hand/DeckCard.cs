@@ -1,7 +1,9 @@
 namespace Harvostel.Game.Match;
 
 // Members named by the game's defined surface are kept although nothing calls them yet.
-/// <summary>A slot that shows one card with its four stats, or a silhouette: the deck before a match, and the two cards of a bout.</summary>
+/// <summary>
+/// A slot that shows one card with its four stats, or a silhouette: the deck before a match, and the two cards of a bout.
+/// </summary>
 public sealed class DeckCard(float width = DeckCard.Width) : Component
 {
     public const float Width = 160, Height = 240;

@@ -17,7 +17,8 @@ public sealed partial class SquenceControler
         EncryptDecrypt.ins.OppProfile.name.Set(TrainerName);
         TrainProfile.LogoId.Set(Random.Between(0, 4));
         targetPower = Mode.TrainerStrength;
-        var cards = Enumerable.Range(0, 5).Select(_ => LocalDataCtrl.ins.GetRandomWrestlerByLevel((int)CardRarity.Common)).OfType<Wrestler>();
+        var cards = Enumerable.Range(0, 5).Select(_ => LocalDataCtrl.ins.GetRandomWrestlerByLevel((int)CardRarity.Common))
+            .OfType<Wrestler>();
         TrainProfile.MyCards = [.. cards.Select(card => OpponentRules.TrainingCard(card, targetPower, Random))];
         SearchedRival.MyTec = OpponentRules.BasicTechniques();
     }
