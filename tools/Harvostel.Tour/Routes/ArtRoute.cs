@@ -19,6 +19,7 @@ internal sealed class ArtRoute : IRoute
         tour.Sheet("faces-small", Gallery(9, 70, names.Take(144).Select(Faces.Of)));
         tour.Sheet("staff", Gallery(2, 300, [.. Enumerable.Range(0, 4).Select(Faces.Coach), Faces.Mentor, Faces.Commentator, Faces.Of(Faces.Nobody)]));
         tour.Sheet("emblems", Gallery(4, 150, [.. Logos.All, .. Flags.All]));
+        tour.Sheet("invitation", Gallery(1, 512, [new Harvostel.Game.Shop.InvitationPicture("K7Q2MX")]));
     }
 
     private static Grid Gallery(int columns, float side, IEnumerable<Picture> pictures) =>
