@@ -82,9 +82,23 @@ public sealed class MagicBagTests : IDisposable
 
         game.Tap(Bag.CurrentRow[0]);
         game.Settle();
-        var back = Stones();
-        Assert.Equal(places.Keys.Order(), back.Keys.Order());
-        Assert.All(back, stone => Assert.True(Vector2.Distance(places[stone.Key], stone.Value) < 0.5f, $"{stone.Key} came back elsewhere"));
+        AssertInPlaces(places, "taken back");
+
+        // A row all wrong, then a colour that has been tried in that place already: it is refused and stays where it stood.
+        game.PlaceColours(1, 2, 0);
+        game.WaitUntilUnlocked();
+        places = Stones();
+        game.PlaceColours(1);
+        game.Settle();
+        Assert.DoesNotContain(Bag.CurrentRow, slot => slot.IsFull);
+        AssertInPlaces(places, "refused");
+    }
+
+    private void AssertInPlaces(Dictionary<string, Vector2> places, string how)
+    {
+        var now = Stones();
+        Assert.Equal(places.Keys.Order(), now.Keys.Order());
+        Assert.All(now, stone => Assert.True(Vector2.Distance(places[stone.Key], stone.Value) < 0.5f, $"{stone.Key} {how} stands elsewhere"));
     }
 
     [Fact]

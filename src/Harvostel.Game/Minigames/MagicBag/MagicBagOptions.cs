@@ -23,7 +23,8 @@ public sealed class MagicBagOptions : SlabButton
             manager.RemainPickError();
             return;
         }
-        manager.AddColorToGuess(MyColor);
+        // Gone first, so that a colour which is refused finds its place empty and gets a stone there again.
         Destroy();
+        manager.AddColorToGuess(MyColor);
     }
 }
