@@ -216,6 +216,9 @@ public sealed class SeasonTests : IDisposable
     }
 
     /// <summary>The figure that the settings page shows above this name.</summary>
-    private string Stat(string name) =>
-        game.Painted().OfType<Label>().Single(label => label.Text == name).Parent!.Children.OfType<Label>().First(label => label.Text != name).Text;
+    private string Stat(string name)
+    {
+        var caption = game.Painted().OfType<Label>().Single(label => label.Text == name);
+        return caption.Parent!.Children.OfType<Label>().First(label => label != caption).Text;
+    }
 }

@@ -98,7 +98,7 @@ public sealed class MagicBagTests : IDisposable
     {
         var now = Stones();
         Assert.Equal(places.Keys.Order(), now.Keys.Order());
-        Assert.All(now, stone => Assert.True(Vector2.Distance(places[stone.Key], stone.Value) < 0.5f, $"{stone.Key} {how} stands elsewhere"));
+        Assert.All(now, stone => Assert.True(Vector2.Distance(places[stone.Key], stone.Value) < 0.5f, $"{stone.Key} {how} stands apart"));
     }
 
     [Fact]
@@ -202,5 +202,6 @@ public sealed class MagicBagTests : IDisposable
         }
     }
 
-    private Dictionary<string, Vector2> Stones() => game.Painted().OfType<MagicBagOptions>().ToDictionary(stone => stone.Name ?? "", stone => stone.Centre);
+    private Dictionary<string, Vector2> Stones() =>
+        game.Painted().OfType<MagicBagOptions>().ToDictionary(stone => stone.Name ?? "", stone => stone.Centre);
 }

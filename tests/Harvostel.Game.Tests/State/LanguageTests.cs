@@ -57,7 +57,8 @@ public sealed class LanguageTests
         var mixed = new List<string>();
         foreach (var tile in tiles)
         {
-            var words = tile.Descendants().OfType<Label>().Where(label => label.IsShown).Select(label => label.Text).Where(text => text.Any(char.IsLetter)).ToList();
+            var words = tile.Descendants().OfType<Label>().Where(label => label.IsShown).Select(label => label.Text)
+                .Where(text => text.Any(char.IsLetter)).ToList();
             bool persian = words.Any(text => text.Any(letter => letter is >= '\u0600' and <= '\u06ff'));
             if (persian && words.Any(text => text.Any(char.IsAsciiLetter)))
                 mixed.Add(string.Join(" | ", words));

@@ -143,7 +143,7 @@ public sealed class ShellTests : IDisposable
         else
             game.Tap(window);
         game.Settle();
-        var controls = game.Painted().OfType<Button>().Where(game.CanReach).Select(control => control.Name ?? control.Bounds.ToString()).ToList();
+        var controls = Reachable().ToList();
         if (!shownBefore)
             Banner.ins.Show(Harvostel.Game.Art.Icons.App, "یادآوری", "رویداد امروز شروع شد.");
         game.Wait(1);
@@ -151,16 +151,19 @@ public sealed class ShellTests : IDisposable
         var banner = Banner.ins.Shown;
         Assert.NotNull(banner);
         var painted = game.Painted().ToHashSet();
-        var titles = game.Runtime.Scene.Root.Descendants().Select(node => node is Page page ? page.Bar : node is Dialog dialog ? dialog.Title : null)
+        var titles = game.Runtime.Scene.Root.Descendants()
+            .Select(node => node is Page page ? page.Bar : node is Dialog dialog ? dialog.Title : null)
             .OfType<Harvostel.Engine.Scene.Node>().Where(painted.Contains).ToList();
         Assert.NotEmpty(titles);
-        Assert.All(titles, title => Assert.False(banner.Bounds.IntersectsWith(title.Bounds), $"the banner at {banner.Bounds} covers the title"));
-        var reachable = game.Painted().OfType<Button>().Where(game.CanReach).Select(control => control.Name ?? control.Bounds.ToString());
-        Assert.Empty(controls.Except(reachable));
+        Assert.All(titles, title => Assert.False(banner.Bounds.IntersectsWith(title.Bounds), $"{banner.Bounds} hides the title"));
+        Assert.Empty(controls.Except(Reachable()));
 
         game.Tap("banner");
         game.Wait(0.5);
         Assert.Null(Banner.ins.Shown);
         Assert.False(game.CanTap("banner"));
     }
+
+    private IEnumerable<string> Reachable() =>
+        game.Painted().OfType<Button>().Where(game.CanReach).Select(control => control.Name ?? $"{control.Bounds}");
 }

@@ -93,7 +93,8 @@ public sealed partial class DraftPicks : Singleton<DraftPicks>
         pikedCount = 0;
         MovingCurencyGenerator.ins.DraftMenuHelp.Hide();
         // Only a player on the first-run path is shown the help; a finished tutorial is never taken back to its step.
-        if (ToturialManager.Step < ToturialManager.Finished && Profile.level.GetInt() < 3 && RemainPicks > 0 && opened_picks.Count < DraftClasses.Picks)
+        bool picksLeft = RemainPicks > 0 && opened_picks.Count < DraftClasses.Picks;
+        if (ToturialManager.Step < ToturialManager.Finished && Profile.level.GetInt() < 3 && picksLeft)
             ToturialManager.ins.ShowDraftPickHelp();
         CloseGift();
         Deal();

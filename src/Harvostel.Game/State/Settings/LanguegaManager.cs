@@ -36,10 +36,7 @@ public sealed class LanguegaManager : Singleton<LanguegaManager>
             return persian;
         if (seen.TryGetValue(persian, out string? known))
             return known;
-        string translated = english.GetValueOrDefault(persian)
-            ?? forms.Select(form => form.Persian.Match(persian)).Zip(forms, (match, form) => match.Success ? form.English.Replace(Slot, match.Groups[1].Value) : null)
-                .FirstOrDefault(text => text is not null)
-            ?? persian;
+        string translated = english.GetValueOrDefault(persian) ?? InForm(persian) ?? persian;
         if (seen.Count >= MostRemembered)
             seen.Clear();
         return seen[persian] = translated;
@@ -51,8 +48,9 @@ public sealed class LanguegaManager : Singleton<LanguegaManager>
         foreach (var row in DataFiles.Read("menu-texts.json").Items)
         {
             string persian = row["FA"].Text;
+            string pattern = "^" + Regex.Escape(persian).Replace(Regex.Escape(Slot), "(.+?)", StringComparison.Ordinal) + "$";
             if (persian.Contains(Slot, StringComparison.Ordinal))
-                forms.Add((new Regex("^" + Regex.Escape(persian).Replace(Regex.Escape(Slot), "(.+?)", StringComparison.Ordinal) + "$"), row["EN"].Text));
+                forms.Add((new Regex(pattern), row["EN"].Text));
             else
                 english[persian] = row["EN"].Text;
         }
@@ -63,6 +61,16 @@ public sealed class LanguegaManager : Singleton<LanguegaManager>
     {
         if (Mylang != 0)
             ChangeToEn();
+    }
+
+    private string? InForm(string persian)
+    {
+        foreach (var (form, text) in forms)
+        {
+            if (form.Match(persian) is { Success: true } match)
+                return text.Replace(Slot, match.Groups[1].Value, StringComparison.Ordinal);
+        }
+        return null;
     }
 
     private static bool IsPersian(char letter) => letter is >= '\u0600' and <= '\u06ff';

@@ -24,7 +24,8 @@ public sealed partial class ToturialManager
     public Node TargetToturial { get; } = new Node { IgnoresPointer = true }.Fill().Hidden().With(
         new TutorialPanel("هر کشتی سر یک ویژگی است. این بار «سرعت» ملاک است: کارتی را انتخاب کن که سرعت بیشتری دارد.").Node.At(Anchors.Top, 0, 110));
 
-    public Node TrainHelp1 { get; } = Hint("وقت تمرین است! به بخش کارت ها برو تا یکی از کشتی گیرانت را قوی تر کنیم.", () => OnTab(Named("cards tab")));
+    public Node TrainHelp1 { get; } =
+        Hint("وقت تمرین است! به بخش کارت ها برو تا یکی از کشتی گیرانت را قوی تر کنیم.", () => OnTab(Named("cards tab")));
     public Node TrainHelp2 { get; } = Hint("روی بهترین کارتت بزن.", () => OnTab(BestCard()));
     public Node TrainHelp3 { get; } = Hint("این دکمه را بزن و یک کارت ضعیف را خرج تمرین او کن.", () => Named("improve"));
 
@@ -47,7 +48,8 @@ public sealed partial class ToturialManager
         return view is not null && IsReachable(view) ? view : null;
     }
 
-    private static bool IsReachable(Node node) => node.IsShown && Runtime.Current.Input.NodeAt(node.Centre)?.Ancestors().Contains(node) == true;
+    private static bool IsReachable(Node node) =>
+        node.IsShown && Runtime.Current.Input.NodeAt(node.Centre)?.Ancestors().Contains(node) == true;
 
     private static Node? Reachable(Node root, Func<Node, bool> match)
     {
