@@ -8,10 +8,13 @@ public sealed class Banner : Singleton<Banner>
 {
     private const float Seconds = 4.5f, Height = 136, Margin = 16, Step = 8, Move = 0.2f;
 
+    /// <summary>The width of a notice on a screen that has no clear band across, such as the main menu between its columns.</summary>
+    private const float Narrow = 430;
+
     private readonly Queue<(Picture Picture, string Title, string Text)> waiting = [];
     private Job? showing;
     private Node? row;
-    private float restTop;
+    private SKRect rest;
     private bool dismissed;
 
     /// <summary>The notice on screen, if any.</summary>
@@ -33,11 +36,12 @@ public sealed class Banner : Singleton<Banner>
     {
         if (row is null)
             return;
+        // It moves only to a place that is clear, so that on a crowded screen it does not hop as the controls there pulse.
         var obstacles = Obstacles();
-        if (Overlap(Place(restTop), obstacles) == 0 || ClearTop(obstacles) is var top && top == restTop)
+        if (Overlap(rest, obstacles) == 0 || ClearPlace(obstacles) is var place && (place == rest || Overlap(place, obstacles) > 0))
             return;
-        row.Offset += new Vector2(0, restTop - top);
-        row.At(Anchors.Top, 0, restTop = top);
+        row.Offset += new Vector2(rest.MidX - place.MidX, rest.Top - place.Top);
+        Put(row, place);
         row.OffsetTo(Vector2.Zero, Move, Ease.Out).InRealTime();
     }
 
@@ -47,8 +51,8 @@ public sealed class Banner : Singleton<Banner>
         {
             var content = new ListRow(notice.Picture, notice.Title, notice.Text, height: Height).Fill();
             content.Icon.Size = new Vector2(88);
-            row = Node.Add(new Button(Dismiss).Named("banner").Wide(Height, Margin).Showing(content));
-            row.At(Anchors.Top, 0, restTop = ClearTop(Obstacles()));
+            row = Node.Add(new Button(Dismiss).Named("banner").Showing(content));
+            Put(row, ClearPlace(Obstacles()));
             row.SlideIn(new Vector2(0, -150));
             dismissed = false;
             for (float shown = 0; shown < Seconds && !dismissed; shown += 0.1f)
@@ -60,12 +64,32 @@ public sealed class Banner : Singleton<Banner>
         }
     }
 
-    private static SKRect Place(float top) => SKRect.Create(Margin, top, Runtime.Canvas.X - 2 * Margin, Height);
+    private void Put(Node notice, SKRect place)
+    {
+        rest = place;
+        notice.At(Anchors.Top, 0, place.Top).Sized(place.Width, place.Height);
+    }
 
-    /// <summary>The highest place for a notice that covers nothing the player may want; failing that, the one that covers least.</summary>
-    private static float ClearTop(List<SKRect> obstacles) =>
-        Enumerable.Range(0, (int)((Runtime.Canvas.Y - Height - 2 * Margin) / Step) + 1).Select(step => Margin + step * Step)
-            .MinBy(top => Overlap(Place(top), obstacles));
+    /// <summary>
+    /// The highest place across the screen that covers nothing the player may want, else the highest narrower one in the middle;
+    /// failing both, the place across that covers least.
+    /// </summary>
+    private static SKRect ClearPlace(List<SKRect> obstacles)
+    {
+        int steps = (int)((Runtime.Canvas.Y - Height - 2 * Margin) / Step) + 1;
+        var tops = Enumerable.Range(0, steps).Select(step => Margin + step * Step).ToList();
+        foreach (float width in (float[])[Runtime.Canvas.X - 2 * Margin, Narrow])
+        {
+            foreach (float top in tops)
+            {
+                var place = SKRect.Create((Runtime.Canvas.X - width) / 2, top, width, Height);
+                if (Overlap(place, obstacles) == 0)
+                    return place;
+            }
+        }
+        float across = Runtime.Canvas.X - 2 * Margin;
+        return tops.Select(top => SKRect.Create(Margin, top, across, Height)).MinBy(place => Overlap(place, obstacles));
+    }
 
     private static float Overlap(SKRect place, List<SKRect> obstacles) =>
         obstacles.Sum(obstacle => SKRect.Intersect(place, obstacle) is { IsEmpty: false } common ? common.Width * common.Height : 0);
