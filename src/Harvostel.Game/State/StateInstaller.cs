@@ -13,7 +13,7 @@ internal static class StateInstaller
         layers[Layer.Windows].With(new MoreMenu(), new HelpCenter());
         layers[Layer.Tutorial].With(new ToturialManager());
         layers[Layer.Messages].With(new msgctrl(), new BackgroundReset(), new RewardedVideo());
-        layers[Layer.Effects].With(new Banner());
+        layers[Layer.Notices].With(new Banner());
         if (GameSettings.Current.Debug)
             layers[Layer.Windows].With(new DebugPanel());
     }

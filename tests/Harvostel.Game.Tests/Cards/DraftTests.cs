@@ -42,13 +42,30 @@ public sealed class DraftTests : IDisposable
         game.RestartAndCompare();
     }
 
+    [Fact]
+    public void A_beginner_who_has_finished_the_tutorial_keeps_it_finished_and_may_leave_the_board_at_once()
+    {
+        OpenBoard(new Account { Level = 2 }, picks: 3);
+        Assert.Equal(ToturialManager.Finished, ToturialManager.Step);
+        Assert.False(game.Sees("کشتی گیر تازه بگیری"));
+        Assert.True(game.CanTap("back"));
+
+        game.MakePick();
+        game.Press(Key.Escape);
+        game.Settle();
+        Assert.False(DraftPicks.ins.IsShown);
+        game.Wait(2);
+        Assert.False(game.Sees("قوی تر کنیم"));
+        Assert.Equal(ToturialManager.Finished, ToturialManager.Step);
+    }
+
     [Theory]
     [InlineData(50, "محدودیت تعداد کارت")]
     [InlineData(49, "این کار انجام نشد")]
     public void A_beginner_whose_pick_is_refused_or_fails_may_leave_the_board(int cards, string message)
     {
         OpenBoard(new Account { Level = 2, Cards = [.. Enumerable.Repeat("c1", cards)] }, picks: 1);
-        Assert.False(game.CanTap("back"));
+        Assert.True(game.CanTap("back"));
         game.Network.Fail("PickCard.php", 500, """{"success":true}""");
         game.Tap("pick 0");
         game.WaitFor(message);

@@ -166,6 +166,27 @@ public sealed class SeasonTests : IDisposable
     }
 
     [Fact]
+    public void A_lost_cup_match_counts_in_the_settings_losses_and_streak_once_and_after_a_restart()
+    {
+        game.Enter();
+        foreach (bool win in (bool[])[true, false])
+        {
+            game.StartMatch("season match");
+            if (!win)
+                game.Network.LoseReply("LoseSeasonMatch.php");
+            game.PlayMatch(win);
+            game.LeaveResult();
+            game.WaitForMenu();
+        }
+
+        game.RestartAndCompare();
+        game.OpenSettings();
+        Assert.Equal(("1", "1", "0"), (Stat("برد"), Stat("باخت"), Stat("برد پیاپی")));
+        Assert.Equal(1, game.OnServer(call => call.Player.Losses));
+        Assert.Equal(2, game.Network.Sent("LoseSeasonMatch.php").Count);
+    }
+
+    [Fact]
     public void A_refused_start_rests_nobody_and_a_refused_win_can_be_left()
     {
         game.Enter().ChooseMode("season match");
@@ -192,5 +213,12 @@ public sealed class SeasonTests : IDisposable
         game.Enter();
         Pass.MyTickerMenu.SetTicketData(list);
         Assert.Equal($"{count}/5", Pass.MyTickerMenu.MainMenuTicketCountTxt.Text);
+    }
+
+    /// <summary>The figure that the settings page shows above this name.</summary>
+    private string Stat(string name)
+    {
+        var caption = game.Painted().OfType<Label>().Single(label => label.Text == name);
+        return caption.Parent!.Children.OfType<Label>().First(label => label != caption).Text;
     }
 }

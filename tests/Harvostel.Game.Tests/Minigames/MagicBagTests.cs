@@ -1,3 +1,4 @@
+using System.Numerics;
 using Harvostel.Game.Minigames;
 
 namespace Harvostel.Game.Tests.Minigames;
@@ -65,6 +66,39 @@ public sealed class MagicBagTests : IDisposable
         // A day later the server asks for a new code, and every full slot is refunded.
         game.RestartAndCompare(TimeSpan.FromDays(1));
         Assert.Equal(("[0,0,0]", 6, 0), (Bag.LockedSlotsToString(), Bag.Attempts, Bag.GuessStep));
+    }
+
+    [Fact]
+    public void The_stones_keep_their_places_through_a_turn_and_one_taken_back_returns_to_its_own()
+    {
+        game.OpenBag();
+        game.Settle();
+        var places = Stones();
+        game.PlaceColours(1);
+        game.Settle();
+        var left = Stones();
+        Assert.Equal(places.Count - 1, left.Count);
+        Assert.All(left, stone => Assert.True(Vector2.Distance(places[stone.Key], stone.Value) < 0.5f, $"{stone.Key} has moved"));
+
+        game.Tap(Bag.CurrentRow[0]);
+        game.Settle();
+        AssertInPlaces(places, "taken back");
+
+        // A row all wrong, then a colour that has been tried in that place already: it is refused and stays where it stood.
+        game.PlaceColours(1, 2, 0);
+        game.WaitUntilUnlocked();
+        places = Stones();
+        game.PlaceColours(1);
+        game.Settle();
+        Assert.DoesNotContain(Bag.CurrentRow, slot => slot.IsFull);
+        AssertInPlaces(places, "refused");
+    }
+
+    private void AssertInPlaces(Dictionary<string, Vector2> places, string how)
+    {
+        var now = Stones();
+        Assert.Equal(places.Keys.Order(), now.Keys.Order());
+        Assert.All(now, stone => Assert.True(Vector2.Distance(places[stone.Key], stone.Value) < 0.5f, $"{stone.Key} {how} stands apart"));
     }
 
     [Fact]
@@ -167,4 +201,7 @@ public sealed class MagicBagTests : IDisposable
             Assert.Equal(Bag.codeLength, Bag.CurrentRow.Count(slot => !slot.IsFull));
         }
     }
+
+    private Dictionary<string, Vector2> Stones() =>
+        game.Painted().OfType<MagicBagOptions>().ToDictionary(stone => stone.Name ?? "", stone => stone.Centre);
 }

@@ -53,6 +53,25 @@ public sealed class SocialTests : IDisposable
     }
 
     [Fact]
+    public void A_share_carries_the_invite_code_in_its_picture_and_counts_in_one_kind_of_digit()
+    {
+        var pictures = new List<byte[]>();
+        using var friend = new GameDriver(new Setup { Server = game.Server }).Enter(new Account { Name = "رفیق" });
+        foreach (var player in (GameDriver[])[game, friend])
+        {
+            player.OpenFromMenu("invite");
+            player.Tap("share invitation");
+            Assert.Contains($"کد {InviteManager.ins.MyInviteId} رو هم بزن", player.Shell.Text);
+            Assert.Contains("30 الماس", player.Shell.Text);
+            Assert.DoesNotContain(player.Shell.Text, letter => letter is >= '۰' and <= '۹');
+            pictures.Add(File.ReadAllBytes(Path.Combine(player.DataPath, "shared_image.png")));
+        }
+
+        Assert.NotEqual(pictures[0], pictures[1]);
+        Assert.DoesNotContain(Harvostel.Game.Art.Icons.App.EncodePng(512, 512), pictures);
+    }
+
+    [Fact]
     public void An_invitation_pays_both_players_once()
     {
         game.OpenFromMenu("invite");

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Harvostel.Game.Tests.State;
 
 public sealed class FirstRunTests
@@ -74,5 +76,46 @@ public sealed class FirstRunTests
         game.Wait(2);
 
         Assert.Equal(ToturialManager.BeginnerTimeScale, game.Runtime.Time.Scale);
+    }
+
+    [Fact]
+    public void The_training_help_stays_on_the_menu_and_leaves_the_mode_list_and_the_prematch_screen_free()
+    {
+        using var game = new GameDriver();
+        _ = game.Milestones().First(reached => reached == "cards-help");
+        foreach (string screen in (string[])["play", "exhibition"])
+        {
+            game.Tap(screen);
+            game.Settle();
+            Assert.False(game.Sees("قوی تر کنیم"), screen);
+            Assert.Null(ToturialManager.ins.TrainHelp1.Get<TutorialSpotlight>()!.Lit);
+        }
+        game.Press(Key.Escape);
+        game.Press(Key.Escape);
+        game.WaitFor("قوی تر کنیم");
+    }
+
+    [Fact]
+    public void The_spotlight_on_the_best_card_follows_it_as_the_collection_scrolls_and_frames_no_other()
+    {
+        using var game = new GameDriver();
+        game.Prefs.SetInt(ToturialManager.StepKey, 12);
+        game.Enter(new Account { Level = 1, Cards = [.. Enumerable.Repeat("c1", 30), "l3"] });
+        game.WaitFor("قوی تر کنیم");
+        game.OpenCollection();
+        game.WaitFor("روی بهترین کارتت بزن");
+
+        var spot = ToturialManager.ins.TrainHelp2.Get<TutorialSpotlight>()!;
+        var best = MyCardsMenu.ins.Pages.Cards.Single(card => card.mydata.Id == "l3").Node;
+        var scroll = MyCardsMenu.ins.Pages.Scroll;
+        foreach (float step in (float[])[-0.15f, -0.6f, 0.3f, 0.6f])
+        {
+            game.Drag(scroll.Centre, scroll.Centre + new Vector2(0, step * scroll.Extent.Y));
+            game.Wait(1.5);
+            Assert.True(spot.Lit is null || spot.Lit == best, $"after a drag of {step} the spotlight frames another card");
+            if (spot.Lit is not null)
+                Assert.True(Vector2.Distance(spot.Hole, best.Centre) < 1, $"{spot.Hole} is not {best.Centre}");
+        }
+        Assert.Equal(best, spot.Lit);
     }
 }

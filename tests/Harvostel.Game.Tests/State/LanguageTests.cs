@@ -17,6 +17,22 @@ public sealed class LanguageTests
     }
 
     [Theory]
+    [InlineData(5)]
+    [InlineData(2)]
+    public void In_English_no_tile_of_the_menu_or_the_mode_list_mixes_English_and_Persian(int level)
+    {
+        using var game = new GameDriver(new Setup { Game = new GameSettings { Lang = "en" } }).Enter(new Account { Level = level });
+        AssertNoTileMixes(game, "the main menu");
+        Assert.True(game.Sees("Season pass") && !game.Sees("روز مانده"));
+
+        game.Tap("play");
+        game.Settle();
+        AssertNoTileMixes(game, "the mode list");
+        Assert.True(game.Sees("Exhibition match"));
+        Assert.False(game.Sees("مسابقه دوستانه"));
+    }
+
+    [Theory]
     [InlineData("fa")]
     [InlineData("en")]
     public void A_locked_modes_reason_stands_clear_of_its_name_and_description(string lang)
@@ -33,5 +49,21 @@ public sealed class LanguageTests
             Assert.All(words, label =>
                 Assert.False(SkiaSharp.SKRect.Intersect(label.Bounds, card.LockText.Bounds) is { IsEmpty: false }, label.Text));
         }
+    }
+
+    private static void AssertNoTileMixes(GameDriver game, string where)
+    {
+        var tiles = game.Runtime.Scene.Root.Descendants().Where(node => node is MenuTile or ModeCard && node.IsShown).ToList();
+        Assert.NotEmpty(tiles);
+        var mixed = new List<string>();
+        foreach (var tile in tiles)
+        {
+            var words = tile.Descendants().OfType<Label>().Where(label => label.IsShown).Select(label => label.Text)
+                .Where(text => text.Any(char.IsLetter)).ToList();
+            bool persian = words.Any(text => text.Any(letter => letter is >= '\u0600' and <= '\u06ff'));
+            if (persian && words.Any(text => text.Any(char.IsAsciiLetter)))
+                mixed.Add(string.Join(" | ", words));
+        }
+        Assert.True(mixed.Count == 0, $"{where}: {string.Join("; ", mixed)}");
     }
 }

@@ -130,4 +130,41 @@ public sealed class ShellTests : IDisposable
         Assert.Equal(("abc", "NwGM2EFzWN6PEUJbwQ0PhQ=="), (reread.GetString(), game.Prefs.GetString("secret")));
         Assert.False(game.Prefs.HasKey("coin"));
     }
+
+    [Theory]
+    [InlineData("festival", false)]
+    [InlineData("festival", true)]
+    [InlineData("invite", false)]
+    public void A_banner_stands_clear_of_the_windows_title_and_controls_and_goes_when_tapped(string window, bool shownBefore)
+    {
+        if (shownBefore)
+            Banner.ins.Show(Harvostel.Game.Art.Icons.App, "یادآوری", "رویداد امروز شروع شد.");
+        if (window == "invite")
+            game.OpenFromMenu(window);
+        else
+            game.Tap(window);
+        game.Settle();
+        var controls = Reachable().ToList();
+        if (!shownBefore)
+            Banner.ins.Show(Harvostel.Game.Art.Icons.App, "یادآوری", "رویداد امروز شروع شد.");
+        game.Wait(1);
+
+        var banner = Banner.ins.Shown;
+        Assert.NotNull(banner);
+        var painted = game.Painted().ToHashSet();
+        var titles = game.Runtime.Scene.Root.Descendants()
+            .Select(node => node is Page page ? page.Bar : node is Dialog dialog ? dialog.Title : null)
+            .OfType<Harvostel.Engine.Scene.Node>().Where(painted.Contains).ToList();
+        Assert.NotEmpty(titles);
+        Assert.All(titles, title => Assert.False(banner.Bounds.IntersectsWith(title.Bounds), $"{banner.Bounds} hides the title"));
+        Assert.Empty(controls.Except(Reachable()));
+
+        game.Tap("banner");
+        game.Wait(0.5);
+        Assert.Null(Banner.ins.Shown);
+        Assert.False(game.CanTap("banner"));
+    }
+
+    private IEnumerable<string> Reachable() =>
+        game.Painted().OfType<Button>().Where(game.CanReach).Select(control => control.Name ?? $"{control.Bounds}");
 }

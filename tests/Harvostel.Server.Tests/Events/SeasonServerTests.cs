@@ -78,6 +78,21 @@ public sealed class SeasonServerTests : IDisposable
     }
 
     [Fact]
+    public void A_defeat_counts_once_for_the_match_it_ends_and_never_for_a_won_one()
+    {
+        Assert.Equal(409, player.Post("LoseSeasonMatch.php").Status);
+        player.Post("StartSeasonMatch.php");
+        Assert.Equal(1, (int)player.Post("LoseSeasonMatch.php")["loss"]);
+        Assert.Equal(409, player.Post("LoseSeasonMatch.php").Status);
+        Assert.False((bool)Win()["success"]);
+
+        player.Post("StartSeasonMatch.php");
+        Win();
+        Assert.Equal(409, player.Post("LoseSeasonMatch.php").Status);
+        Assert.Equal(1, (int)player.Login()["loss"]);
+    }
+
+    [Fact]
     public void A_new_season_starts_empty_and_the_old_cup_pays_its_rank_once()
     {
         player.Post("StartSeasonMatch.php");

@@ -22,6 +22,7 @@ internal sealed class ArtRoute : IRoute
         tour.Sheet("staff",
             Gallery(2, 300, [.. Enumerable.Range(0, 4).Select(Faces.Coach), Faces.Mentor, Faces.Commentator, Faces.Of(Faces.Nobody)]));
         tour.Sheet("emblems", Gallery(4, 150, [.. Logos.All, .. Flags.All]));
+        tour.Sheet("invitation", Gallery(1, 512, [new Harvostel.Game.Shop.InvitationPicture("K7Q2MX")]));
     }
 
     private static Grid Gallery(int columns, float side, IEnumerable<Picture> pictures) =>

@@ -8,6 +8,9 @@ internal sealed class FestivalRoute : IRoute
     {
         var game = tour.NewGame().EnterFestival(stars: 160);
         tour.Stop("main");
+        Banner.ins.Show(Icons.App, "کجایی پهلوان", Harvostel.Game.Shop.NotificationManager.ins.Notif1d);
+        tour.Stop("banner", 1);
+        game.Tap("banner");
         game.Tap("festival ranking");
         tour.Stop("ranking", 2.5);
         game.Tap("ticket 1");

@@ -28,8 +28,6 @@ public sealed partial class DraftPicks
     /// <summary>The count on the main menu's entry.</summary>
     public Label MainMenuPickCointTxt => menuTile.Badge.Label;
 
-    private Node CloseBtn => page.BackButton;
-
     protected override Node Build() => page
         .Holding(
             new Image(Panel.Capsule).At(Anchors.Top, 0, 22).Sized(460, 68).Having(ReaminTxtAnim).With(PickRemainingTxt),

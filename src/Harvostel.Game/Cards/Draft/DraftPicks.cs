@@ -45,14 +45,12 @@ public sealed partial class DraftPicks : Singleton<DraftPicks>
         {
             SoundManager.ins.Bloacked();
             ReaminTxtAnim.Play("Error");
-            AllowClosing();
         }
         else if (Profile.MyCards.Count + 1 > EncryptDecrypt.ins.CardCountLimit)
         {
             msgctrl.ins.InfoMsg(
                 "محدودیت تعداد کارت",
                 "تعداد کارت های شما پس از خرید از تعداد مجاز بیشتر میشه. لطفا یاکار تهای خودتون رو ارتقاء بدید یا اونا رو بفروشید");
-            AllowClosing();
         }
         else
         {
@@ -68,8 +66,6 @@ public sealed partial class DraftPicks : Singleton<DraftPicks>
         CardRootParent.Show();
         CardRootParent.FadeIn();
         cardBack.Go(() => CardRoot.Present(w));
-        if (RemainPicks <= 0)
-            AllowClosing();
     }
 
     public void CloseGift()
@@ -88,9 +84,6 @@ public sealed partial class DraftPicks : Singleton<DraftPicks>
         Node.Hide();
     }
 
-    /// <summary>A beginner is kept on the board only while picks can be made.</summary>
-    internal void AllowClosing() => CloseBtn.Show();
-
     internal void ReadLogin(JsonData reply)
     {
         (MyClass, RemainPicks) = (reply["draft_class"].Int, reply["RemainPicks"].Int);
@@ -101,9 +94,9 @@ public sealed partial class DraftPicks : Singleton<DraftPicks>
     {
         pikedCount = 0;
         MovingCurencyGenerator.ins.DraftMenuHelp.Hide();
-        bool guided = Profile.level.GetInt() < 3 && RemainPicks > 0 && opened_picks.Count < DraftClasses.Picks;
-        CloseBtn.IsOn = !guided;
-        if (guided)
+        // Only a player on the first-run path is shown the help; a finished tutorial is never taken back to its step.
+        bool picksLeft = RemainPicks > 0 && opened_picks.Count < DraftClasses.Picks;
+        if (ToturialManager.Step < ToturialManager.Finished && Profile.level.GetInt() < 3 && picksLeft)
             ToturialManager.ins.ShowDraftPickHelp();
         CloseGift();
         Deal();

@@ -21,7 +21,6 @@ public sealed partial class EncryptDecrypt
             .OnFailure(reply =>
             {
                 Log.LogWarning("Server Error: {Status}", reply.Status);
-                DraftPicks.ins.AllowClosing();
                 FunctionError.Show();
             })
             .Send(reply =>

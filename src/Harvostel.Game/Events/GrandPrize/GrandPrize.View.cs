@@ -60,7 +60,7 @@ public sealed partial class GrandPrize
         (FlagIm.Picture, scenery.Picture, rivalFace.Picture) =
             (Flags.OfCountry(CountryLevel), new CountryScene(CountryLevel), Faces.Of(AwayDeck[0].MyName));
         (playButton.Text, NowRewardtxt.Text) = (Numbers.Grouped(MatchPrice), Numbers.Grouped(NowReward));
-        stopTxt.Text = $"{CountryLevel * GrandPrizeMap.CitiesPerCountry + CityLevel + 1}/{GrandPrizeMap.CityName.Count}";
+        stopTxt.Text = Stop;
         (Help.IsOn, EndedObj.IsOn, stopPanel.IsOn) = (IsAtFirstStop, IsFinished, !IsFinished);
         foreach (var (country, flag) in flags.Index())
             flag.Faded(country <= CountryLevel ? 1 : 0.35f).Scaled(country == CountryLevel ? 1.25f : 1);

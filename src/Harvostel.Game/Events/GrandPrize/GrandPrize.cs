@@ -34,7 +34,9 @@ public sealed partial class GrandPrize : Singleton<GrandPrize>
     {
         CountryLevel = Math.Clamp(Profile.CountryLevel.GetInt(), 0, GrandPrizeRules.LastCountry);
         CityLevel = IsFinished ? GrandPrizeRules.LastCity : Math.Clamp(Profile.CityLevel.GetInt(), 0, GrandPrizeRules.LastCity);
-        modeCard.Note.Text = IsFinished ? ChampionText : $"{GrandPrizeMap.CountryName[CountryLevel]}، {NowCityName}";
+        // The cities have Persian names only: in English the mode's card gives the number of the stop instead.
+        modeCard.Note.Text = IsFinished ? ChampionText
+            : LanguegaManager.ins.Mylang == 0 ? $"{GrandPrizeMap.CountryName[CountryLevel]}، {NowCityName}" : $"Stop {Stop}";
         GrandNotif.IsOn = IsAtFirstStop;
     }
 
@@ -100,6 +102,8 @@ public sealed partial class GrandPrize : Singleton<GrandPrize>
     }
 
     private bool IsAtFirstStop => (CountryLevel, CityLevel) == (0, 0);
+
+    private string Stop => $"{CountryLevel * GrandPrizeMap.CitiesPerCountry + CityLevel + 1}/{GrandPrizeMap.CityName.Count}";
 
     private void Close()
     {

@@ -82,6 +82,18 @@ public sealed partial class EncryptDecrypt
             .Send(CreditSeasonWin);
     }
 
+    /// <summary>A lost cup match counts with the other defeats, as the server has it: in the losses and against the win streak.</summary>
+    public void LoseSeasonMatch() => Request("LoseSeasonMatch.php", new() { ["MatchUnix"] = NowUnix })
+        .WithoutOverlay()
+        .Requiring(reply => reply["success"].Bool)
+        .Delivered(nameof(LoseSeasonMatch))
+        .OnFailure(reply => Log.LogWarning("The cup's defeat was not counted: {Status}", reply.Status))
+        .Send(reply =>
+        {
+            Profile.loss.Set(reply["loss"].Int);
+            Profile.AddWinStrike(-1);
+        });
+
     public void GetSeasonTopRank() => Request("GetSeasonTopRank.php", new() { ["level"] = Profile.level.GetInt() })
         .OnFailure(_ => msgctrl.ins.ShowMessage(ConnectionCaption))
         .Send(Cup.ReadRank);

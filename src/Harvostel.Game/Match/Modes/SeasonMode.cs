@@ -33,7 +33,10 @@ public sealed class SeasonMode : MatchMode
         }
         // A defeat ends the sky climb at once, so that closing the game on the result keeps no run alive.
         if (lead < 0)
+        {
             SkyAdventure.ins.LoseSeasonMatch();
+            EncryptDecrypt.ins.LoseSeasonMatch();
+        }
         window.ShowNothingWon();
     }
 

@@ -144,7 +144,17 @@ public sealed partial class MagicBagManager
         list.ScrollTo(entry, 0.3f);
     }
 
-    private void AddOption(GameColor color) => OptionRoot.Add(new MagicBagOptions(color, this));
+    /// <summary>
+    /// Gives a colour its button. The buttons of a turn keep their places: a taken stone leaves its hollow, which gets the stone back
+    /// when it is refused or taken back, so that the next tap lands where the player sees the stone.
+    /// </summary>
+    private void AddOption(GameColor color)
+    {
+        var hollow = OptionRoot.Children.FirstOrDefault(place => place.Name == $"place {color}" && !place.IsDestroyed)
+            ?? OptionRoot.Add(new Node().Sized(MagicBagOptions.Width, MagicBagOptions.Height).Named($"place {color}"));
+        if (!hollow.Children.OfType<MagicBagOptions>().Any(stone => !stone.IsDestroyed))
+            hollow.Add(new MagicBagOptions(color, this));
+    }
 
     private void FillSafe(int position)
     {

@@ -5,13 +5,15 @@ namespace Harvostel.Game.Minigames;
 /// <summary>A colour that is still to be placed.</summary>
 public sealed class MagicBagOptions : SlabButton
 {
+    public const float Width = 90, Height = 96;
+
     private readonly MagicBagManager manager;
     private readonly GameColor MyColor;
 
     public MagicBagOptions(GameColor c, MagicBagManager manager) : base(Theme.PaperShade, picture: MagicBagArt.Of(c))
     {
         (this.manager, MyColor, Tapped) = (manager, c, ISelected);
-        this.Sized(90, 96).Named($"colour {c}");
+        this.Sized(Width, Height).Named($"colour {c}");
     }
 
     public void ISelected()
@@ -21,7 +23,8 @@ public sealed class MagicBagOptions : SlabButton
             manager.RemainPickError();
             return;
         }
-        manager.AddColorToGuess(MyColor);
+        // Gone first, so that a colour which is refused finds its place empty and gets a stone there again.
         Destroy();
+        manager.AddColorToGuess(MyColor);
     }
 }

@@ -1,12 +1,24 @@
 namespace Harvostel.Game.State;
 
-/// <summary>Short notices that slide in at the top, one after another, without stopping the game.</summary>
+/// <summary>
+/// Short notices that slide in, one after another, without stopping the game. A notice stands where it covers no title bar and no
+/// control of what is on screen, moves when a window comes up under it, and goes at once when it is tapped.
+/// </summary>
 public sealed class Banner : Singleton<Banner>
 {
-    private const float Seconds = 4.5f;
+    private const float Seconds = 4.5f, Height = 136, Margin = 16, Step = 8, Move = 0.2f;
+
+    /// <summary>The width of a notice on a screen that has no clear band across, such as the main menu between its columns.</summary>
+    private const float Narrow = 430;
 
     private readonly Queue<(Picture Picture, string Title, string Text)> waiting = [];
     private Job? showing;
+    private Node? row;
+    private SKRect rest;
+    private bool dismissed;
+
+    /// <summary>The notice on screen, if any.</summary>
+    public Node? Shown => row;
 
     public void Show(Picture picture, string title, string text)
     {
@@ -15,17 +27,97 @@ public sealed class Banner : Singleton<Banner>
             showing = Run(ShowWaiting());
     }
 
-    protected override Node Build() => new Node { IgnoresPointer = true }.Fill();
+    public void Dismiss() => dismissed = true;
+
+    protected override Node Build() => new Node().Fill();
+
+    // Windows open and close while a notice is up: it keeps out of their way.
+    protected override void OnLateUpdate()
+    {
+        if (row is null)
+            return;
+        // It moves only to a place that is clear, so that on a crowded screen it does not hop as the controls there pulse.
+        var obstacles = Obstacles();
+        if (Overlap(rest, obstacles) == 0 || ClearPlace(obstacles) is var place && (place == rest || Overlap(place, obstacles) > 0))
+            return;
+        row.Offset += new Vector2(rest.MidX - place.MidX, rest.Top - place.Top);
+        Put(row, place);
+        row.OffsetTo(Vector2.Zero, Move, Ease.Out).InRealTime();
+    }
 
     private IEnumerable<Wait> ShowWaiting()
     {
         while (waiting.TryDequeue(out var notice))
         {
-            var row = Node.Add(new ListRow(notice.Picture, notice.Title, notice.Text, height: 136).Wide(136, 16).At(Anchors.Top, 0, 16));
-            row.Icon.Size = new Vector2(88);
+            var content = new ListRow(notice.Picture, notice.Title, notice.Text, height: Height).Fill();
+            content.Icon.Size = new Vector2(88);
+            row = Node.Add(new Button(Dismiss).Named("banner").Showing(content));
+            Put(row, ClearPlace(Obstacles()));
             row.SlideIn(new Vector2(0, -150));
-            yield return Wait.RealSeconds(Seconds);
-            row.OffsetTo(new Vector2(0, -170), 0.2f, Ease.In).InRealTime().Then(row.Destroy);
+            dismissed = false;
+            for (float shown = 0; shown < Seconds && !dismissed; shown += 0.1f)
+                yield return Wait.RealSeconds(0.1f);
+            var leaving = row;
+            row = null;
+            leaving.IgnoresPointer = true;
+            leaving.Animate(Move, t => leaving.Alpha = 1 - t, Ease.In, nameof(Node.Alpha)).InRealTime().Then(leaving.Destroy);
         }
+    }
+
+    private void Put(Node notice, SKRect place)
+    {
+        rest = place;
+        notice.At(Anchors.Top, 0, place.Top).Sized(place.Width, place.Height);
+    }
+
+    /// <summary>
+    /// The highest place across the screen that covers nothing the player may want, else the highest narrower one in the middle;
+    /// failing both, the place across that covers least.
+    /// </summary>
+    private static SKRect ClearPlace(List<SKRect> obstacles)
+    {
+        int steps = (int)((Runtime.Canvas.Y - Height - 2 * Margin) / Step) + 1;
+        var tops = Enumerable.Range(0, steps).Select(step => Margin + step * Step).ToList();
+        foreach (float width in (float[])[Runtime.Canvas.X - 2 * Margin, Narrow])
+        {
+            foreach (float top in tops)
+            {
+                var place = SKRect.Create((Runtime.Canvas.X - width) / 2, top, width, Height);
+                if (Overlap(place, obstacles) == 0)
+                    return place;
+            }
+        }
+        float across = Runtime.Canvas.X - 2 * Margin;
+        return tops.Select(top => SKRect.Create(Margin, top, across, Height)).MinBy(place => Overlap(place, obstacles));
+    }
+
+    private static float Overlap(SKRect place, List<SKRect> obstacles) =>
+        obstacles.Sum(obstacle => SKRect.Intersect(place, obstacle) is { IsEmpty: false } common ? common.Width * common.Height : 0);
+
+    /// <summary>The title bars and the controls that are painted under the notices, less those behind an opaque screen.</summary>
+    private static List<SKRect> Obstacles()
+    {
+        var found = new List<SKRect>();
+        var bars = new HashSet<Node>();
+        var root = Layers.ins.Node;
+        var (cover, notices) = (root.FindCover(), Layers.ins[Layer.Notices]);
+        bool behind = cover is not null;
+        float largest = Runtime.Canvas.X * Runtime.Canvas.Y / 2;
+        var pending = new Stack<Node>([root]);
+        while (pending.TryPop(out var node))
+        {
+            if (node == notices)
+                continue;
+            behind &= node != cover;
+            if (node is Page page)
+                bars.Add(page.Bar);
+            else if (node is Dialog { Title: { Text.Length: > 0, Parent: { } bar } })
+                bars.Add(bar);
+            if (!behind && (bars.Contains(node) || node is Button && node.Bounds.Width * node.Bounds.Height < largest))
+                found.Add(node.Bounds);
+            foreach (var child in node.Children.Reverse().Where(child => child is { IsShown: true, Alpha: > 0 }))
+                pending.Push(child);
+        }
+        return found;
     }
 }

@@ -30,8 +30,11 @@ public enum Layer
     /// <summary>The message box and the error panels.</summary>
     Messages,
 
-    /// <summary>Flying things and banners. The pointer passes through.</summary>
+    /// <summary>Flying things. The pointer passes through.</summary>
     Effects,
+
+    /// <summary>The banners, in front of everything; a tap on one puts it away.</summary>
+    Notices,
 }
 
 /// <summary>The root of the scene: one node for each <see cref="Layer"/>.</summary>

@@ -30,9 +30,8 @@ public sealed partial class ToturialManager
             .At(Anchors.Top, 0, 110));
 
     public Node TrainHelp1 { get; } =
-        Hint("وقت تمرین است! به بخش کارت ها برو تا یکی از کشتی گیرانت را قوی تر کنیم.", () => Named("cards tab"));
-    public Node TrainHelp2 { get; } =
-        Hint("روی بهترین کارتت بزن.", () => Reachable(GuiManager.ins.CardsMenu, node => node is Button && node.Extent.Y > 200));
+        Hint("وقت تمرین است! به بخش کارت ها برو تا یکی از کشتی گیرانت را قوی تر کنیم.", () => OnTab(Named("cards tab")));
+    public Node TrainHelp2 { get; } = Hint("روی بهترین کارتت بزن.", () => OnTab(BestCard()));
     public Node TrainHelp3 { get; } = Hint("این دکمه را بزن و یک کارت ضعیف را خرج تمرین او کن.", () => Named("improve"));
 
     protected override Node Build() =>
@@ -44,9 +43,24 @@ public sealed partial class ToturialManager
 
     private static Node? Named(string name) => Reachable(Layers.ins, node => node.Name == name);
 
+    // The tab bar stays within reach under the mode list and the pre-match screen, where the help would only be in the way.
+    private static Node? OnTab(Node? target) => Layers.ins[Layer.Screens].Children.Any(screen => screen.IsShown) ? null : target;
+
+    /// <summary>The view of the player's best card in the collection, wherever its list has been scrolled to.</summary>
+    private static Node? BestCard()
+    {
+        if (LocalDataCtrl.ins.GetTopCard(1) is not [var best])
+            return null;
+        var view = MyCardsMenu.ins.Pages.Cards.FirstOrDefault(card => card.mydata.GenId == best.GenId)?.Node;
+        return view is not null && IsReachable(view) ? view : null;
+    }
+
+    private static bool IsReachable(Node node) =>
+        node.IsShown && Runtime.Current.Input.NodeAt(node.Centre)?.Ancestors().Contains(node) == true;
+
     private static Node? Reachable(Node root, Func<Node, bool> match)
     {
-        if (match(root) && Runtime.Current.Input.NodeAt(root.Centre)?.Ancestors().Contains(root) == true)
+        if (match(root) && IsReachable(root))
             return root;
         return root.Children.Where(child => child.IsShown).Select(child => Reachable(child, match)).FirstOrDefault(found =>
             found is not null);

@@ -12,6 +12,11 @@ public sealed class TutorialSpotlight(Func<Node?> findTarget, Node bubble) : Com
     /// <summary>The hole's least radius, as a share of the screen's width.</summary>
     public float radius { get; private set; } = 0.15f;
 
+    /// <summary>What the hole is over in this frame, if anything.</summary>
+    public Node? Lit { get; private set; }
+
+    public Vector2 Hole => overlay.Hole;
+
     public void SetTarget(Node newtarget) => target = () => newtarget;
 
     public void SetTarget(Node newTarget, float newRadius)
@@ -24,7 +29,7 @@ public sealed class TutorialSpotlight(Func<Node?> findTarget, Node bubble) : Com
 
     protected override void OnLateUpdate()
     {
-        var lit = target();
+        var lit = Lit = target();
         overlay.IsOn = lit is not null;
         if (lit is null)
             return;

@@ -14,6 +14,7 @@ internal static class SeasonCupOperations
         routes.Command("AddMeToSeasonCup.php", Join);
         routes.Command("StartSeasonMatch.php", Start);
         routes.Command("WinSeasonCup.php", Win);
+        routes.Command("LoseSeasonMatch.php", Lose);
         routes.Query("GetSeasonTopRank.php", Top);
         routes.On<LoggedIn>(PayPastCups);
     }
@@ -86,6 +87,16 @@ internal static class SeasonCupOperations
         call.Wallet.Grant(cup.Season.Eydi, EydiOfAWin);
         (reply["WinCup"], reply["WinCupCoach"], reply["WinCupBoost"], reply["WinCurency"]) = (cups, share, boost, EydiOfAWin);
         return reply;
+    }
+
+    /// <summary>A lost cup match counts with the player's other defeats, once for the match that was booked.</summary>
+    private static JsonObject Lose(Call call)
+    {
+        if (Bookings.Settle(call, MatchMode.SeasonMatch, Outcome.Lost) is null)
+            throw Refusal.Conflict("no match is booked");
+        int losses = call.Player.Losses + 1;
+        Players.Save(call, call.Player with { Losses = losses });
+        return new JsonObject { ["success"] = true, ["loss"] = losses };
     }
 
     private static JsonObject Top(Call call)
