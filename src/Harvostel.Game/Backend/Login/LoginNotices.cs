@@ -18,6 +18,12 @@ public sealed class LoginNotices : Singleton<LoginNotices>
         Prefs.SetInt(ShownKey, 1);
     }
 
+    private IEnumerable<Wait> TellWhatIsNewInTurn()
+    {
+        TellWhatIsNew();
+        yield return Greetings.Closed(UpdatelistPanel);
+    }
+
     /// <summary>A new player meets everything for the first time, so there is nothing to tell.</summary>
     public static void NothingIsNew() => Prefs.SetInt(ShownKey, 1);
 
@@ -30,7 +36,7 @@ public sealed class LoginNotices : Singleton<LoginNotices>
             else
                 LocalDataCtrl.ins.SetGamerData();
         });
-        GuiManager.ins.On<PlayerGreeted>(10, _ => TellWhatIsNew());
+        GuiManager.ins.On<PlayerGreeted>(10, _ => GuiManager.ins.Greetings.Take(60, TellWhatIsNewInTurn));
     }
 
     protected override Node Build() => new Node().Fill().With(UpdatelistPanel, ServerProblemObj);

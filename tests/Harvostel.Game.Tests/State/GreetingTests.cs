@@ -1,0 +1,33 @@
+using Harvostel.Game.Shop;
+
+namespace Harvostel.Game.Tests.State;
+
+public sealed class GreetingTests : IDisposable
+{
+    private readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_winner_without_a_phone_answers_the_prize_window_alone_and_the_calendar_opens_after_it()
+    {
+        game.Network.Rewrite("RemoteConfigueDev.php", reply => reply["AllWinner"] = game.Runtime.Services.Device.UniqueId);
+        game.Create(new Account());
+        var prize = ProfileWindows.ins.ForcePhoneWindow;
+        game.WaitUntil(() => prize.IsShown);
+        game.Wait(5);
+
+        Assert.True(DailyLogin.IsDue);
+        Assert.False(DailyLogin.ins.IsShown);
+        Assert.True(game.CanTap("save phone"));
+
+        game.Fill("شماره موبایل", "09121234567");
+        game.Tap("save phone");
+        game.Tap("باشه");
+        Assert.False(DailyLogin.ins.IsShown);
+        game.Tap(prize.Node.Find("close")!);
+
+        game.WaitUntil(() => DailyLogin.ins.IsShown);
+        Assert.True(game.CanTap("collect day"));
+    }
+}
