@@ -43,7 +43,7 @@ public sealed class ProfileWindows : Singleton<ProfileWindows>
         ChangeNameInput.TakeKeyboard();
     }
 
-    /// <summary>Tells a player whom the configuration lists as a winner, or asks how to reach them, before anything else greets them.</summary>
+    /// <summary>Tells a player whom the configuration lists as a winner, or asks how to reach them, before anything else.</summary>
     public void CheckPrize() => GuiManager.ins.Greetings.Take(10, TellPrize);
 
     protected override void OnCreate() => GuiManager.ins.On<LoadingEnded>(100, ending =>

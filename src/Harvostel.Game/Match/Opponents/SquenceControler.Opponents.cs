@@ -11,7 +11,8 @@ public sealed partial class SquenceControler
 
     protected override void OnCreate()
     {
-        EncryptDecrypt.ins.On<ConfigurationRead>(70, read => EncryptDecrypt.ins.targetWinRate = read.Configuration.TryFloat("targetWinRate") ?? 0.7f);
+        EncryptDecrypt.ins.On<ConfigurationRead>(70, read =>
+            EncryptDecrypt.ins.targetWinRate = read.Configuration.TryFloat("targetWinRate") ?? 0.7f);
         EncryptDecrypt.ins.On<LoginReloading>(10, _ => CreatTrainProfile());
     }
 
