@@ -32,18 +32,19 @@ public sealed class GreetingTests : IDisposable
     }
 
     [Fact]
-    public void Every_prize_that_a_start_tells_of_is_told_one_after_another_with_the_winners_first()
+    public void Everything_that_a_start_tells_of_is_told_one_after_another_with_the_winners_prize_first()
     {
         game.Network.Rewrite("RemoteConfigueDev.php", reply => reply["AllWinner"] = game.Runtime.Services.Device.UniqueId);
         game.Network.Rewrite("LoginDev.php", reply =>
         {
+            reply["serverMsgType"] = 1;
             reply["Festival"]!["prizeGems"] = 40;
             reply["SeasonCupPrize"] = new System.Text.Json.Nodes.JsonObject { ["Rank"] = 2, ["Gems"] = 150 };
         });
         game.Create(new Account());
         game.OnServer(call => Harvostel.Server.State.Players.Save(call, call.Player with { Phone = "09121234567" }));
 
-        string[] told = ["جوایز نقدی", "جام فصل گذشته", "جشنواره گذشته"];
+        string[] told = ["جوایز نقدی", "سرور بازی در حال ارتقاء", "جام فصل گذشته", "جشنواره گذشته"];
         foreach (string news in told)
         {
             game.WaitFor(news);

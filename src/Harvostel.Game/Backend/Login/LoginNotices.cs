@@ -18,6 +18,12 @@ public sealed class LoginNotices : Singleton<LoginNotices>
         Prefs.SetInt(ShownKey, 1);
     }
 
+    private IEnumerable<Wait> TellOfServerInTurn()
+    {
+        ServerProblemObj.Show();
+        yield return Greetings.Closed(ServerProblemObj);
+    }
+
     private IEnumerable<Wait> TellWhatIsNewInTurn()
     {
         TellWhatIsNew();
@@ -32,7 +38,7 @@ public sealed class LoginNotices : Singleton<LoginNotices>
         EncryptDecrypt.ins.On<LoggedIn>(70, login =>
         {
             if (login.Reply["serverMsgType"].Int == 1)
-                ServerProblemObj.Show();
+                GuiManager.ins.Greetings.Take(15, TellOfServerInTurn);
             else
                 LocalDataCtrl.ins.SetGamerData();
         });
