@@ -111,6 +111,17 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal([.. run, .. run], seen);
     }
 
+    [Fact]
+    public void The_login_shows_the_players_logo_in_the_frame_of_their_level_on_the_match_panels()
+    {
+        game.Enter(new Account { Level = 30 });
+
+        var panel = SquenceControler.ins.UserMatchDataManager;
+        static string NameOf(Harvostel.Engine.Drawing.Picture picture) => ((Harvostel.Engine.Drawing.Sketch)picture).Name;
+        Assert.Equal(NameOf(MatchArt.FramedLogo(Profile.LogoId.GetInt(), 30)), NameOf(panel.LogoOf(Corner.Player)));
+        Assert.Equal(NameOf(MatchArt.FramedLogo(0, 0)), NameOf(panel.LogoOf(Corner.Opponent)));
+    }
+
     [Theory]
     [InlineData("09121234")]
     [InlineData("09121234567")]

@@ -117,11 +117,11 @@ public sealed class LeagueTests : IDisposable
                 (reply["IsSpecialTourBtnActive"], reply["SpecialTourBtnName"], reply["SpecialTourLooteryReward"]) =
                     (switched, "جام طلایی", "قرعه کشی کنسول بازی"));
         }
-        game.Create(new Account());
+        // The poster goes by itself, so it waits until the windows that greet the player are closed.
+        game.Enter(new Account());
         game.WaitUntil(() => PopupManager.ins.SpecialTourPopUp.IsShown);
         Assert.True(game.Sees(caption) && game.Sees(lottery), caption);
 
-        game.WaitForMenu();
         Assert.Equal(button is not null, game.CanTap("olympic"));
         if (button is null)
             return;

@@ -68,6 +68,27 @@ internal sealed class DailyRoute : IRoute
     }
 }
 
+internal sealed class DailyGreetingRoute : IRoute
+{
+    public string Name => "daily-greeting";
+
+    /// <summary>A prize winner whom the game cannot reach answers that window alone; the calendar waits for it.</summary>
+    public void Walk(Tour tour)
+    {
+        var game = tour.NewGame();
+        game.Network.Rewrite("RemoteConfigueDev.php", reply => reply["AllWinner"] = game.Runtime.Services.Device.UniqueId);
+        game.Create(new Account());
+        game.WaitUntil(() => ProfileWindows.ins.ForcePhoneWindow.IsShown);
+        tour.Stop("prize-first", after: 3);
+        game.Fill("شماره موبایل", "09121234567");
+        game.Tap("save phone");
+        game.Tap("باشه");
+        game.Tap(ProfileWindows.ins.ForcePhoneWindow.Node.Find("close")!);
+        game.WaitUntil(() => DailyLogin.ins.IsShown);
+        tour.Stop("calendar-after");
+    }
+}
+
 internal sealed class SocialRoute : IRoute
 {
     public string Name => "social";

@@ -46,7 +46,7 @@ public sealed partial class RemoteConfigue
         }
     }
 
-    private float? TryFloat(string key) =>
+    internal float? TryFloat(string key) =>
         float.TryParse(FindConfigueAsString(key), NumberStyles.Float, CultureInfo.InvariantCulture, out float value)
             && float.IsFinite(value) ? value : null;
 }

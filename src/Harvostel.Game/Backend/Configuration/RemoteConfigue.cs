@@ -104,29 +104,21 @@ public sealed partial class RemoteConfigue : Singleton<RemoteConfigue>
             .Select(key => Lenient(key, text => new WinnerUser().SetListFromstring(text)) ?? new WinnerUser())];
     }
 
+    /// <summary>Reads the values that the configuration keeps itself, then lets the features take theirs.</summary>
     private void Apply()
     {
         SettingVersionTxt.Text = "نسخه " + GameSettings.Version;
         MainMenuTimeTxt.Text = FindConfigueAsString("MainMenuTimeCap");
         Tour2Name = FindConfigueAsString("Tour2Name");
-        EncryptDecrypt.Gardanshekanan.Configure(this);
-        EncryptDecrypt.Tour2.Configure(this);
         ReadLeagueValues();
-        LeagueManager.ins.Configure(this);
-        OlympicManager.ins.Configure(this);
         AllWinner = FindList("AllWinner");
-        ApplySpecialTour();
-        MiniGameManager.ins.Configure(this);
         MinCrazyCardLevel = FindConfigueAsint("MinCrazyCardLevel");
-        GuiManager.ins.CrazyCardBtn.IsOn = FindConfigueAsString("IsCrazyCardActive") != "no";
         DayOfMonth = FindConfigueAsint("DayOfMonth");
-        EncryptDecrypt.ins.targetWinRate = TryFloat("targetWinRate") ?? 0.7f;
-
-        ApplyFestival();
         IsSeasonActive = FindConfigueAsString("IsSeasonActive") != "no";
+        EncryptDecrypt.ins.Raise(new ConfigurationRead(this));
+
         if (!IsSeasonActive)
             AllSeasonBtn.ForEach(button => button.Hide());
-        ApplyShop();
         if (FindConfigueAsString("AdsActive") == "no")
             DeactiveAllAds();
     }

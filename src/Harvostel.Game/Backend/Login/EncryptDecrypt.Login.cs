@@ -34,6 +34,9 @@ public sealed partial class EncryptDecrypt
     /// <summary>Lets a feature react to a moment of the login, in rising order of <paramref name="order"/>.</summary>
     public void On<TMoment>(int order, Action<TMoment> reaction) where TMoment : LoginMoment => loginReactions.On(order, reaction);
 
+    /// <summary>For the start-up's own parts, which pass the moments that they own.</summary>
+    internal TMoment Raise<TMoment>(TMoment moment) where TMoment : LoginMoment => loginReactions.Raise(moment);
+
     public void CheckInternet() => RemoteConfigue.ins.After(1, RemoteConfigue.ins.GetConfigeAction);
 
     public void NowStart()

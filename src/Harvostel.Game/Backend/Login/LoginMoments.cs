@@ -3,6 +3,11 @@ namespace Harvostel.Game.Backend;
 /// <summary>A moment of the login chain that features react to, through <see cref="EncryptDecrypt.On{TMoment}"/>.</summary>
 public abstract record LoginMoment;
 
+/// <summary>
+/// The server's settings are read and this build may run: features take what they need of them, before the login starts.
+/// </summary>
+public sealed record ConfigurationRead(RemoteConfigue Configuration) : LoginMoment;
+
 /// <summary>A run of the chain begins: the first of a start, or one again, as after the starter pack or for another account.</summary>
 public sealed record LoginReloading : LoginMoment;
 

@@ -20,6 +20,18 @@ public sealed class LoginNotices : Singleton<LoginNotices>
         Prefs.SetInt(ShownKey, 1);
     }
 
+    private IEnumerable<Wait> TellOfServerInTurn()
+    {
+        ServerProblemObj.Show();
+        yield return Greetings.Closed(ServerProblemObj);
+    }
+
+    private IEnumerable<Wait> TellWhatIsNewInTurn()
+    {
+        TellWhatIsNew();
+        yield return Greetings.Closed(UpdatelistPanel);
+    }
+
     /// <summary>A new player meets everything for the first time, so there is nothing to tell.</summary>
     public static void NothingIsNew() => Prefs.SetInt(ShownKey, 1);
 
@@ -28,11 +40,11 @@ public sealed class LoginNotices : Singleton<LoginNotices>
         EncryptDecrypt.ins.On<LoggedIn>(70, login =>
         {
             if (login.Reply["serverMsgType"].Int == 1)
-                ServerProblemObj.Show();
+                GuiManager.ins.Greetings.Take(15, TellOfServerInTurn);
             else
                 LocalDataCtrl.ins.SetGamerData();
         });
-        GuiManager.ins.On<PlayerGreeted>(10, _ => TellWhatIsNew());
+        GuiManager.ins.On<PlayerGreeted>(10, _ => GuiManager.ins.Greetings.Take(60, TellWhatIsNewInTurn));
     }
 
     protected override Node Build() => new Node().Fill().With(UpdatelistPanel, ServerProblemObj);

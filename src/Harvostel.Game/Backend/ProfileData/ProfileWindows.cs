@@ -47,19 +47,28 @@ public sealed class ProfileWindows : Singleton<ProfileWindows>
         ChangeNameInput.TakeKeyboard();
     }
 
-    /// <summary>Tells a player whom the configuration lists as a winner, or asks how to reach them.</summary>
-    public void CheckPrize()
+    /// <summary>Tells a player whom the configuration lists as a winner, or asks how to reach them, before anything else.</summary>
+    public void CheckPrize() => GuiManager.ins.Greetings.Take(10, TellPrize);
+
+    protected override void OnCreate() => GuiManager.ins.On<LoadingEnded>(100, ending =>
     {
-        var controller = EncryptDecrypt.ins;
-        if (!RemoteConfigue.ins.AllWinner.Any(controller.IsMe))
-            return;
+        if (ending.Greets)
+            CheckPrize();
+    });
+
+    private IEnumerable<Wait> TellPrize()
+    {
+        if (!RemoteConfigue.ins.AllWinner.Any(EncryptDecrypt.ins.IsMe))
+            yield break;
         if (Profile.Phone.GetString().Length <= 6)
         {
             ForcePhoneWindow.Node.Show();
-            return;
+            yield return Greetings.Closed(ForcePhoneWindow);
+            yield break;
         }
-        msgctrl.ins.InfoMsg("تبریک", "تبریک! شما برنده یکی از جوایز نقدی ما شدید. به زودی با شما تماس گرفته خواهد شد.");
         Log.LogInformation("winner");
+        foreach (var wait in Greetings.Message("تبریک", "تبریک! شما برنده یکی از جوایز نقدی ما شدید. به زودی با شما تماس گرفته خواهد شد."))
+            yield return wait;
     }
 
     internal Node[] Windows => [this, ChangeNameWindow, DeleteWindow, RewardLeague_GetRewardWindow, ContactWindow, ForcePhoneWindow];

@@ -27,6 +27,13 @@ public sealed partial class PackOpenController
         owedNotice.Show();
     }
 
+    /// <summary>One owed pack after another, until the player leaves the notice or none is left.</summary>
+    private IEnumerable<Wait> OfferOwedInTurn()
+    {
+        OfferOwed();
+        yield return Greetings.Closed(owedNotice!, this, retryWindow);
+    }
+
     private void OpenOwed()
     {
         if (owed.TryDequeue(out var kind))

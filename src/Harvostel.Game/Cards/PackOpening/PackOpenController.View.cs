@@ -65,6 +65,11 @@ public sealed partial class PackOpenController
         Layers.ins[Layer.Windows].Add(BuildOwedNotice());
         EncryptDecrypt.ins.On<CardsTooFew>(0, _ => OpenStartingPack());
         EncryptDecrypt.ins.On<TeamReceived>(57, team => ReadOwed(team.Reply["owedPacks"]));
+        GuiManager.ins.On<LoadingEnded>(105, ending =>
+        {
+            if (ending.Greets)
+                GuiManager.ins.Greetings.Take(50, OfferOwedInTurn);
+        });
     }
 
     /// <param name="pack">Null for a currency, which is shown over the dimmed screen.</param>

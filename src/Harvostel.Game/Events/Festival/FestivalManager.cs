@@ -41,8 +41,8 @@ public sealed partial class FestivalManager : Singleton<FestivalManager>
     {
         StopTasks();
         Run(UpdateFestivalTimer());
-        if (prizeNews is not null)
-            msgctrl.ins.InfoMsg("تبریک!", prizeNews);
+        if (prizeNews is { } news)
+            GuiManager.ins.Greetings.Take(30, () => Greetings.Message("تبریک!", news));
         prizeNews = null;
     }
 
@@ -82,7 +82,9 @@ public sealed partial class FestivalManager : Singleton<FestivalManager>
             BoosterKind.Star, Icons.Gift, pack => EncryptDecrypt.ins.BuyStarBooster(BoosterShopManager.PackSizes[pack]));
         foreach (var price in AllStarBoosterPrice)
             price.Text = "دریافت";
+        EncryptDecrypt.ins.On<ConfigurationRead>(80, read => read.Configuration.ApplyFestival());
         EncryptDecrypt.ins.On<LoggedIn>(110, login => ReadLogin(login.Reply));
+        GuiManager.ins.On<LoadingEnded>(20, _ => RunFestivalTimer());
     }
 
     private void SwitchTo(Page window)

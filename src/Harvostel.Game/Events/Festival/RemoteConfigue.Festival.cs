@@ -7,7 +7,7 @@ public sealed partial class RemoteConfigue
         [.. FindList(key).Select(item => item.Split('|')).Where(pieces => pieces.Length >= 2).Select(pieces =>
             new FestivalRewardItem(pieces[0], pieces[1]))];
 
-    private void ApplyFestival() => FestivalManager.ins.Initialize(new FestivalConfig
+    internal void ApplyFestival() => FestivalManager.ins.Initialize(new FestivalConfig
     {
         Name = FindConfigueAsString("FestivalName"),
         StartUnix = FindConfigueAsint("FestivalStartUnix"),

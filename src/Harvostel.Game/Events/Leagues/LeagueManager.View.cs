@@ -32,6 +32,7 @@ public sealed partial class LeagueManager
         GuiManager.ins.MainMenu.Add(MenuSpot.Right, 25, rewardedTile.Hidden());
         Lobby.Bar.Add(claimButtons[0]);
         RewardLeague.Bar.Add(claimButtons[1]);
+        EncryptDecrypt.ins.On<ConfigurationRead>(20, read => Configure(read.Configuration));
         EncryptDecrypt.ins.On<LoggedIn>(90, _ => ReadLogin());
     }
 

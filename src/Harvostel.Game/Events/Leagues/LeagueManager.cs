@@ -91,11 +91,17 @@ public sealed partial class LeagueManager : Singleton<LeagueManager>
     {
         if (level - BronzePackLevel is < 0 or > 2 || rank is < 1 or > RewardedRanks)
             return;
+        GuiManager.ins.Greetings.Take(40, () => OfferPrizeInTurn(level, rank));
+    }
+
+    private IEnumerable<Wait> OfferPrizeInTurn(int level, int rank)
+    {
         var tier = LeagueTier.Of(level - BronzePackLevel);
         (PackOpenController.ins.LeagueRewardLevel, PackOpenController.ins.LeagueRewardRank) = (level, rank);
         (LeagueRewardWin.Picture.Picture, LeagueRewardWin.Body.Text) =
             (tier.Crest, $"تبریک! هفته را در {tier.Name} با رتبه {rank} تمام کردی و یک بسته جایزه بردی.");
         LeagueRewardWin.Show();
+        yield return Greetings.Closed(LeagueRewardWin, PackOpenController.ins);
     }
 
     private void ShowPoints()

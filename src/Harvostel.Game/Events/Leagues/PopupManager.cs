@@ -24,8 +24,15 @@ public sealed class PopupManager : Singleton<PopupManager>
     protected override void OnCreate() => GuiManager.ins.On<PlayerGreeted>(20, greeting =>
     {
         if (!greeting.IsBeginner)
-            ShowaPopUp();
+            GuiManager.ins.Greetings.Take(80, ShowaPopUpInTurn);
     });
+
+    /// <summary>The poster goes by itself, so it comes after the windows that the player must answer.</summary>
+    private IEnumerable<Wait> ShowaPopUpInTurn()
+    {
+        ShowaPopUp();
+        yield return Greetings.Closed(SpecialTourPopUp);
+    }
 
     public void ShowaPopUp()
     {

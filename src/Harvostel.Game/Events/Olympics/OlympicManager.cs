@@ -114,6 +114,8 @@ public sealed class OlympicManager : Singleton<OlympicManager>
     {
         stages.With(Race.Card, Race.AmateurOG, Race.ProOG);
         GuiManager.ins.MainMenu.Add(MenuSpot.Left, 50, SpecialTurBtn.Hidden());
+        EncryptDecrypt.ins.On<ConfigurationRead>(30, read => Configure(read.Configuration));
+        EncryptDecrypt.ins.On<ConfigurationRead>(40, read => read.Configuration.ApplySpecialTour());
     }
 
     protected override void OnEnable()

@@ -8,7 +8,7 @@ public sealed partial class RemoteConfigue
     public static Label SpecialTourLooteryReward => PopupManager.ins.LotteryReward;
     public static Label SpecialTourPopupCap => PopupManager.ins.Caption;
 
-    private void ApplySpecialTour()
+    internal void ApplySpecialTour()
     {
         if (FindConfigueAsString("IsSpecialTourBtnActive") != "yes")
         {

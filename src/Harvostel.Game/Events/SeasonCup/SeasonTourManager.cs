@@ -40,8 +40,10 @@ public sealed partial class SeasonTourManager : Singleton<SeasonTourManager>
     /// <summary>Tells of the prize that this login has paid for a cup that is over.</summary>
     public static void ReadLogin(JsonData reply)
     {
-        if (reply["SeasonCupPrize"] is { Exists: true } prize)
-            msgctrl.ins.InfoMsg("تبریک!", $"در جام فصل گذشته به رتبه {prize["Rank"].Int} رسیدید و {prize["Gems"].Int} الماس بردید.");
+        if (reply["SeasonCupPrize"] is not { Exists: true } prize)
+            return;
+        string news = $"در جام فصل گذشته به رتبه {prize["Rank"].Int} رسیدید و {prize["Gems"].Int} الماس بردید.";
+        GuiManager.ins.Greetings.Take(20, () => Greetings.Message("تبریک!", news));
     }
 
     /// <summary>Takes the cup's part of the season from the server.</summary>

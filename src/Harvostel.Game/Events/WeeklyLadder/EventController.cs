@@ -24,6 +24,11 @@ public sealed partial class EventController : Singleton<EventController>
 
     protected override void OnCreate()
     {
+        EncryptDecrypt.ins.On<ConfigurationRead>(10, read =>
+        {
+            Gardanshekanan.Configure(read.Configuration);
+            Tour2.Configure(read.Configuration);
+        });
         Gardanshekanan.Closed += RedrawPosters;
         Tour2.Closed += RedrawPosters;
         EncryptDecrypt.ins.On<TeamReceived>(60, team => EncryptDecrypt.ins.ReadLadderLogin(team.Reply));

@@ -30,6 +30,8 @@ public sealed class UserMatchDataPanel : Component
         After(2, ActivePointPanel);
     }
 
+    protected override void OnCreate() => EncryptDecrypt.ins.On<LoggedIn>(60, _ => SetLogos(0, 0));
+
     protected override Node Build() => new Node().Fill().Hidden()
         .With(player.At(196, 0), opponent.At(-196, 0), new Image(MatchArt.Versus).At(0, -50).Sized(140));
 

@@ -1,7 +1,7 @@
 namespace Harvostel.Game.Match;
 
 /// <summary>A try-out against the training opponent. It books nothing, stakes nothing, pays nothing and counts for nothing.</summary>
-public sealed class PracticeMode : ExhibitionMode
+public sealed class PracticeMode : TrainingMode
 {
     public static new readonly PracticeMode Only = new();
 
@@ -10,8 +10,6 @@ public sealed class PracticeMode : ExhibitionMode
     }
 
     public override string Caption => "مسابقه تمرینی";
-    public override bool IsTraining => true;
-    public override bool IsBooked => false;
     public override bool StakesCoachBag => false;
     public override bool PaysDraftPicks => false;
 
@@ -26,10 +24,6 @@ public sealed class PracticeMode : ExhibitionMode
         gui.CurrentMode = ExhibitionMode.Only;
         base.Leave(gui);
     }
-
-    public override User Rival(SquenceControler director) => director.TrainProfile;
-
-    public override void Start(SquenceControler director) => director.StartTraining(IsEnglish ? "TRAIN MATCH" : "بازی تمرینی");
 
     public override void ShowResult(EndGameWindow window, int lead) => window.EndPractice(lead);
 

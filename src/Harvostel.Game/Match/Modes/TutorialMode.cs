@@ -4,7 +4,7 @@ namespace Harvostel.Game.Match;
 /// A new player's first match, against the training opponent: not booked, it opens slowly, and its win is paid once. The tutorial's
 /// help leads through it: no choice is timed, the first bout is decided by speed, and each step is shown and reported.
 /// </summary>
-public sealed class TutorialMode : ExhibitionMode
+public sealed class TutorialMode : TrainingMode
 {
     public static new readonly TutorialMode Only = new();
 
@@ -23,8 +23,6 @@ public sealed class TutorialMode : ExhibitionMode
     public override int TrainerStrength => 12;
     public override bool FliesDraftPicks => false;
 
-    public override bool IsTraining => true;
-    public override bool IsBooked => false;
     public override bool GreetsFirst => true;
     public override bool OpensAtMatchSpeed => false;
     public override bool DrawsMat => false;
@@ -32,10 +30,6 @@ public sealed class TutorialMode : ExhibitionMode
     public override bool TimesChoices => false;
     public override bool IntroducesRival => false;
     public override bool CommentsThroughStruggle => false;
-
-    public override User Rival(SquenceControler director) => director.TrainProfile;
-
-    public override void Start(SquenceControler director) => director.StartTraining(IsEnglish ? "TRAIN MATCH" : "بازی تمرینی");
 
     public override TargetWin.MatchT Target(int bout, TargetWin.MatchT drawn)
     {

@@ -9,7 +9,12 @@ public sealed partial class SquenceControler
     /// <summary>The best stat that a card of the training opponent can have.</summary>
     public int targetPower { get; private set; }
 
-    protected override void OnCreate() => EncryptDecrypt.ins.On<LoginReloading>(10, _ => CreatTrainProfile());
+    protected override void OnCreate()
+    {
+        EncryptDecrypt.ins.On<ConfigurationRead>(70, read =>
+            EncryptDecrypt.ins.targetWinRate = read.Configuration.TryFloat("targetWinRate") ?? 0.7f);
+        EncryptDecrypt.ins.On<LoginReloading>(10, _ => CreatTrainProfile());
+    }
 
     public void CreatTrainProfile()
     {

@@ -69,6 +69,8 @@ public sealed partial class CrazyCardManager
         RemoteConfigue.ins.AllAdsPanels.AddRange(battleVideo, touchVideo);
         GuiManager.ins.SelectModeMenu.Add(40, GuiManager.ins.CrazyCardBtn);
         GuiManager.ins.On<ModesShown>(30, _ => GuiManager.ins.GateCrazyCard());
+        EncryptDecrypt.ins.On<ConfigurationRead>(60, read =>
+            GuiManager.ins.CrazyCardBtn.IsOn = read.Configuration.FindConfigueAsString("IsCrazyCardActive") != "no");
     }
 
     private static SlabButton VideoButton(string text, Action rewarded) =>

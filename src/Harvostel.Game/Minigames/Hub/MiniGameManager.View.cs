@@ -39,6 +39,7 @@ public sealed partial class MiniGameManager
         menu.Add(MenuSpot.Top, 20, MagicBagMiniGameBtn);
         menu.Add(MenuSpot.Top, 20, MagicBagFakeBtn.With(Padlock()));
         menu.Add(MenuSpot.Top, 30, MainMenuChallengeBtn);
+        EncryptDecrypt.ins.On<ConfigurationRead>(50, read => Configure(read.Configuration));
         EncryptDecrypt.ins.On<LoggedIn>(100, login => SkyAdventureManager.ReadLogin(login.Reply["SkyAdventure"]));
         EncryptDecrypt.ins.On<LoggedIn>(120, login => ReadBag(login.Reply["MagicBag"]));
         GuiManager.ins.On<MainMenuShown>(50, _ => CheckMiniGames());

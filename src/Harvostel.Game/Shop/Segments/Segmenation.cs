@@ -21,6 +21,8 @@ public sealed class Segmenation : Singleton<Segmenation>
     public static string URLAntiCacheRandomizer(string url) =>
         $"{url}?p={Random.Between(1_000_000, 7_999_999)}{Random.Between(1_000_000, 7_999_999)}";
 
+    protected override void OnCreate() => GuiManager.ins.On<LoadingEnded>(90, _ => SegmentAction());
+
     /// <summary>A failure, as for a player who has yet to register, leaves the segment as it is.</summary>
     public void SegmentAction()
     {

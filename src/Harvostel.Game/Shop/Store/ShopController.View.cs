@@ -26,6 +26,7 @@ public sealed partial class ShopController
 
     protected override void OnCreate()
     {
+        EncryptDecrypt.ins.On<ConfigurationRead>(90, read => read.Configuration.ApplyShop());
         var gui = GuiManager.ins;
         RandomAdsPanel.Amount.Text = "شانس";
         Node[] videos =

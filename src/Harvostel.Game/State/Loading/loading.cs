@@ -29,21 +29,17 @@ public sealed partial class loading : Singleton<loading>
 
     public static void TryAgain() => EncryptDecrypt.ins.RestartTheGame();
 
+    /// <summary>Brings up the header, the menu and its music; features react to <see cref="LoadingEnded"/>.</summary>
     public void Endloading()
     {
-        GuiManager.ins.GamerDataPanelObj.Show();
-        FestivalManager.ins.RunFestivalTimer();
-        GuiManager.ins.ShowMainMenu();
+        var shell = GuiManager.ins;
+        shell.GamerDataPanelObj.Show();
+        shell.ShowMainMenu();
         SoundManager.ins.ChangeToMenu();
         Prefs.SetInt("giftgived", 0);
         Fill.Amount = 1;
         After(0.4f, GotoGame);
-        Segmenation.ins.SegmentAction();
-        if (!GuiManager.ins.Greeted)
-        {
-            ProfileWindows.ins.CheckPrize();
-            PackOpenController.ins.OfferOwed();
-        }
+        shell.Raise(new LoadingEnded(Greets: !shell.Greeted));
     }
 
     public void GotoGame()

@@ -47,6 +47,7 @@ public sealed partial class GuiManager
         layers[Layer.Tabs].With(
             Backdrop.Menu.AsNode(), MainMenu, CardsMenu, TecMenu, EventMenu, ShopPanel,
             new Box(Theme.Ink).Fill().Faded(0).Having(ScreenSwitcher));
+        layers.Hubs.With(Greetings);
         layers[Layer.Screens].With(SelectModeMenu);
         layers[Layer.Shell].With(Downbtn);
         layers[Layer.Covers].With(ScreenLocker, Loading);

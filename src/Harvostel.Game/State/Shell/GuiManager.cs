@@ -6,6 +6,9 @@ public sealed partial class GuiManager : Singleton<GuiManager>
 {
     private readonly Reactions<MenuMoment> reactions = new();
 
+    /// <summary>The windows that greet the player, which take turns.</summary>
+    public Greetings Greetings { get; } = new();
+
     public enum GameMode
     {
         SeasonMatch,
@@ -41,6 +44,9 @@ public sealed partial class GuiManager : Singleton<GuiManager>
 
     /// <summary>Lets a feature react to a moment of the menus, in rising order of <paramref name="order"/>.</summary>
     public void On<TMoment>(int order, Action<TMoment> reaction) where TMoment : MenuMoment => reactions.On(order, reaction);
+
+    /// <summary>For the shell's own parts, which pass the moments that they own.</summary>
+    internal TMoment Raise<TMoment>(TMoment moment) where TMoment : MenuMoment => reactions.Raise(moment);
 
     public static string FormatTime(long seconds) => Durations.Words(seconds);
 

@@ -20,3 +20,9 @@ public sealed record MenuReached : MenuMoment;
 
 /// <summary>The first arrival in the menu in this run: what greets the player. A player up to level 3 is shown the play button.</summary>
 public sealed record PlayerGreeted(bool IsBeginner) : MenuMoment;
+
+/// <summary>
+/// The loading screen ends and the menu is up under it; <paramref name="Greets"/> while the player is yet to be greeted in
+/// this run, so that what a start tells the player is not told again after a login that runs once more.
+/// </summary>
+public sealed record LoadingEnded(bool Greets) : MenuMoment;
