@@ -25,7 +25,7 @@ public sealed partial class DraftPicks : Singleton<DraftPicks>
     {
         SoundManager.ins.PlayCoachBagCome();
         EndGameWindow.ins.Node.Hide();
-        if (GuiManager.ins.gameMode == GuiManager.GameMode.Exibition)
+        if (GuiManager.ins.CurrentMode.OpensDraftBoard)
             Node.Show();
     }
 
@@ -104,10 +104,11 @@ public sealed partial class DraftPicks : Singleton<DraftPicks>
 
     private static int[] Slots(JsonData list) => [.. list.Items.Select(slot => slot.Int)];
 
-    // The mode is still that of the last match, and only the exhibition's lets the board open.
+    // The mode is still that of the last match; one that does not let the board open gives way to the exhibition.
     private void OpenFromMenu()
     {
-        GuiManager.ins.gameMode = GuiManager.GameMode.Exibition;
+        if (!GuiManager.ins.CurrentMode.OpensDraftBoard)
+            GuiManager.ins.CurrentMode = ExhibitionMode.Only;
         ShowDraftPick();
     }
 }

@@ -20,6 +20,7 @@ public class ExhibitionMode : MatchMode
     public override bool MatchesByRecord => true;
     public override bool StakesCoachBag => true;
     public override bool PaysDraftPicks => true;
+    public override bool OpensDraftBoard => true;
     public override IReadOnlyList<string> StartEvents => ["Exibition:Start"];
     public override string Progression => "ExibitionMatch";
     protected override string EndEventName => "Exibition";

@@ -60,6 +60,9 @@ public abstract class MatchMode
     /// <summary>Draft picks that the menu holds fly to its button when the menu comes back; else the draft board shows them.</summary>
     public virtual bool FliesDraftPicks => true;
 
+    /// <summary>The draft board may open while this is the mode of the last match, after its result or from the menu.</summary>
+    public virtual bool OpensDraftBoard => false;
+
     // Stakes and booking.
 
     /// <summary>The server books the start, and the deck rests for it.</summary>
