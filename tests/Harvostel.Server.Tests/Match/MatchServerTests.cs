@@ -183,5 +183,21 @@ public sealed class MatchServerTests : IDisposable
         Assert.Equal(now + 21_600, player.Administer(call => OwnedCards.Get(call, genid)).RestUntil);
     }
 
+    /// <summary>What a start may rest is bounded by the game's own deck and the longest rest that the game gives.</summary>
+    [Fact]
+    public void A_report_rests_at_most_a_deck_of_the_games_size_for_at_most_the_games_longest_rest()
+    {
+        long now = server.Clock.GetUtcNow().ToUnixTimeSeconds(), longest = Game.Match.MatchRest.AtStart(int.MaxValue, 0);
+        long[] cards = [.. Enumerable.Range(0, Game.Match.MyDeck.Size + 1).Select(_ => NewCard())];
+
+        Assert.Equal((400, 200), (Report(cards.Length), Report(cards.Length - 1)));
+        Assert.Equal([.. cards.SkipLast(1).Select(_ => now + longest), 0], cards.Select(RestUntil));
+
+        long NewCard() => player.Administer(call => OwnedCards.Add(call, new Card { Id = "c1" })).GenId;
+        long RestUntil(long genid) => player.Administer(call => OwnedCards.Get(call, genid)).RestUntil;
+        int Report(int count) => player.Post("SendToRestCards.php", new { cards = cards.Take(count).Select(Rest) }).Status;
+        object Rest(long genid) => new { id = "c1", unix = now + 999_999, genid };
+    }
+
     private void Start(string GameMode = "Exibition") => Assert.Equal(200, player.Post("ReduceMatchCur.php", new { GameMode, CoinCost = 0 }).Status);
 }
