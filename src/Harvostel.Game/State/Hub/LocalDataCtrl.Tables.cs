@@ -5,8 +5,6 @@ public sealed partial class LocalDataCtrl
 {
     private const int RewardedRanks = 20;
 
-    private static readonly Dictionary<int, int> CoinBundlePrices = new() { [1000] = 70, [10_000] = 650, [100_000] = 6000 };
-
     public IReadOnlyList<LeagueReward> GoldenLeagueInGameReward { get; } =
         LeagueTable(new(350, 1, 4), new(300, 1, 3), new(250, 1, 3), new(200, 1, 3), new(150, 1, 3), new(100, 2, 2));
 
@@ -19,14 +17,14 @@ public sealed partial class LocalDataCtrl
     public List<OfferData> offerdata { get; } = [];
 
     /// <summary>The gems that each bundle of coins costs.</summary>
-    public static IReadOnlyDictionary<int, int> CoinBundles => CoinBundlePrices;
+    public static IReadOnlyDictionary<int, int> CoinBundles => ShopRules.CoinBundles;
 
     public void SetOffer() => offerdata.AddRange(
         new OfferData("l8", "l24", 5000, 200), new OfferData("l23", "ul10", 9000, 350), new OfferData("ul1", "ul16", 15000, 500), new OfferData("m6", "ul2", 20000, 1000));
 
     public void BuyCoin(int CoinCount)
     {
-        if (!CoinBundlePrices.TryGetValue(CoinCount, out int price))
+        if (!CoinBundles.TryGetValue(CoinCount, out int price))
             return;
         if (Profile.gem.GetInt() < price)
         {

@@ -26,7 +26,7 @@ internal static class GrantReasons
         MagicBagLevels = Table("MagicBag");
 
     private static readonly Dictionary<string, string> FollowedPages = new() { ["Instagram"] = "insta", ["Telegram"] = "tel" };
-    private const int FollowGems = 25, ShopVideoEnergy = 10, GoldenFactor = 2;
+    private const int FollowGems = 25;
 
     /// <summary>The largest grant of each currency that any one of the game's reasons makes.</summary>
     private static readonly Dictionary<Currency, long> Largest = CalendarDays.Concat(TimedGifts).Concat(LadderSteps).Concat(PrizeSlotCells).Concat(MagicBagLevels)
@@ -68,7 +68,8 @@ internal static class GrantReasons
                 Videos.Reward(call);
                 break;
             case "video":
-                Require(count <= (currency == Coin ? ShopVideoCoins(call.Player.Level) : currency == Energy ? GoldenFactor * ShopVideoEnergy : 0));
+                Require(count <= (currency == Coin ? ShopVideoCoins(call.Player.Level)
+                    : currency == Energy ? ShopTable.GoldenFactor * ShopTable.VideoEnergy : 0));
                 Videos.Reward(call);
                 break;
             case "magic-bag":
@@ -142,7 +143,7 @@ internal static class GrantReasons
         return ((int)row["TapCoins"]!, (int)row["Cap"]!);
     }
 
-    private static int ShopVideoCoins(int level) => GoldenFactor * (int)Math.Min(level * 5L + 50, 200);
+    private static int ShopVideoCoins(int level) => ShopTable.GoldenFactor * ShopTable.VideoCoins(level);
 
     private static (Currency?, int)[] Table(string name) => [.. Tables[name]!.AsArray().Select(row => ((string?)row!["Type"]) switch
     {
