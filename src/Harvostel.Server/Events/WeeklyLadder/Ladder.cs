@@ -64,7 +64,7 @@ public sealed record Ladder(
     }
 
     private static Ladder Read(JsonNode? row) => new(
-        (string)row!["Name"]!, Enum.Parse<MatchMode>((string)row["Mode"]!), (string)row["ClaimName"]!,
+        (string)row!["Name"]!, ModeNames.Named((string)row["Mode"]!), (string)row["ClaimName"]!,
         ((int)Enum.Parse<DayOfWeek>((string)row["FirstDay"]!) - (int)DayOfWeek.Saturday + 7) % 7, (int)row["Days"]!,
         [.. row["Steps"]!.AsArray().Select(step => ((int)step!["TypeId"]!, (int)step["Count"]!))]);
 
