@@ -45,6 +45,17 @@ public sealed class ShopPriceTests : IDisposable
     }
 
     [Fact]
+    public void Every_singlet_costs_on_the_server_what_its_tile_shows()
+    {
+        Assert.NotEmpty(Game.Cards.SingletOffer.All);
+        foreach (var singlet in Game.Cards.SingletOffer.All)
+        {
+            Assert.Equal(409, player.Post("BuySingletNew.php", new { id = singlet.Id, GemCount = singlet.Price - 1 }).Status);
+            Assert.Equal(200, player.Post("BuySingletNew.php", new { id = singlet.Id, GemCount = singlet.Price }).Status);
+        }
+    }
+
+    [Fact]
     public void Each_daily_gift_is_given_in_the_range_that_the_shop_rolls_it_in()
     {
         foreach (var (type, (_, least, most)) in ShopRules.DailyGifts.Index())

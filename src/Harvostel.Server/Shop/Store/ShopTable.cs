@@ -22,6 +22,18 @@ public static class ShopTable
     public static readonly IReadOnlyList<(Currency Currency, int Least, int Most)> DailyGifts =
         [.. File["DailyGifts"]!.AsArray().Select(row => (CurrencyOf(row), (int)row!["Least"]!, (int)row["Most"]!))];
 
+    /// <summary>The gems that each singlet costs, by its id.</summary>
+    public static readonly IReadOnlyDictionary<int, int> Singlets =
+        File["Singlets"]!.AsArray().ToDictionary(row => (int)row!["Id"]!, row => (int)row!["Gems"]!);
+
+    /// <summary>By the matches in a pack: its gems as a point booster, and as a rest booster for each step of the team's power.</summary>
+    public static readonly IReadOnlyDictionary<int, (int Point, int Resting)> BoosterPacks = File["Boosters"]!["Packs"]!.AsArray()
+        .ToDictionary(row => (int)row!["Matches"]!, row => ((int)row!["PointGems"]!, (int)row["RestGems"]!));
+
+    /// <summary>The team's power that makes a step of a rest booster's price, and the most steps.</summary>
+    public static readonly int PowerPerRestStep = (int)File["Boosters"]!["PowerPerRestStep"]!,
+        MostRestSteps = (int)File["Boosters"]!["MostRestSteps"]!;
+
     /// <summary>What the shop's energy video pays, and how much more its videos pay in the golden hour.</summary>
     public static readonly int VideoEnergy = (int)Videos["Energy"]!, GoldenFactor = (int)Videos["GoldenFactor"]!;
 
