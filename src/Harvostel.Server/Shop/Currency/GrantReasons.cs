@@ -26,7 +26,7 @@ internal static class GrantReasons
         MagicBagLevels = Table("MagicBag");
 
     private static readonly Dictionary<string, string> FollowedPages = new() { ["Instagram"] = "insta", ["Telegram"] = "tel" };
-    private const int FollowGems = 25;
+    private static readonly int FollowGems = ReferralOperations.FollowGems;
 
     /// <summary>The largest grant of each currency that any one of the game's reasons makes.</summary>
     private static readonly Dictionary<Currency, long> Largest = CalendarDays.Concat(TimedGifts).Concat(LadderSteps).Concat(PrizeSlotCells).Concat(MagicBagLevels)
