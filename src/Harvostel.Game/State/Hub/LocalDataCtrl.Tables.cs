@@ -3,16 +3,12 @@ namespace Harvostel.Game.State;
 // The tables that are built into the game.
 public sealed partial class LocalDataCtrl
 {
-    private const int RewardedRanks = 20;
+    /// <summary>The weekly tiers' prizes, from Data/leagues.json, by which the server fills their packs too.</summary>
+    public IReadOnlyList<LeagueReward> GoldenLeagueInGameReward { get; } = LeagueRules.Prizes(2);
 
-    public IReadOnlyList<LeagueReward> GoldenLeagueInGameReward { get; } =
-        LeagueTable(new(350, 1, 4), new(300, 1, 3), new(250, 1, 3), new(200, 1, 3), new(150, 1, 3), new(100, 2, 2));
+    public IReadOnlyList<LeagueReward> SilverLeagueInGameReward { get; } = LeagueRules.Prizes(1);
 
-    public IReadOnlyList<LeagueReward> SilverLeagueInGameReward { get; } =
-        LeagueTable(new(200, 1, 3), new(150, 1, 3), new(100, 2, 2), new(80, 2, 2), new(70, 1, 2), new(50, 1, 2));
-
-    public IReadOnlyList<LeagueReward> BronzeLeagueInGameReward { get; } =
-        LeagueTable(new(150, 3, 2), new(120, 2, 2), new(100, 1, 2), new(80, 1, 2), new(70, 1, 2), new(30, 2, 1));
+    public IReadOnlyList<LeagueReward> BronzeLeagueInGameReward { get; } = LeagueRules.Prizes(0);
 
     public List<OfferData> offerdata { get; } = [];
 
@@ -36,6 +32,4 @@ public sealed partial class LocalDataCtrl
             Services.Analytics.Design($"BuyCoin:Coin100000:{Profile.level}");
     }
 
-    /// <summary>The last row stands for all the ranks from its own down.</summary>
-    private static LeagueReward[] LeagueTable(params LeagueReward[] rows) => [.. rows, .. Enumerable.Repeat(rows[^1], RewardedRanks - rows.Length)];
 }

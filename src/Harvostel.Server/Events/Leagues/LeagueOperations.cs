@@ -7,10 +7,10 @@ namespace Harvostel.Server.Events;
 /// <summary>The weekly league: its table, its prize, and the points of exhibition matches.</summary>
 internal static class LeagueOperations
 {
-    private const int BoosterPoints = 10, RevivePoints = 5, Olympian = 7, BronzePackLevel = 10;
+    private const int BoosterPoints = 10, RevivePoints = 5, Olympian = 7;
 
     /// <summary>From Saturday to Friday.</summary>
-    private static readonly (int Win, int Loss)[] Rules = [(10, 5), (15, 7), (20, 10), (25, 12), (30, 15), (40, 20), (50, 25)];
+    private static readonly IReadOnlyList<(int Win, int Loss)> Rules = LeagueTable.WeeklyRules;
 
     public static void Install(Routes routes)
     {
@@ -38,7 +38,7 @@ internal static class LeagueOperations
     {
         _ = WeeklyLeague.Of(call);
         return LeaguePrizes.Oldest(call) is { } prize
-            ? new JsonObject { ["State"] = "ok", ["leaguelevel"] = BronzePackLevel + prize.Tier, ["rank"] = prize.Rank }
+            ? new JsonObject { ["State"] = "ok", ["leaguelevel"] = LeagueTable.PackLevel + prize.Tier, ["rank"] = prize.Rank }
             : new JsonObject { ["State"] = "notfind" };
     }
 
