@@ -1,4 +1,5 @@
 using Harvostel.Server.Cards;
+using PowerRules = Harvostel.Game.Cards.PowerRules;
 
 namespace Harvostel.Server.Tests.Cards;
 
@@ -49,5 +50,25 @@ public sealed class TeamTests : IDisposable
 
         Assert.Equal((status, 200_000, 220), (answer.Status, player[Currency.Energy], player[Currency.Gem]));
         Assert.Equal(team, player.Post("MyPackPowerSingletTec.php").Text);
+    }
+
+    /// <summary>Up to the top that the best coach allows, each level of a power costs on the server what its window shows.</summary>
+    [Fact]
+    public void Every_level_of_a_power_costs_on_the_server_what_its_window_shows()
+    {
+        var player = server.NewPlayer();
+        player.Grant(Currency.Energy, 10_000_000);
+        player.Administer(call =>
+        {
+            Staff.Hire(call, "c0", coachLevel: 10);
+            return 0;
+        });
+        var power = player.Post("MyPackPowerSingletTec.php")["powers"][0]!;
+        var (genId, id, top) = ((long)power["Genid"]!, (string)power["Id"]!, PowerRules.MaxLevel);
+        int Raise(int Level, int price) => player.Post("UpdatePowerNew.php", new { GenId = genId, Id = id, Level, price }).Status;
+
+        for (int level = 1; level < top; level++)
+            Assert.Equal((level, 409, 200), (level, Raise(level, PowerRules.CostAt(level) - 1), Raise(level, PowerRules.CostAt(level))));
+        Assert.Equal(409, Raise(top, PowerRules.CostAt(top)));
     }
 }
