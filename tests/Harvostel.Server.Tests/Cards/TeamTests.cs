@@ -1,5 +1,6 @@
 using Harvostel.Server.Cards;
 using PowerRules = Harvostel.Game.Cards.PowerRules;
+using TechniqueStep = Harvostel.Game.Cards.TechniqueStep;
 
 namespace Harvostel.Server.Tests.Cards;
 
@@ -70,5 +71,28 @@ public sealed class TeamTests : IDisposable
         for (int level = 1; level < top; level++)
             Assert.Equal((level, 409, 200), (level, Raise(level, PowerRules.CostAt(level) - 1), Raise(level, PowerRules.CostAt(level))));
         Assert.Equal(409, Raise(top, PowerRules.CostAt(top)));
+    }
+
+    /// <summary>From its first level to its top, each level of each technique costs on the server what its window shows.</summary>
+    [Fact]
+    public void Every_level_of_every_technique_costs_on_the_server_what_its_window_shows()
+    {
+        var player = server.NewPlayer();
+        player.Grant(Currency.Energy, 20_000_000);
+        var table = new Game.State.TecniqueConfig();
+        foreach (var (index, id) in Game.State.Tecnique.Ids.Index())
+        {
+            var owned = player.Post("MyPackPowerSingletTec.php")["tecs"]!.AsArray().Single(tec => (string)tec!["Id"]! == id)!;
+
+            // Buying a technique that is not owned yet brings it to level 1.
+            for (int level = (int)owned["Level"]!; !TechniqueStep.At(table[index], level).IsMax; level = Math.Max(level, 0) + 1)
+            {
+                int cost = TechniqueStep.At(table[index], level).Cost;
+                Assert.Equal((id, level, 409, 200), (id, level, Raise(id, cost - 1), Raise(id, cost)));
+            }
+            Assert.Equal(409, Raise(id, TechniqueStep.At(table[index], table[index].MaxLevel).Cost));
+        }
+
+        int Raise(string id, int price) => player.Post("UpdateTecFullNew.php", new { id, price }).Status;
     }
 }
