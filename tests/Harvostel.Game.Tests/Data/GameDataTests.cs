@@ -110,6 +110,11 @@ public sealed class GameDataTests
         Assert.Equal((3, 0), (gardan.Count(step => step.IsCard), tour2.Count(step => step.IsCard)));
     }
 
+    /// <summary>The climb's table and its drawing agree: a platform for each stage and one to start from.</summary>
+    [Fact]
+    public void The_sky_climb_has_a_platform_drawn_for_each_of_its_stages() =>
+        Assert.Equal(Game.Minigames.SkyRules.Top + 1, Game.Minigames.SkyRules.points.Count);
+
     [Fact]
     public void Every_face_flag_and_logo_draws_and_no_two_are_alike()
     {
