@@ -5,7 +5,7 @@ public sealed partial class EncryptDecrypt
     public void Register()
     {
         string name = RegWin.ins.inputname.Text;
-        if (name.Length < NameRules.Shortest || name.Length > 11)
+        if (name.Length < NameRules.Shortest || name.Length > NameRules.LongestTyped)
         {
             msgctrl.ins.InfoMsg("خطا در ثبت نام", "نام شما باید بیشتر از ۳ و کمتر از ۱۲ حرف باشد");
         }

@@ -16,6 +16,9 @@ public static class NameRules
 
     public static int Shortest => Registered.Shortest;
 
+    /// <summary>The registration window asks for a shorter name than the server would take.</summary>
+    public const int LongestTyped = 11;
+
     public static bool HasForbiddenCharacter(string name) => name.AsSpan().ContainsAny(Forbidden);
 
     private static (int, int) Limits(string name) => (File[name]["Shortest"].Int, File[name]["Longest"].Int);
