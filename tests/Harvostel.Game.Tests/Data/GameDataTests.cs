@@ -104,6 +104,22 @@ public sealed class GameDataTests
         });
     }
 
+    /// <summary>One path and one count of levels serve both screens, and the first event is configured with three cards.</summary>
+    [Fact]
+    public void Both_ladders_have_as_many_steps_and_only_the_first_pays_cards_three_of_them()
+    {
+        var (gardan, tour2) = (Game.Events.LadderKind.Gardan.Steps, Game.Events.LadderKind.Tour2.Steps);
+
+        Assert.Equal(gardan.Count, tour2.Count);
+        Assert.All(gardan.Concat(tour2), step => Assert.True(step.TypeId is >= 0 and <= 3 && step.Count > 0));
+        Assert.Equal((3, 0), (gardan.Count(step => step.IsCard), tour2.Count(step => step.IsCard)));
+    }
+
+    /// <summary>The climb's table and its drawing agree: a platform for each stage and one to start from.</summary>
+    [Fact]
+    public void The_sky_climb_has_a_platform_drawn_for_each_of_its_stages() =>
+        Assert.Equal(Game.Minigames.SkyRules.Top + 1, Game.Minigames.SkyRules.points.Count);
+
     [Fact]
     public void Every_face_flag_and_logo_draws_and_no_two_are_alike()
     {

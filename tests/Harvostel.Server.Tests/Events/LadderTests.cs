@@ -1,4 +1,5 @@
 using Harvostel.Driver;
+using Harvostel.Game.Events;
 using Harvostel.Server.Events;
 
 namespace Harvostel.Server.Tests.Events;
@@ -44,6 +45,30 @@ public sealed class LadderTests : IDisposable
 
         Assert.Equal(409, player.Post(operation, JsonNode.Parse(body)).Status);
         Assert.Equal(before, (player[Currency.Coin], player[Currency.Gem], player.Administer(Ladder.Gardan.RunOf)));
+    }
+
+    /// <summary>A run is lost at the game's number of lives, and goes on for the price that the game's screen asks, and no other.</summary>
+    [Theory]
+    [InlineData(0, -1, 409)]
+    [InlineData(0, 0, 200)]
+    [InlineData(0, 1, 409)]
+    [InlineData(-1, 0, 409)]
+    public void A_lost_run_goes_on_only_at_the_games_own_price(int lossesOff, int priceOff, int status)
+    {
+        int losses = LadderKind.Lives + lossesOff, price = LadderKind.RetryGems + priceOff;
+        foreach (var (operation, body) in new (string, object)[]
+        {
+            ("AddGem.php", new { count = -price, sku = "EventContinue" }),
+            ("ResetGardan.php", new { isdel = 0, gemCount = price }),
+        })
+        {
+            player.Administer(call => Ladder.Gardan.Save(call, new LadderRun { Level = 4, Losses = losses }));
+            long gems = player[Currency.Gem];
+
+            Assert.Equal(status, player.Post(operation, body).Status);
+            var (lossesAfter, paid) = status == 200 ? (0, price) : (losses, 0);
+            Assert.Equal((lossesAfter, gems - paid), (player.Administer(Ladder.Gardan.RunOf).Losses, player[Currency.Gem]));
+        }
     }
 
     [Fact]

@@ -30,6 +30,21 @@ public sealed class LeagueTests : IDisposable
         Assert.Equal(won, (int)player.Login()["point"]);
     }
 
+    /// <summary>On each day of the week a start stakes and a win pays the points that the league's window shows for that day.</summary>
+    [Fact]
+    public void Each_day_stakes_and_pays_the_points_that_the_leagues_window_shows()
+    {
+        for (int day = 0; day < 7; day++, Pass(1))
+        {
+            Stock(100);
+            int before = (int)player.Login()["point"], weekday = Calendar.WeekdayOf(server.Clock.GetUtcNow().ToUnixTimeSeconds());
+            int staked = (int)Start()["FinalNLPoint"], won = (int)player.Post("WinTheMatchDev.php")["TotalPoint"];
+
+            var shown = (before + Game.Events.LeagueRules.WeeklyLosses[weekday], before + Game.Events.LeagueRules.WeeklyWins[weekday]);
+            Assert.Equal((weekday, shown), (weekday, (staked, won)));
+        }
+    }
+
     [Fact]
     public void Weeks_close_at_local_midnight_and_move_a_player_through_the_tiers()
     {

@@ -1,6 +1,8 @@
+using Harvostel.Driver;
 using Harvostel.Server.Cards;
 using Harvostel.Server.Match;
 using Harvostel.Server.Minigames;
+using GameMode = Harvostel.Game.State.GuiManager.GameMode;
 
 namespace Harvostel.Server.Tests.Match;
 
@@ -184,6 +186,45 @@ public sealed class MatchServerTests : IDisposable
             player.Post("SendToRestCards.php", new { cards = new[] { new { id = "c1", unix, genid } } });
 
         Assert.Equal(now + 21_600, player.Administer(call => OwnedCards.Get(call, genid)).RestUntil);
+    }
+
+    /// <summary>A start is booked as the very kind of match that the game names in it; the season's has an operation of its own.</summary>
+    [Fact]
+    public void Each_start_that_the_game_books_is_booked_as_its_own_kind_of_match()
+    {
+        using var ladderDays = new TestServer(LadderSteps.On(DayOfWeek.Friday).Now);
+        var booker = ladderDays.NewPlayer();
+        booker.Grant(Currency.Coin, 10_000);
+        var booked = Game.Match.MatchModes.All.Where(mode => mode.IsBooked).DistinctBy(mode => mode.Kind).ToList();
+        foreach (var mode in booked.OrderBy(mode => mode.Kind == GameMode.Toure2))
+        {
+            if (mode.Kind == GameMode.Toure2)
+                ladderDays.Clock.Advance(TimeSpan.FromDays(2));
+            int price = mode.Kind == GameMode.GrandPrize ? Game.Events.GrandPrizeRules.Price(0, 0) : 0;
+            int status = booker.Post("ReduceMatchCur.php", new { GameMode = mode.Name, CoinCost = price }).Status;
+
+            bool ownOperation = mode.Kind == GameMode.SeasonMatch;
+            Assert.Equal((mode.Name, ownOperation ? 400 : 200), (mode.Name, status));
+            if (!ownOperation)
+                Assert.Equal((int)mode.Kind, (int)booker.Administer(Bookings.Latest)!.Mode);
+        }
+        Assert.Equal(6, booked.Count);
+    }
+
+    /// <summary>What a start may rest is bounded by the game's own deck and the longest rest that the game gives.</summary>
+    [Fact]
+    public void A_report_rests_at_most_a_deck_of_the_games_size_for_at_most_the_games_longest_rest()
+    {
+        long now = server.Clock.GetUtcNow().ToUnixTimeSeconds(), longest = Game.Match.MatchRest.AtStart(int.MaxValue, 0);
+        long[] cards = [.. Enumerable.Range(0, Game.Match.MyDeck.Size + 1).Select(_ => NewCard())];
+
+        Assert.Equal((400, 200), (Report(cards.Length), Report(cards.Length - 1)));
+        Assert.Equal([.. cards.SkipLast(1).Select(_ => now + longest), 0], cards.Select(RestUntil));
+
+        long NewCard() => player.Administer(call => OwnedCards.Add(call, new Card { Id = "c1" })).GenId;
+        long RestUntil(long genid) => player.Administer(call => OwnedCards.Get(call, genid)).RestUntil;
+        int Report(int count) => player.Post("SendToRestCards.php", new { cards = cards.Take(count).Select(Rest) }).Status;
+        object Rest(long genid) => new { id = "c1", unix = now + 999_999, genid };
     }
 
     private void Start(string GameMode = "Exibition") =>

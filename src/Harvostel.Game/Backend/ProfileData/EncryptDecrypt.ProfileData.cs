@@ -20,7 +20,7 @@ public sealed partial class EncryptDecrypt
     public void ChangeNameV2()
     {
         string name = ProfileWindows.ins.ChangeNameInput.Text;
-        if (name.Length is < 3 or > 15)
+        if (name.Length < NameRules.Changed.Shortest || name.Length > 15)
             msgctrl.ins.InfoMsg("خطا!", "نام انتخابی باید بین ۳ تا ۱۵ حرف باشد!");
         else if (NameRules.HasForbiddenCharacter(name))
             FunctionError.Show();
@@ -71,7 +71,7 @@ public sealed partial class EncryptDecrypt
 
     private void SendName(string name)
     {
-        if (name.Length > 13)
+        if (name.Length > NameRules.Changed.Longest)
         {
             msgctrl.ins.InfoMsg("خطا!", "باید یک نام حداقل ۳ حرفی و حداکثر ۱۳ حرفی انتخاب کنید ");
             return;

@@ -5,7 +5,7 @@ public sealed partial class EncryptDecrypt
     public void Register()
     {
         string name = RegWin.ins.inputname.Text;
-        if (name.Length is < NameRules.Shortest or > 11)
+        if (name.Length < NameRules.Shortest || name.Length > NameRules.LongestTyped)
         {
             msgctrl.ins.InfoMsg("خطا در ثبت نام", "نام شما باید بیشتر از ۳ و کمتر از ۱۲ حرف باشد");
         }
@@ -24,7 +24,7 @@ public sealed partial class EncryptDecrypt
 
     public void NewRegister(string name)
     {
-        if (name.Length is < NameRules.Shortest or > 14)
+        if (name.Length < NameRules.Registered.Shortest || name.Length > NameRules.Registered.Longest)
         {
             msgctrl.ins.InfoMsg("خطا!", "نام انتخابی باید بیشتر از ۳ و کمتر از ۱۵ حرف باشد!");
             return;

@@ -24,7 +24,8 @@ public sealed partial class RegWin
             NamePanel.At(Anchors.Top, 0, 274).With(
                 Labels.PaperTitle("نام پهلوانی ات را بنویس").At(Anchors.Top, 0, 16).Sized(560, 48),
                 inputname.Wide(76, 36).At(Anchors.Top, 0, 68),
-                Labels.PaperBody("از 4 تا 11 حرف", 20).Coloured(Theme.PaperHint).At(Anchors.Bottom, 0, -14).Sized(400, 32)),
+                Labels.PaperBody($"از {NameRules.Shortest} تا {NameRules.LongestTyped} حرف", 20).Coloured(Theme.PaperHint)
+                    .At(Anchors.Bottom, 0, -14).Sized(400, 32)),
             LogoPanel.At(Anchors.Top, 0, 486).With(
                 Labels.Title("نشان تیمت را انتخاب کن", 34).At(Anchors.Top, 0, 16).Sized(560, 48),
                 LogoRoot.At(Anchors.Top, 0, 74).With(Logos.All.Select(LogoButton))),

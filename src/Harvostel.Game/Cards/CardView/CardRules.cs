@@ -10,7 +10,8 @@ public static class CardRules
     /// <summary>Marks a card that can be upgraded no further.</summary>
     public static readonly SKColor Yellow = new(255, 235, 4);
 
-    private static readonly int[] UpgradeLimits = [15, 30, 40, 60, 80, 100, 30, 100, 100];
+    /// <summary>By rarity, from Data/team.json, by which the server trains cards too.</summary>
+    private static readonly int[] UpgradeLimits = [.. DataFiles.Read("team.json")["UpgradeLimits"].Items.Select(limit => limit.Int)];
 
     /// <summary>How many cards training can merge into one of a rarity.</summary>
     public static int MaxUpgrades(int level) => level is >= 0 and < Rarity.Count ? UpgradeLimits[level] : 100;

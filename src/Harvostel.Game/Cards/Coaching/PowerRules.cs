@@ -3,11 +3,8 @@ namespace Harvostel.Game.Cards;
 /// <summary>What a power costs and how it is described.</summary>
 public static class PowerRules
 {
-    private static readonly int[] Costs =
-    [
-        150, 300, 700, 1400, 2500, 4000, 8000, 16000, 30000, 60000, 120000, 180000,
-        200000, 250000, 300000, 350000, 400000, 450000, 500000, 550000, 650000, 750000, 850000, 350000,
-    ];
+    /// <summary>By level, from Data/team.json, by which the server charges the same.</summary>
+    private static readonly int[] Costs = [.. DataFiles.Read("team.json")["PowerCosts"].Items.Select(cost => cost.Int)];
 
     public static int MaxLevel => Costs.Length;
 

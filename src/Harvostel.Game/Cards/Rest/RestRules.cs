@@ -6,16 +6,23 @@ public static class RestRules
     private static readonly JsonData Steps = DataFiles.Read("rewards.json")["RestPrice"];
     private static readonly (long Above, int Factor)[] CoinFactors = Step("CoinFactors"), RatingFactors = Step("RatingFactors"),
         CoinsPerGem = Step("CoinsPerGem");
+    private static readonly int SecondsPerStep = Steps["SecondsPerStep"].Int;
+    private static readonly float CoinsPerEnergy = Steps["CoinsPerEnergy"].Float;
+    private static readonly (int Coins, int Gems, int Energy) Most =
+        (Steps["MostCoins"].Int, Steps["MostGems"].Int, Steps["MostEnergy"].Int);
 
-    public static int BasePrice(int rating, long coins, int secondsLeft, int endedToday) =>
-        Math.Max(1, Numbers.Saturate(
-            FactorFor(coins, CoinFactors) * FactorFor(rating, RatingFactors) * (secondsLeft / 7) * (endedToday + 1L)));
+    public static int BasePrice(int rating, long coins, int secondsLeft, int endedToday)
+    {
+        long factor = FactorFor(coins, CoinFactors) * FactorFor(rating, RatingFactors);
+        return Math.Max(1, Numbers.Saturate(factor * (secondsLeft / SecondsPerStep) * (endedToday + 1L)));
+    }
 
     public static (int Coins, int Gems, int Energy) Prices(int basePrice)
     {
-        int coins = Math.Clamp(basePrice, 1, 150_000);
+        int coins = Math.Clamp(basePrice, 1, Most.Coins);
         float gemfactor = FactorFor(coins, CoinsPerGem);
-        return (coins, Math.Clamp(Numbers.Round(basePrice / gemfactor), 1, 500), Math.Clamp(Numbers.Round(coins / 1.9f), 1, 5000));
+        return (coins, Math.Clamp(Numbers.Round(basePrice / gemfactor), 1, Most.Gems),
+            Math.Clamp(Numbers.Round(coins / CoinsPerEnergy), 1, Most.Energy));
     }
 
     private static (long Above, int Factor)[] Step(string name) =>

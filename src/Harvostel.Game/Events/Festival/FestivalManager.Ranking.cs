@@ -5,7 +5,8 @@ public sealed partial class FestivalManager
 {
     private const int FillSteps = 5, FullBoard = 6;
 
-    private static readonly int[] AllRankGemReward = [500, 400, 300, 200, 150, 100, 80, 60, 40, 20];
+    /// <summary>By rank, from Data/rewards.json, by which the server pays the same.</summary>
+    private static readonly int[] AllRankGemReward = [.. DataFiles.Read("rewards.json")["FestivalRankGems"].Items.Select(gems => gems.Int)];
 
     private int Prev_Star, Target_Star;
     private bool RankIsUpdated;

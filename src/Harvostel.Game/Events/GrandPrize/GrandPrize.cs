@@ -7,7 +7,7 @@ public sealed partial class GrandPrize : Singleton<GrandPrize>
     public int CountryLevel { get; private set; }
     public int CityLevel { get; private set; }
     public int MatchPrice { get; private set; }
-    public int NowReward => 2 * MatchPrice;
+    public int NowReward => GrandPrizeRules.WinPrices * MatchPrice;
     public string NowCityName => GrandPrizeMap.CityAt(CountryLevel, CityLevel);
 
     /// <summary>The opponent's cards, strongest first.</summary>

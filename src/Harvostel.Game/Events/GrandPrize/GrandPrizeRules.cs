@@ -1,9 +1,14 @@
 namespace Harvostel.Game.Events;
 
-/// <summary>The prices and the difficulty curve of the grand prize.</summary>
+/// <summary>The prices and the difficulty curve of the grand prize; its stops and prices are in Data/grand-prize.json.</summary>
 public static class GrandPrizeRules
 {
-    public const int LastCountry = 13, LastCity = GrandPrizeMap.CitiesPerCountry - 1, WinEnergy = 10;
+    private static readonly JsonData File = DataFiles.Read("grand-prize.json"), Prices = File["Price"];
+
+    public static readonly int LastCountry = File["Countries"].Int - 1, LastCity = GrandPrizeMap.CitiesPerCountry - 1;
+
+    /// <summary>A win pays this many times the stop's price in coins, and this much energy.</summary>
+    public static readonly int WinPrices = File["WinPrices"].Int, WinEnergy = File["WinEnergy"].Int;
     private const int HighestTechnique = 12;
 
     private static readonly int[][] TargetPowers =
@@ -23,7 +28,8 @@ public static class GrandPrizeRules
     /// <summary>For each style: the best stat, the second best, and the two weak ones.</summary>
     private static readonly int[][] Styles = [[0, 1, 2, 3], [1, 0, 2, 3], [2, 1, 0, 3], [3, 2, 0, 1]];
 
-    public static int Price(int country, int city) => city * 100 + country * 1100 + 100;
+    public static int Price(int country, int city) =>
+        Prices["First"].Int + city * Prices["PerCity"].Int + country * Prices["PerCountry"].Int;
 
     public static (int Country, int City) Next(int country, int city) => city < LastCity ? (country, city + 1) : (country + 1, 0);
 

@@ -6,7 +6,7 @@ namespace Harvostel.Game.Events;
 /// </summary>
 public sealed partial class LeagueManager : Singleton<LeagueManager>
 {
-    private const int BronzePackLevel = 10, RewardedRanks = 20;
+    private static readonly int BronzePackLevel = LeagueRules.PackLevel, RewardedRanks = LeagueRules.RewardedRanks;
 
     public int Bronze_CashRewardCount { get; private set; }
     public int Silver_CashRewardCount { get; private set; }
@@ -89,7 +89,7 @@ public sealed partial class LeagueManager : Singleton<LeagueManager>
     /// <param name="level">10 bronze, 11 silver, 12 golden. A level or a rank that has no pack is not offered.</param>
     public void OfferPrize(int level, int rank)
     {
-        if (level - BronzePackLevel is < 0 or > 2 || rank is < 1 or > RewardedRanks)
+        if (level - BronzePackLevel is < 0 or > 2 || rank < 1 || rank > RewardedRanks)
             return;
         GuiManager.ins.Greetings.Take(40, () => OfferPrizeInTurn(level, rank));
     }

@@ -4,7 +4,7 @@ namespace Harvostel.Game.Backend;
 // Members named by the game's defined surface are kept although nothing calls them yet.
 public sealed partial class EncryptDecrypt
 {
-    public const int LadderRetryGems = 50;
+    public static readonly int LadderRetryGems = LadderKind.RetryGems;
     private const int StepReportResends = 2;
 
     public static GardanShekanan Gardanshekanan => EventController.ins.Gardanshekanan;
@@ -72,7 +72,7 @@ public sealed partial class EncryptDecrypt
         var body = W?.ToSingleRecord() ?? [];
         (body["rewardtype"], body["count"]) = (rewardtype, count);
         // The event whose step it is, which may have ended since it was won.
-        body["GameMode"] = RewardPanel.Ladder.Kind == LadderKind.Gardan ? "GardanShekanan" : "tour2";
+        body["GameMode"] = RewardPanel.Ladder.Kind.ClaimName;
 
         Request("CollectGardanReward.php", body).Send(reply =>
         {

@@ -12,8 +12,9 @@ public sealed partial class EventController
 
     public EventController()
     {
-        Tour1Panel = new EventPoster(Gardanshekanan, "15 حریف را زمین بزن و سه کارت ویژه ببر!", () => EncryptDecrypt.ins.AddTogardan());
-        Tour2Panel = new EventPoster(Tour2, "یخ 15 مرحله را بشکن و کارت قهرمان را ببر!", () => EncryptDecrypt.ins.AddToTour2());
+        int top = GardanShekanan.Top;
+        Tour1Panel = new EventPoster(Gardanshekanan, $"{top} حریف را زمین بزن و سه کارت ویژه ببر!", () => EncryptDecrypt.ins.AddTogardan());
+        Tour2Panel = new EventPoster(Tour2, $"یخ {top} مرحله را بشکن و کارت قهرمان را ببر!", () => EncryptDecrypt.ins.AddToTour2());
     }
 
     protected override Node Build() => new Node().Fill().With(

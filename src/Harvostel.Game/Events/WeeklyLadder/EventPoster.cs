@@ -23,7 +23,8 @@ public sealed class EventPoster(GardanShekanan ladder, string pitch, Action join
         cards.Show(ladder.PrizeCards, ladder.PrizeTemplate);
         (LockPanel.IsOn, FreeStartBtn.IsOn, ContinueBtn.IsOn) = (!open, open && !joined, joined);
         (InTimePanel.IsOn, pitchTxt.IsOn) = (joined, !joined);
-        (InTimePanel.Label.Text, InTimePanel.Bar.Amount) = ($"{ladder.level}/15", ladder.level / (float)GardanShekanan.Top);
+        int top = GardanShekanan.Top;
+        (InTimePanel.Label.Text, InTimePanel.Bar.Amount) = ($"{ladder.level}/{top}", ladder.level / (float)top);
     }
 
     protected override Node Build()

@@ -1,23 +1,9 @@
 namespace Harvostel.Game.Events;
 
-// What the fifteen steps pay, and the card at the top of the second event.
+// What the steps pay, and the card at the top of the second event.
 public sealed partial class GardanShekanan
 {
-    private const int Coins = 0, Gems = 1, Energy = 2, Card = 3, LevelsPerCard = 5;
-
-    private static readonly RewardElement[] GardanSteps =
-    [
-        new(Coins, 70), new(Coins, 80), new(Gems, 5), new(Energy, 50), new(Card, 2),
-        new(Coins, 90), new(Coins, 100), new(Gems, 7), new(Energy, 70), new(Card, 3),
-        new(Coins, 120), new(Coins, 140), new(Gems, 8), new(Energy, 80), new(Card, 4),
-    ];
-
-    private static readonly RewardElement[] Tour2Steps =
-    [
-        new(Coins, 100), new(Energy, 50), new(Coins, 120), new(Energy, 60), new(Coins, 130),
-        new(Energy, 70), new(Coins, 140), new(Energy, 80), new(Coins, 160), new(Energy, 100),
-        new(Coins, 200), new(Energy, 110), new(Coins, 250), new(Energy, 150), new(Coins, 300),
-    ];
+    private const int Card = 3;
 
     /// <summary>The second event's top card is won, but not yet in the collection.</summary>
     private bool cardDue;
@@ -47,12 +33,14 @@ public sealed partial class GardanShekanan
         {
             (Title, GardanTitle, HaveLoss) =
                 (config.Tour2Name, "کارت جایزه مرحله آخر", config.FindConfigueAsString("Tour2HaveLoss") == "yes");
-            (AllReward, PrizeCards, PrizeTemplate) = (Tour2Steps, [config.Tour2Wrestler], config.Tour2CardTemplate);
+            (AllReward, PrizeCards, PrizeTemplate) = (Kind.Steps, [config.Tour2Wrestler], config.Tour2CardTemplate);
             return;
         }
         (GardanTitle, AllGardanCardsId) = (config.FindConfigueAsString("GardanTitle"), config.FindList("GardanReward"));
-        AllReward = [.. GardanSteps.Select((step, i) =>
-            step.IsCard ? step with { CardId = AllGardanCardsId.ElementAtOrDefault(i / LevelsPerCard) ?? "" } : step)];
+        // The configuration names the cards in the order of the card steps.
+        AllReward = [.. Kind.Steps.Select((step, i) => step.IsCard
+            ? step with { CardId = AllGardanCardsId.ElementAtOrDefault(CardsBelow(i)) ?? "" }
+            : step)];
         PrizeCards = [.. AllReward.Where(step => step.IsCard).Select(step => LocalDataCtrl.ins.FindWrestler(step.CardId))];
         if (PrizeCards.Contains(null))
             Log.LogWarning("GardanReward does not name three cards of the catalogue: {Ids}", string.Join(',', AllGardanCardsId));
@@ -84,6 +72,8 @@ public sealed partial class GardanShekanan
         cardDue = false;
         EncryptDecrypt.ins.AddCard(card, 0, -1, IsTour: true, added: () => EncryptDecrypt.ins.UpdateGardan(-1, 0));
     }
+
+    private int CardsBelow(int step) => Kind.Steps.Take(step).Count(reward => reward.IsCard);
 
     private void ScheduleNextLevel()
     {

@@ -11,7 +11,7 @@ public sealed partial class GardanShekanan
 
     // The two ways back cost the same; what tells them apart is what is left to win.
     private readonly Label choiceNote =
-        Labels.Body("ادامه: از همین مرحله   |   از اول: همه 15 جایزه دوباره", 23).Coloured(Theme.Gold.Lighter(0.4f));
+        Labels.Body($"ادامه: از همین مرحله   |   از اول: همه {Top} جایزه دوباره", 23).Coloured(Theme.Gold.Lighter(0.4f));
     private readonly SlabButton matchBtn = Buttons.Main("مسابقه", () => GuiManager.ins.ShowPrematchMenu(1)).Named("ladder match");
     private readonly SlabButton PriceContinueBtn =
         PaidButton("ادامه", () => EncryptDecrypt.ins.ContinueWithprice()).Named("ladder continue");
@@ -61,7 +61,7 @@ public sealed partial class GardanShekanan
         if (!IsShown)
             return;
         int won = Math.Max(level, 0);
-        (page.Title.Text, RewardCaption.Text, ProgressTxt.Text, Fill.Bar.Amount) = (Title, GardanTitle, $"{won}/15", won * 0.067f);
+        (page.Title.Text, RewardCaption.Text, ProgressTxt.Text, Fill.Bar.Amount) = (Title, GardanTitle, $"{won}/{Top}", won * 0.067f);
         RewardPanelCards.Show(PrizeCards, PrizeTemplate);
         LosePanel.IsOn = HaveLoss;
         LoseScript.ShowLoseIm(lose);

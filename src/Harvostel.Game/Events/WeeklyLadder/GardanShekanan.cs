@@ -1,12 +1,18 @@
 namespace Harvostel.Game.Events;
 
 /// <summary>
-/// One weekly ladder event: the player's run as the server last told it, and the screen of its fifteen steps. There are two.
+/// One weekly ladder event: the player's run as the server last told it, and the screen of its steps. There are two.
 /// What the screen and the event's poster show follows from the run alone.
 /// </summary>
 public sealed partial class GardanShekanan : Component
 {
-    public const int Top = 15, MostLosses = 3, NotJoined = -1;
+    public const int NotJoined = -1;
+
+    /// <summary>The levels of a run.</summary>
+    public static readonly int Top = LadderKind.Top;
+
+    /// <summary>The losses that end a run.</summary>
+    public static readonly int MostLosses = LadderKind.Lives;
 
     /// <summary>One of its matches is on the screen, so the event stays closed whatever the server reports meanwhile.</summary>
     private bool inMatch;

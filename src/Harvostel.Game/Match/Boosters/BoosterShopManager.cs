@@ -5,17 +5,20 @@ namespace Harvostel.Game.Match;
 /// <summary>The window in which packs of boosters are bought with gems.</summary>
 public sealed class BoosterShopManager : Singleton<BoosterShopManager>
 {
-    /// <summary>The matches in each of the three packs.</summary>
-    public static readonly IReadOnlyList<int> PackSizes = [20, 100, 300];
+    /// <summary>The packs of Data/shop.json, by which the server charges the same.</summary>
+    private static readonly JsonData Packs = DataFiles.Read("shop.json")["Boosters"];
 
-    private static readonly int[] RestPriceFactors = [20, 80, 200];
+    /// <summary>The matches in each of the three packs.</summary>
+    public static readonly IReadOnlyList<int> PackSizes = [.. Packs["Packs"].Items.Select(pack => pack["Matches"].Int)];
+
+    private static readonly int[] RestPriceFactors = [.. Packs["Packs"].Items.Select(pack => pack["RestGems"].Int)];
 
     private readonly Dialog dialog = new("خرید شتاب دهنده", () => ins.Node.Hide(), Theme.Green, 680);
     private readonly Counter gems = new(Icons.Gem);
     private IReadOnlyList<Label> AllPopintPanelPriceTxt = [], AllRestPanelPriceTxt = [];
 
     public int BaseRestBoosterPrice { get; private set; }
-    public IReadOnlyList<int> AllPointPrice { get; } = [100, 400, 975];
+    public IReadOnlyList<int> AllPointPrice { get; } = [.. Packs["Packs"].Items.Select(pack => pack["PointGems"].Int)];
     public IReadOnlyList<int> AllRestPrice { get; private set; } = [0, 0, 0];
 
     public static void ExchangeNum(Label Txt, long num) => Txt.Text = num switch
@@ -63,7 +66,8 @@ public sealed class BoosterShopManager : Singleton<BoosterShopManager>
     protected override void OnEnable()
     {
         // The team as it is now, which is what the server prices by: the figure kept for matchmaking may be from before the last pack.
-        BaseRestBoosterPrice = Math.Clamp(CollectionRules.AveragePower(LocalDataCtrl.ins.GetTopCard(Profile.MyCards.Count)) / 500, 1, 10);
+        int power = CollectionRules.AveragePower(LocalDataCtrl.ins.GetTopCard(Profile.MyCards.Count));
+        BaseRestBoosterPrice = Math.Clamp(power / Packs["PowerPerRestStep"].Int, 1, Packs["MostRestSteps"].Int);
         SetData();
     }
 }

@@ -4,7 +4,6 @@ namespace Harvostel.Game.Match;
 /// hand.</summary>
 public sealed class CoachBagManager : Component
 {
-    private const int MostTokens = 3;
     private const float spacing = 150, preMoveUpDistance = 300, preMoveTime = 0.3f, delayBetweenMoves = 0.3f, duration = 0.6f,
         curveHeight = 350;
 
@@ -21,7 +20,9 @@ public sealed class CoachBagManager : Component
     /// <summary>Plays the bag, if there is one, and then has the first bout opened.</summary>
     public void ShowBag()
     {
-        int numberOfCards = SquenceControler.Mode.StakesCoachBag ? Math.Min(Profile.PrevCoachBagStep.GetInt(), MostTokens) : 0;
+        int numberOfCards = SquenceControler.Mode.StakesCoachBag
+            ? Math.Min(Profile.PrevCoachBagStep.GetInt(), CoachBagMeter.MostTokens)
+            : 0;
         if (numberOfCards > 0)
             Run(Empty(numberOfCards));
         else

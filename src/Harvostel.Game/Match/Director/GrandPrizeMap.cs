@@ -3,7 +3,7 @@ namespace Harvostel.Game.Match;
 /// <summary>The stops of the grand prize: six cities in each of seven countries, and then the same again against the stars.</summary>
 public static class GrandPrizeMap
 {
-    public const int CitiesPerCountry = 6;
+    public static readonly int CitiesPerCountry = DataFiles.Read("grand-prize.json")["CitiesPerCountry"].Int;
 
     public static readonly IReadOnlyList<string> CountryName =
     [

@@ -3,7 +3,8 @@ namespace Harvostel.Game.Match;
 /// <summary>The player's hand in a match. It holds copies of the deck's cards, so that nothing a match does to them lasts.</summary>
 public sealed partial class MyDeck : Singleton<MyDeck>
 {
-    public const int Size = 4;
+    /// <summary>The cards of a deck, from Data/match.json, by which the server bounds what it is told of a match too.</summary>
+    public static readonly int Size = DataFiles.Read("match.json")["DeckSize"].Int;
 
     private const float HelpSeconds = 7;
 

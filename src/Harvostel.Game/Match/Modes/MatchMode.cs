@@ -19,7 +19,7 @@ public abstract class MatchMode
     public abstract GameMode Kind { get; }
 
     /// <summary>Its name in a request's "GameMode".</summary>
-    public string Name => $"{Kind}";
+    public string Name => GameModeNames.Of(Kind);
 
     // Entry.
 

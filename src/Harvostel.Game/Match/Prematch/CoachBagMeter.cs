@@ -3,10 +3,13 @@ namespace Harvostel.Game.Match;
 /// <summary>The coach bag with the tokens in it, beside the bar of its steps.</summary>
 public sealed class CoachBagMeter : Node
 {
-    public const float StepShare = 1f / Steps;
+    /// <summary>The exhibition wins in a row that fill the bag, from Data/match.json, by which the server fills it too.</summary>
+    public static readonly int Steps = DataFiles.Read("match.json")["CoachBagSteps"].Int;
 
-    // The bag fills in four steps, and at most three of them raise cards as tokens; the fourth doubles the win's reward.
-    private const int MostTokens = 3, Steps = 4;
+    public static readonly float StepShare = 1f / Steps;
+
+    /// <summary>All steps but the last raise cards as tokens; the last doubles the win's reward.</summary>
+    public static readonly int MostTokens = Steps - 1;
 
     private readonly Image bag = new();
     private readonly Node DoubleRewardRay = new Image(Icons.Burst).Sized(190).Tinted(Theme.Gold).Having(Motion.Spin(8));

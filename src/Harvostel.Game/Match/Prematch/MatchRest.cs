@@ -3,7 +3,10 @@ namespace Harvostel.Game.Match;
 /// <summary>How long a card rests for having played, in seconds.</summary>
 public static class MatchRest
 {
-    private const int Longest = 21_600, Shortest = 10, LeastRating = 250;
+    private const int Shortest = 10, LeastRating = 250;
+
+    /// <summary>From Data/match.json, by which the server bounds the rests that it is told of.</summary>
+    private static readonly int Longest = DataFiles.Read("match.json")["LongestRest"].Int;
 
     public static bool Tires(Wrestler card) => card.Level != (int)CardRarity.Immortal && card.GetRate() >= LeastRating;
 

@@ -3,7 +3,10 @@ namespace Harvostel.Game.Minigames;
 /// <summary>The climb's numbers and its geometry. Y runs down.</summary>
 public static class SkyRules
 {
-    public const int Top = 7, Players = 100, Prize = 10_000;
+    /// <summary>From Data/sky.json, by which the server climbs and pays the same: the platforms, the climbers and their prize.</summary>
+    private static readonly JsonData File = DataFiles.Read("sky.json");
+
+    public static readonly int Top = File["Platforms"].Int, Players = File["Players"].Int, Prize = File["Prize"].Int;
     public const float duration = 0.5f, curveHeight = 150, FallCurve = 50;
 
     /// <summary>Where a marker stands on each platform, from the middle of the page.</summary>

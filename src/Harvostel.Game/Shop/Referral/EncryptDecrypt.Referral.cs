@@ -3,7 +3,7 @@ namespace Harvostel.Game.Backend;
 // Invitations and the reward for following the game's pages. The server pays each in the operation that records it.
 public sealed partial class EncryptDecrypt
 {
-    private const int ShareCoins = 100;
+    private static readonly int ShareCoins = ReferralRewards.ShareCoins;
 
     /// <summary>Where the player types the share id of whoever brought them to the game.</summary>
     public InputField InvateCodeName { get; } = Fields.Text("شناسه معرف", 16);
@@ -44,7 +44,7 @@ public sealed partial class EncryptDecrypt
             }
             msgctrl.ins.ShowMessage(reply["State"].Text switch
             {
-                "ok" => "تبریک 100 سکه جایزه گرفتی",
+                "ok" => $"تبریک {ShareCoins} سکه جایزه گرفتی",
                 "no" => "کاربری با این کد پیدا نشد",
                 _ => "- دعوت ارتباط با سرور برقرا نشد اینرتنت خودتون رو بررسی کنید",
             });

@@ -3,7 +3,7 @@ namespace Harvostel.Game.Shop;
 /// <summary>A page whose following is rewarded once: it offers the gems, or afterwards only the way there.</summary>
 public sealed class FollowRow(SocialPage page, string key, Action tapped) : Component
 {
-    public const int RewardGems = 25;
+    public static readonly int RewardGems = ReferralRewards.FollowGems;
 
     private readonly SlabButton button = Buttons.Plain("", tapped).Sized(150, 76).Named($"follow {page.Name}");
 

@@ -3,9 +3,9 @@ namespace Harvostel.Game.Shop;
 /// <summary>The invitation window: the player's own code, who has used it, and the field for a friend's.</summary>
 public sealed partial class InviteManager : Singleton<InviteManager>
 {
-    public const int RewardGems = 30;
+    public static readonly int RewardGems = ReferralRewards.InviteGems;
 
-    private const string CodeCharacters = "ABCDEFGHIJKLMNOPQRSTUVWXYZ123456789";
+    private static readonly string CodeCharacters = ReferralRewards.CodeCharacters;
     private const int ShortestCode = 5;
 
     public string MyInviteId => InviteCodeTxt.Text;

@@ -29,7 +29,7 @@ public sealed class Referral : Singleton<Referral>
             Labels.PaperBody("صفحه های بازی رو دنبال کن و الماس بگیر!").Wide(0),
             Instagram,
             Telegram,
-            Labels.PaperBody("شناسه معرفت رو بزن و 100 سکه بگیر.").Wide(0),
+            Labels.PaperBody($"شناسه معرفت رو بزن و {ReferralRewards.ShareCoins} سکه بگیر.").Wide(0),
             new CodeEntry(controller.InvateCodeName, "send share id"),
             new Row(14).With(Labels.PaperBody("شناسه شما:", 26).Coloured(Theme.PaperHint), IviteCodeTxt));
         MoreMenu.ins.Add(40, Icons.Gem, "جایزه", Theme.Purple, Node.Show).Named("follow rewards");

@@ -4,22 +4,20 @@ namespace Harvostel.Game.Shop;
 public sealed partial class ShopController
 {
     private const string GiftTypeKey = "FreeGiftType", GiftCountKey = "FreeGiftCount";
-    private const int VideoEnergy = 10;
 
     /// <summary>By gift type.</summary>
-    private static readonly (Picture Picture, int Least, int Most)[] DailyGifts =
-        [(Icons.Coin, 100, 149), (Icons.Gem, 3, 5), (Icons.Energy, 30, 49)];
+    private static readonly IReadOnlyList<(string Currency, int Least, int Most)> DailyGifts = ShopRules.DailyGifts;
 
     public static bool IsGiftWaiting => Profile.LastGetReward.GetInt() != Today;
 
-    private static int GiftType => Math.Clamp(Prefs.GetInt(GiftTypeKey, 1), 0, DailyGifts.Length - 1);
+    private static int GiftType => Math.Clamp(Prefs.GetInt(GiftTypeKey, 1), 0, DailyGifts.Count - 1);
     private static int GiftCount => Prefs.GetInt(GiftCountKey, 5);
 
     public static void GotoShopAd() => PrizeSlot.ins.Node.Show();
 
     public static void ShowCoinAd() => PayVideo(AdKind.Coin, FreeGift.Coins(GuiManager.ins.shopadcoin * GuiManager.ins.ShopVideoFactor));
 
-    public static void ShowEnergyAd() => PayVideo(AdKind.Energy, FreeGift.Energy(VideoEnergy * GuiManager.ins.ShopVideoFactor));
+    public static void ShowEnergyAd() => PayVideo(AdKind.Energy, FreeGift.Energy(ShopRules.VideoEnergy * GuiManager.ins.ShopVideoFactor));
 
     public void BuyGift() => EncryptDecrypt.ins.GetGift(GiftType, GiftCount, ShowGift);
 
@@ -28,14 +26,14 @@ public sealed partial class ShopController
 
     private static void RollGift()
     {
-        int type = Random.Below(DailyGifts.Length);
+        int type = Random.Below(DailyGifts.Count);
         Prefs.SetInt(GiftTypeKey, type);
         Prefs.SetInt(GiftCountKey, Random.Between(DailyGifts[type].Least, DailyGifts[type].Most));
     }
 
     private void ShowGift()
     {
-        (GiftBtn.Picture.Picture, GiftBtn.Amount.Text) = (DailyGifts[GiftType].Picture, $"{GiftCount}");
+        (GiftBtn.Picture.Picture, GiftBtn.Amount.Text) = (Icons.OfCurrency(DailyGifts[GiftType].Currency), $"{GiftCount}");
         (GiftBtn.IsEnabled, GiftBtn.Price.Text) = (IsGiftWaiting, IsGiftWaiting ? "رایگان" : "دریافت شده");
     }
 }

@@ -3,7 +3,6 @@ namespace Harvostel.Game.State;
 /// <summary>A player's profile. The player's own is a cache of the server's state, filled anew at every login.</summary>
 public sealed class User
 {
-    private const int FullCoachBag = 4;
 
     public PlayerPrefsEncrypt id { get; } = new(nameof(id));
     public PlayerPrefsEncrypt imei { get; } = new(nameof(imei));
@@ -77,7 +76,7 @@ public sealed class User
         Winstrike.Set(streak);
     }
 
-    public void AddCoachBag() => CoachBagStep.Set(Math.Clamp(CoachBagStep.GetInt() + 1, 0, FullCoachBag));
+    public void AddCoachBag() => CoachBagStep.Set(Math.Clamp(CoachBagStep.GetInt() + 1, 0, CoachBagMeter.Steps));
 
     public void RetriveCoachBag() => CoachBagStep.Set(PrevCoachBagStep.GetInt());
 

@@ -53,32 +53,27 @@ public sealed class Tecnique
     public Tecnique ToClone() => new() { GenId = GenId, Id = Id, Level = Level, Name = Name, NowPoint = NowPoint, NextPoint = NextPoint };
 }
 
-/// <summary>The costs and points of the six techniques, by level.</summary>
+/// <summary>The costs and points of the six techniques, by level, from Data/team.json, by which the server charges the same.</summary>
 public sealed class TecniqueConfig
 {
-    private const string BasicCosts =
-        "120,180,300,600,1000,2500,5000,10000,15000,20000,25000,30000,50000,80000,100000,200000,300000,350000";
-    private const string BasicPoints = "3,4,6,8,10,12,14,16,18,20,22,24,26,28,31,34,37,40";
+    private static readonly JsonData Rows = DataFiles.Read("team.json")["Techniques"];
 
-    public TechniqueConfigData Tec0 { get; } = Table(BasicCosts, BasicPoints);
-    public TechniqueConfigData Tec1 { get; } = Table(BasicCosts, BasicPoints);
-    public TechniqueConfigData Tec2 { get; } = Table(BasicCosts, BasicPoints);
-
-    public TechniqueConfigData Tec3 { get; } = Table(
-        "500,1000,1800,3000,6000,9000,11000,15000,30000,70000,95000,120000,150000,200000,250000,350000,450000",
-        "5,7,9,11,14,17,20,23,25,28,35,38,41,43,47,50,53");
-
-    public TechniqueConfigData Tec4 { get; } = Table(
-        "1000,1800,3000,6000,9000,11000,15000,20000,30000,50000,70000,100000,150000,200000,250000,350000,450000",
-        "7,9,12,15,18,21,24,26,28,30,33,35,39,44,48,52,55");
-
-    public TechniqueConfigData Tec5 { get; } = Table(
-        "750,1200,2200,4000,7000,10000,13000,20000,31000,51000,81000,110000,150000,200000,250000,300000,400000",
-        "6,8,10,12,15,19,22,25,28,31,34,37,40,42,45,49,54");
+    public TechniqueConfigData Tec0 { get; } = Table("Tec0");
+    public TechniqueConfigData Tec1 { get; } = Table("Tec1");
+    public TechniqueConfigData Tec2 { get; } = Table("Tec2");
+    public TechniqueConfigData Tec3 { get; } = Table("Tec3");
+    public TechniqueConfigData Tec4 { get; } = Table("Tec4");
+    public TechniqueConfigData Tec5 { get; } = Table("Tec5");
 
     public TechniqueConfigData this[int index] => new[] { Tec0, Tec1, Tec2, Tec3, Tec4, Tec5 }[index];
 
-    private static TechniqueConfigData Table(string costs, string points) => new TechniqueConfigData().SetListFromstring(costs, points);
+    private static TechniqueConfigData Table(string id)
+    {
+        var row = Rows.Items.First(row => row["Id"].Text == id);
+        return new TechniqueConfigData().SetListFromstring(Joined(row["Costs"]), Joined(row["Points"]));
+
+        static string Joined(JsonData numbers) => string.Join(',', numbers.Items.Select(number => number.Text));
+    }
 
     public sealed class TechniqueConfigData
     {

@@ -104,11 +104,14 @@ public sealed partial class GuiManager : Singleton<GuiManager>
     {
         LeaveMainMenu();
         Downbtn.ChangeBtn(DownBtn.ShopTab);
-        shopadcoin = Math.Min(Profile.level.GetInt() * 5 + 50, 200);
+        shopadcoin = ShopRules.VideoCoins(Profile.level.GetInt());
         LocalDataCtrl.ins.CheckGoldTime();
         bool golden = Prefs.GetInt("GoldenTime", 1) >= 2;
-        ShopVideoFactor = golden ? 2 : 1;
-        (ShopCoinTxt.Text, ShopEnergyTxt.Text) = golden ? ($"{shopadcoin}+{shopadcoin}", "10+10") : ($"{shopadcoin}", "10");
+        ShopVideoFactor = golden ? ShopRules.GoldenFactor : 1;
+        int energy = ShopRules.VideoEnergy;
+        (ShopCoinTxt.Text, ShopEnergyTxt.Text) = golden
+            ? ($"{shopadcoin}+{shopadcoin}", $"{energy}+{energy}")
+            : ($"{shopadcoin}", $"{energy}");
         if (CurMenu != MenuType.Shop)
             SwitchTo(MenuType.Shop, ShopPanel);
     }

@@ -8,12 +8,13 @@ public sealed record DeletingAccount;
 
 internal static class ProfileOperations
 {
-    private const int ProvinceCount = 31;
+    /// <summary>The game's list of provinces, whose first row stands for none.</summary>
+    private static readonly int ProvinceCount = JsonNode.Parse(Resources.Read("provinces.json"))!.AsArray().Count - 1;
 
     public static void Install(Routes routes)
     {
         routes.Command("ChangeName.php", call =>
-            Save(call, call.Player with { Name = RegistrationOperations.ReadName(call.Body, "newName", 3, 13) }));
+            Save(call, call.Player with { Name = RegistrationOperations.ReadName(call.Body, "newName", "Changed") }));
         routes.Command("SetProvince.php", call => Save(call, call.Player with { Province = call.Body.Int("Province", 1, ProvinceCount) }));
         routes.Command("SetPhone.php", call => Save(call, call.Player with { Phone = ReadPhone(call.Body, "phone", minLength: 8) }));
         routes.Command("SetEmail.php", call => Save(

@@ -13,10 +13,18 @@ internal static class RegistrationOperations
 
     public static void Install(Routes routes) => routes.Open("RegisterNew.php", Register);
 
+    /// <summary>The game's limits on a name, from its Data/name-rules.json, which its windows check before they send one.</summary>
+    private static readonly JsonNode NameLimits = JsonNode.Parse(Resources.Read("name-rules.json"))!;
+
     /// <summary>Other players' clients show a name, and split lists of them at commas.</summary>
-    public static string ReadName(Body body, string key, int minLength, int maxLength) =>
-        body.Text(key, minLength, maxLength) is var name && name.IndexOfAny(['<', ',']) < 0 ? name
-            : throw Refusal.Malformed($"{key} holds < or ,");
+    private static readonly char[] Forbidden = [.. (string)NameLimits["Forbidden"]!];
+
+    /// <param name="rule">"Registered" for a new account's name, "Changed" for a new name of an account.</param>
+    public static string ReadName(Body body, string key, string rule)
+    {
+        string name = body.Text(key, (int)NameLimits[rule]!["Shortest"]!, (int)NameLimits[rule]!["Longest"]!);
+        return name.IndexOfAny(Forbidden) < 0 ? name : throw Refusal.Malformed($"{key} holds one of {new string(Forbidden)}");
+    }
 
     private static JsonObject Register(Call call)
     {
@@ -24,7 +32,7 @@ internal static class RegistrationOperations
         var row = new
         {
             publicId = RandomNumberGenerator.GetHexString(24, lowercase: true),
-            name = ReadName(call.Body, "name", 4, 14),
+            name = ReadName(call.Body, "name", "Registered"),
             logo = call.Body.Int("LogoId", 0, LogoCount - 1),
             market = call.Body.Text("Market", maxLength: 20),
             version = call.Body.Text("Version", maxLength: 20),

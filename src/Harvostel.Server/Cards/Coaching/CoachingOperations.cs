@@ -6,11 +6,9 @@ namespace Harvostel.Server.Cards;
 internal static class CoachingOperations
 {
     /// <summary>The energy for a power's next level, from level 1 on.</summary>
+    /// <summary>The energy that a power costs to raise from each level, from the game's Data/team.json.</summary>
     private static readonly int[] PowerCosts =
-    [
-        150, 300, 700, 1400, 2500, 4000, 8000, 16000, 30000, 60000, 120000, 180000,
-        200000, 250000, 300000, 350000, 400000, 450000, 500000, 550000, 650000, 750000, 850000,
-    ];
+        [.. JsonNode.Parse(Resources.Read("team.json"))!["PowerCosts"]!.AsArray().Select(cost => (int)cost!)];
 
     public static void Install(Routes routes)
     {

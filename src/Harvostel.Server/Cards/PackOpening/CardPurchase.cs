@@ -1,3 +1,5 @@
+using Harvostel.Server.Shop;
+
 namespace Harvostel.Server.Cards;
 
 /// <summary>A card asked for at no price. The feature that owes it takes it and says so; nobody else gives one away.</summary>
@@ -10,22 +12,23 @@ public sealed record CardOwed(Card Card, int PriceType)
 /// <summary>"BuyCard.php": the daily shop's cards, and single cards that something owes the player.</summary>
 internal static class CardPurchase
 {
-    private const int Gems = 0, FirstSoldForGems = 4;
+    private const int Gems = 0;
 
-    /// <summary>The daily shop's base prices from Pro to Mythic; Common cards are only shown.</summary>
-    private static readonly int[] BasePrices = [1500, 4000, 9000, 500, 1000];
-
-    /// <summary>Each copy of the day's card is stronger than the one before, and cheaper for its strength.</summary>
-    private static readonly (int Factor, float Discount)[] Copies = [(1, 0), (10, 0.2f), (50, 0.3f), (100, 0.4f)];
-
-    private static readonly int[] Factors = [.. Copies.Select(copy => copy.Factor)];
+    private static readonly int[] Factors = [.. ShopTable.Copies.Select(copy => copy.Factor)];
 
     public static void Install(Routes routes) => routes.Command("BuyCard.php", Buy);
 
     /// <summary>What the shop asks for a copy at this strength, as the game rounds it.</summary>
-    public static int PriceOf(int level, int factor) =>
-        (int)MathF.Round(
-            (1 - Copies.First(copy => copy.Factor == factor).Discount) * ((long)BasePrices[level - 1] * factor), MidpointRounding.ToEven);
+    public static int PriceOf(int level, int factor)
+    {
+        float discount = ShopTable.Copies.First(copy => copy.Factor == factor).Discount;
+        return (int)MathF.Round((1 - discount) * ((long)SoldCard(level).Price * factor), MidpointRounding.ToEven);
+    }
+
+    private static (int Level, int Price, Currency Currency) SoldCard(int level) =>
+        ShopTable.Cards.FirstOrDefault(card => card.Level == level) is { Price: > 0 } card
+            ? card
+            : throw Refusal.Conflict("the shop sells no card of this rarity");
 
     private static JsonObject Buy(Call call)
     {
@@ -43,13 +46,11 @@ internal static class CardPurchase
 
     private static Card Sold(Call call, Card posted, int price, int priceType)
     {
-        if (posted.Level < 1 || posted.Level > BasePrices.Length)
-            throw Refusal.Conflict("the shop sells no card of this rarity");
+        var currency = SoldCard(posted.Level).Currency;
         var card = Catalogue.Copy(posted, Factors);
-        bool inGems = posted.Level >= FirstSoldForGems;
-        if (inGems != (priceType == Gems))
+        if ((currency == Currency.Gem) != (priceType == Gems))
             throw Refusal.Conflict("the card is sold for another currency");
-        call.Wallet.SpendQuoted(inGems ? Currency.Gem : Currency.Coin, PriceOf(posted.Level, Catalogue.FactorOf(posted, Factors)), price);
+        call.Wallet.SpendQuoted(currency, PriceOf(posted.Level, Catalogue.FactorOf(posted, Factors)), price);
         return card;
     }
 }

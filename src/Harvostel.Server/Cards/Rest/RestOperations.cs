@@ -8,9 +8,7 @@ internal static class RestOperations
     /// <summary>The device counts the rest down by a clock of its own, which may run this far from the server's.</summary>
     private const long Drift = 60;
 
-    /// <summary>By "pricetype". What the window asks is at most this much of each.</summary>
-    private static readonly (Currency Currency, int MostPrice)[] Payments =
-        [(Currency.Coin, 150_000), (Currency.Gem, 500), (Currency.Energy, 5000)];
+    private static readonly IReadOnlyList<(Currency Currency, int MostPrice)> Payments = RestPrice.Payments;
 
     public static void Install(Routes routes)
     {
@@ -21,7 +19,7 @@ internal static class RestOperations
     private static JsonObject EndRest(Call call)
     {
         var card = OwnedCards.Named(call, call.Body, "genid");
-        int payment = call.Body.Int("pricetype", 0, Payments.Length - 1);
+        int payment = call.Body.Int("pricetype", 0, Payments.Count - 1);
         var (currency, most) = Payments[payment];
         int price = call.Body.Int("price", 1, most);
         if (card.RestUntil <= call.Now)

@@ -6,21 +6,30 @@ internal static class RestPrice
     private static readonly JsonNode Steps = JsonNode.Parse(Resources.Read("rewards.json"))!["RestPrice"]!;
     private static readonly (long Above, int Factor)[] CoinFactors = Step("CoinFactors"), RatingFactors = Step("RatingFactors"),
         CoinsPerGem = Step("CoinsPerGem");
+    private static readonly long SecondsPerStep = (long)Steps["SecondsPerStep"]!;
+    private static readonly float CoinsPerEnergy = (float)Steps["CoinsPerEnergy"]!;
+
+    /// <summary>By "pricetype": what is paid, and the most that the window asks of it.</summary>
+    public static readonly IReadOnlyList<(Currency Currency, int MostPrice)> Payments =
+        [(Currency.Coin, (int)Steps["MostCoins"]!), (Currency.Gem, (int)Steps["MostGems"]!), (Currency.Energy, (int)Steps["MostEnergy"]!)];
 
     /// <summary>Rises with the card's rating, the player's wealth, the time left and each ending already bought today.</summary>
-    public static int Base(long rating, long coins, long secondsLeft, int endedToday) =>
-        (int)Math.Clamp(
-            FactorFor(coins, CoinFactors) * FactorFor(rating, RatingFactors) * (secondsLeft / 7) * (endedToday + 1L), 1, int.MaxValue);
+    public static int Base(long rating, long coins, long secondsLeft, int endedToday)
+    {
+        long factor = FactorFor(coins, CoinFactors) * FactorFor(rating, RatingFactors);
+        return (int)Math.Clamp(factor * (secondsLeft / SecondsPerStep) * (endedToday + 1L), 1, int.MaxValue);
+    }
 
     /// <summary>The price in coins, gems or energy, by "pricetype".</summary>
     public static int Of(int basePrice, int payment)
     {
-        int coins = Math.Clamp(basePrice, 1, 150_000);
+        int coins = Math.Clamp(basePrice, 1, Payments[0].MostPrice);
         return payment switch
         {
             0 => coins,
-            1 => Math.Clamp((int)MathF.Round(basePrice / (float)FactorFor(coins, CoinsPerGem), MidpointRounding.ToEven), 1, 500),
-            _ => Math.Clamp((int)MathF.Round(coins / 1.9f, MidpointRounding.ToEven), 1, 5000),
+            1 => Math.Clamp(
+                (int)MathF.Round(basePrice / (float)FactorFor(coins, CoinsPerGem), MidpointRounding.ToEven), 1, Payments[1].MostPrice),
+            _ => Math.Clamp((int)MathF.Round(coins / CoinsPerEnergy, MidpointRounding.ToEven), 1, Payments[2].MostPrice),
         };
     }
 

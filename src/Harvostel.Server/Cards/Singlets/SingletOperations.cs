@@ -1,12 +1,12 @@
 using Harvostel.Server.Backend;
+using Harvostel.Server.Shop;
 
 namespace Harvostel.Server.Cards;
 
 /// <summary>Buying singlets with gems.</summary>
 internal static class SingletOperations
 {
-    /// <summary>In gems, from singlet 1 on.</summary>
-    private static readonly int[] Prices = [100, 250, 150, 150];
+    private static readonly IReadOnlyDictionary<int, int> Prices = ShopTable.Singlets;
 
     public static void Install(Routes routes)
     {
@@ -18,10 +18,11 @@ internal static class SingletOperations
 
     private static JsonObject Buy(Call call)
     {
-        int id = call.Body.Int("id", 1, Prices.Length);
+        int id = call.Body.Int("id", Prices.Keys.Min(), Prices.Keys.Max());
+        int price = Prices.TryGetValue(id, out int listed) ? listed : throw Refusal.Malformed("id is not a singlet");
         if (call.Execute("INSERT OR IGNORE INTO singlets VALUES (@player, @id)", new { player = call.Player.Id, id }) == 0)
             throw Refusal.Conflict("the player has this singlet");
-        call.Wallet.SpendQuoted(Currency.Gem, Prices[id - 1], call.Body.Int("GemCount"));
+        call.Wallet.SpendQuoted(Currency.Gem, price, call.Body.Int("GemCount"));
         return Replies.Ok();
     }
 }

@@ -5,23 +5,8 @@ namespace Harvostel.Server.Cards;
 /// <summary>Buying and upgrading the six techniques with energy.</summary>
 internal static class TechniqueOperations
 {
-    private const int Locked = -1;
-
-    private static readonly int[] BasicCosts =
-        [120, 180, 300, 600, 1000, 2500, 5000, 10000, 15000, 20000, 25000, 30000, 50000, 80000, 100000, 200000, 300000, 350000];
-
-    private static readonly Technique[] All =
-    [
-        new("Tec0", 1, BasicCosts),
-        new("Tec1", 1, BasicCosts),
-        new("Tec2", 1, BasicCosts),
-        new("Tec3", Locked,
-            [500, 1000, 1800, 3000, 6000, 9000, 11000, 15000, 30000, 70000, 95000, 120000, 150000, 200000, 250000, 350000, 450000]),
-        new("Tec4", Locked,
-            [1000, 1800, 3000, 6000, 9000, 11000, 15000, 20000, 30000, 50000, 70000, 100000, 150000, 200000, 250000, 350000, 450000]),
-        new("Tec5", Locked,
-            [750, 1200, 2200, 4000, 7000, 10000, 13000, 20000, 31000, 51000, 81000, 110000, 150000, 200000, 250000, 300000, 400000]),
-    ];
+    /// <summary>The six techniques and what each level costs, from the game's Data/team.json, which its window shows.</summary>
+    private static readonly Technique[] All = [.. JsonNode.Parse(Resources.Read("team.json"))!["Techniques"]!.AsArray().Select(Read)];
 
     public static void Install(Routes routes)
     {
@@ -48,6 +33,9 @@ internal static class TechniqueOperations
             new { player = call.Player.Id, id, level });
         return Replies.Ok();
     }
+
+    private static Technique Read(JsonNode? row) =>
+        new((string)row!["Id"]!, (int)row["StartingLevel"]!, [.. row["Costs"]!.AsArray().Select(cost => (int)cost!)]);
 
     /// <param name="Costs">The energy for each level-up, by the level it starts from; buying starts from 0.</param>
     private sealed record Technique(string Id, int StartingLevel, int[] Costs);

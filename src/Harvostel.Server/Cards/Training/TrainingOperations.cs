@@ -5,7 +5,9 @@ internal static class TrainingOperations
 {
     private const int CardsKept = 5, Immortal = 6;
 
-    private static readonly int[] UpgradeLimits = [15, 30, 40, 60, 80, 100, 30, 100, 100];
+    /// <summary>By rarity, from the game's Data/team.json.</summary>
+    private static readonly int[] UpgradeLimits =
+        [.. JsonNode.Parse(Resources.Read("team.json"))!["UpgradeLimits"]!.AsArray().Select(limit => (int)limit!)];
 
     public static void Install(Routes routes) => routes.Command("TrainCard.php", Train);
 

@@ -8,7 +8,9 @@ internal static class FestivalOperations
 {
     private const int WinStar = 5;
 
-    private static readonly int[] RankGems = [500, 400, 300, 200, 150, 100, 80, 60, 40, 20];
+    /// <summary>By rank, from the game's Data/rewards.json, which its festival window shows.</summary>
+    private static readonly int[] RankGems =
+        [.. JsonNode.Parse(Resources.Read("rewards.json"))!["FestivalRankGems"]!.AsArray().Select(gems => (int)gems!)];
 
     public static void Install(Routes routes)
     {

@@ -6,7 +6,11 @@ namespace Harvostel.Server.Events;
 /// <summary>The grand prize: each stop is entered at its own price, and its win pays twice that, once.</summary>
 public static class GrandPrizeOperations
 {
-    private const int Cities = 6, Stops = 14 * Cities, WinEnergy = 10;
+    /// <summary>The game's stops and prices, from its Data/grand-prize.json.</summary>
+    private static readonly JsonNode File = JsonNode.Parse(Resources.Read("grand-prize.json"))!, Prices = File["Price"]!;
+
+    private static readonly int Cities = (int)File["CitiesPerCountry"]!, Stops = (int)File["Countries"]! * Cities;
+    private static readonly int WinPrices = (int)File["WinPrices"]!, WinEnergy = (int)File["WinEnergy"]!;
 
     public static void SetStopsWon(Call call, int stops) =>
         call.Execute("REPLACE INTO grand_prize VALUES (@Id, @stops)", new { call.Player.Id, stops });
@@ -21,7 +25,8 @@ public static class GrandPrizeOperations
     private static int StopsWon(Call call) =>
         call.First<int>("SELECT stops_won FROM grand_prize WHERE player = @Id", new { call.Player.Id });
 
-    private static int Price(int stop) => stop % Cities * 100 + stop / Cities * 1100 + 100;
+    private static int Price(int stop) =>
+        (int)Prices["First"]! + stop % Cities * (int)Prices["PerCity"]! + stop / Cities * (int)Prices["PerCountry"]!;
 
     private static void CheckEntry(Call call, MatchStarted started)
     {
@@ -33,7 +38,7 @@ public static class GrandPrizeOperations
     private static JsonObject Advance(Call call)
     {
         var body = call.Body;
-        int stop = StopsWon(call), coins = 2 * Price(stop);
+        int stop = StopsWon(call), coins = WinPrices * Price(stop);
         var match = Bookings.Settle(call, MatchMode.GrandPrize, Outcome.Won) ?? throw Refusal.Conflict("no match is booked");
         if ((body.Int("CountryLevel"), body.Int("CityLevel")) != Math.DivRem(stop + 1, Cities)
             || (body.Int("CoinCount"), body.Int("energyCount")) != (coins, WinEnergy))

@@ -7,10 +7,10 @@ namespace Harvostel.Server.Events;
 /// <summary>The weekly league: its table, its prize, and the points of exhibition matches.</summary>
 internal static class LeagueOperations
 {
-    private const int BoosterPoints = 10, RevivePoints = 5, DeckSize = 4, Olympian = 7, BronzePackLevel = 10;
+    private const int BoosterPoints = 10, RevivePoints = 5, Olympian = 7;
 
     /// <summary>From Saturday to Friday.</summary>
-    private static readonly (int Win, int Loss)[] Rules = [(10, 5), (15, 7), (20, 10), (25, 12), (30, 15), (40, 20), (50, 25)];
+    private static readonly IReadOnlyList<(int Win, int Loss)> Rules = LeagueTable.WeeklyRules;
 
     public static void Install(Routes routes)
     {
@@ -42,7 +42,7 @@ internal static class LeagueOperations
     {
         _ = WeeklyLeague.Of(call);
         return LeaguePrizes.Oldest(call) is { } prize
-            ? new JsonObject { ["State"] = "ok", ["leaguelevel"] = BronzePackLevel + prize.Tier, ["rank"] = prize.Rank }
+            ? new JsonObject { ["State"] = "ok", ["leaguelevel"] = LeagueTable.PackLevel + prize.Tier, ["rank"] = prize.Rank }
             : new JsonObject { ["State"] = "notfind" };
     }
 
@@ -78,7 +78,7 @@ internal static class LeagueOperations
 
     /// <summary>The client says how many Olympian cards played; it cannot have played more than it owns.</summary>
     private static int Olympians(Call call) =>
-        call.Body.Has("OlympianMatchCount") && call.Body.Int("OlympianMatchCount", 0, DeckSize) is > 0 and var played
+        call.Body.Has("OlympianMatchCount") && call.Body.Int("OlympianMatchCount", 0, Deck.Size) is > 0 and var played
         ? Math.Min(played, OwnedCards.All(call).Count(card => card.Level == Olympian))
         : 0;
 

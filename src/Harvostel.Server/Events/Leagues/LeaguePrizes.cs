@@ -12,13 +12,7 @@ public sealed record LeaguePrize
 /// <summary>The packs that closed weeks owe. One stays owed until it is opened, so a closed window or a lost reply costs nothing.</summary>
 public static class LeaguePrizes
 {
-    /// <summary>By tier and rank; the last row of each serves all further ranks.</summary>
-    private static readonly (int Coins, int Cards, int Level)[][] Packs =
-    [
-        [(150, 3, 2), (120, 2, 2), (100, 1, 2), (80, 1, 2), (70, 1, 2), (30, 2, 1)],
-        [(200, 1, 3), (150, 1, 3), (100, 2, 2), (80, 2, 2), (70, 1, 2), (50, 1, 2)],
-        [(350, 1, 4), (300, 1, 3), (250, 1, 3), (200, 1, 3), (150, 1, 3), (100, 2, 2)],
-    ];
+    private static readonly IReadOnlyList<IReadOnlyList<(int Coins, int Cards, int Level)>> Packs = LeagueTable.Prizes;
 
     public static void Book(Call call, LeaguePrize prize) =>
         call.Execute(

@@ -3,11 +3,12 @@ namespace Harvostel.Server.Events;
 /// <summary>One round of the rewarded league: a day of waiting, ten days of play and a day to show who won.</summary>
 public sealed record RewardedLeague(long Round)
 {
-    private const int CycleDays = 12, PlayDays = 10, HouseScore = 1200;
+    private const int CycleDays = 12, HouseScore = 1200;
 
     /// <summary>By the day of the league.</summary>
-    private static readonly (int Win, int Loss)[] Rules =
-        [(10, 3), (10, 3), (15, 5), (15, 5), (20, 7), (20, 7), (25, 9), (25, 9), (30, 12), (40, 15)];
+    private static readonly IReadOnlyList<(int Win, int Loss)> Rules = LeagueTable.RewardedRules;
+
+    private static readonly int PlayDays = Rules.Count;
 
     public long Start => Calendar.StartOfDay(Round * CycleDays + 1);
     public long End => Start + PlayDays * Calendar.Day;
@@ -22,5 +23,5 @@ public sealed record RewardedLeague(long Round)
 
     public bool Runs(long now) => now >= Start && now < End;
 
-    public (int Win, int Loss) RuleAt(long now) => Rules[(now - Start) / Calendar.Day];
+    public (int Win, int Loss) RuleAt(long now) => Rules[(int)((now - Start) / Calendar.Day)];
 }

@@ -3,7 +3,9 @@ namespace Harvostel.Server.Events;
 /// <summary>A player's place in the weekly league: tier 0 is bronze, 1 silver and 2 golden.</summary>
 public sealed record WeeklyLeague
 {
-    public const int Promoted = 5, Rewarded = 20;
+    public const int Promoted = 5;
+
+    public static readonly int Rewarded = LeagueTable.RewardedRanks;
 
     private static readonly int[] HouseScores = [900, 1800, 3200];
 

@@ -19,24 +19,25 @@ public sealed record LadderRun
 
 /// <summary>One of the two weekly ladder events: its days, its rewards and the calling player's run in it.</summary>
 /// <param name="FirstWeekday">As <see cref="Calendar.WeekdayOf"/> counts.</param>
+/// <param name="ClaimName">What a reward's claim calls the event in its "GameMode".</param>
 /// <param name="Rewards">By level. Types 0 to 2 are coins, gems and energy; type 3 is a card.</param>
-public sealed record Ladder(string Name, MatchMode Mode, int FirstWeekday, int Days, IReadOnlyList<(int Type, int Count)> Rewards)
+public sealed record Ladder(
+    string Name, MatchMode Mode, string ClaimName, int FirstWeekday, int Days, IReadOnlyList<(int Type, int Count)> Rewards)
 {
-    public const int Top = 15;
-    private const int MostLosses = 3;
+    /// <summary>The game's own table of the two events, which its screens draw from too.</summary>
+    private static readonly JsonNode File = JsonNode.Parse(Resources.Read("ladders.json"))!;
 
-    public static readonly Ladder Gardan = new("Gardan", MatchMode.GardanShekanan, FirstWeekday: 4, Days: 3,
-    [
-        (0, 70), (0, 80), (1, 5), (2, 50), (3, 2), (0, 90), (0, 100), (1, 7), (2, 70), (3, 3), (0, 120), (0, 140), (1, 8), (2, 80), (3, 4),
-    ]);
+    /// <summary>The gems that a lost run costs to go on with or to start over.</summary>
+    public static readonly int RetryGems = (int)File["RetryGems"]!;
 
-    public static readonly Ladder Tour2 = new("Tour2", MatchMode.Toure2, FirstWeekday: 1, Days: 2,
-    [
-        (0, 100), (2, 50), (0, 120), (2, 60), (0, 130), (2, 70), (0, 140), (2, 80), (0, 160), (2, 100), (0, 200), (2, 110), (0, 250),
-        (2, 150), (0, 300),
-    ]);
+    /// <summary>The losses that end a run.</summary>
+    private static readonly int MostLosses = (int)File["Lives"]!;
 
-    public static readonly IReadOnlyList<Ladder> Both = [Gardan, Tour2];
+    public static readonly IReadOnlyList<Ladder> Both = [.. File["Ladders"]!.AsArray().Select(Read)];
+    public static readonly Ladder Gardan = Both[0], Tour2 = Both[1];
+
+    /// <summary>The level at the top, which both events share.</summary>
+    public static readonly int Top = Gardan.Rewards.Count;
 
     public bool IsOpen(long now) => DaysSinceStart(now) < Days;
 
@@ -63,6 +64,11 @@ public sealed record Ladder(string Name, MatchMode Mode, int FirstWeekday, int D
             new { call.Player.Id, Mode, day = FirstDay(call.Now), run.Level, run.Losses, run.RewardDue, run.CardDue });
         return run;
     }
+
+    private static Ladder Read(JsonNode? row) => new(
+        (string)row!["Name"]!, ModeNames.Named((string)row["Mode"]!), (string)row["ClaimName"]!,
+        ((int)Enum.Parse<DayOfWeek>((string)row["FirstDay"]!) - (int)DayOfWeek.Saturday + 7) % 7, (int)row["Days"]!,
+        [.. row["Steps"]!.AsArray().Select(step => ((int)step!["TypeId"]!, (int)step["Count"]!))]);
 
     private int DaysSinceStart(long now) => (Calendar.WeekdayOf(now) - FirstWeekday + 7) % 7;
 

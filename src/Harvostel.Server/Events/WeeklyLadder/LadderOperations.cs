@@ -8,7 +8,7 @@ namespace Harvostel.Server.Events;
 /// <summary>Joining, climbing and claiming in the weekly ladders, and the two paid ways out of a lost run.</summary>
 internal static class LadderOperations
 {
-    private const int RetryGems = 50, CardType = 3, LevelsPerCard = 5;
+    private const int CardType = 3;
     private static readonly Currency[] CurrencyOfType = [Currency.Coin, Currency.Gem, Currency.Energy];
 
     public static void Install(Routes routes)
@@ -90,7 +90,7 @@ internal static class LadderOperations
     {
         // On the days when neither event runs the game may name none: the reward is that of the run that holds one.
         var ladder = call.Body.Has("GameMode")
-            ? call.Body.OneOf("GameMode", "GardanShekanan", "tour2") == "tour2" ? Ladder.Tour2 : Ladder.Gardan
+            ? Ladder.Both.First(each => each.ClaimName == call.Body.OneOf("GameMode", [.. Ladder.Both.Select(each => each.ClaimName)]))
             : Ladder.Both.FirstOrDefault(each => each.RunOf(call).RewardDue) ?? Ladder.Gardan;
         var run = ladder.RunOf(call);
         var reward = (Type: call.Body.Int("rewardtype"), Count: call.Body.Int("count"));
@@ -99,11 +99,14 @@ internal static class LadderOperations
 
         var reply = Describe(ladder.Save(call, run with { RewardDue = false }));
         if (reward.Type == CardType)
-            reply["GenId"] = TakeCard(call, ConfiguredCard(call, "GardanReward", run.Level / LevelsPerCard - 1));
+            reply["GenId"] = TakeCard(call, ConfiguredCard(call, "GardanReward", CardsBelow(ladder, run.Level - 1)));
         else
             call.Wallet.Grant(CurrencyOfType[reward.Type], reward.Count);
         return reply;
     }
+
+    /// <summary>The configuration names the cards of a ladder in the order of its card steps.</summary>
+    private static int CardsBelow(Ladder ladder, int step) => ladder.Rewards.Take(step).Count(reward => reward.Type == CardType);
 
     private static long TakeCard(Call call, string? id) =>
         Catalogue.Copy(Card.Read(call.Body), 1) is var card && card.Id == id ? OwnedCards.Add(call, card).GenId
@@ -116,7 +119,7 @@ internal static class LadderOperations
     private static JsonObject Reset(Call call)
     {
         var run = LostRun(call, Ladder.Gardan);
-        call.Wallet.SpendQuoted(Currency.Gem, RetryGems, call.Body.Int("gemCount"));
+        call.Wallet.SpendQuoted(Currency.Gem, Ladder.RetryGems, call.Body.Int("gemCount"));
         return Describe(Ladder.Gardan.Save(call, call.Body.Int("isdel", 0, 1) == 1 ? new LadderRun() : run with { Losses = 0 }));
     }
 
@@ -124,7 +127,7 @@ internal static class LadderOperations
     {
         if (change.Sku != "EventContinue")
             return;
-        if (change.Count != -RetryGems)
+        if (change.Count != -Ladder.RetryGems)
             throw Refusal.Conflict("wrong price");
         var ladder = Ladder.Gardan.IsOpen(call.Now) ? Ladder.Gardan : Ladder.Tour2;
         ladder.Save(call, LostRun(call, ladder) with { Losses = 0 });

@@ -1,15 +1,13 @@
 using Harvostel.Server.Backend;
 using Harvostel.Server.Cards;
+using Harvostel.Server.Shop;
 
 namespace Harvostel.Server.Match;
 
 internal static class BoosterOperations
 {
-    private const int DearestRestRate = 10;
-
     /// <summary>By the matches in a pack. A rest pack costs a multiple of its price that grows with the team's strength.</summary>
-    private static readonly Dictionary<int, (int Point, int Resting)> Prices =
-        new() { [20] = (100, 20), [100] = (400, 80), [300] = (975, 200) };
+    private static readonly IReadOnlyDictionary<int, (int Point, int Resting)> Prices = ShopTable.BoosterPacks;
 
     public static void Install(Routes routes)
     {
@@ -33,12 +31,11 @@ internal static class BoosterOperations
         return Boosters.Reply(call);
     }
 
-    /// <summary>How many times its base a rest pack costs: one for each 500 of the team's power (the five best ratings over six), from 1 to
-    /// 10.</summary>
+    /// <summary>How many times its base a rest pack costs: one a step of the team's power (the five best ratings over six).</summary>
     private static int RestRate(Call call)
     {
         long power = OwnedCards.All(call).Select(card => card.Stats.Sum(stat => (long)stat) / 4).OrderDescending().Take(5).Sum() / 6;
-        return (int)Math.Clamp(power / 500, 1, DearestRestRate);
+        return (int)Math.Clamp(power / ShopTable.PowerPerRestStep, 1, ShopTable.MostRestSteps);
     }
 
     private static JsonObject GrantStars(Call call)

@@ -3,7 +3,7 @@ namespace Harvostel.Server.Match;
 /// <summary>The bag that exhibition wins in a row fill, a step each.</summary>
 public static class CoachBag
 {
-    public const int Full = 4;
+    public static readonly int Full = Deck.CoachBagSteps;
 
     private static readonly Currency Steps = new("coach-bag", Full);
 

@@ -5,7 +5,7 @@ namespace Harvostel.Server.Match;
 internal static class PrematchOperations
 {
     // A season match costs a token, so only the season's own operation books one.
-    private static readonly string[] Modes = [.. Enum.GetNames<MatchMode>().Except([nameof(MatchMode.SeasonMatch)])];
+    private static readonly string[] Modes = [.. ModeNames.Names.Where(name => ModeNames.Named(name) != MatchMode.SeasonMatch)];
 
     public static void Install(Routes routes)
     {
@@ -18,7 +18,7 @@ internal static class PrematchOperations
         call.Wallet.Spend(Currency.Coin, call.Body.Int("CoinCost"));
         return Bookings.Start(call, new Booking
         {
-            Mode = Enum.Parse<MatchMode>(call.Body.OneOf("GameMode", Modes)),
+            Mode = ModeNames.Named(call.Body.OneOf("GameMode", Modes)),
             PointBooster = call.Body.Flag("usePointBooster"),
             StarBooster = call.Body.Flag("useStarBooster"),
             RestBooster = call.Body.Flag("useRestBooster"),

@@ -25,7 +25,7 @@ internal static class SkyOperations
         {
             null => 0,
             { FailedAt: { } failed } => failed + SkyRun.Pause,
-            { Stage: SkyRun.Top } => long.MaxValue,
+            { Stage: var stage } when stage == SkyRun.Top => long.MaxValue,
 
             // The report of a defeat may have been lost; the device has sat out its pause all the same.
             var running => running.EndsAt - SkyRun.Length + SkyRun.Pause,
@@ -37,7 +37,7 @@ internal static class SkyOperations
 
     private static JsonObject Claim(Call call)
     {
-        if (SkyRun.Of(call) is not { Stage: SkyRun.Top } run || call.Body.Int("count") != SkyRun.Prize / run.Climbers)
+        if (SkyRun.Of(call) is not { } run || run.Stage != SkyRun.Top || call.Body.Int("count") != SkyRun.Prize / run.Climbers)
             throw Refusal.Conflict("no such prize");
         call.Wallet.Grant(Currency.Energy, SkyRun.Prize / run.Climbers);
         call.Execute("DELETE FROM sky_runs WHERE player = @Id", new { call.Player.Id });
@@ -46,7 +46,7 @@ internal static class SkyOperations
 
     private static JsonObject Fail(Call call)
     {
-        if (SkyRun.Of(call) is { Stage: < SkyRun.Top } run)
+        if (SkyRun.Of(call) is { } run && run.Stage < SkyRun.Top)
             (run with { FailedAt = run.FailedAt ?? call.Now, LostMatch = null }).Save(call);
         return Replies.Ok();
     }
@@ -64,7 +64,8 @@ internal static class SkyOperations
 
     private static void Climb(Call call, MatchWon win)
     {
-        if (win.Match.Mode is not (MatchMode.Exibition or MatchMode.SeasonMatch) || SkyRun.Of(call) is not { Stage: < SkyRun.Top } before)
+        if (win.Match.Mode is not (MatchMode.Exibition or MatchMode.SeasonMatch)
+            || SkyRun.Of(call) is not { } before || before.Stage >= SkyRun.Top)
             return;
         var run = before.IsClimbing ? before.Climbed(call.Random).Save(call) : before;
         win.Reply["SkyAdventureLevel"] = run.Stage;

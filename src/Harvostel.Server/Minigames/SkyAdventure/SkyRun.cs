@@ -1,13 +1,17 @@
 namespace Harvostel.Server.Minigames;
 
-/// <summary>One climb of the sky adventure: the player and the house's 99.</summary>
+/// <summary>One climb of the sky adventure: the player and the house's others.</summary>
 public sealed record SkyRun
 {
-    public const int Top = 7, Prize = 10_000;
+    /// <summary>From the game's Data/sky.json: the platforms to the top, the climbers at first and the prize they share.</summary>
+    private static readonly JsonNode File = JsonNode.Parse(Resources.Read("sky.json"))!;
+
+    public static readonly int Top = (int)File["Platforms"]!, Players = (int)File["Players"]!, Prize = (int)File["Prize"]!;
+
     public const long Length = Calendar.Day, Pause = 2 * Calendar.Hour;
 
     public int Stage { get; init; }
-    public int Climbers { get; init; } = 100;
+    public int Climbers { get; init; } = Players;
     public long EndsAt { get; init; }
     public long? FailedAt { get; init; }
     public long? LostMatch { get; init; }

@@ -7,15 +7,13 @@ public sealed record GemsChanged(long Count, string Sku);
 /// reason.</summary>
 internal static class CurrencyOperations
 {
-    private static readonly Dictionary<int, int> CoinBundlePrices = new() { [1000] = 70, [10_000] = 650, [100_000] = 6000 };
-
     public static void Install(Routes routes)
     {
         routes.Command("AddCoin.php", call => Change(call, Currency.Coin));
         routes.Command("AddGem.php", ChangeGems);
         routes.Command("AddEnergy.php", call => Change(call, Currency.Energy));
         routes.Command("BuyCoin.php", call =>
-            Exchange(call, "gemc", "coinc", (gems, coins) => CoinBundlePrices.TryGetValue(coins, out int price) && gems == price));
+            Exchange(call, "gemc", "coinc", (gems, coins) => ShopTable.CoinBundles.TryGetValue(coins, out int price) && gems == price));
 
         // No offer of the message box is better than 18 coins a gem and a small bonus.
         routes.Command("ConvertGemtoCoin.php", call => Exchange(call, "GemCount", "CoinCount", (gems, coins) => coins <= gems * 18L + 20));

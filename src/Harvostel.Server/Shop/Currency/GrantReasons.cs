@@ -34,7 +34,7 @@ internal static class GrantReasons
     private static readonly int[] ChallengeTargets = [.. Tables["TimedChallenge"]!.AsArray().Select(row => (int)row!["Target"]!)];
 
     private static readonly Dictionary<string, string> FollowedPages = new() { ["Instagram"] = "insta", ["Telegram"] = "tel" };
-    private const int FollowGems = 25, ShopVideoEnergy = 10, GoldenFactor = 2;
+    private static readonly int FollowGems = ReferralOperations.FollowGems;
 
     /// <summary>Refuses a grant that its reason does not pay, or not now.</summary>
     public static void Check(Call call, Currency currency, long count)
@@ -67,8 +67,8 @@ internal static class GrantReasons
                 Videos.Reward(call);
                 break;
             case "video":
-                Require(count
-                    <= (currency == Coin ? ShopVideoCoins(call.Player.Level) : currency == Energy ? GoldenFactor * ShopVideoEnergy : 0));
+                Require(count <= (currency == Coin ? ShopVideoCoins(call.Player.Level)
+                    : currency == Energy ? ShopTable.GoldenFactor * ShopTable.VideoEnergy : 0));
                 Videos.Reward(call);
                 break;
             case "magic-bag":
@@ -163,7 +163,7 @@ internal static class GrantReasons
         return ((int)row["TapCoins"]!, (int)row["Cap"]!);
     }
 
-    private static int ShopVideoCoins(int level) => GoldenFactor * (int)Math.Min(level * 5L + 50, 200);
+    private static int ShopVideoCoins(int level) => ShopTable.GoldenFactor * ShopTable.VideoCoins(level);
 
     private static (Currency?, int)[] Table(string name) => [.. Tables[name]!.AsArray().Select(row => ((string?)row!["Type"]) switch
     {

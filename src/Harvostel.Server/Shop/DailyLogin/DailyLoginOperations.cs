@@ -5,11 +5,14 @@ namespace Harvostel.Server.Shop;
 /// <summary>The first day of the login calendar, and its card days. Its other days are grants that name their day.</summary>
 internal static class DailyLoginOperations
 {
-    private const int FirstDayEnergy = 100;
+    /// <summary>The game's calendar of daily rewards in Data/rewards.json.</summary>
+    private static readonly JsonArray Days = JsonNode.Parse(Resources.Read("rewards.json"))!["Calendar"]!.AsArray();
 
-    /// <summary>The cards of the calendar's days 7, 14 and 30. The device keeps the calendar, so each is given at most once a
-    /// day.</summary>
-    private static readonly string[] CardDays = ["p1", "up39", "up37"];
+    /// <summary>What the first day gives, which comes by its own operation.</summary>
+    private static readonly int FirstDayEnergy = (string?)Days[0]!["Type"] == "energy" ? (int)Days[0]!["Count"]! : 0;
+
+    /// <summary>The calendar's cards. The device keeps the calendar, so each is given at most once a day.</summary>
+    private static readonly string[] CardDays = [.. Days.Where(day => (string?)day!["Type"] == "card").Select(day => (string)day!["Id"]!)];
 
     public static void Install(Routes routes)
     {

@@ -5,8 +5,17 @@ namespace Harvostel.Server.Shop;
 /// <summary>Invite codes, which also serve as share ids, and the rewards for following the game's pages. Each pays a player once.</summary>
 internal static class ReferralOperations
 {
-    private const string CodeCharacters = "ABCDEFGHIJKLMNOPQRSTUVWXYZ123456789", Invited = "invited";
-    private const int CodeLength = 6, InviteGems = 30, ShareCoins = 100, FollowGems = 25;
+    private const string Invited = "invited";
+    private const int CodeLength = 6;
+
+    /// <summary>What the game's windows promise for inviting, sharing and following, from its Data/rewards.json.</summary>
+    private static readonly JsonNode Rewards = JsonNode.Parse(Resources.Read("rewards.json"))!["Referral"]!;
+
+    public static readonly int FollowGems = (int)Rewards["FollowGems"]!;
+    private static readonly int InviteGems = (int)Rewards["InviteGems"]!, ShareCoins = (int)Rewards["ShareCoins"]!;
+
+    /// <summary>Those that a code is made of, as the game makes one too.</summary>
+    private static readonly string CodeCharacters = (string)Rewards["CodeCharacters"]!;
 
     private static readonly string[] Pages = ["insta", "tel"];
 

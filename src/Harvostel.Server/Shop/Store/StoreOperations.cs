@@ -5,9 +5,6 @@ namespace Harvostel.Server.Shop;
 /// <summary>The shop's free gift. The client rolls it; the server checks its size and gives it once a day.</summary>
 internal static class StoreOperations
 {
-    private static readonly (Currency Currency, int Least, int Most)[] Gifts =
-        [(Currency.Coin, 100, 149), (Currency.Gem, 3, 5), (Currency.Energy, 30, 49)];
-
     public static void Install(Routes routes)
     {
         routes.Command("GetDailyDealGift.php", GiveGift);
@@ -21,7 +18,7 @@ internal static class StoreOperations
 
     private static JsonObject GiveGift(Call call)
     {
-        var (currency, least, most) = Gifts[call.Body.Int("GiftType", 0, Gifts.Length - 1)];
+        var (currency, least, most) = ShopTable.DailyGifts[call.Body.Int("GiftType", 0, ShopTable.DailyGifts.Count - 1)];
         int count = call.Body.Int("GiftCount", least, most), day = call.Body.Int("TodayDay");
 
         // A game that has run past midnight still shows yesterday's gift.

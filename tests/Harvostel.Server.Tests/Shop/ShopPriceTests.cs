@@ -1,0 +1,76 @@
+using Harvostel.Game.Shop;
+using Harvostel.Game.State;
+using Harvostel.Server.Tests.Cards;
+
+namespace Harvostel.Server.Tests.Shop;
+
+/// <summary>What the shop's windows show and send is what the server asks and gives, and a step off it is refused.</summary>
+public sealed class ShopPriceTests : IDisposable
+{
+    private readonly TestServer server = new();
+    private readonly TestPlayer player;
+
+    public ShopPriceTests()
+    {
+        player = server.NewPlayer();
+        player.Grant(Currency.Coin, 10_000_000);
+        player.Grant(Currency.Gem, 1_000_000);
+    }
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public void Every_copy_of_every_daily_card_costs_on_the_server_what_its_tile_shows()
+    {
+        for (int level = 1; level < ShopRules.Tiers; level++)
+        {
+            for (int? factor = 1; factor is { } each; factor = ShopRules.NextFactor(each))
+            {
+                int price = ShopRules.Price(level, each, []), priceType = ShopRules.CostsGems(level) ? 0 : 1;
+                var (tooLittle, wrongCurrency) = (Buy(level, each, price - 1, priceType), Buy(level, each, price, 1 - priceType));
+                Assert.Equal((level, each, 409, 409, 200), (level, each, tooLittle, wrongCurrency, Buy(level, each, price, priceType)));
+            }
+        }
+    }
+
+    [Fact]
+    public void Every_bundle_of_coins_costs_on_the_server_what_the_shop_shows()
+    {
+        Assert.NotEmpty(LocalDataCtrl.CoinBundles);
+        foreach (var (coins, gems) in LocalDataCtrl.CoinBundles)
+        {
+            Assert.Equal(409, player.Post("BuyCoin.php", new { gemc = gems - 1, coinc = coins }).Status);
+            Assert.Equal(200, player.Post("BuyCoin.php", new { gemc = gems, coinc = coins }).Status);
+        }
+    }
+
+    [Fact]
+    public void Every_singlet_costs_on_the_server_what_its_tile_shows()
+    {
+        Assert.NotEmpty(Game.Cards.SingletOffer.All);
+        foreach (var singlet in Game.Cards.SingletOffer.All)
+        {
+            Assert.Equal(409, player.Post("BuySingletNew.php", new { id = singlet.Id, GemCount = singlet.Price - 1 }).Status);
+            Assert.Equal(200, player.Post("BuySingletNew.php", new { id = singlet.Id, GemCount = singlet.Price }).Status);
+        }
+    }
+
+    [Fact]
+    public void Each_daily_gift_is_given_in_the_range_that_the_shop_rolls_it_in()
+    {
+        foreach (var (type, (_, least, most)) in ShopRules.DailyGifts.Index())
+        {
+            int today = Calendar.LocalTime(server.Clock.GetUtcNow().ToUnixTimeSeconds()).Day;
+            Assert.Equal(400, Claim(type, least - 1, today));
+            Assert.Equal(400, Claim(type, most + 1, today));
+            Assert.Equal(200, Claim(type, most, today));
+            server.Clock.Advance(TimeSpan.FromDays(1));
+        }
+    }
+
+    private int Claim(int GiftType, int GiftCount, int TodayDay) =>
+        player.Post("GetDailyDealGift.php", new { TodayDay, GiftType, GiftCount }).Status;
+
+    private int Buy(int level, int factor, int price, int priceType) =>
+        player.Post("BuyCard.php", CatalogueCards.Single(Rarity.Of(level).Prefix + 1, factor, new { price, priceType })).Status;
+}
