@@ -12,7 +12,8 @@ namespace Harvostel.Server.Core;
 /// SQLite has one writer at a time, and a commit costs a wait for the disk. So one thread writes, and it commits together
 /// the calls that queued while it was busy: each runs alone, inside a savepoint that its failure rolls back, and none is
 /// answered before the commit that holds it stands. Work that only reads runs beside it, on connections of its own: in
-/// write-ahead logging each sees every commit that stood when it began, and so every reply already given.
+/// write-ahead logging each sees every commit that stood when it began, and so every reply already given. What features
+/// keep in memory of the tables follows the writer's savepoints and commits (<see cref="IWriterState"/>).
 /// </remarks>
 internal sealed class Database : IDisposable
 {
@@ -25,12 +26,16 @@ internal sealed class Database : IDisposable
     private readonly SemaphoreSlim readerTurns = new(Math.Clamp(Environment.ProcessorCount, 2, 16));
     private readonly Queue<Job> waiting = new();
     private readonly Thread writer;
+    private readonly IWriterState[] states;
     private bool closing;
+
+    public IWriterState[] States => states;
 
     static Database() => DefaultTypeMap.MatchNamesWithUnderscores = true;
 
-    public Database(string path)
+    public Database(string path, params IWriterState[] states)
     {
+        this.states = states;
         // SQLite gives the log and the shared memory of a new database the mode of its file.
         if (!File.Exists(path))
             OwnerOnly.Write(path, "");
@@ -43,6 +48,9 @@ internal sealed class Database : IDisposable
         // Checkpoints run inside a commit. Fewer and larger ones copy a page that many commits changed only once.
         connection.Execute("PRAGMA wal_autocheckpoint = 4000;");
         Migrate();
+        foreach (var state in states)
+            state.Attach(connection);
+        connection.States = states;
         writer = new Thread(Write) { Name = "Database writer", IsBackground = true };
         writer.Start();
     }
@@ -73,7 +81,7 @@ internal sealed class Database : IDisposable
             using var transaction = reader.BeginTransaction(deferred: true);
             return (true, work(transaction));
         }
-        catch (SqliteException exception) when (exception.SqliteErrorCode == ReadOnlyError)
+        catch (Exception exception) when (exception is SqliteException { SqliteErrorCode: ReadOnlyError } or NeedsWriter)
         {
             return (false, default!);
         }
@@ -137,15 +145,24 @@ internal sealed class Database : IDisposable
             foreach (var job in batch)
             {
                 connection.Run("SAVEPOINT job", null, transaction);
+                int[] marks = [.. states.Select(state => state.Mark())];
                 if (job.Run(transaction) is { } failure)
+                {
                     RollBack(transaction, failure);
+                    for (int index = 0; index < states.Length; index++)
+                        states[index].Undo(marks[index]);
+                }
                 connection.Run("RELEASE job", null, transaction);
             }
             transaction.Commit();
+            foreach (var state in states)
+                state.Committed();
             return null;
         }
         catch (Exception exception)
         {
+            foreach (var state in states)
+                state.Abandoned();
             return exception;
         }
     }

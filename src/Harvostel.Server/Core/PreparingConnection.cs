@@ -18,6 +18,9 @@ internal sealed partial class PreparingConnection(string connectionString) : Sql
     private readonly Dictionary<string, Statement> statements = [];
     private readonly Dictionary<string, KeptCommand> commands = [];
 
+    /// <summary>What follows this connection's changes; SQLite undoes a statement that fails, and so they forget its part.</summary>
+    public IWriterState[] States { get; set; } = [];
+
     /// <summary>Returns the number of rows changed. A sequence of values runs the statement once for each.</summary>
     public int Run(string sql, object? values, SqliteTransaction transaction)
     {
@@ -28,15 +31,17 @@ internal sealed partial class PreparingConnection(string connectionString) : Sql
                 changed += Run(sql, item, transaction);
             return changed;
         }
-        return Compiled(sql).Run(values) ?? Kept(sql, values, transaction).ExecuteNonQuery();
+        return Whole(() => Compiled(sql).Run(values) ?? Kept(sql, values, transaction).ExecuteNonQuery());
     }
 
     public List<T> Rows<T>(string sql, object? values, SqliteTransaction transaction) =>
-        Compiled(sql).Rows<T>(values, all: true) ?? Kept(sql, values, transaction).Rows<T>(all: true);
+        Whole(() => Compiled(sql).Rows<T>(values, all: true) ?? Kept(sql, values, transaction).Rows<T>(all: true));
 
     /// <summary>The first row, or the type's default when there is none.</summary>
     public T? FirstRow<T>(string sql, object? values, SqliteTransaction transaction) =>
-        (Compiled(sql).Rows<T>(values, all: false) ?? Kept(sql, values, transaction).Rows<T>(all: false)) is [var first, ..] ? first : default;
+        Whole(() => Compiled(sql).Rows<T>(values, all: false) ?? Kept(sql, values, transaction).Rows<T>(all: false)) is [var first, ..]
+            ? first
+            : default;
 
     protected override void Dispose(bool disposing)
     {
@@ -45,6 +50,23 @@ internal sealed partial class PreparingConnection(string connectionString) : Sql
         foreach (var command in commands.Values)
             command.Release();
         base.Dispose(disposing);
+    }
+
+    private T Whole<T>(Func<T> statement)
+    {
+        if (States.Length == 0)
+            return statement();
+        int[] marks = [.. States.Select(state => state.Mark())];
+        try
+        {
+            return statement();
+        }
+        catch
+        {
+            for (int index = 0; index < States.Length; index++)
+                States[index].Undo(marks[index]);
+            throw;
+        }
     }
 
     private Statement Compiled(string sql)
