@@ -42,10 +42,8 @@ public sealed class Call
     /// <summary>Whether the call runs in the writer's transaction rather than beside it.</summary>
     internal bool OnWriter { get; init; }
 
-    internal IWriterState[] States { get; init; } = [];
-
-    /// <summary>The server's one state of this type.</summary>
-    internal T State<T>() where T : IWriterState => States.OfType<T>().Single();
+    /// <summary>What the server keeps in memory of its tables.</summary>
+    internal IWriterState? State { get; init; }
 
     /// <summary>Returns the number of rows changed.</summary>
     public int Execute(string sql, object? values = null) => Connection.Run(sql, values, transaction);

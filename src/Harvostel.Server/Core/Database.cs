@@ -12,8 +12,8 @@ namespace Harvostel.Server.Core;
 /// SQLite has one writer at a time, and a commit costs a wait for the disk. So one thread writes, and it commits together
 /// the calls that queued while it was busy: each runs alone, inside a savepoint that its failure rolls back, and none is
 /// answered before the commit that holds it stands. Work that only reads runs beside it, on connections of its own: in
-/// write-ahead logging each sees every commit that stood when it began, and so every reply already given. What features
-/// keep in memory of the tables follows the writer's savepoints and commits (<see cref="IWriterState"/>).
+/// write-ahead logging each sees every commit that stood when it began, and so every reply already given. What the server
+/// keeps in memory of its tables follows the writer's savepoints and commits (<see cref="IWriterState"/>).
 /// </remarks>
 internal sealed class Database : IDisposable
 {
@@ -26,16 +26,16 @@ internal sealed class Database : IDisposable
     private readonly SemaphoreSlim readerTurns = new(Math.Clamp(Environment.ProcessorCount, 2, 16));
     private readonly Queue<Job> waiting = new();
     private readonly Thread writer;
-    private readonly IWriterState[] states;
+    private readonly IWriterState? state;
     private bool closing;
 
-    public IWriterState[] States => states;
+    public IWriterState? State => state;
 
     static Database() => DefaultTypeMap.MatchNamesWithUnderscores = true;
 
-    public Database(string path, params IWriterState[] states)
+    public Database(string path, IWriterState? state = null)
     {
-        this.states = states;
+        this.state = state;
         // SQLite gives the log and the shared memory of a new database the mode of its file.
         if (!File.Exists(path))
             OwnerOnly.Write(path, "");
@@ -48,9 +48,8 @@ internal sealed class Database : IDisposable
         // Checkpoints run inside a commit. Fewer and larger ones copy a page that many commits changed only once.
         connection.Execute("PRAGMA wal_autocheckpoint = 4000;");
         Migrate();
-        foreach (var state in states)
-            state.Attach(connection);
-        connection.States = states;
+        state?.Attach(connection);
+        connection.WriterState = state;
         writer = new Thread(Write) { Name = "Database writer", IsBackground = true };
         writer.Start();
     }
@@ -145,24 +144,21 @@ internal sealed class Database : IDisposable
             foreach (var job in batch)
             {
                 connection.Run("SAVEPOINT job", null, transaction);
-                int[] marks = [.. states.Select(state => state.Mark())];
+                int mark = state?.Mark() ?? 0;
                 if (job.Run(transaction) is { } failure)
                 {
                     RollBack(transaction, failure);
-                    for (int index = 0; index < states.Length; index++)
-                        states[index].Undo(marks[index]);
+                    state?.Undo(mark);
                 }
                 connection.Run("RELEASE job", null, transaction);
             }
             transaction.Commit();
-            foreach (var state in states)
-                state.Committed();
+            state?.Committed();
             return null;
         }
         catch (Exception exception)
         {
-            foreach (var state in states)
-                state.Abandoned();
+            state?.Abandoned();
             return exception;
         }
     }

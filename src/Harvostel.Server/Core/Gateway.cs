@@ -106,7 +106,7 @@ internal sealed class Gateway(Routes routes) : IDisposable
             {
                 Config = config,
                 Random = new Random(seed),
-                States = database.States,
+                State = database.State,
             };
             return (work(call), call.AfterCommit);
         });
@@ -125,7 +125,7 @@ internal sealed class Gateway(Routes routes) : IDisposable
                 Config = config,
                 Random = random,
                 OnWriter = true,
-                States = database.States,
+                State = database.State,
             };
             if (call.Now >= forgetRepliesAt)
             {

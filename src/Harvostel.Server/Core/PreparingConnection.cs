@@ -18,8 +18,8 @@ internal sealed partial class PreparingConnection(string connectionString) : Sql
     private readonly Dictionary<string, Statement> statements = [];
     private readonly Dictionary<string, KeptCommand> commands = [];
 
-    /// <summary>What follows this connection's changes; SQLite undoes a statement that fails, and so they forget its part.</summary>
-    public IWriterState[] States { get; set; } = [];
+    /// <summary>What follows this connection's changes; SQLite undoes a statement that fails, and so it forgets its part.</summary>
+    public IWriterState? WriterState { get; set; }
 
     /// <summary>Returns the number of rows changed. A sequence of values runs the statement once for each.</summary>
     public int Run(string sql, object? values, SqliteTransaction transaction)
@@ -31,17 +31,23 @@ internal sealed partial class PreparingConnection(string connectionString) : Sql
                 changed += Run(sql, item, transaction);
             return changed;
         }
-        return Whole(() => Compiled(sql).Run(values) ?? Kept(sql, values, transaction).ExecuteNonQuery());
+        int mark = WriterState?.Mark() ?? 0;
+        try
+        {
+            return Compiled(sql).Run(values) ?? Kept(sql, values, transaction).ExecuteNonQuery();
+        }
+        catch
+        {
+            WriterState?.Undo(mark);
+            throw;
+        }
     }
 
-    public List<T> Rows<T>(string sql, object? values, SqliteTransaction transaction) =>
-        Whole(() => Compiled(sql).Rows<T>(values, all: true) ?? Kept(sql, values, transaction).Rows<T>(all: true));
+    public List<T> Rows<T>(string sql, object? values, SqliteTransaction transaction) => Read<T>(sql, values, transaction, all: true);
 
     /// <summary>The first row, or the type's default when there is none.</summary>
     public T? FirstRow<T>(string sql, object? values, SqliteTransaction transaction) =>
-        Whole(() => Compiled(sql).Rows<T>(values, all: false) ?? Kept(sql, values, transaction).Rows<T>(all: false)) is [var first, ..]
-            ? first
-            : default;
+        Read<T>(sql, values, transaction, all: false) is [var first, ..] ? first : default;
 
     protected override void Dispose(bool disposing)
     {
@@ -52,19 +58,16 @@ internal sealed partial class PreparingConnection(string connectionString) : Sql
         base.Dispose(disposing);
     }
 
-    private T Whole<T>(Func<T> statement)
+    private List<T> Read<T>(string sql, object? values, SqliteTransaction transaction, bool all)
     {
-        if (States.Length == 0)
-            return statement();
-        int[] marks = [.. States.Select(state => state.Mark())];
+        int mark = WriterState?.Mark() ?? 0;
         try
         {
-            return statement();
+            return Compiled(sql).Rows<T>(values, all) ?? Kept(sql, values, transaction).Rows<T>(all);
         }
         catch
         {
-            for (int index = 0; index < States.Length; index++)
-                States[index].Undo(marks[index]);
+            WriterState?.Undo(mark);
             throw;
         }
     }

@@ -42,7 +42,7 @@ public sealed record Board(string Name, long Period, HouseRivals House)
     /// <remarks>The server keeps the board's order in memory, so that a large board costs hardly more.</remarks>
     public int RankOf(Call call)
     {
-        int ahead = call.State<Standings>().Ahead(call, Name, Period, call.Player.Id, out long score);
+        int ahead = Standings.Of(call).Ahead(call, Name, Period, call.Player.Id, out long score);
         return 1 + ahead + Rivals(call).Count(rival => rival.Score > score);
     }
 

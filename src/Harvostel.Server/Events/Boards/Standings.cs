@@ -25,6 +25,8 @@ internal sealed class Standings : IWriterState
     private readonly List<Move> moves = [];
     private int commits;
 
+    public static Standings Of(Call call) => (Standings)call.State!;
+
     /// <summary>How a board orders its rows, higher first: the score, and of equal scores the older account.</summary>
     public static long Key(long score, long player) => (score << 31) | (int.MaxValue - player);
 
