@@ -153,14 +153,16 @@ internal sealed class Database : IDisposable
                 connection.Run("RELEASE job", null, transaction);
             }
             transaction.Commit();
-            state?.Committed();
-            return null;
         }
         catch (Exception exception)
         {
             state?.Abandoned();
             return exception;
         }
+
+        // The commit stands whatever happens here.
+        state?.Committed();
+        return null;
     }
 
     private void RollBack(SqliteTransaction transaction, Exception failure)

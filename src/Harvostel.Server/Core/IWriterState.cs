@@ -17,7 +17,7 @@ internal interface IWriterState
 
     void Undo(int mark);
 
-    /// <summary>The transaction stands: what it changed now holds for every reader.</summary>
+    /// <summary>The transaction stands: what it changed now holds for every reader. It must not throw.</summary>
     void Committed();
 
     void Abandoned();

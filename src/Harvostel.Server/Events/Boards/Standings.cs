@@ -63,13 +63,21 @@ internal sealed class Standings : IWriterState
     {
         lock (gate)
         {
-            foreach (var move in moves)
-                orders.GetValueOrDefault((move.Board, move.Period))?.Change(move.Player, move.Key, move.Change);
-            if (++commits % CommitsBetweenSweeps == 0)
+            try
             {
-                long oldest = Environment.TickCount64 * TimeSpan.TicksPerMillisecond - IdleTicks;
-                foreach (var idle in orders.Where(entry => entry.Value.UsedAt < oldest).Select(entry => entry.Key).ToList())
-                    orders.Remove(idle);
+                foreach (var move in moves)
+                    orders.GetValueOrDefault((move.Board, move.Period))?.Change(move.Player, move.Key, move.Change);
+                if (++commits % CommitsBetweenSweeps == 0)
+                {
+                    long oldest = Environment.TickCount64 * TimeSpan.TicksPerMillisecond - IdleTicks;
+                    foreach (var idle in orders.Where(entry => entry.Value.UsedAt < oldest).Select(entry => entry.Key).ToList())
+                        orders.Remove(idle);
+                }
+            }
+            catch (Exception exception) when (exception is not OutOfMemoryException)
+            {
+                // Whatever went wrong, the rows hold the truth: every board is read from them again when next ranked.
+                orders.Clear();
             }
         }
         moves.Clear();
