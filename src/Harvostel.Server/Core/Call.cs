@@ -39,6 +39,12 @@ public sealed class Call
 
     internal List<Action> AfterCommit { get; } = [];
 
+    /// <summary>Whether the call runs in the writer's transaction rather than beside it.</summary>
+    internal bool OnWriter { get; init; }
+
+    /// <summary>What the server keeps in memory of its tables.</summary>
+    internal IWriterState? State { get; init; }
+
     /// <summary>Returns the number of rows changed.</summary>
     public int Execute(string sql, object? values = null) => Connection.Run(sql, values, transaction);
 

@@ -12,7 +12,8 @@ namespace Harvostel.Server.Core;
 /// SQLite has one writer at a time, and a commit costs a wait for the disk. So one thread writes, and it commits together
 /// the calls that queued while it was busy: each runs alone, inside a savepoint that its failure rolls back, and none is
 /// answered before the commit that holds it stands. Work that only reads runs beside it, on connections of its own: in
-/// write-ahead logging each sees every commit that stood when it began, and so every reply already given.
+/// write-ahead logging each sees every commit that stood when it began, and so every reply already given. What the server
+/// keeps in memory of its tables follows the writer's savepoints and commits (<see cref="IWriterState"/>).
 /// </remarks>
 internal sealed class Database : IDisposable
 {
@@ -25,12 +26,16 @@ internal sealed class Database : IDisposable
     private readonly SemaphoreSlim readerTurns = new(Math.Clamp(Environment.ProcessorCount, 2, 16));
     private readonly Queue<Job> waiting = new();
     private readonly Thread writer;
+    private readonly IWriterState? state;
     private bool closing;
+
+    public IWriterState? State => state;
 
     static Database() => DefaultTypeMap.MatchNamesWithUnderscores = true;
 
-    public Database(string path)
+    public Database(string path, IWriterState? state = null)
     {
+        this.state = state;
         // SQLite gives the log and the shared memory of a new database the mode of its file.
         if (!File.Exists(path))
             OwnerOnly.Write(path, "");
@@ -44,6 +49,8 @@ internal sealed class Database : IDisposable
         // Checkpoints run inside a commit. Fewer and larger ones copy a page that many commits changed only once.
         connection.Execute("PRAGMA wal_autocheckpoint = 4000;");
         Migrate();
+        state?.Attach(connection);
+        connection.WriterState = state;
         writer = new Thread(Write) { Name = "Database writer", IsBackground = true };
         writer.Start();
     }
@@ -74,7 +81,7 @@ internal sealed class Database : IDisposable
             using var transaction = reader.BeginTransaction(deferred: true);
             return (true, work(transaction));
         }
-        catch (SqliteException exception) when (exception.SqliteErrorCode == ReadOnlyError)
+        catch (Exception exception) when (exception is SqliteException { SqliteErrorCode: ReadOnlyError } or NeedsWriter)
         {
             return (false, default!);
         }
@@ -138,17 +145,25 @@ internal sealed class Database : IDisposable
             foreach (var job in batch)
             {
                 connection.Run("SAVEPOINT job", null, transaction);
+                int mark = state?.Mark() ?? 0;
                 if (job.Run(transaction) is { } failure)
+                {
                     RollBack(transaction, failure);
+                    state?.Undo(mark);
+                }
                 connection.Run("RELEASE job", null, transaction);
             }
             transaction.Commit();
-            return null;
         }
         catch (Exception exception)
         {
+            state?.Abandoned();
             return exception;
         }
+
+        // The commit stands whatever happens here.
+        state?.Committed();
+        return null;
     }
 
     private void RollBack(SqliteTransaction transaction, Exception failure)

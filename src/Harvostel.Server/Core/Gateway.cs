@@ -1,4 +1,5 @@
 using System.Text;
+using Harvostel.Server.Events;
 using Microsoft.AspNetCore.WebUtilities;
 
 namespace Harvostel.Server.Core;
@@ -9,7 +10,7 @@ internal sealed class Gateway(Routes routes) : IDisposable
     public const int LargestBody = 64 << 10;
 
     private readonly GameConfig config = GameConfig.Load(routes.Options.DataFolder);
-    private readonly Database database = new(Path.Combine(routes.Options.DataFolder, "harvostel.db"));
+    private readonly Database database = new(Path.Combine(routes.Options.DataFolder, "harvostel.db"), new Standings());
     private readonly Random random = new(routes.Options.Seed);
 
     // Only the writer's thread reads and sets it.
@@ -101,7 +102,12 @@ internal sealed class Gateway(Routes routes) : IDisposable
         int seed = HashCode.Combine(routes.Options.Seed, Interlocked.Increment(ref reads));
         var (done, (result, effects)) = await database.TryRead(transaction =>
         {
-            var call = new Call(transaction, routes, operation, body) { Config = config, Random = new Random(seed) };
+            var call = new Call(transaction, routes, operation, body)
+            {
+                Config = config,
+                Random = new Random(seed),
+                State = database.State,
+            };
             return (work(call), call.AfterCommit);
         });
         if (!done)
@@ -114,7 +120,13 @@ internal sealed class Gateway(Routes routes) : IDisposable
     {
         var (result, effects) = await database.Transact(transaction =>
         {
-            var call = new Call(transaction, routes, operation, body) { Config = config, Random = random };
+            var call = new Call(transaction, routes, operation, body)
+            {
+                Config = config,
+                Random = random,
+                OnWriter = true,
+                State = database.State,
+            };
             if (call.Now >= forgetRepliesAt)
             {
                 // A call that fails undoes this too; the next round catches up.

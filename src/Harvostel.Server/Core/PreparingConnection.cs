@@ -18,6 +18,9 @@ internal sealed partial class PreparingConnection(string connectionString) : Sql
     private readonly Dictionary<string, Statement> statements = [];
     private readonly Dictionary<string, KeptCommand> commands = [];
 
+    /// <summary>What follows this connection's changes; SQLite undoes a statement that fails, and so it forgets its part.</summary>
+    public IWriterState? WriterState { get; set; }
+
     /// <summary>Returns the number of rows changed. A sequence of values runs the statement once for each.</summary>
     public int Run(string sql, object? values, SqliteTransaction transaction)
     {
@@ -28,16 +31,23 @@ internal sealed partial class PreparingConnection(string connectionString) : Sql
                 changed += Run(sql, item, transaction);
             return changed;
         }
-        return Compiled(sql).Run(values) ?? Kept(sql, values, transaction).ExecuteNonQuery();
+        int mark = WriterState?.Mark() ?? 0;
+        try
+        {
+            return Compiled(sql).Run(values) ?? Kept(sql, values, transaction).ExecuteNonQuery();
+        }
+        catch
+        {
+            WriterState?.Undo(mark);
+            throw;
+        }
     }
 
-    public List<T> Rows<T>(string sql, object? values, SqliteTransaction transaction) =>
-        Compiled(sql).Rows<T>(values, all: true) ?? Kept(sql, values, transaction).Rows<T>(all: true);
+    public List<T> Rows<T>(string sql, object? values, SqliteTransaction transaction) => Read<T>(sql, values, transaction, all: true);
 
     /// <summary>The first row, or the type's default when there is none.</summary>
     public T? FirstRow<T>(string sql, object? values, SqliteTransaction transaction) =>
-        (Compiled(sql).Rows<T>(values, all: false) ?? Kept(sql, values, transaction).Rows<T>(all: false)) is [var first, ..] ? first
-            : default;
+        Read<T>(sql, values, transaction, all: false) is [var first, ..] ? first : default;
 
     protected override void Dispose(bool disposing)
     {
@@ -46,6 +56,20 @@ internal sealed partial class PreparingConnection(string connectionString) : Sql
         foreach (var command in commands.Values)
             command.Release();
         base.Dispose(disposing);
+    }
+
+    private List<T> Read<T>(string sql, object? values, SqliteTransaction transaction, bool all)
+    {
+        int mark = WriterState?.Mark() ?? 0;
+        try
+        {
+            return Compiled(sql).Rows<T>(values, all) ?? Kept(sql, values, transaction).Rows<T>(all);
+        }
+        catch
+        {
+            WriterState?.Undo(mark);
+            throw;
+        }
     }
 
     private Statement Compiled(string sql)

@@ -1,4 +1,5 @@
 using Harvostel.Server.Events;
+using Microsoft.Data.Sqlite;
 
 namespace Harvostel.Server.Tests.Events;
 
@@ -67,6 +68,83 @@ public sealed class BoardTests : IDisposable
         }
     }
 
+    public static TheoryData<string> UndoneWork => ["refused", "failed statement", "refused after the board's first rank"];
+
+    [Theory]
+    [MemberData(nameof(UndoneWork))]
+    public void Ranks_forget_the_changes_of_work_that_was_undone(string undone)
+    {
+        var board = NewBoard();
+        var players = Enumerable.Range(0, 6).Select(_ => server.NewPlayer()).ToList();
+        void Score(Call call, int index, int score) => call.Execute(
+            "INSERT INTO board_scores VALUES (@Name, @Period, @player, @score) ON CONFLICT DO UPDATE SET score = excluded.score",
+            new { board.Name, board.Period, player = players[index].Id, score });
+        if (undone != "refused after the board's first rank")
+        {
+            server.Administer(call => Enumerable.Range(0, 4).Sum(index => call.Execute(
+                "INSERT INTO board_scores VALUES (@Name, @Period, @player, 10 * @index)",
+                new { board.Name, board.Period, player = players[index].Id, index })));
+            players[0].Administer(board.RankOf);
+        }
+
+        if (undone == "failed statement")
+        {
+            server.Administer(call =>
+            {
+                // The second row breaks a rule, so SQLite takes back the first with it; the work goes on.
+                var failed = Record.Exception(() => call.Execute(
+                    "INSERT INTO board_scores VALUES (@Name, @Period, @first, 500), (@Name, @Period, @second, -1)",
+                    new { board.Name, board.Period, first = players[4].Id, second = players[5].Id }));
+                Assert.IsType<SqliteException>(failed);
+                Score(call, 1, 25);
+                return 0;
+            });
+        }
+        else
+        {
+            Assert.Throws<Refusal>(() => server.Administer<int>(call =>
+            {
+                Score(call, 0, 900);
+                Score(call, 5, 45);
+                call.Execute("DELETE FROM board_scores WHERE player = @Id", players[3]);
+                // The writer counts its own changes before they are committed.
+                foreach (var player in players)
+                {
+                    call.Player = Players.Find(call, player.Id)!;
+                    Assert.Equal(ExpectedRank(call, board, player.Id), board.RankOf(call));
+                }
+                throw Refusal.Conflict("undone");
+            }));
+        }
+
+        foreach (var player in players)
+            Assert.Equal(ExpectedRank(board, player.Id), player.Administer(board.RankOf));
+    }
+
+    [Fact]
+    public void A_rank_read_beside_the_writer_follows_every_commit_and_no_undone_change()
+    {
+        var players = Enumerable.Range(0, 3).Select(_ => server.NewPlayer()).ToList();
+        var board = players[0].Administer(call => WeeklyLeague.Of(call).Board);
+        int Rank() => (int)players[0].Post("GetMyRank.php")["myrank"];
+        void Score(int index, int score, bool refused = false) => players[index].Administer<int>(call =>
+        {
+            board.Add(call, score - (board.ScoreOf(call) ?? 0));
+            return refused ? throw Refusal.Conflict("undone") : 0;
+        });
+
+        Score(0, 2000);
+        int alone = Rank();
+        Score(1, 2500);
+        Assert.Equal(alone + 1, Rank());
+        Assert.Throws<Refusal>(() => Score(2, 3000, refused: true));
+        Assert.Equal(alone + 1, Rank());
+        Score(1, 1000);
+        Score(0, 1999);
+        Assert.Equal(alone, Rank());
+        Assert.Equal(ExpectedRank(board, players[0].Id), Rank());
+    }
+
     [Fact]
     public void House_rivals_keep_their_names_only_advance_and_stop_at_the_end()
     {
@@ -84,6 +162,18 @@ public sealed class BoardTests : IDisposable
         Assert.Equal(days[7], days[8]);
         Assert.InRange(days[8].Max(rival => rival.Score), 900, 1000);
     }
+
+    /// <summary>The rank as the rows and the rivals say, counted.</summary>
+    private static int ExpectedRank(Call call, Board board, long id)
+    {
+        var rows = call.Query<(long Player, int Score)>(
+            "SELECT player, score FROM board_scores WHERE board = @Name AND period = @Period", board);
+        int score = rows.Where(row => row.Player == id).Select(row => row.Score).FirstOrDefault();
+        int ahead = rows.Count(row => row.Score > score || (row.Score == score && row.Player < id));
+        return 1 + ahead + board.Rivals(call).Count(rival => rival.Score > score);
+    }
+
+    private int ExpectedRank(Board board, long id) => server.Administer(call => ExpectedRank(call, board, id));
 
     private T Administer<T>(long id, Func<Call, T> work) => server.Administer(call =>
     {

@@ -41,20 +41,10 @@ public sealed record Board(string Name, long Period, HouseRivals House)
         .Take(count)];
 
     /// <summary>1 is first. A player who is not on the board ranks as one with no points.</summary>
-    /// <remarks>It adds up the board's rank nodes instead of counting its rows, so that a large board costs hardly more.</remarks>
+    /// <remarks>The server keeps the board's order in memory, so that a large board costs hardly more.</remarks>
     public int RankOf(Call call)
     {
-        int score = ScoreOf(call) ?? 0;
-        long id = call.Player.Id, key = ((long)score << 31) | (int.MaxValue - id), block = id & ~255L;
-        int ahead = call.First<int>(
-            """
-            SELECT (SELECT coalesce(sum(node.count), 0) FROM board_rank_levels AS level CROSS JOIN board_ranks AS node
-                    WHERE node.board = @Name AND node.period = @Period AND node.shift = level.shift AND node.prefix > (@key >> level.shift)
-                      AND node.prefix <= ((@key >> level.shift >> level.span) << level.span | ((1 << level.span) - 1)))
-                 + (SELECT count(*) FROM board_scores
-                    WHERE board = @Name AND period = @Period AND score = @score AND player >= @block AND player < @id)
-            """,
-            new { Name, Period, key, score, block, id });
+        int ahead = Standings.Of(call).Ahead(call, Name, Period, call.Player.Id, out long score);
         return 1 + ahead + Rivals(call).Count(rival => rival.Score > score);
     }
 
