@@ -16,7 +16,13 @@ public sealed class ReaderTests : IDisposable
     {
         var player = server.NewPlayer();
         using var release = new ManualResetEventSlim();
-        var busy = Task.Run(() => server.Administer(_ => release.Wait(Patience)));
+        using var entered = new ManualResetEventSlim();
+        var busy = Task.Run(() => server.Administer(_ =>
+        {
+            entered.Set();
+            return release.Wait(Patience);
+        }));
+        Assert.True(entered.Wait(Patience));
 
         var cards = Task.Run(() => player.Post("MyCard.php"));
         // The first rank of a week enters the player in that week's league, which only the writer may do.
