@@ -9,7 +9,9 @@ internal static class RegistrationOperations
 {
     private const int StartingCoins = 100;
     private const int StartingGems = 20;
-    private const int LogoCount = 16;
+
+    /// <summary>The emblems of the game's Data/logos.json, which the registration window offers.</summary>
+    private static readonly int LogoCount = JsonNode.Parse(Resources.Read("logos.json"))!.AsArray().Count;
 
     public static void Install(Routes routes) => routes.Open("RegisterNew.php", Register);
 
