@@ -73,6 +73,21 @@ public sealed class CollectionTests : IDisposable
     }
 
     [Fact]
+    public void A_card_is_sold_exactly_while_its_window_offers_the_sale()
+    {
+        var seller = server.NewPlayer("seller");
+        for (int card = 0; card <= Game.Cards.CollectionRules.FewestCards; card++)
+            Give(seller, "c1");
+        var sales = Enumerable.Range(1, 2).Select(_ =>
+        {
+            long owned = seller.Administer(call => OwnedCards.All(call)).Count, genId = seller.Administer(OwnedCards.All)[0].GenId;
+            return (owned > Game.Cards.CollectionRules.FewestCards, seller.Post(Sale, new { id = "c1", genId, price = 100 }).Status == 200);
+        });
+
+        Assert.Equal([(true, true), (false, false)], sales.ToArray());
+    }
+
+    [Fact]
     public void A_rest_ends_at_the_price_of_its_card_and_of_the_endings_of_the_day_and_never_for_nothing()
     {
         player.Grant(Currency.Coin, 9900);

@@ -2,7 +2,9 @@ namespace Harvostel.Server.Cards;
 
 internal static class CollectionOperations
 {
-    private const int FewestCards = 6;
+    /// <summary>The cards that a player keeps whatever he sells, from the game's Data/team.json, by which his card's window offers a
+    /// sale.</summary>
+    private static readonly int FewestCards = (int)JsonNode.Parse(Resources.Read("team.json"))!["FewestCards"]!;
 
     public static void Install(Routes routes)
     {
