@@ -7,7 +7,7 @@ namespace Harvostel.Server.Events;
 /// <summary>The weekly league: its table, its prize, and the points of exhibition matches.</summary>
 internal static class LeagueOperations
 {
-    private const int BoosterPoints = 10, RevivePoints = 5, Olympian = 7;
+    private const int BoosterPoints = 10, Olympian = 7;
 
     /// <summary>From Saturday to Friday.</summary>
     private static readonly IReadOnlyList<(int Win, int Loss)> Rules = LeagueTable.WeeklyRules;
@@ -20,7 +20,7 @@ internal static class LeagueOperations
         routes.On<LoggedIn>(Describe);
         routes.On<MatchStarted>(Stake);
         routes.On<MatchWon>(Credit);
-        routes.On<MatchRevived>((call, _) => WeeklyLeague.Of(call).Board.Add(call, RevivePoints));
+        routes.On<MatchRevived>((call, _) => WeeklyLeague.Of(call).Board.Add(call, Revival.LeaguePoints));
         routes.On<PointsRetrieved>(GiveBack);
     }
 
