@@ -18,8 +18,12 @@ public static class ClownRules
 
     public static CardRarity GiftRarity(int power) => power / 3 < 500 ? CardRarity.Pro : CardRarity.UltraPro;
 
-    /// <summary>A gem for every ten minutes that the lock still has to run.</summary>
-    public static int ContinueCost(long secondsLeft) => (int)Math.Clamp(secondsLeft / 600, 1, 500);
+    /// <summary>What lifting the battle lock costs, from Data/clown.json, by which the server charges it too.</summary>
+    private static readonly JsonData Continue = DataFiles.Read("clown.json")["Continue"];
+
+    /// <summary>A gem for every so many seconds that the lock still has to run.</summary>
+    public static int ContinueCost(long secondsLeft) =>
+        (int)Math.Clamp(secondsLeft / Continue["SecondsPerGem"].Int, 1, Continue["MostGems"].Int);
 
     /// <summary>By the highest level of each row, from Data/rewards.json, which the server reads too.</summary>
     private static readonly (int UpToLevel, int TapCoins, int Cap)[] PiggyBanks =
