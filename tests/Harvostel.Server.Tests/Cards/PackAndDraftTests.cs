@@ -1,3 +1,5 @@
+using Harvostel.Game.Cards;
+using Harvostel.Game.State;
 using Harvostel.Server.Cards;
 using Harvostel.Server.Events;
 
@@ -88,6 +90,29 @@ public sealed class PackAndDraftTests : IDisposable
     }
 
     [Fact]
+    public void Every_pack_that_the_shop_sells_registers_at_its_price_with_the_richest_contents_that_the_device_draws()
+    {
+        player.Grant(Currency.Gem, 100_000);
+        Assert.All(GemPack.All, sold =>
+        {
+            var bought = Richest(sold.Recipe);
+            Assert.Equal((sold.Kind, 409, 200), (sold.Kind, Post(bought, "RewardPackC", sold.Price - 1), Post(bought, "RewardPackC", sold.Price)));
+        });
+    }
+
+    [Fact]
+    public void Every_pack_that_a_slot_holds_waits_as_long_as_the_slot_shows_and_registers_with_the_richest_contents()
+    {
+        Assert.All(SlotKind.All, slot =>
+        {
+            int place = player.Administer(call => PackSlots.Put(call, slot.Type));
+            var waits = ((int[])[slot.Seconds + 1, slot.Seconds]).Select(tim => (string)player.Post("startpack2.php", new { place, tim })["State"]!);
+            var opened = Richest(PackRecipe.Of(slot.Opener)!) with { packplace = place };
+            Assert.Equal((slot.Name, "not", "ok", 200), (slot.Name, waits.First(), waits.Last(), Post(opened, $"{slot.Opener}", 0)));
+        });
+    }
+
+    [Fact]
     public void Four_slots_fill_in_order_and_only_one_timer_of_the_right_length_runs()
     {
         Assert.Equal(
@@ -131,6 +156,18 @@ public sealed class PackAndDraftTests : IDisposable
         var cards = levels.Select(digit => CatalogueCards.Listed(IdOf(digit - '0')));
         return player.Post("AddPackCards.php", new { cards, packplace = 0, packtype, gem = 0, coin, PackPrice });
     }
+
+    private record Contents(JsonObject[] cards, int gem, int coin, int packplace = 0);
+
+    /// <summary>The cards of the recipe, with the most gems and coins that the device can draw for it.</summary>
+    private static Contents Richest(PackRecipe recipe) =>
+        new([.. recipe.Levels.Select(level => CatalogueCards.Listed(Rarity.Of(level).Prefix + 1))], recipe.Gems.Most,
+            recipe.CoinCap ?? recipe.Coins.Most);
+
+    private int Post(Contents contents, string packtype, int PackPrice) => player.Post("AddPackCards.php", new
+    {
+        contents.cards, contents.packplace, packtype, contents.gem, contents.coin, PackPrice,
+    }).Status;
 
     private bool Pick(int slot, int level) =>
         (bool)player.Post("PickCard.php", CatalogueCards.Single(IdOf(level), with: new { pick_number = slot }))["success"];
