@@ -134,6 +134,25 @@ public sealed class PackAndDraftTests : IDisposable
         Assert.Equal((1, 4), (CardCount, player[Draft.Picks]));
     }
 
+    /// <summary>A player of each class takes, on a whole board, picks of exactly the rarities that his board draws.</summary>
+    [Fact]
+    public void Each_class_hands_out_the_rarities_that_its_board_draws_slot_after_slot()
+    {
+        var classes = ((int[])[1, 7, 11, 20, 30]).Select(level =>
+        {
+            var picker = server.NewPlayer();
+            picker.Administer(call => { Players.Save(call, call.Player with { Level = level }); return 0; });
+            int draftClass = (int)picker.Login()["draft_class"];
+            picker.Grant(Draft.Picks, DraftClasses.Picks);
+            Assert.All(DraftClasses.Of(draftClass).Index(), pick =>
+                Assert.Equal((draftClass, pick.Index, false, true), (draftClass, pick.Index, Pick(picker, pick.Index, 1 - Math.Sign(pick.Item)),
+                    Pick(picker, pick.Index, pick.Item))));
+            return draftClass;
+        });
+
+        Assert.Equal([1, 2, 3, 4, 5], classes.ToArray());
+    }
+
     [Theory]
     [InlineData(28, true, 2)]
     [InlineData(33, true, 0)]
@@ -169,6 +188,8 @@ public sealed class PackAndDraftTests : IDisposable
         contents.cards, contents.packplace, packtype, contents.gem, contents.coin, PackPrice,
     }).Status;
 
-    private bool Pick(int slot, int level) =>
-        (bool)player.Post("PickCard.php", CatalogueCards.Single(IdOf(level), with: new { pick_number = slot }))["success"];
+    private bool Pick(int slot, int level) => Pick(player, slot, level);
+
+    private static bool Pick(TestPlayer picker, int slot, int level) =>
+        (bool)picker.Post("PickCard.php", CatalogueCards.Single(IdOf(level), with: new { pick_number = slot }))["success"];
 }
