@@ -16,6 +16,6 @@ public sealed class LogoTests : IDisposable
         Assert.Equal((400, 400), (Register(-1), Register(Logos.All.Count)));
     }
 
-    private int Register(int LogoId) =>
-        server.Post("RegisterNew.php", new { imei = $"{Guid.NewGuid()}", name = "tester", LogoId, Version = "1.0", Market = "bazzar" }).Status;
+    private int Register(int LogoId) => server.Post(
+        "RegisterNew.php", new { imei = $"{Guid.NewGuid()}", name = "tester", LogoId, Version = "1.0", Market = "bazzar" }).Status;
 }

@@ -96,7 +96,8 @@ public sealed class PackAndDraftTests : IDisposable
         Assert.All(GemPack.All, sold =>
         {
             var bought = Richest(sold.Recipe);
-            Assert.Equal((sold.Kind, 409, 200), (sold.Kind, Post(bought, "RewardPackC", sold.Price - 1), Post(bought, "RewardPackC", sold.Price)));
+            var (tooLittle, paid) = (Post(bought, "RewardPackC", sold.Price - 1), Post(bought, "RewardPackC", sold.Price));
+            Assert.Equal((sold.Kind, 409, 200), (sold.Kind, tooLittle, paid));
         });
     }
 
@@ -106,7 +107,8 @@ public sealed class PackAndDraftTests : IDisposable
         Assert.All(SlotKind.All, slot =>
         {
             int place = player.Administer(call => PackSlots.Put(call, slot.Type));
-            var waits = ((int[])[slot.Seconds + 1, slot.Seconds]).Select(tim => (string)player.Post("startpack2.php", new { place, tim })["State"]!);
+            var waits = ((int[])[slot.Seconds + 1, slot.Seconds])
+                .Select(tim => (string)player.Post("startpack2.php", new { place, tim })["State"]!);
             var opened = Richest(PackRecipe.Of(slot.Opener)!) with { packplace = place };
             Assert.Equal((slot.Name, "not", "ok", 200), (slot.Name, waits.First(), waits.Last(), Post(opened, $"{slot.Opener}", 0)));
         });
@@ -144,9 +146,11 @@ public sealed class PackAndDraftTests : IDisposable
             picker.Administer(call => { Players.Save(call, call.Player with { Level = level }); return 0; });
             int draftClass = (int)picker.Login()["draft_class"];
             picker.Grant(Draft.Picks, DraftClasses.Picks);
-            Assert.All(DraftClasses.Of(draftClass).Index(), pick =>
-                Assert.Equal((draftClass, pick.Index, false, true), (draftClass, pick.Index, Pick(picker, pick.Index, 1 - Math.Sign(pick.Item)),
-                    Pick(picker, pick.Index, pick.Item))));
+            foreach (var (slot, rarity) in DraftClasses.Of(draftClass).Index())
+            {
+                bool otherRarity = Pick(picker, slot, 1 - Math.Sign(rarity)), due = Pick(picker, slot, rarity);
+                Assert.Equal((draftClass, slot, false, true), (draftClass, slot, otherRarity, due));
+            }
             return draftClass;
         });
 
@@ -183,10 +187,8 @@ public sealed class PackAndDraftTests : IDisposable
         new([.. recipe.Levels.Select(level => CatalogueCards.Listed(Rarity.Of(level).Prefix + 1))], recipe.Gems.Most,
             recipe.CoinCap ?? recipe.Coins.Most);
 
-    private int Post(Contents contents, string packtype, int PackPrice) => player.Post("AddPackCards.php", new
-    {
-        contents.cards, contents.packplace, packtype, contents.gem, contents.coin, PackPrice,
-    }).Status;
+    private int Post(Contents contents, string packtype, int PackPrice) => player.Post(
+        "AddPackCards.php", new { contents.cards, contents.packplace, packtype, contents.gem, contents.coin, PackPrice }).Status;
 
     private bool Pick(int slot, int level) => Pick(player, slot, level);
 

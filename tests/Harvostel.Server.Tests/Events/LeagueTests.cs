@@ -131,7 +131,8 @@ public sealed class LeagueTests : IDisposable
                     });
                     bool sent = Game.Events.OlympicRules.Objection(tier, level, stars) is null;
                     var reply = entrant.Post("AddMeToOlympicChampions.php", new { LeagueLevel = tier });
-                    Assert.Equal((level, stars, tier, sent), (level, stars, tier, reply.Status == 200 && (string)reply["Joined"]! == "yes"));
+                    bool joined = reply.Status == 200 && (string)reply["Joined"]! == "yes";
+                    Assert.Equal((level, stars, tier, sent), (level, stars, tier, joined));
                 }
             }
         }

@@ -20,7 +20,8 @@ public sealed record PackRecipe(
     /// <summary>In gems, for a kind that is sold; 0 for one that is not.</summary>
     public int Price { get; init; }
 
-    /// <summary>Its number on the server in a menu slot, where it waits for <see cref="Seconds"/>; null for a kind that no slot holds.</summary>
+    /// <summary>Its number on the server in a menu slot, where it waits for <see cref="Seconds"/>; null for a kind that no slot
+    /// holds.</summary>
     public int? Slot { get; init; }
 
     public int Seconds { get; init; }

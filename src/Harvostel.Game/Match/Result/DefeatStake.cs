@@ -16,8 +16,14 @@ public sealed record DefeatStake(int BagStep = 0, int SkyLevel = 0, bool HavePoi
     /// <summary>League points alone are not worth an offer.</summary>
     public bool CanRevive => HaveCoachBag || HaveSkyAdventure;
 
-    public int Price => Math.Clamp(
-        Revive["PerBagStep"].Int * BagStep + Revive["PerSkyLevel"].Int * SkyLevel + Revive["Base"].Int, Revive["Base"].Int, Revive["Most"].Int);
+    public int Price
+    {
+        get
+        {
+            int least = Revive["Base"].Int;
+            return Math.Clamp(Revive["PerBagStep"].Int * BagStep + Revive["PerSkyLevel"].Int * SkyLevel + least, least, Revive["Most"].Int);
+        }
+    }
 
     public string Description => (HaveCoachBag, HaveSkyAdventure, HavePoint) switch
     {

@@ -1,6 +1,7 @@
 namespace Harvostel.Server.Match;
 
-/// <summary>What buying back a defeat costs and brings, from the game's Data/match.json, by which its result window asks the same.</summary>
+/// <summary>What buying back a defeat costs and brings, from the game's Data/match.json, by which its result window asks the
+/// same.</summary>
 public static class Revival
 {
     private static readonly JsonNode File = JsonNode.Parse(Resources.Read("match.json"))!["Revive"]!;
