@@ -87,6 +87,22 @@ public sealed class CollectionTests : IDisposable
         Assert.Equal([(true, true), (false, false)], sales.ToArray());
     }
 
+    /// <summary>A common card, one of a rarity whose price is doubled, and one whose rating is past the most that a sale pays.</summary>
+    [Theory]
+    [InlineData(0, 100)]
+    [InlineData(3, 100)]
+    [InlineData(3, 400_000)]
+    public void A_card_is_sold_for_the_price_that_its_window_names_and_for_no_other(int level, int stat)
+    {
+        var card = new Card { Id = "c9", Level = level, Tec = stat, Spd = stat, Sta = stat, Gen = stat };
+        long genId = player.Administer(call => OwnedCards.Add(call, card)).GenId;
+        var shown = new Game.State.Wrestler { Level = level, TEC = stat, SPD = stat, STA = stat, GEN = stat };
+        int price = Game.Cards.CollectionRules.SellPrice(shown);
+
+        var sales = ((int[])[price + 1, price - 1, price]).Select(each => player.Post(Sale, new { id = "c9", genId, price = each }).Status);
+        Assert.Equal([409, 409, 200], sales.ToArray());
+    }
+
     [Fact]
     public void A_rest_ends_at_the_price_of_its_card_and_of_the_endings_of_the_day_and_never_for_nothing()
     {
