@@ -157,6 +157,16 @@ public sealed class PackAndDraftTests : IDisposable
         Assert.Equal([1, 2, 3, 4, 5], classes.ToArray());
     }
 
+    [Fact]
+    public void A_win_fills_the_picks_up_to_the_most_that_the_result_window_still_offers_more_below()
+    {
+        player.Grant(Draft.Picks, DraftClasses.MostPicks - 1);
+        var grants = Enumerable.Range(0, 2).Select(_ => player.Post("GiveOneDraftPick.php"))
+            .Select(reply => ((int)reply["AvailablePicks"], (int)reply["remain_picks"]));
+
+        Assert.Equal([(1, DraftClasses.MostPicks), (0, DraftClasses.MostPicks)], grants.ToArray());
+    }
+
     [Theory]
     [InlineData(28, true, 2)]
     [InlineData(33, true, 0)]

@@ -139,6 +139,20 @@ public sealed class LeagueTests : IDisposable
     }
 
     [Fact]
+    public void A_point_booster_adds_to_a_win_the_points_that_the_result_window_names()
+    {
+        Stock(100);
+        player.Grant(Boosters.Point, 1);
+        var won = ((bool[])[false, true]).Select(boosted =>
+        {
+            Start(boosted);
+            return (int)player.Post("WinTheMatchDev.php")["WinPoint"];
+        }).ToArray();
+
+        Assert.Equal(Game.Events.LeagueRules.PointBooster, won[1] - won[0]);
+    }
+
+    [Fact]
     public void Tickets_are_won_only_while_the_qualification_runs_and_a_new_season_starts_empty()
     {
         Assert.Equal(-100, (int)player.Post("AddMeToOlympicQL.php")["Star"]);

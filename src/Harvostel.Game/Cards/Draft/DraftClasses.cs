@@ -4,8 +4,13 @@ namespace Harvostel.Game.Cards;
 /// hands out the picks too.</summary>
 public static class DraftClasses
 {
+    private static readonly JsonData File = DataFiles.Read("draft.json");
+
     private static readonly IReadOnlyList<int[]> Classes =
-        [.. DataFiles.Read("draft.json")["Classes"].Items.Select(row => row["Picks"].Items.Select(level => level.Int).ToArray())];
+        [.. File["Classes"].Items.Select(row => row["Picks"].Items.Select(level => level.Int).ToArray())];
+
+    /// <summary>The picks that wins fill up to; a prize that promises more gives them all.</summary>
+    public static readonly int MostPicks = File["MostPicks"].Int;
 
     /// <summary>The slots of a board, each of which is picked once.</summary>
     public static readonly int Picks = Classes[0].Length;

@@ -5,7 +5,8 @@ namespace Harvostel.Server.Cards;
 /// <summary>The calling player's draft: the picks that are left, and the board that they are made on.</summary>
 public static class Draft
 {
-    public const int MostPicks = 30;
+    /// <summary>The picks that wins fill up to, from the game's Data/draft.json, by which its result window offers no more.</summary>
+    public static readonly int MostPicks = (int)JsonNode.Parse(Resources.Read("draft.json"))!["MostPicks"]!;
 
     public static readonly Currency Picks = new("draft pick");
 
