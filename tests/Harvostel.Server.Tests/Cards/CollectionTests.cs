@@ -87,6 +87,26 @@ public sealed class CollectionTests : IDisposable
         Assert.Equal([(true, true), (false, false)], sales.ToArray());
     }
 
+    [Fact]
+    public void A_card_trains_exactly_when_the_panel_lets_its_sacrifice_be_chosen()
+    {
+        var spare = player.Administer(OwnedCards.All).Where(card => card.GenId > 2).ToList();
+        player.Administer(call =>
+        {
+            spare.Skip(Game.Cards.TrainingRules.CardsKept - 2).ToList().ForEach(card => OwnedCards.Remove(call, card));
+            return 0;
+        });
+        var trainings = Enumerable.Range(0, 2).Select(_ =>
+        {
+            bool chosen = player.Administer(OwnedCards.All).Count > Game.Cards.TrainingRules.CardsKept;
+            int status = player.Post(Training, JsonNode.Parse(SoundBodies[Training])).Status;
+            Give(player, "c3");
+            return (chosen, status);
+        });
+
+        Assert.Equal([(false, 409), (true, 200)], trainings.ToArray());
+    }
+
     /// <summary>A common card, one of a rarity whose price is doubled, and one whose rating is past the most that a sale pays.</summary>
     [Theory]
     [InlineData(0, 100)]
