@@ -30,5 +30,23 @@ public sealed class ClownServerTests : IDisposable
         Assert.Equal(gems - cost, player[Currency.Gem]);
     }
 
+    /// <summary>The server allows whole seconds on two clocks a little slack.</summary>
+    [Fact]
+    public void The_piggy_bank_pays_again_no_sooner_than_the_clowns_taps_and_videos_can_fill_it()
+    {
+        var (coinsATap, cap) = ClownRules.PiggyBank(1);
+        int taps = (cap + coinsATap - 1) / coinsATap;
+        long fastest = (taps - ClownRules.TouchMax + ClownRules.VideoTouches - 1) / ClownRules.VideoTouches * State.Videos.Seconds;
+        long early = fastest - Math.Min(State.RewardSteps.Slack, fastest / 10);
+        Assert.Equal(200, Claim(cap));
+
+        server.Clock.Advance(TimeSpan.FromSeconds(early - 1));
+        Assert.Equal(409, Claim(cap));
+        server.Clock.Advance(TimeSpan.FromSeconds(1));
+        Assert.Equal(200, Claim(cap));
+
+        int Claim(int count) => player.Post("AddCoin.php", new { count, reason = "piggy-bank" }).Status;
+    }
+
     private int Lift(int cost) => player.Post("ContinueCrazyCardWithGem.php", new { cost }).Status;
 }
