@@ -115,6 +115,14 @@ public sealed class PackAndDraftTests : IDisposable
     }
 
     [Fact]
+    public void The_slots_that_the_menu_shows_fill_in_order_and_no_pack_waits_beyond_them()
+    {
+        var places = Enumerable.Range(0, PackManager.SlotCount + 1).Select(_ => player.Administer(call => PackSlots.Put(call, 0)));
+
+        Assert.Equal([.. Enumerable.Range(0, PackManager.SlotCount), -1], places.ToArray());
+    }
+
+    [Fact]
     public void Four_slots_fill_in_order_and_only_one_timer_of_the_right_length_runs()
     {
         Assert.Equal(
