@@ -36,7 +36,8 @@ public sealed class ClownServerTests : IDisposable
     {
         var (coinsATap, cap) = ClownRules.PiggyBank(1);
         int taps = (cap + coinsATap - 1) / coinsATap;
-        long fastest = (taps - ClownRules.TouchMax + ClownRules.VideoTouches - 1) / ClownRules.VideoTouches * State.Videos.Seconds;
+        int videos = (taps - ClownRules.TouchMax + ClownRules.VideoTouches - 1) / ClownRules.VideoTouches;
+        long fastest = videos * Game.State.RewardedVideo.Seconds;
         long early = fastest - Math.Min(State.RewardSteps.Slack, fastest / 10);
         Assert.Equal(200, Claim(cap));
 

@@ -76,6 +76,19 @@ public sealed class ShopPriceTests : IDisposable
         int Convert(int GemCount, int CoinCount) => player.Post("ConvertGemtoCoin.php", new { GemCount, CoinCount }).Status;
     }
 
+    /// <summary>Whole seconds on two clocks may make a video look a second shorter than it plays.</summary>
+    [Fact]
+    public void No_two_videos_pay_closer_together_than_the_games_video_plays()
+    {
+        Assert.Equal(200, Watched());
+        server.Clock.Advance(TimeSpan.FromSeconds(RewardedVideo.Seconds - 2));
+        Assert.Equal(409, Watched());
+        server.Clock.Advance(TimeSpan.FromSeconds(1));
+        Assert.Equal(200, Watched());
+
+        int Watched() => player.Post("AddEnergy.php", new { count = ShopRules.VideoEnergy, reason = "video" }).Status;
+    }
+
     [Fact]
     public void Each_daily_gift_is_given_in_the_range_that_the_shop_rolls_it_in()
     {
