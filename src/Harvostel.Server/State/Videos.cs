@@ -6,10 +6,11 @@ namespace Harvostel.Server.State;
 /// </summary>
 public static class Videos
 {
-    /// <summary>The length of the game's video. Whole seconds on two clocks may make it look a second shorter.</summary>
-    public const long Seconds = 5;
+    /// <summary>The length of the game's video, from its Data/shop.json. Whole seconds on two clocks may make it look a second
+    /// shorter.</summary>
+    public static readonly long Seconds = (long)JsonNode.Parse(Resources.Read("shop.json"))!["Videos"]!["Seconds"]!;
 
-    private const long Shortest = Seconds - 1;
+    private static readonly long Shortest = Seconds - 1;
 
     private const string Reason = "video";
 

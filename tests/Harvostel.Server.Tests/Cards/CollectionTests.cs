@@ -73,6 +73,57 @@ public sealed class CollectionTests : IDisposable
     }
 
     [Fact]
+    public void A_card_is_sold_exactly_while_its_window_offers_the_sale()
+    {
+        var seller = server.NewPlayer("seller");
+        for (int card = 0; card <= Game.Cards.CollectionRules.FewestCards; card++)
+            Give(seller, "c1");
+        var sales = Enumerable.Range(1, 2).Select(_ =>
+        {
+            long owned = seller.Administer(call => OwnedCards.All(call)).Count, genId = seller.Administer(OwnedCards.All)[0].GenId;
+            return (owned > Game.Cards.CollectionRules.FewestCards, seller.Post(Sale, new { id = "c1", genId, price = 100 }).Status == 200);
+        });
+
+        Assert.Equal([(true, true), (false, false)], sales.ToArray());
+    }
+
+    [Fact]
+    public void A_card_trains_exactly_when_the_panel_lets_its_sacrifice_be_chosen()
+    {
+        var spare = player.Administer(OwnedCards.All).Where(card => card.GenId > 2).ToList();
+        player.Administer(call =>
+        {
+            spare.Skip(Game.Cards.TrainingRules.CardsKept - 2).ToList().ForEach(card => OwnedCards.Remove(call, card));
+            return 0;
+        });
+        var trainings = Enumerable.Range(0, 2).Select(_ =>
+        {
+            bool chosen = player.Administer(OwnedCards.All).Count > Game.Cards.TrainingRules.CardsKept;
+            int status = player.Post(Training, JsonNode.Parse(SoundBodies[Training])).Status;
+            Give(player, "c3");
+            return (chosen, status);
+        });
+
+        Assert.Equal([(false, 409), (true, 200)], trainings.ToArray());
+    }
+
+    /// <summary>A common card, one of a rarity whose price is doubled, and one whose rating is past the most that a sale pays.</summary>
+    [Theory]
+    [InlineData(0, 100)]
+    [InlineData(3, 100)]
+    [InlineData(3, 400_000)]
+    public void A_card_is_sold_for_the_price_that_its_window_names_and_for_no_other(int level, int stat)
+    {
+        var card = new Card { Id = "c9", Level = level, Tec = stat, Spd = stat, Sta = stat, Gen = stat };
+        long genId = player.Administer(call => OwnedCards.Add(call, card)).GenId;
+        var shown = new Game.State.Wrestler { Level = level, TEC = stat, SPD = stat, STA = stat, GEN = stat };
+        int price = Game.Cards.CollectionRules.SellPrice(shown);
+
+        var sales = ((int[])[price + 1, price - 1, price]).Select(each => player.Post(Sale, new { id = "c9", genId, price = each }).Status);
+        Assert.Equal([409, 409, 200], sales.ToArray());
+    }
+
+    [Fact]
     public void A_rest_ends_at_the_price_of_its_card_and_of_the_endings_of_the_day_and_never_for_nothing()
     {
         player.Grant(Currency.Coin, 9900);

@@ -1,3 +1,5 @@
+using Harvostel.Game.Cards;
+using Harvostel.Game.State;
 using Harvostel.Server.Cards;
 using Harvostel.Server.Events;
 
@@ -88,6 +90,39 @@ public sealed class PackAndDraftTests : IDisposable
     }
 
     [Fact]
+    public void Every_pack_that_the_shop_sells_registers_at_its_price_with_the_richest_contents_that_the_device_draws()
+    {
+        player.Grant(Currency.Gem, 100_000);
+        Assert.All(GemPack.All, sold =>
+        {
+            var bought = Richest(sold.Recipe);
+            var (tooLittle, paid) = (Post(bought, "RewardPackC", sold.Price - 1), Post(bought, "RewardPackC", sold.Price));
+            Assert.Equal((sold.Kind, 409, 200), (sold.Kind, tooLittle, paid));
+        });
+    }
+
+    [Fact]
+    public void Every_pack_that_a_slot_holds_waits_as_long_as_the_slot_shows_and_registers_with_the_richest_contents()
+    {
+        Assert.All(SlotKind.All, slot =>
+        {
+            int place = player.Administer(call => PackSlots.Put(call, slot.Type));
+            var waits = ((int[])[slot.Seconds + 1, slot.Seconds])
+                .Select(tim => (string)player.Post("startpack2.php", new { place, tim })["State"]!);
+            var opened = Richest(PackRecipe.Of(slot.Opener)!) with { packplace = place };
+            Assert.Equal((slot.Name, "not", "ok", 200), (slot.Name, waits.First(), waits.Last(), Post(opened, $"{slot.Opener}", 0)));
+        });
+    }
+
+    [Fact]
+    public void The_slots_that_the_menu_shows_fill_in_order_and_no_pack_waits_beyond_them()
+    {
+        var places = Enumerable.Range(0, PackManager.SlotCount + 1).Select(_ => player.Administer(call => PackSlots.Put(call, 0)));
+
+        Assert.Equal([.. Enumerable.Range(0, PackManager.SlotCount), -1], places.ToArray());
+    }
+
+    [Fact]
     public void Four_slots_fill_in_order_and_only_one_timer_of_the_right_length_runs()
     {
         Assert.Equal(
@@ -107,6 +142,37 @@ public sealed class PackAndDraftTests : IDisposable
 
         Assert.Equal([false, true, false], [Pick(slot: 0, level: 2), Pick(slot: 0, level: 1), Pick(slot: 0, level: 0)]);
         Assert.Equal((1, 4), (CardCount, player[Draft.Picks]));
+    }
+
+    /// <summary>A player of each class takes, on a whole board, picks of exactly the rarities that his board draws.</summary>
+    [Fact]
+    public void Each_class_hands_out_the_rarities_that_its_board_draws_slot_after_slot()
+    {
+        var classes = ((int[])[1, 7, 11, 20, 30]).Select(level =>
+        {
+            var picker = server.NewPlayer();
+            picker.Administer(call => { Players.Save(call, call.Player with { Level = level }); return 0; });
+            int draftClass = (int)picker.Login()["draft_class"];
+            picker.Grant(Draft.Picks, DraftClasses.Picks);
+            foreach (var (slot, rarity) in DraftClasses.Of(draftClass).Index())
+            {
+                bool otherRarity = Pick(picker, slot, 1 - Math.Sign(rarity)), due = Pick(picker, slot, rarity);
+                Assert.Equal((draftClass, slot, false, true), (draftClass, slot, otherRarity, due));
+            }
+            return draftClass;
+        });
+
+        Assert.Equal([1, 2, 3, 4, 5], classes.ToArray());
+    }
+
+    [Fact]
+    public void A_win_fills_the_picks_up_to_the_most_that_the_result_window_still_offers_more_below()
+    {
+        player.Grant(Draft.Picks, DraftClasses.MostPicks - 1);
+        var grants = Enumerable.Range(0, 2).Select(_ => player.Post("GiveOneDraftPick.php"))
+            .Select(reply => ((int)reply["AvailablePicks"], (int)reply["remain_picks"]));
+
+        Assert.Equal([(1, DraftClasses.MostPicks), (0, DraftClasses.MostPicks)], grants.ToArray());
     }
 
     [Theory]
@@ -132,6 +198,18 @@ public sealed class PackAndDraftTests : IDisposable
         return player.Post("AddPackCards.php", new { cards, packplace = 0, packtype, gem = 0, coin, PackPrice });
     }
 
-    private bool Pick(int slot, int level) =>
-        (bool)player.Post("PickCard.php", CatalogueCards.Single(IdOf(level), with: new { pick_number = slot }))["success"];
+    private record Contents(JsonObject[] cards, int gem, int coin, int packplace = 0);
+
+    /// <summary>The cards of the recipe, with the most gems and coins that the device can draw for it.</summary>
+    private static Contents Richest(PackRecipe recipe) =>
+        new([.. recipe.Levels.Select(level => CatalogueCards.Listed(Rarity.Of(level).Prefix + 1))], recipe.Gems.Most,
+            recipe.CoinCap ?? recipe.Coins.Most);
+
+    private int Post(Contents contents, string packtype, int PackPrice) => player.Post(
+        "AddPackCards.php", new { contents.cards, contents.packplace, packtype, contents.gem, contents.coin, PackPrice }).Status;
+
+    private bool Pick(int slot, int level) => Pick(player, slot, level);
+
+    private static bool Pick(TestPlayer picker, int slot, int level) =>
+        (bool)picker.Post("PickCard.php", CatalogueCards.Single(IdOf(level), with: new { pick_number = slot }))["success"];
 }

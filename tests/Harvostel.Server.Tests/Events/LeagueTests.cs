@@ -110,6 +110,48 @@ public sealed class LeagueTests : IDisposable
         Assert.Equal(joins ? tier : -1, (int)player.Post("AddMeToOlympicQL.php")["OGLevel"]);
     }
 
+    /// <summary>Around the middle level and the entry stars, the server lets in exactly the players whose tier's button sends the
+    /// request.</summary>
+    [Fact]
+    public void A_championship_lets_in_exactly_those_whom_the_games_button_sends()
+    {
+        int middle = Game.Events.OlympicRules.MiddleLevel, entry = Game.Events.OlympicRules.EntryStars;
+        foreach (int level in (int[])[middle - 1, middle, middle + 1])
+        {
+            foreach (int stars in (int[])[entry - 1, entry])
+            {
+                foreach (int tier in (int[])[Game.Events.OlympicRules.Amateur, Game.Events.OlympicRules.Professional])
+                {
+                    var entrant = server.NewPlayer();
+                    entrant.Post("AddMeToOlympicQL.php");
+                    entrant.Administer(call =>
+                    {
+                        Players.Save(call, call.Player with { Level = level });
+                        return OlympicSeason.At(call.Now).Race.Add(call, stars);
+                    });
+                    bool sent = Game.Events.OlympicRules.Objection(tier, level, stars) is null;
+                    var reply = entrant.Post("AddMeToOlympicChampions.php", new { LeagueLevel = tier });
+                    bool joined = reply.Status == 200 && (string)reply["Joined"]! == "yes";
+                    Assert.Equal((level, stars, tier, sent), (level, stars, tier, joined));
+                }
+            }
+        }
+    }
+
+    [Fact]
+    public void A_point_booster_adds_to_a_win_the_points_that_the_result_window_names()
+    {
+        Stock(100);
+        player.Grant(Boosters.Point, 1);
+        var won = ((bool[])[false, true]).Select(boosted =>
+        {
+            Start(boosted);
+            return (int)player.Post("WinTheMatchDev.php")["WinPoint"];
+        }).ToArray();
+
+        Assert.Equal(Game.Events.LeagueRules.PointBooster, won[1] - won[0]);
+    }
+
     [Fact]
     public void Tickets_are_won_only_while_the_qualification_runs_and_a_new_season_starts_empty()
     {

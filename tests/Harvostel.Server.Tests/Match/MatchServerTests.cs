@@ -66,8 +66,6 @@ public sealed class MatchServerTests : IDisposable
         Assert.Equal([409, 200, 409], [Revive(10), Revive(15), Revive(15)]);
         Assert.False((bool)player.Post("RetriveTheFailWithMoney.php")["success"]);
         Assert.Equal((1, 105), (Bag, player[Currency.Gem]));
-
-        int Revive(int cost) => player.Post("RetriveTheFailWithGem.php", new { cost }).Status;
     }
 
     [Theory]
@@ -77,14 +75,7 @@ public sealed class MatchServerTests : IDisposable
     [InlineData(4, 6, 60)]
     public void A_defeat_is_priced_by_the_bag_and_the_climb_that_it_cost(int bagStep, int skyStage, int price)
     {
-        player.Grant(Currency.Gem, 200);
-        player.Administer(call =>
-        {
-            CoachBag.Set(call, bagStep);
-            return skyStage > 0 ? new SkyRun { Stage = skyStage, EndsAt = call.Now + SkyRun.Length }.Save(call) : null;
-        });
-        Start();
-        player.Post("SendToRestCards.php");
+        LoseStaking(bagStep, skyStage);
 
         long gems = player[Currency.Gem];
         int[] wrong = price > 0 ? [price - 5, price + 5] : [10, 15];
@@ -92,8 +83,31 @@ public sealed class MatchServerTests : IDisposable
         Assert.Equal(gems, player[Currency.Gem]);
         if (price > 0)
             Assert.Equal((200, gems - price, bagStep), (Revive(price), player[Currency.Gem], Bag));
+    }
 
-        int Revive(int cost) => player.Post("RetriveTheFailWithGem.php", new { cost }).Status;
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(3, 2)]
+    [InlineData(4, 6)] // The full bag, and the highest platform below the top.
+    public void A_defeat_is_bought_back_at_the_price_that_the_result_window_asks_and_at_no_other(int bagStep, int skyStage)
+    {
+        LoseStaking(bagStep, skyStage);
+        int price = new Game.Match.DefeatStake(bagStep, skyStage).Price;
+
+        Assert.Equal((false, false, true), (Revive(price - 1) == 200, Revive(price + 1) == 200, Revive(price) == 200));
+    }
+
+    [Fact]
+    public void The_shop_revive_brings_the_gems_that_its_row_names_and_gives_back_the_points_that_the_result_window_adds()
+    {
+        player.Post(Win);
+        LoseStaking(bagStep: 1, skyStage: 0);
+        var before = ((int)player.Login()["point"], player[Currency.Gem]);
+
+        player.Post("RetriveTheFailWithMoney.php");
+        Assert.Equal(
+            (before.Item1 + Game.Match.DefeatStake.LeaguePoints, before.Item2 + Game.Match.DefeatStake.ShopGems),
+            ((int)player.Login()["point"], player[Currency.Gem]));
     }
 
     [Fact]
@@ -225,6 +239,21 @@ public sealed class MatchServerTests : IDisposable
         long RestUntil(long genid) => player.Administer(call => OwnedCards.Get(call, genid)).RestUntil;
         int Report(int count) => player.Post("SendToRestCards.php", new { cards = cards.Take(count).Select(Rest) }).Status;
         object Rest(long genid) => new { id = "c1", unix = now + 999_999, genid };
+    }
+
+    private int Revive(int cost) => player.Post("RetriveTheFailWithGem.php", new { cost }).Status;
+
+    /// <summary>A defeat reported after a start that staked so many steps of the bag and levels of a climb.</summary>
+    private void LoseStaking(int bagStep, int skyStage)
+    {
+        player.Grant(Currency.Gem, 200);
+        player.Administer(call =>
+        {
+            CoachBag.Set(call, bagStep);
+            return skyStage > 0 ? new SkyRun { Stage = skyStage, EndsAt = call.Now + SkyRun.Length }.Save(call) : null;
+        });
+        Start();
+        player.Post("SendToRestCards.php");
     }
 
     private void Start(string GameMode = "Exibition") =>

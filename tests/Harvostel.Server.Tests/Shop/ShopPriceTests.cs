@@ -55,6 +55,40 @@ public sealed class ShopPriceTests : IDisposable
         }
     }
 
+    /// <summary>For a price, the most coins that the message box gives for any missing amount, at either rate and of either kind, are
+    /// converted, and a coin more is not.</summary>
+    [Fact]
+    public void Missing_coins_are_converted_at_the_message_boxs_rates_and_not_a_coin_beyond()
+    {
+        var most = new Dictionary<int, int>();
+        for (int missing = 0; missing <= 4000; missing++)
+        {
+            foreach (int gems in (int[])[CoinExchange.GemsFor(missing), CoinExchange.GemsAtShopRate(missing)])
+            {
+                foreach (var kind in (MsgBoxType[])[MsgBoxType.CoinConvert, MsgBoxType.GrandPrize])
+                    most[gems] = Math.Max(most.GetValueOrDefault(gems), CoinExchange.CoinsFor(kind, gems, missing));
+            }
+        }
+
+        foreach (int gems in (int[])[1, 2, 3, 7, 8, 29, 61, 200])
+            Assert.Equal((gems, 200, 409), (gems, Convert(gems, most[gems]), Convert(gems, most[gems] + 1)));
+
+        int Convert(int GemCount, int CoinCount) => player.Post("ConvertGemtoCoin.php", new { GemCount, CoinCount }).Status;
+    }
+
+    /// <summary>Whole seconds on two clocks may make a video look a second shorter than it plays.</summary>
+    [Fact]
+    public void No_two_videos_pay_closer_together_than_the_games_video_plays()
+    {
+        Assert.Equal(200, Watched());
+        server.Clock.Advance(TimeSpan.FromSeconds(RewardedVideo.Seconds - 2));
+        Assert.Equal(409, Watched());
+        server.Clock.Advance(TimeSpan.FromSeconds(1));
+        Assert.Equal(200, Watched());
+
+        int Watched() => player.Post("AddEnergy.php", new { count = ShopRules.VideoEnergy, reason = "video" }).Status;
+    }
+
     [Fact]
     public void Each_daily_gift_is_given_in_the_range_that_the_shop_rolls_it_in()
     {

@@ -3,25 +3,30 @@ namespace Harvostel.Game.Art;
 /// <summary>The round emblems that players choose from; a profile's logo id is an index into <see cref="All"/>.</summary>
 public static class Logos
 {
+    /// <summary>The colour and the motif of each emblem, by its name.</summary>
+    private static readonly Dictionary<string, (int Rgb, Action<SKCanvas> Motif)> Designs = new()
+    {
+        ["star"] = (0xe5323e, c => c.Stamp(Icons.Star, 0, -2, 70)),
+        ["lion"] = (0x2b6cff, Beasts.Lion),
+        ["eagle"] = (0x12a5b8, Beasts.Eagle),
+        ["clubs"] = (0x1f9e4a, Clubs),
+        ["bull"] = (0xffb81f, Beasts.Bull),
+        ["crown"] = (0x7a3df0, c => c.Stamp(Icons.Crown, 0, -3, 62)),
+        ["flame"] = (0x30365c, Flame),
+        ["wolf"] = (0xa01838, Beasts.Wolf),
+        ["mountain"] = (0x3fb8ff, Mountain),
+        ["bolt"] = (0x2a2aa8, c => c.Stamp(Icons.Energy, 0, 0, 68)),
+        ["horse"] = (0xf4772e, Beasts.Horse),
+        ["sun"] = (0xd6309a, Sun),
+        ["shield"] = (0x8cc41e, Shield),
+        ["bear"] = (0x0c6e62, Beasts.Bear),
+        ["bell"] = (0x8a5028, Bell),
+        ["cypress"] = (0xf0dcb0, Cypress),
+    };
+
+    /// <summary>In the order of Data/logos.json, whose length is how many ids the server takes.</summary>
     public static readonly IReadOnlyList<Picture> All =
-    [
-        Logo("star", 0xe5323e, c => c.Stamp(Icons.Star, 0, -2, 70)),
-        Logo("lion", 0x2b6cff, Beasts.Lion),
-        Logo("eagle", 0x12a5b8, Beasts.Eagle),
-        Logo("clubs", 0x1f9e4a, Clubs),
-        Logo("bull", 0xffb81f, Beasts.Bull),
-        Logo("crown", 0x7a3df0, c => c.Stamp(Icons.Crown, 0, -3, 62)),
-        Logo("flame", 0x30365c, Flame),
-        Logo("wolf", 0xa01838, Beasts.Wolf),
-        Logo("mountain", 0x3fb8ff, Mountain),
-        Logo("bolt", 0x2a2aa8, c => c.Stamp(Icons.Energy, 0, 0, 68)),
-        Logo("horse", 0xf4772e, Beasts.Horse),
-        Logo("sun", 0xd6309a, Sun),
-        Logo("shield", 0x8cc41e, Shield),
-        Logo("bear", 0x0c6e62, Beasts.Bear),
-        Logo("bell", 0x8a5028, Bell),
-        Logo("cypress", 0xf0dcb0, Cypress),
-    ];
+        [.. DataFiles.Read("logos.json").Items.Select(name => Logo(name.Text, Designs[name.Text].Rgb, Designs[name.Text].Motif))];
 
     /// <summary>Ids come from the server too, so an unknown one shows the first emblem.</summary>
     public static Picture Of(int logoId) => All.ElementAtOrDefault(logoId) ?? All[0];

@@ -1,23 +1,20 @@
 namespace Harvostel.Game.Cards;
 
-/// <summary>The rarity of each successive pick on a board, by the player's draft class.</summary>
+/// <summary>The rarity of each successive pick on a board, by the player's draft class. From Data/draft.json, by which the server
+/// hands out the picks too.</summary>
 public static class DraftClasses
 {
-    public const int Picks = 16;
+    private static readonly JsonData File = DataFiles.Read("draft.json");
 
-    private static readonly int[]
-        DraftPickClass1 = [1, 0, 1, 1, 0, 0, 1, 0, 0, 1, 0, 0, 1, 0, 0, 2],
-        DraftPickClass2 = [1, 0, 1, 1, 0, 0, 1, 2, 0, 1, 0, 0, 1, 0, 1, 2],
-        DraftPickClass3 = [1, 1, 0, 1, 0, 0, 1, 2, 0, 1, 1, 0, 1, 0, 1, 3],
-        DraftPickClass4 = [2, 1, 1, 1, 0, 2, 1, 0, 2, 1, 1, 0, 1, 0, 1, 3],
-        DraftPickClass5 = [2, 1, 1, 2, 0, 2, 1, 0, 2, 1, 1, 0, 2, 0, 1, 4];
+    private static readonly IReadOnlyList<int[]> Classes =
+        [.. File["Classes"].Items.Select(row => row["Picks"].Items.Select(level => level.Int).ToArray())];
 
-    public static IReadOnlyList<int> Of(int draftClass) => draftClass switch
-    {
-        2 => DraftPickClass2,
-        3 => DraftPickClass3,
-        4 => DraftPickClass4,
-        5 => DraftPickClass5,
-        _ => DraftPickClass1,
-    };
+    /// <summary>The picks that wins fill up to; a prize that promises more gives them all.</summary>
+    public static readonly int MostPicks = File["MostPicks"].Int;
+
+    /// <summary>The slots of a board, each of which is picked once.</summary>
+    public static readonly int Picks = Classes[0].Length;
+
+    /// <summary>A class that this build does not know counts as the first.</summary>
+    public static IReadOnlyList<int> Of(int draftClass) => Classes.ElementAtOrDefault(draftClass - 1) ?? Classes[0];
 }

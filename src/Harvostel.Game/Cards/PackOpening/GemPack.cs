@@ -4,20 +4,23 @@ namespace Harvostel.Game.Cards;
 
 /// <summary>A pack that is sold for gems.</summary>
 /// <param name="CoinText">The coins that its window promises.</param>
-public sealed record GemPack(PType Kind, int Price, string CoinText)
+public sealed record GemPack(PType Kind, string CoinText)
 {
     /// <summary>By the number that <see cref="BuyPack"/> takes. The first is not on the shelf.</summary>
     public static readonly IReadOnlyList<GemPack> All =
     [
-        new(PType.common, 80, "60 - 40"),
-        new(PType.Pro, 78, "150 - 80"),
-        new(PType.UltraPro, 150, "600 - 500"),
-        new(PType.Legend, 500, "1100 - 1000"),
-        new(PType.UltraLegend, 1500, "600 - 400"),
-        new(PType.MythPack, 3000, "700 - 500"),
-        new(PType.InfinitPack, 2000, "700 - 500"),
-        new(PType.KingPack, 2500, "1,500 - 1,200"),
+        new(PType.common, "60 - 40"),
+        new(PType.Pro, "150 - 80"),
+        new(PType.UltraPro, "600 - 500"),
+        new(PType.Legend, "1100 - 1000"),
+        new(PType.UltraLegend, "600 - 400"),
+        new(PType.MythPack, "700 - 500"),
+        new(PType.InfinitPack, "700 - 500"),
+        new(PType.KingPack, "1,500 - 1,200"),
     ];
 
     public PackRecipe Recipe => PackRecipe.Of(Kind)!;
+
+    /// <summary>In gems, by which the server registers the pack too.</summary>
+    public int Price => Recipe.Price;
 }

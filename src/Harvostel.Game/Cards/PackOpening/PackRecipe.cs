@@ -6,31 +6,40 @@ namespace Harvostel.Game.Cards;
 public sealed record PackRecipe(
     string Name, IReadOnlyList<int> Levels, (int Least, int Most) Gems = default, (int Least, int Most) Coins = default)
 {
-    private const int CoinsPerLevel = 15;
+    /// <summary>From Data/packs.json, by which the server registers a pack too.</summary>
+    private static readonly JsonData File = DataFiles.Read("packs.json");
 
-    private static readonly Dictionary<PType, PackRecipe> Table = new()
-    {
-        [PType.common] = new("بسته معمولی", [0, 0, 0], (1, 2), (40, 59)) { CoinCap = 200 },
-        [PType.Pro] = new("بسته حرفه ای", [1, 1, 0, 0], (3, 5), (80, 149)) { CoinCap = 150 },
-        [PType.UltraPro] = new("بسته فوق حرفه ای", [2, 2, 1, 1, 0], Coins: (500, 599)),
-        [PType.Legend] = new("بسته افسانه ای ", [3, 2, 2, 2, 1, 1, 1], Coins: (1000, 1099)),
-        [PType.UltraLegend] = new("بسته فوق افسانه ای ", [4, 4, 3, 2], Coins: (400, 599)),
-        [PType.StartingPack] = new("تیم شما رییس!", [0, 0, 1, 1, 1, 2]),
-        [PType.TrainPack] = new("بسته تمرینی", [0, 0, 0], (5, 5), (150, 150)),
-        [PType.MythPack] = new("بسته اساطیر", [5, 5, 5], Coins: (500, 699)),
-        [PType.InfinitPack] = new("بسته جاودانه", [6, 6], Coins: (500, 699)),
-        [PType.KingPack] = new("بسته سلاطین", [4, 5, 6], Coins: (1000, 1199)),
-        [PType.RewardPackC] = new("بسته جایزه", [0, 0, 0], (1, 1), (50, 50)),
-    };
+    private static readonly int CoinsPerLevel = File["CoinsPerLevel"].Int;
+
+    private static readonly Dictionary<PType, PackRecipe> Table =
+        File["Kinds"].Items.ToDictionary(row => Enum.Parse<PType>(row["Kind"].Text), Read);
 
     /// <summary>Set for a pack whose coins grow with the player's level, up to this many.</summary>
     public int? CoinCap { get; init; }
+
+    /// <summary>In gems, for a kind that is sold; 0 for one that is not.</summary>
+    public int Price { get; init; }
+
+    /// <summary>Its number on the server in a menu slot, where it waits for <see cref="Seconds"/>; null for a kind that no slot
+    /// holds.</summary>
+    public int? Slot { get; init; }
+
+    public int Seconds { get; init; }
 
     /// <summary>Null for the kinds whose contents are not fixed.</summary>
     public static PackRecipe? Of(PType kind) => Table.GetValueOrDefault(kind);
 
     public static PackRecipe Of(LeagueReward prize) =>
         new("جوایز لیگ", [.. Enumerable.Repeat(prize.CardLevel, prize.CardCount)], Coins: (prize.CoinCount, prize.CoinCount));
+
+    private static PackRecipe Read(JsonData row) => new(row["Name"].Text, [.. row["Levels"].Items.Select(level => level.Int)],
+        (row["Gems"][0].Int, row["Gems"][1].Int), (row["Coins"][0].Int, row["Coins"][1].Int))
+    {
+        CoinCap = row.Has("CoinCap") ? row["CoinCap"].Int : null,
+        Price = row["Price"].Int,
+        Slot = row.Has("Slot") ? row["Slot"].Int : null,
+        Seconds = row["Seconds"].Int,
+    };
 
     public int DrawGems(SeededRandom random) => random.Between(Gems.Least, Gems.Most);
 

@@ -1,9 +1,10 @@
 namespace Harvostel.Game.Cards;
 
-/// <summary>The menu's four pack slots, which are on show only while one of them holds a pack.</summary>
+/// <summary>The menu's pack slots, which are on show only while one of them holds a pack.</summary>
 public sealed class PackManager : Singleton<PackManager>
 {
-    private const int SlotCount = 4;
+    /// <summary>From Data/packs.json, by which the server keeps as many.</summary>
+    public static readonly int SlotCount = DataFiles.Read("packs.json")["Slots"].Int;
 
     private readonly Pack?[] packs = new Pack?[SlotCount];
 
@@ -20,7 +21,7 @@ public sealed class PackManager : Singleton<PackManager>
     /// <param name="DirectAdd">Shows it now, rather than on <see cref="ShowPack"/>.</param>
     public void InsPack(int place, int type, bool DirectAdd)
     {
-        if (place is < 0 or >= SlotCount)
+        if (place < 0 || place >= SlotCount)
             return;
         packs[place]?.Node.Destroy();
         packs[place] = ptemp = new Pack(place, SlotKind.Of(type));

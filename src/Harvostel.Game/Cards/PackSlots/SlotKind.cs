@@ -3,27 +3,32 @@ using Kind = Harvostel.Game.Cards.PackOpenController.PType;
 namespace Harvostel.Game.Cards;
 
 /// <summary>A kind of pack that can wait in a slot of the menu.</summary>
-/// <param name="Type">Its number on the server.</param>
-/// <param name="Seconds">How long it takes to open.</param>
-public sealed record SlotKind(
-    int Type, Pack.PType PackType, Kind Opener, string Name, int Seconds, string TimeText, string CoinText, string GemText = "")
+public sealed record SlotKind(Pack.PType PackType, Kind Opener, string Name, string TimeText, string CoinText, string GemText = "")
 {
-    public const int TrainingType = 10;
+    public static readonly int TrainingType = PackRecipe.Of(Kind.TrainPack)!.Slot!.Value;
 
     public static readonly IReadOnlyList<SlotKind> All =
     [
-        new(0, Pack.PType.common, Kind.common, "معمولی", 7190, "2 ساعت", "60 - 40", "3 - 1"),
-        new(1, Pack.PType.Pro, Kind.Pro, "حرفه ای", 14_390, "4 ساعت", "150 - 80", "6 - 3"),
-        new(2, Pack.PType.UltraPro, Kind.UltraPro, "فوق حرفه ای", 43_200, "12 ساعت", "350 - 250"),
-        new(3, Pack.PType.Legend, Kind.Legend, "افسانه ای", 57_589, "1 روز", "1200 - 1000"),
-        new(4, Pack.PType.UltraLegend, Kind.UltraLegend, "فوق افسانه ای", 86_399, "1 روز", "3000 - 2000"),
-        new(5, Pack.PType.MythPack, Kind.MythPack, "اساطیر", 172_798, "2 روز", "700 - 500"),
-        new(6, Pack.PType.InfinitPack, Kind.InfinitPack, "جاودانه", 43_200, "12 ساعت", "700 - 500"),
-        new(7, Pack.PType.KingPack, Kind.KingPack, "سلاطین", 43_200, "12 ساعت", "1,500 - 1,200"),
-        new(TrainingType, Pack.PType.TrainPack, Kind.TrainPack, "تمرینی", 5, "بازش کن!", "60 - 40", "3 - 1"),
+        new(Pack.PType.common, Kind.common, "معمولی", "2 ساعت", "60 - 40", "3 - 1"),
+        new(Pack.PType.Pro, Kind.Pro, "حرفه ای", "4 ساعت", "150 - 80", "6 - 3"),
+        new(Pack.PType.UltraPro, Kind.UltraPro, "فوق حرفه ای", "12 ساعت", "350 - 250"),
+        new(Pack.PType.Legend, Kind.Legend, "افسانه ای", "1 روز", "1200 - 1000"),
+        new(Pack.PType.UltraLegend, Kind.UltraLegend, "فوق افسانه ای", "1 روز", "3000 - 2000"),
+        new(Pack.PType.MythPack, Kind.MythPack, "اساطیر", "2 روز", "700 - 500"),
+        new(Pack.PType.InfinitPack, Kind.InfinitPack, "جاودانه", "12 ساعت", "700 - 500"),
+        new(Pack.PType.KingPack, Kind.KingPack, "سلاطین", "12 ساعت", "1,500 - 1,200"),
+        new(Pack.PType.TrainPack, Kind.TrainPack, "تمرینی", "بازش کن!", "60 - 40", "3 - 1"),
     ];
 
-    public int CardCount => PackRecipe.Of(Opener)!.Levels.Count;
+    private PackRecipe Recipe => PackRecipe.Of(Opener)!;
+
+    /// <summary>Its number on the server.</summary>
+    public int Type => Recipe.Slot!.Value;
+
+    /// <summary>How long it takes to open.</summary>
+    public int Seconds => Recipe.Seconds;
+
+    public int CardCount => Recipe.Levels.Count;
 
     /// <summary>A type that this build does not know counts as the common pack.</summary>
     public static SlotKind Of(int type) => All.FirstOrDefault(kind => kind.Type == type) ?? All[0];

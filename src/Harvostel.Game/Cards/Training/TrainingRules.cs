@@ -3,8 +3,8 @@ namespace Harvostel.Game.Cards;
 /// <summary>What a card gains from the cards that are sacrificed to it, and what that costs.</summary>
 public static class TrainingRules
 {
-    /// <summary>No choice may leave the player with fewer cards.</summary>
-    public const int CardsKept = 5;
+    /// <summary>No choice may leave the player with fewer cards. From Data/team.json, by which the server trains a card too.</summary>
+    public static readonly int CardsKept = DataFiles.Read("team.json")["CardsKeptByTraining"].Int;
 
     /// <summary>The share that the price goes by: the coach's own, and a tenth without one.</summary>
     public static float PriceShare(bool combining, float trainEffect) => combining ? 1 : trainEffect == 0 ? 0.1f : trainEffect;

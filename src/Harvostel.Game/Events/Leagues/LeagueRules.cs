@@ -10,6 +10,9 @@ public static class LeagueRules
     /// <summary>The ranks of a weekly board that a pack rewards.</summary>
     public static readonly int RewardedRanks = Weekly["RewardedRanks"].Int;
 
+    /// <summary>What a point booster adds to the points of a won exhibition match.</summary>
+    public static readonly int PointBooster = Weekly["PointBooster"].Int;
+
     /// <summary>The pack level of the bronze tier's prize; silver and golden follow it.</summary>
     public static readonly int PackLevel = Weekly["PackLevel"].Int;
 

@@ -20,11 +20,11 @@ public sealed partial class OlympicQLManager
         new StageCard(OlympicArt.Torch, Theme.Orange, "انتخابی المپیک", Pitch).Also(card => card.Button.Named("qualification"));
 
     public OlympicChampionsMnager AmateurOG { get; } =
-        new OlympicChampionsMnager(OlympicRules.Amateur, Theme.Blue, "برای سطح 10 و پایین تر")
+        new OlympicChampionsMnager(OlympicRules.Amateur, Theme.Blue, $"برای سطح {OlympicRules.MiddleLevel} و پایین تر")
         .Also(card => card.Button.Named("amateur tier"));
 
     public OlympicChampionsMnager ProOG { get; } =
-        new OlympicChampionsMnager(OlympicRules.Professional, Theme.Purple, "برای سطح 10 و بالاتر")
+        new OlympicChampionsMnager(OlympicRules.Professional, Theme.Purple, $"برای سطح {OlympicRules.MiddleLevel} و بالاتر")
         .Also(card => card.Button.Named("professional tier"));
 
     protected override Node Build()

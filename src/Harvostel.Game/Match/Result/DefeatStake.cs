@@ -4,13 +4,26 @@ namespace Harvostel.Game.Match;
 /// <param name="SkyLevel">The stage reached in a running sky adventure; 0 without one.</param>
 public sealed record DefeatStake(int BagStep = 0, int SkyLevel = 0, bool HavePoint = false)
 {
+    private static readonly JsonData Revive = DataFiles.Read("match.json")["Revive"];
+
+    /// <summary>What the shop's revive adds in gems, and the league points that a revive gives back. From Data/match.json, by which
+    /// the server buys a defeat back too.</summary>
+    public static readonly int ShopGems = Revive["ShopGems"].Int, LeaguePoints = Revive["LeaguePoints"].Int;
+
     public bool HaveCoachBag => BagStep > 0;
     public bool HaveSkyAdventure => SkyLevel > 0;
 
     /// <summary>League points alone are not worth an offer.</summary>
     public bool CanRevive => HaveCoachBag || HaveSkyAdventure;
 
-    public int Price => Math.Clamp(5 * BagStep + 5 * SkyLevel + 10, 10, 100);
+    public int Price
+    {
+        get
+        {
+            int least = Revive["Base"].Int;
+            return Math.Clamp(Revive["PerBagStep"].Int * BagStep + Revive["PerSkyLevel"].Int * SkyLevel + least, least, Revive["Most"].Int);
+        }
+    }
 
     public string Description => (HaveCoachBag, HaveSkyAdventure, HavePoint) switch
     {

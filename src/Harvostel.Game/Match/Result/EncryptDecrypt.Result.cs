@@ -3,9 +3,7 @@ namespace Harvostel.Game.Backend;
 // The reports that close an exhibition match.
 public sealed partial class EncryptDecrypt
 {
-    public const int ShopReviveGems = 100;
-
-    private const int WinRefusalRetries = 2, RevivePoints = 5;
+    private const int WinRefusalRetries = 2;
 
     /// <summary>How many Olympian cards the deck of this match holds.</summary>
     public int OlympianMatchCount { get; set; }
@@ -36,7 +34,7 @@ public sealed partial class EncryptDecrypt
         .Send(reply =>
         {
             GrantRevive(reply);
-            PackOpenController.ins.JustAddGem(ShopReviveGems);
+            PackOpenController.ins.JustAddGem(DefeatStake.ShopGems);
         });
 
     /// <summary>Tells the server of the rests, so that they outlast a restart. They stand on the device whatever it answers.</summary>
@@ -108,8 +106,8 @@ public sealed partial class EncryptDecrypt
     private static void GrantRevive(JsonData reply)
     {
         Profile.RetriveCoachBag();
-        Profile.Point.Add(RevivePoints);
+        Profile.Point.Add(DefeatStake.LeaguePoints);
         LeagueManager.ins.ReadMatchReply(reply);
-        EndGameWindow.ins.SuccesfullRetriveTheFailWithGem(RevivePoints);
+        EndGameWindow.ins.SuccesfullRetriveTheFailWithGem(DefeatStake.LeaguePoints);
     }
 }

@@ -4,8 +4,6 @@ namespace Harvostel.Game.Match;
 // Members named by the game's defined surface are kept although nothing calls them yet.
 public sealed partial class EndGameWindow
 {
-    private const int BoosterPoints = 10, MostPicks = 30;
-
     public int WinCoin { get; set; }
     public int WinEnergy { get; set; }
     public int WinCup { get; set; }
@@ -34,12 +32,12 @@ public sealed partial class EndGameWindow
             CoinPanel.Show(WinCoin, coach_coin);
             EnergyPanel.Show(WinEnergy, coach_energy);
             PointPanel.Show(WinPoint, coach_point, evenNoShare: false);
-            int boosted = SquenceControler.ins.IsHaveActivePointBooster ? BoosterPoints : 0;
+            int boosted = SquenceControler.ins.IsHaveActivePointBooster ? LeagueRules.PointBooster : 0;
             ExtraPoint_Txt.Text = RewardLine.Plus(boosted + Math.Max(0, EncryptDecrypt.ins.OlympianMatchCount));
             ShowStars();
         }
 
-        DraftPickPanel.IsOn = DraftPickCount > 0 || DraftPicks.ins.RemainPicks < MostPicks;
+        DraftPickPanel.IsOn = DraftPickCount > 0 || DraftPicks.ins.RemainPicks < DraftClasses.MostPicks;
         MaxPickPanel.IsOn = !DraftPickPanel.IsOn;
         DraftPickPanel.Amount.Text = RewardLine.Plus(DraftPickCount);
         draftButton.IsOn = Shown.PaysDraftPicks;

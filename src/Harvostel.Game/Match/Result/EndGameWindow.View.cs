@@ -45,7 +45,7 @@ public sealed partial class EndGameWindow
     public Dialog BuyGemPanel { get; } = new Dialog("کمبود الماس", () => ins.BuyGemPanel.Hide(), Theme.Purple).Holding(
         new Image(Icons.Gem).Sized(140),
         Labels.PaperBody("الماس شما برای جبران این شکست کافی نیست!").Wide(0),
-        new ListRow(Icons.Gift, "بسته جبران", $"جبران شکست و {EncryptDecrypt.ShopReviveGems} الماس", onPaper: true, height: 116)
+        new ListRow(Icons.Gift, "بسته جبران", $"جبران شکست و {DefeatStake.ShopGems} الماس", onPaper: true, height: 116)
             .Ending(Buttons.Confirm("دریافت", () => EncryptDecrypt.ins.RetriveTheFailWithMoney()).Sized(150, 76).Named("QVX_Favor")),
         Buttons.Plain("باشه", () => ins.BuyGemPanel.Hide()));
 

@@ -3,7 +3,12 @@ namespace Harvostel.Game.Minigames;
 /// <summary>The numbers of the clown boss. "Power" is the average rating of the battle deck.</summary>
 public static class ClownRules
 {
-    public const int TouchMax = 30, VideoTouches = 10;
+    private static readonly JsonData File = DataFiles.Read("clown.json"), Taps = File["Taps"];
+
+    /// <summary>A full stock of taps, and what a video tops it up to. From Data/clown.json, by which the server paces the piggy
+    /// bank.</summary>
+    public static readonly int TouchMax = Taps["Stock"].Int, VideoTouches = Taps["AfterVideo"].Int;
+
     public const int TouchREFILL_TIME = 3600, CrazyCardDuration = 86400, BattleLockDuration = 10800;
 
     private const int clownMaxHpFactor = 20, UserDaamgeFactor = 700;
@@ -18,8 +23,12 @@ public static class ClownRules
 
     public static CardRarity GiftRarity(int power) => power / 3 < 500 ? CardRarity.Pro : CardRarity.UltraPro;
 
-    /// <summary>A gem for every ten minutes that the lock still has to run.</summary>
-    public static int ContinueCost(long secondsLeft) => (int)Math.Clamp(secondsLeft / 600, 1, 500);
+    /// <summary>What lifting the battle lock costs, by which the server charges it too.</summary>
+    private static readonly JsonData Continue = File["Continue"];
+
+    /// <summary>A gem for every so many seconds that the lock still has to run.</summary>
+    public static int ContinueCost(long secondsLeft) =>
+        (int)Math.Clamp(secondsLeft / Continue["SecondsPerGem"].Int, 1, Continue["MostGems"].Int);
 
     /// <summary>By the highest level of each row, from Data/rewards.json, which the server reads too.</summary>
     private static readonly (int UpToLevel, int TapCoins, int Cap)[] PiggyBanks =

@@ -1,9 +1,10 @@
 namespace Harvostel.Game.State;
 
-/// <summary>The game's own stand-in for a rewarded video: five seconds of house advertising. Closing it early earns nothing.</summary>
+/// <summary>The game's own stand-in for a rewarded video: some seconds of house advertising. Closing it early earns nothing.</summary>
 public sealed class RewardedVideo : Singleton<RewardedVideo>
 {
-    private const int Seconds = 5;
+    /// <summary>How long it plays, from Data/shop.json, by which the server pays no two videos closer together.</summary>
+    public static readonly int Seconds = DataFiles.Read("shop.json")["Videos"]["Seconds"].Int;
 
     private static readonly (Picture Picture, string Slogan)[] Spots =
     [

@@ -137,7 +137,7 @@ public sealed partial class msgctrl : Singleton<msgctrl>
         }
         if (MyType == MsgBoxType.RestCoinNeed)
         {
-            Analytics.Resource(ResourceFlow.Source, "Coin", Price * 16, "Train", "RestCoinNeed");
+            Analytics.Resource(ResourceFlow.Source, "Coin", Price * CoinExchange.CoinsPerGem, "Train", "RestCoinNeed");
             Analytics.Resource(ResourceFlow.Sink, "Gem", Price, "Train", "RestCoinNeed");
         }
         EncryptDecrypt.ins.ConvertGemtoCoinV2(Price, CoinExchange.CoinsFor(MyType, Price, missingCoins), resume);

@@ -55,16 +55,21 @@ public sealed class User
     /// <summary>The coach's row of the table: level 0 and no shares without a coach.</summary>
     public CoachData CoachEffects => Coach?.Mydata ?? CoachData.None;
 
+    /// <summary>What a new account starts with, from Data/rewards.json, by which the server opens it too.</summary>
+    public static readonly (int Coins, int Gems) Starting = StartingOf(DataFiles.Read("rewards.json")["Registration"]);
+
     public void InitData()
     {
         (PlayerPrefsEncrypt Box, string Default)[] seeds =
         [
-            (id, "1"), (imei, "null"), (name, "null"), (xp, "1"), (level, "1"), (coin, "100"), (gem, "20"),
+            (id, "1"), (imei, "null"), (name, "null"), (xp, "1"), (level, "1"), (coin, $"{Starting.Coins}"), (gem, $"{Starting.Gems}"),
             (Cup, "0"), (win, "0"), (loss, "0"), (LogoId, "0"), (Point, "0"), (RewardLeaguePoint, "0"),
         ];
         foreach (var (box, value) in seeds)
             box.Init(value);
     }
+
+    private static (int, int) StartingOf(JsonData row) => (row["Coins"].Int, row["Gems"].Int);
 
     public int GetMatchCount() => win.GetInt() + loss.GetInt();
 

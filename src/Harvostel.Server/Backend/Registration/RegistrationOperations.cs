@@ -7,9 +7,13 @@ public sealed record Registered;
 
 internal static class RegistrationOperations
 {
-    private const int StartingCoins = 100;
-    private const int StartingGems = 20;
-    private const int LogoCount = 16;
+    /// <summary>What a new account starts with, from the game's Data/rewards.json, by which its profile is seeded.</summary>
+    private static readonly JsonNode Starting = JsonNode.Parse(Resources.Read("rewards.json"))!["Registration"]!;
+
+    private static readonly int StartingCoins = (int)Starting["Coins"]!, StartingGems = (int)Starting["Gems"]!;
+
+    /// <summary>The emblems of the game's Data/logos.json, which the registration window offers.</summary>
+    private static readonly int LogoCount = JsonNode.Parse(Resources.Read("logos.json"))!.AsArray().Count;
 
     public static void Install(Routes routes) => routes.Open("RegisterNew.php", Register);
 

@@ -2,7 +2,13 @@ namespace Harvostel.Server.Cards;
 
 internal static class CollectionOperations
 {
-    private const int FewestCards = 6;
+    /// <summary>From the game's Data/team.json, by which a card's window offers a sale and names its price.</summary>
+    private static readonly JsonNode Sale = JsonNode.Parse(Resources.Read("team.json"))!["Sale"]!;
+
+    /// <summary>The cards that a player keeps whatever he sells.</summary>
+    private static readonly int FewestCards = (int)Sale["FewestCards"]!, DoubledAboveLevel = (int)Sale["DoubledAboveLevel"]!;
+
+    private static readonly long MostCoins = (long)Sale["MostCoins"]!;
 
     public static void Install(Routes routes)
     {
@@ -15,7 +21,7 @@ internal static class CollectionOperations
         var card = OwnedCards.Named(call, call.Body, "genId");
         if (OwnedCards.All(call).Count <= FewestCards)
             throw Refusal.Conflict("too few cards would be left");
-        long price = Math.Min(card.Stats.Sum(stat => (long)stat) / 4 * (card.Level > 2 ? 2 : 1), 500_000);
+        long price = Math.Min(card.Stats.Sum(stat => (long)stat) / 4 * (card.Level > DoubledAboveLevel ? 2 : 1), MostCoins);
         if (call.Body.Long("price") != price)
             throw Refusal.Conflict("no such price");
         OwnedCards.Remove(call, card);

@@ -5,7 +5,8 @@ namespace Harvostel.Server.Cards;
 /// <summary>The calling player's draft: the picks that are left, and the board that they are made on.</summary>
 public static class Draft
 {
-    public const int MostPicks = 30;
+    /// <summary>The picks that wins fill up to, from the game's Data/draft.json, by which its result window offers no more.</summary>
+    public static readonly int MostPicks = (int)JsonNode.Parse(Resources.Read("draft.json"))!["MostPicks"]!;
 
     public static readonly Currency Picks = new("draft pick");
 
@@ -37,21 +38,23 @@ public static class Draft
 /// <summary>A board of face-down slots. Its class fixes the rarity of each successive pick, whichever slot is chosen.</summary>
 internal sealed record DraftBoard
 {
-    public const int Slots = 16;
+    /// <summary>From the game's Data/draft.json, by which the client draws each pick: the highest player level of each class but the
+    /// last, and the rarity of each pick in it.</summary>
+    private static readonly (int? BelowLevel, int[] Picks)[] Classes = [.. JsonNode.Parse(Resources.Read("draft.json"))!["Classes"]!
+        .AsArray().Select(row => ((int?)row!["BelowLevel"], row["Picks"]!.AsArray().Select(level => (int)level!).ToArray()))];
 
-    private static readonly string[] LevelsByClass =
-        ["1011001001001002", "1011001201001012", "1101001201101013", "2111021021101013", "2112021021102014"];
+    public static readonly int Slots = Classes[0].Picks.Length;
 
     public int Class { get; init; } = 1;
 
     /// <summary>A JSON array of slot numbers.</summary>
     public string Opened { get; init; } = "[]";
 
-    public int NextLevel => LevelsByClass[Class - 1][OpenedSlots.Length] - '0';
+    public int NextLevel => Classes[Class - 1].Picks[OpenedSlots.Length];
 
     private int[] OpenedSlots => JsonSerializer.Deserialize<int[]>(Opened)!;
 
-    public static int ClassAt(int playerLevel) => playerLevel switch { < 7 => 1, < 11 => 2, < 20 => 3, < 30 => 4, _ => 5 };
+    public static int ClassAt(int playerLevel) => 1 + Classes.TakeWhile(row => row.BelowLevel <= playerLevel).Count();
 
     public bool IsOpen(int slot) => OpenedSlots.Contains(slot);
 

@@ -8,10 +8,11 @@ public sealed record WaitingPack
     public long EndsAt { get; init; }
 }
 
-/// <summary>The calling player's four pack slots.</summary>
+/// <summary>The calling player's pack slots.</summary>
 public static class PackSlots
 {
-    public const int Count = 4;
+    /// <summary>From the game's Data/packs.json, by which its menu shows as many.</summary>
+    public static readonly int Count = (int)JsonNode.Parse(Resources.Read("packs.json"))!["Slots"]!;
 
     /// <summary>Returns the slot that took the pack; -1 when none is free or no slot holds that type.</summary>
     public static int Put(Call call, int type)

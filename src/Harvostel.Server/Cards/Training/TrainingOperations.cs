@@ -3,11 +3,16 @@ namespace Harvostel.Server.Cards;
 /// <summary>Improving and combining. The client sends the card as it should become; the server works out the same and compares.</summary>
 internal static class TrainingOperations
 {
-    private const int CardsKept = 5, Immortal = 6;
+    private const int Immortal = 6;
+
+    private static readonly JsonNode Team = JsonNode.Parse(Resources.Read("team.json"))!;
 
     /// <summary>By rarity, from the game's Data/team.json.</summary>
-    private static readonly int[] UpgradeLimits =
-        [.. JsonNode.Parse(Resources.Read("team.json"))!["UpgradeLimits"]!.AsArray().Select(limit => (int)limit!)];
+    private static readonly int[] UpgradeLimits = [.. Team["UpgradeLimits"]!.AsArray().Select(limit => (int)limit!)];
+
+    /// <summary>The fewest cards that a training leaves, from the game's Data/team.json, by which its panel lets a card be
+    /// chosen.</summary>
+    private static readonly int CardsKept = (int)Team["CardsKeptByTraining"]!;
 
     public static void Install(Routes routes) => routes.Command("TrainCard.php", Train);
 

@@ -7,7 +7,7 @@ namespace Harvostel.Server.Events;
 /// <summary>The weekly league: its table, its prize, and the points of exhibition matches.</summary>
 internal static class LeagueOperations
 {
-    private const int BoosterPoints = 10, RevivePoints = 5, Olympian = 7;
+    private const int Olympian = 7;
 
     /// <summary>From Saturday to Friday.</summary>
     private static readonly IReadOnlyList<(int Win, int Loss)> Rules = LeagueTable.WeeklyRules;
@@ -20,7 +20,7 @@ internal static class LeagueOperations
         routes.On<LoggedIn>(Describe);
         routes.On<MatchStarted>(Stake);
         routes.On<MatchWon>(Credit);
-        routes.On<MatchRevived>((call, _) => WeeklyLeague.Of(call).Board.Add(call, RevivePoints));
+        routes.On<MatchRevived>((call, _) => WeeklyLeague.Of(call).Board.Add(call, Revival.LeaguePoints));
         routes.On<PointsRetrieved>(GiveBack);
     }
 
@@ -68,7 +68,8 @@ internal static class LeagueOperations
             return;
         var board = WeeklyLeague.Of(call).Board;
         int today = Rules[Calendar.WeekdayOf(call.Now)].Win, coach = Wins.CoachShare(call, today);
-        int points = Stakes.Release(call, board, win.Match) + today + (win.Match.PointBooster ? BoosterPoints : 0) + Olympians(call);
+        int boosted = win.Match.PointBooster ? LeagueTable.PointBooster : 0;
+        int points = Stakes.Release(call, board, win.Match) + today + boosted + Olympians(call);
         int total = board.Add(call, points + coach);
         (win.Reply["WinPoint"], win.Reply["WinPointCoach"], win.Reply["TotalPoint"]) = (points, coach, total);
 

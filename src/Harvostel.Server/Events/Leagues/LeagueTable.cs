@@ -11,6 +11,9 @@ public static class LeagueTable
     /// <summary>The ranks of a weekly board that a pack rewards.</summary>
     public static readonly int RewardedRanks = (int)Weekly["RewardedRanks"]!;
 
+    /// <summary>What a point booster adds to the points of a won exhibition match.</summary>
+    public static readonly int PointBooster = (int)Weekly["PointBooster"]!;
+
     /// <summary>The pack level of the bronze tier's prize; silver and golden follow it.</summary>
     public static readonly int PackLevel = (int)Weekly["PackLevel"]!;
 

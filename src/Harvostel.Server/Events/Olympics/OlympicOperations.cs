@@ -11,9 +11,6 @@ internal static class OlympicOperations
     /// <summary>Stands for the stars of a player who had not entered: the client then keeps the rivals that come with it.</summary>
     private const int NotEntered = -100;
 
-    /// <summary>The one level that may choose its tier.</summary>
-    private const int MiddleLevel = 10;
-
     public static void Install(Routes routes)
     {
         routes.Command("AddMeToOlympicQL.php", Enter);
@@ -70,7 +67,7 @@ internal static class OlympicOperations
         int tier = call.Body.Int("LeagueLevel", 0, 1), stars = season.Race.ScoreOf(call) ?? 0;
         if (!OlympicSeason.IsActive(call) || call.Now < season.ChampionshipStart || call.Now >= season.End)
             throw Refusal.Conflict("the championships are not running");
-        if (tier == 0 ? call.Player.Level > MiddleLevel : call.Player.Level < MiddleLevel)
+        if (tier == 0 ? call.Player.Level > OlympicSeason.MiddleLevel : call.Player.Level < OlympicSeason.MiddleLevel)
             throw Refusal.Conflict("not this player's tier");
         if (EntryOf(call, season) is not { } entry || stars < OlympicSeason.EntryStars)
             throw Refusal.Answer(new JsonObject { ["Joined"] = "no" });

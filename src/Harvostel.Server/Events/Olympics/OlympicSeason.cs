@@ -3,8 +3,14 @@ namespace Harvostel.Server.Events;
 /// <summary>Three weeks: a day of waiting, the qualification, the championships that open in its second week, and a day of rest.</summary>
 public sealed record OlympicSeason(long Number)
 {
-    /// <summary>The stars that a championship asks for. Its board holds those beyond, so that no rival stands there with fewer.</summary>
-    public const int EntryStars = 200;
+    private static readonly JsonNode File = JsonNode.Parse(Resources.Read("olympics.json"))!;
+
+    /// <summary>The stars that a championship asks for, from the game's Data/olympics.json, by which its button lets a player join.
+    /// Its board holds those beyond, so that no rival stands there with fewer.</summary>
+    public static readonly int EntryStars = (int)File["EntryStars"]!;
+
+    /// <summary>The one level that may choose its tier.</summary>
+    public static readonly int MiddleLevel = (int)File["MiddleLevel"]!;
 
     private const int CycleDays = 21;
 

@@ -5,8 +5,6 @@ namespace Harvostel.Server.Match;
 /// <summary>How an exhibition match ends. The boosters and the bag are taken from the booking, whatever the report says of them.</summary>
 internal static class ResultOperations
 {
-    private const int DearestRevive = 100, ShopReviveGems = 100;
-
     private static readonly Currency Cups = new("cup");
 
     public static void Install(Routes routes)
@@ -60,19 +58,18 @@ internal static class ResultOperations
     private static Booking? Defeat(Call call) =>
         Bookings.Latest(call) is { Mode: MatchMode.Exibition, Outcome: Outcome.Open or Outcome.Lost } match ? match : null;
 
-    /// <summary>What the result window asks for a defeat: five gems for each step of the bag and each level of the climb that it
-    /// costs.</summary>
+    /// <summary>What the result window asks for a defeat, by the steps of the bag and the levels of the climb that it costs.</summary>
     private static int RevivePrice(Call call, Booking match)
     {
         int sky = call.Publish(new DefeatStaked(match)).SkyLevel;
         if (match.BagStep < 1 && sky < 1)
             throw Refusal.Conflict("the defeat cost nothing to buy back");
-        return Math.Clamp(5 * match.BagStep + 5 * sky + 10, 10, DearestRevive);
+        return Revival.Price(match.BagStep, sky);
     }
 
     private static JsonObject ReviveForGems(Call call)
     {
-        int cost = call.Body.Int("cost", 0, DearestRevive);
+        int cost = call.Body.Int("cost", 0, Revival.Most);
         var match = Defeat(call) ?? throw Refusal.Conflict("no defeat to buy back");
         call.Wallet.SpendQuoted(Currency.Gem, RevivePrice(call, match), cost);
         return Revive(call, match);
@@ -84,7 +81,7 @@ internal static class ResultOperations
         if (Bookings.Latest(call) is not { Mode: MatchMode.Exibition, Outcome: Outcome.Lost } match)
             throw new Refusal(StatusCodes.Status409Conflict, new JsonObject { ["success"] = false, ["message"] = "no defeat to buy back" });
         RevivePrice(call, match);
-        call.Wallet.Grant(Currency.Gem, ShopReviveGems);
+        call.Wallet.Grant(Currency.Gem, Revival.ShopGems);
         return Revive(call, match);
     }
 

@@ -8,7 +8,8 @@ namespace Harvostel.Server.Minigames;
 /// </summary>
 internal static class ClownOperations
 {
-    private const int DearestContinue = 500;
+    /// <summary>The dearest lift of the battle lock, from the game's Data/clown.json, by which its button asks for one.</summary>
+    private static readonly int DearestContinue = (int)JsonNode.Parse(Resources.Read("clown.json"))!["Continue"]!["MostGems"]!;
 
     /// <summary>
     /// A clown's health is twenty times the deck's mean rating. A battle round takes at most a tenth of the four ratings and

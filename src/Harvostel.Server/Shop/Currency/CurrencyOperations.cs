@@ -15,8 +15,8 @@ internal static class CurrencyOperations
         routes.Command("BuyCoin.php", call =>
             Exchange(call, "gemc", "coinc", (gems, coins) => ShopTable.CoinBundles.TryGetValue(coins, out int price) && gems == price));
 
-        // No offer of the message box is better than 18 coins a gem and a small bonus.
-        routes.Command("ConvertGemtoCoin.php", call => Exchange(call, "GemCount", "CoinCount", (gems, coins) => coins <= gems * 18L + 20));
+        routes.Command("ConvertGemtoCoin.php", call =>
+            Exchange(call, "GemCount", "CoinCount", (gems, coins) => coins <= CoinExchange.MostCoins(gems)));
         routes.On<Backend.LoggedIn>((call, login) => GrantReasons.Describe(call, login.Reply));
     }
 

@@ -12,8 +12,10 @@ internal static class GrantReasons
 
     private const long TimedGiftEvery = 12 * Calendar.Hour, LadderOpen = 6 * Calendar.Hour;
 
-    /// <summary>The clown's taps: a full stock, and what a video tops it up to.</summary>
-    private const int FreeTaps = 30, VideoTaps = 10;
+    /// <summary>The clown's taps, from the game's Data/clown.json: a full stock, and what a video tops it up to.</summary>
+    private static readonly JsonNode Taps = JsonNode.Parse(Resources.Read("clown.json"))!["Taps"]!;
+
+    private static readonly int FreeTaps = (int)Taps["Stock"]!, VideoTaps = (int)Taps["AfterVideo"]!;
 
     private static readonly Currency Coin = Currency.Coin, Gem = Currency.Gem, Energy = Currency.Energy;
     private static readonly JsonObject Tables = JsonNode.Parse(Resources.Read("rewards.json"))!.AsObject();
