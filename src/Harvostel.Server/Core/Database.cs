@@ -11,9 +11,11 @@ namespace Harvostel.Server.Core;
 /// <remarks>
 /// SQLite has one writer at a time, and a commit costs a wait for the disk. So one thread writes, and it commits together
 /// the calls that queued while it was busy: each runs alone, inside a savepoint that its failure rolls back, and none is
-/// answered before the commit that holds it stands. Work that only reads runs beside it, on connections of its own: in
-/// write-ahead logging each sees every commit that stood when it began, and so every reply already given. What the server
-/// keeps in memory of its tables follows the writer's savepoints and commits (<see cref="IWriterState"/>).
+/// answered before the commit that holds it stands. The wait for the disk is not the writer's: it writes each commit to the
+/// log and goes on with the next calls, while a thread of its own flushes the log and then answers the calls of every commit
+/// that the flush holds. Work that only reads runs beside it, on connections of its own: in write-ahead logging each sees
+/// every commit that stood when it began, and so every reply already given. What the server keeps in memory of its tables
+/// follows the writer's savepoints and commits (<see cref="IWriterState"/>).
 /// </remarks>
 internal sealed class Database : IDisposable
 {
@@ -29,11 +31,20 @@ internal sealed class Database : IDisposable
     private readonly IWriterState? state;
     private bool closing;
 
+    // Calls whose commit is in the log but not yet on the disk, and what puts it there. Without write-ahead logging each
+    // commit waits for the disk itself.
+    private readonly List<Job> unflushed = [];
+    private readonly FileStream? log;
+    private readonly Action flushLog;
+    private readonly Thread? flusher;
+    private bool written;
+
     public IWriterState? State => state;
 
     static Database() => DefaultTypeMap.MatchNamesWithUnderscores = true;
 
-    public Database(string path, IWriterState? state = null)
+    /// <param name="flush">Puts what the log holds on the disk; by default the log's file is flushed.</param>
+    public Database(string path, IWriterState? state = null, Action? flush = null)
     {
         this.state = state;
         // SQLite gives the log and the shared memory of a new database the mode of its file.
@@ -43,7 +54,9 @@ internal sealed class Database : IDisposable
             new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, ForeignKeys = true }.ToString());
         readerOptions = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, Mode = SqliteOpenMode.ReadOnly }.ToString();
         connection.Open();
-        connection.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL;");
+        // In write-ahead logging a commit at this level writes the log but does not wait for the disk; the flusher does.
+        bool logged = connection.ExecuteScalar<string>("PRAGMA journal_mode = WAL") == "wal";
+        connection.Execute(logged ? "PRAGMA synchronous = NORMAL;" : "PRAGMA synchronous = FULL;");
         // A savepoint keeps the pages that it may have to restore; on disk, that would cost a temporary file for each commit.
         connection.Execute("PRAGMA temp_store = MEMORY;");
         // Checkpoints run inside a commit. Fewer and larger ones copy a page that many commits changed only once.
@@ -51,8 +64,25 @@ internal sealed class Database : IDisposable
         Migrate();
         state?.Attach(connection);
         connection.WriterState = state;
+        if (logged)
+        {
+            // SQLite keeps the log's file while it is open, and writes every commit to it before the commit returns.
+            var options = new FileStreamOptions
+            {
+                Mode = FileMode.OpenOrCreate,
+                Access = FileAccess.ReadWrite,
+                Share = FileShare.ReadWrite | FileShare.Delete,
+                BufferSize = 0,
+            };
+            if (!OperatingSystem.IsWindows())
+                options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+            log = new FileStream(path + "-wal", options);
+            flusher = new Thread(Flush) { Name = "Database log flusher", IsBackground = true };
+        }
+        flushLog = flush ?? (() => log?.Flush(flushToDisk: true));
         writer = new Thread(Write) { Name = "Database writer", IsBackground = true };
         writer.Start();
+        flusher?.Start();
     }
 
     /// <summary>Runs the work in a transaction of its own, as far as the work can tell, and completes once that is on the disk.</summary>
@@ -101,6 +131,13 @@ internal sealed class Database : IDisposable
             Monitor.Pulse(waiting);
         }
         writer.Join();
+        lock (unflushed)
+        {
+            written = true;
+            Monitor.Pulse(unflushed);
+        }
+        flusher?.Join();
+        log?.Dispose();
         connection.Dispose();
         while (idleReaders.TryTake(out var reader))
             reader.Dispose();
@@ -130,9 +167,52 @@ internal sealed class Database : IDisposable
             }
 
             var lost = Commit(batch);
-            foreach (var job in batch)
-                job.Finish(lost);
+            if (lost is null && flusher is not null)
+            {
+                lock (unflushed)
+                {
+                    unflushed.AddRange(batch);
+                    Monitor.Pulse(unflushed);
+                }
+            }
+            else
+            {
+                foreach (var job in batch)
+                    job.Finish(lost);
+            }
             batch.Clear();
+        }
+    }
+
+    /// <summary>One flush holds every commit written before it began, however many they are.</summary>
+    private void Flush()
+    {
+        var flushing = new List<Job>(MostInCommit);
+        while (true)
+        {
+            lock (unflushed)
+            {
+                while (unflushed.Count == 0 && !written)
+                    Monitor.Wait(unflushed);
+                if (unflushed.Count == 0)
+                    return;
+                flushing.AddRange(unflushed);
+                unflushed.Clear();
+            }
+
+            Exception? lost = null;
+            try
+            {
+                flushLog();
+            }
+            catch (IOException exception)
+            {
+                // The commits stand in SQLite's eyes, but may not outlast the machine: their callers are not told that they do.
+                lost = exception;
+            }
+            foreach (var job in flushing)
+                job.Finish(lost);
+            flushing.Clear();
         }
     }
 
