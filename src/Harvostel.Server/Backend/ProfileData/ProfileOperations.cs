@@ -8,14 +8,11 @@ public sealed record DeletingAccount;
 
 internal static class ProfileOperations
 {
-    /// <summary>The game's list of provinces, whose first row stands for none.</summary>
-    private static readonly int ProvinceCount = JsonNode.Parse(Resources.Read("provinces.json"))!.AsArray().Count - 1;
-
     public static void Install(Routes routes)
     {
         routes.Command("ChangeName.php", call =>
             Save(call, call.Player with { Name = RegistrationOperations.ReadName(call.Body, "newName", "Changed") }));
-        routes.Command("SetProvince.php", call => Save(call, call.Player with { Province = call.Body.Int("Province", 1, ProvinceCount) }));
+        routes.Command("SetProvince.php", call => Save(call, call.Player with { Province = call.Body.Int("Province", 1, Choices.Provinces) }));
         routes.Command("SetPhone.php", call => Save(call, call.Player with { Phone = ReadPhone(call.Body, "phone", minLength: 8) }));
         routes.Command("SetEmail.php", call => Save(
             call, call.Player with { Email = Mailer.Normalise(call.Body.Text("email")) ?? throw Refusal.Malformed("not an address") }));

@@ -12,9 +12,6 @@ internal static class RegistrationOperations
 
     private static readonly int StartingCoins = (int)Starting["Coins"]!, StartingGems = (int)Starting["Gems"]!;
 
-    /// <summary>The emblems of the game's Data/logos.json, which the registration window offers.</summary>
-    private static readonly int LogoCount = JsonNode.Parse(Resources.Read("logos.json"))!.AsArray().Count;
-
     public static void Install(Routes routes) => routes.Open("RegisterNew.php", Register);
 
     /// <summary>The game's limits on a name, from its Data/name-rules.json, which its windows check before they send one.</summary>
@@ -37,7 +34,7 @@ internal static class RegistrationOperations
         {
             publicId = RandomNumberGenerator.GetHexString(24, lowercase: true),
             name = ReadName(call.Body, "name", "Registered"),
-            logo = call.Body.Int("LogoId", 0, LogoCount - 1),
+            logo = call.Body.Int("LogoId", 0, Choices.Logos - 1),
             market = call.Body.Text("Market", maxLength: 20),
             version = call.Body.Text("Version", maxLength: 20),
             call.Now,

@@ -41,8 +41,8 @@ public sealed record HouseRivals(long Start, long End, int TopScore, int Count =
                 Id = FirstId + index,
                 PublicId = $"house{index}",
                 Name = $"{GivenNames[name % GivenNames.Length]} {Epithets[name % Epithets.Length]}",
-                LogoId = random.Next(16),
-                Province = random.Next(1, 32),
+                LogoId = random.Next(Choices.Logos),
+                Province = random.Next(1, Choices.Provinces + 1),
                 Score = (int)Math.Ceiling(final * (HeadStart + (1 - HeadStart) * burstsDone / Bursts)),
             };
         }
