@@ -60,6 +60,24 @@ public sealed class FirstRunTests
         Assert.Equal(wins + 1, game.OnServer(call => call.Player.Wins));
     }
 
+    [Fact]
+    public void A_login_that_fails_after_the_starter_pack_can_only_start_again_and_the_tutorial_goes_on()
+    {
+        using var game = new GameDriver();
+        _ = game.Milestones().First(reached => reached == "starter-pack");
+        game.Network.Fail("MyCard.php", 500);
+
+        game.Tap("take prize");
+        game.WaitFor("خطای سرور");
+        // No loading screen lies under the panel here: closing it would leave the player under the login's cover.
+        game.Press(Key.Escape);
+        Assert.False(game.CanTap("close"));
+
+        game.Tap("شروع مجدد");
+        game.WaitForChoice();
+        Assert.Equal((6, 4), (Profile.MyCards.Count, ToturialManager.Step));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(0.5)]

@@ -42,7 +42,7 @@ public sealed partial class RemoteConfigue : Singleton<RemoteConfigue>
         loading.ins.NowFuncTxt.Text = "دریافت تنظیمات";
         loading.ins.Reset();
         EncryptDecrypt.ins.Request(Operation, new() { ["s"] = "s" }).Anonymous().WithoutOverlay()
-            .OnFailure(reply => EncryptDecrypt.ins.ShowServerError($"{Operation}: {reply.Status}"))
+            .OnFailure(reply => EncryptDecrypt.ins.ShowServerError($"{Operation}: {reply.Status}", stops: true))
             .Send(Receive);
     }
 
@@ -71,7 +71,7 @@ public sealed partial class RemoteConfigue : Singleton<RemoteConfigue>
         catch (FormatException malformed)
         {
             Log.LogWarning("The configuration is malformed: {Reason}", malformed.Message);
-            EncryptDecrypt.ins.ShowServerError($"{Operation}: malformed");
+            EncryptDecrypt.ins.ShowServerError($"{Operation}: malformed", stops: true);
             return;
         }
 

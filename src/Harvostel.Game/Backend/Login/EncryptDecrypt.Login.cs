@@ -72,7 +72,7 @@ public sealed partial class EncryptDecrypt
 
     public void MyCard() => LoginStep("MyCard.php", "دریافت کشتی گیران")
         .Requiring(reply => reply["allCards"].IsArray)
-        .OnFailure(reply => ShowServerError($"MyCard.php: {reply.Status}"))
+        .OnFailure(reply => ShowServerError($"MyCard.php: {reply.Status}", stops: true))
         .Send(ReceiveCards);
 
     public void MyPackPowerSingletTec() =>

@@ -81,9 +81,12 @@ public sealed partial class EncryptDecrypt : Singleton<EncryptDecrypt>
     public static void TestGA() => Analytics.Design("Test:Login");
 
     /// <summary>Shows the server-error panel with a line that says where it went wrong.</summary>
-    public void ShowServerError(string diagnosis)
+    /// <param name="stops">The start of the game stops here and only starting again goes on, so the panel has no way to close: a
+    /// login that runs again after the starter pack has no loading screen under it to go back to.</param>
+    public void ShowServerError(string diagnosis, bool stops = false)
     {
         ServerErrorCode.Text = diagnosis;
+        ServerErrorPanel.CloseButton.IsOn = !stops;
         ServerErrorPanel.Show();
         loading.ins.OfferRetry();
     }

@@ -12,7 +12,8 @@ internal static class ProfileOperations
     {
         routes.Command("ChangeName.php", call =>
             Save(call, call.Player with { Name = RegistrationOperations.ReadName(call.Body, "newName", "Changed") }));
-        routes.Command("SetProvince.php", call => Save(call, call.Player with { Province = call.Body.Int("Province", 1, Choices.Provinces) }));
+        routes.Command(
+            "SetProvince.php", call => Save(call, call.Player with { Province = call.Body.Int("Province", 1, Choices.Provinces) }));
         routes.Command("SetPhone.php", call => Save(call, call.Player with { Phone = ReadPhone(call.Body, "phone", minLength: 8) }));
         routes.Command("SetEmail.php", call => Save(
             call, call.Player with { Email = Mailer.Normalise(call.Body.Text("email")) ?? throw Refusal.Malformed("not an address") }));
