@@ -72,15 +72,38 @@ public class InputField : Node
         caretMark.IsOn = HasKeyboard && (time.RealNow - editedAt) % BlinkSeconds < BlinkSeconds * 0.6f;
         placeholder.Alpha = HasKeyboard ? 0.35f : 1;
         if (!HasKeyboard)
+        {
+            placeholder.Offset = Vector2.Zero;
             return;
+        }
         float caret = label.Layout.CaretAt(Caret);
         caretMark.Position = new Vector2(caret - caretMark.Size.X / 2, 0);
+        if (Text.Length == 0)
+            StepHintAside();
 
         // A text longer than the window slides just far enough to keep the caret in it.
         float length = label.Layout.Size.X, reach = Math.Max(0, window.Extent.X / 2 - caretMark.Size.X),
             slack = Math.Max(0, length / 2 - reach);
         float shift = Math.Clamp(label.Offset.X, length / 2 - caret - reach, length / 2 - caret + reach);
         label.Offset = new Vector2(Math.Clamp(shift, -slack, slack), 0);
+    }
+
+    /// <summary>The first letter goes where the caret stands, which in a centred field is the middle of the hint: the hint moves
+    /// to begin just past the caret in its own direction, as typed text would follow it, and gives way where the field is too
+    /// narrow for that.</summary>
+    private void StepHintAside()
+    {
+        float Across(Node node, float x) => ToLocal(Vector2.Transform(new Vector2(x, 0), node.ToCanvas)).X;
+        var ink = placeholder.Layout.InkBounds;
+        float shift = placeholder.Offset.X, gap = placeholder.Layout.FontSize / 4;
+        float left = Across(placeholder, ink.Left) - shift, right = Across(placeholder, ink.Right) - shift;
+        float caretLeft = Across(caretMark, 0), caretRight = Across(caretMark, caretMark.Extent.X);
+        float wanted = Bidi.IsRightToLeft(placeholder.Text) ? caretLeft - gap - right : caretRight + gap - left;
+        float least = Across(window, 0) - left, most = Across(window, window.Extent.X) - right;
+        shift = least <= most ? Math.Clamp(wanted, least, most) : 0;
+        placeholder.Offset = new Vector2(shift, 0);
+        if (left + shift < caretRight && right + shift > caretLeft)
+            placeholder.Alpha = 0;
     }
 
     internal void Type(string typed)

@@ -3,11 +3,12 @@ namespace Harvostel.Engine.Tests;
 public sealed class InputFieldTests : BareGame
 {
     private readonly Label label = new Label("", new TextStyle(FontRole.Body, 30, default)).Fill();
+    private readonly Label hint = new Label("", new TextStyle(FontRole.Body, 26, default)).Fill(18, 4, 18, 4);
     private readonly InputField input;
 
     public InputFieldTests()
     {
-        input = Root.Add(new InputField(new Node(), label, new Label("", label.Style)) { MaxLength = 8 }.Sized(400, 60));
+        input = Root.Add(new InputField(new Node(), label, hint) { MaxLength = 8 }.Sized(400, 60));
         Tap(input);
     }
 
@@ -53,6 +54,44 @@ public sealed class InputFieldTests : BareGame
         Tap(Vector2.One);
         Type("c");
         Assert.Equal("b", input.Text);
+    }
+
+    /// <summary>A centred field's first letter goes in its middle, where the hint's letters are: the hint makes way for the caret,
+    /// within the field, and comes back to the middle when the field lets the keyboard go.
+    /// A hint too long to step aside gives way while the field has the keyboard.</summary>
+    [Theory]
+    [InlineData("نام شما", true)]
+    [InlineData("your name", true)]
+    [InlineData("نام پهلوانی که همه در میدان کشتی می شناسندت", false)]
+    public void The_caret_of_an_empty_field_stands_where_typing_begins_and_clear_of_the_hint(string text, bool shown)
+    {
+        hint.Text = text;
+        Frame();
+        var caret = label.Children.OfType<Box>().Single();
+        Assert.True(caret.IsShown);
+        var (start, letters) = (caret.Bounds, Ink(hint));
+        Assert.Equal(shown, hint.Alpha > 0);
+        if (shown)
+        {
+            Assert.False(letters.IntersectsWith(start), $"{letters} over the caret at {start}");
+            Assert.True(input.Bounds.Contains(letters), $"{letters} out of the field {input.Bounds}");
+        }
+
+        Runtime.Input.Type("م");
+        Frame();
+        Assert.Equal(Ink(label).MidX, start.MidX, 4);
+
+        Press(Key.Backspace);
+        Tap(Vector2.One);
+        Frame();
+        Assert.Equal(input.Bounds.MidX, Ink(hint).MidX, 1);
+        Assert.Equal(1, hint.Alpha);
+    }
+
+    private static SkiaSharp.SKRect Ink(Label text)
+    {
+        var (box, ink) = (text.Bounds, text.Layout.InkBounds);
+        return SkiaSharp.SKRect.Create(box.Left + ink.Left, box.Top + ink.Top, ink.Width, ink.Height);
     }
 
     private void Type(string text)

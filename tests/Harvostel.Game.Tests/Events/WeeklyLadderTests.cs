@@ -137,21 +137,42 @@ public sealed class WeeklyLadderTests
         Assert.True(game.CanTap(offered));
     }
 
+    /// <summary>The bubble of the next step opens by itself, and a won step's bubble holds its claim; a card's is the tallest.
+    /// Every other step stays in sight and within reach, and a tap on the next one moves the bubble to it.</summary>
     [Theory]
-    [InlineData(0)]
-    [InlineData(6)]
-    [InlineData(12)]
-    public void The_amount_of_the_next_step_covers_no_other_step(int level)
+    [InlineData(0, false, 0)]
+    [InlineData(6, false, 0)]
+    [InlineData(12, false, 0)]
+    [InlineData(4, false, 0)]
+    [InlineData(9, false, 0)]
+    [InlineData(14, false, 0)]
+    [InlineData(4, false, 3)]
+    [InlineData(3, true, 0)]
+    [InlineData(5, true, 0)]
+    [InlineData(10, true, 0)]
+    [InlineData(15, true, 0)]
+    public void The_bubble_of_a_step_covers_no_other_step(int level, bool due, int losses)
     {
-        using var game = new GameDriver(LadderSteps.On(DayOfWeek.Friday)).EnterLadder(Ladder.Gardan, new LadderRun { Level = level });
+        using var game = new GameDriver(LadderSteps.On(DayOfWeek.Friday))
+            .EnterLadder(Ladder.Gardan, new LadderRun { Level = level, RewardDue = due, Losses = losses });
         game.Settle();
+        int open = due ? level : level + 1;
 
         var bubble = game.Painted().OfType<Image>().Single(image => image.Picture is Bubble);
         var others =
             game.Painted().Where(node =>
-                node.Name is { } name && name.StartsWith("step ", StringComparison.Ordinal) && name != $"step {level + 1}").ToList();
+                node.Name is { } name && name.StartsWith("step ", StringComparison.Ordinal) && name != $"step {open}").ToList();
         Assert.Equal(14, others.Count);
         Assert.All(others, step => Assert.False(SkiaSharp.SKRect.Intersect(step.Bounds, bubble.Bounds) is { IsEmpty: false }, step.Name));
+        Assert.All(others, step => Assert.True(game.CanReach(step), step.Name));
+        Assert.Equal(due, game.CanTap("ladder claim"));
+        if (due || open == Ladder.Top)
+            return;
+
+        game.Tap($"step {open + 1}");
+        game.Settle();
+        var moved = game.Painted().OfType<Image>().Single(image => image.Picture is Bubble);
+        Assert.Contains(moved.Parent!.Children, child => child.Name == $"step {open + 1}");
     }
 
     [Fact]

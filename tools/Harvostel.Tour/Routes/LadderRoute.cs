@@ -17,12 +17,17 @@ internal sealed class LadderRoute : IRoute
         game.Tap("events tab");
         game.Tap("join Gardan");
         tour.Stop("gardan-joined");
+        game.Tap("step 10");
+        tour.Stop("gardan-card-preview", after: 0.5);
 
         game = tour.NewGame(LadderSteps.On(DayOfWeek.Friday))
             .EnterLadder(Ladder.Gardan, new LadderRun { Level = 15, Losses = 1, RewardDue = true });
         tour.Stop("gardan-card-due");
         game.Tap("ladder claim");
         tour.Stop("gardan-finished", after: 3);
+
+        tour.NewGame(LadderSteps.On(DayOfWeek.Friday)).EnterLadder(Ladder.Gardan, new LadderRun { Level = 5, RewardDue = true });
+        tour.Stop("gardan-card-claim");
 
         tour.NewGame(LadderSteps.On(DayOfWeek.Thursday)).EnterLadder(Ladder.Gardan, new LadderRun { Level = 4, Losses = 3 });
         tour.Stop("gardan-lost");

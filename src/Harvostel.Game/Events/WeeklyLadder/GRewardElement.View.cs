@@ -3,12 +3,16 @@ namespace Harvostel.Game.Events;
 public sealed partial class GRewardElement
 {
     private const float Side = 108, BubbleWidth = 148, ClaimHeight = 62;
+
+    // A card's bubble stands in its step's place, from just under the number of the step above (whose bottom lies 36 above
+    // this step's top) to short of the step below (52 under this one's bottom); a card to claim shrinks to make room for the button.
+    private const float CardWidth = 96, CardHeight = CardWidth * 1.5f, CardTop = -30, Pad = 6, CardClaimHeight = 40, ClaimedShare = 0.875f;
     private static readonly Picture[] AllSp = [Icons.Coin, Icons.Gem, Icons.Energy, Icons.Cards];
 
     private readonly Image myim = new(), RewardIm = new(), Curim = new(), infopanel = new(), glow = new(Icons.Burst),
         tick = new(Icons.Tick);
     private readonly Label CurTxt = Labels.PaperTitle("", 34);
-    private readonly Node CreatPos = new Node().Sized(116, 174), body = new();
+    private readonly Node CreatPos = new Node { Pivot = Anchors.Top }.Sized(CardWidth, CardHeight), body = new();
     private readonly Row amount = new(4) { LeftToRight = true };
     private readonly SlabButton claim = new(Theme.Green, "دریافت");
     private readonly Animator PanelAnim = new() { ["ClaimMe"] = new Clip { Loops = true }.Y((0, 0), (0.5f, -8), (1, 0)) };
@@ -30,9 +34,8 @@ public sealed partial class GRewardElement
             new Image(Panel.Capsule).At(Anchors.Bottom, 0, 16).Sized(52, 34).With(Labels.Number($"{index + 1}", 24))),
         infopanel.Having(PanelAnim).With(body.With(
             amount.At(Anchors.Top, 0, 8).With(Curim.Sized(40), CurTxt),
-            CreatPos.At(Anchors.Top, 0, 12),
-            claim.Named("ladder claim").At(Anchors.Bottom, 0, -10).Sized(BubbleWidth - 20, ClaimHeight).Also(button =>
-                button.Tapped = givereward))));
+            CreatPos.At(Anchors.Top, 0, Pad),
+            claim.Named("ladder claim").Also(button => button.Tapped = givereward))));
 
     private void DrawTile(SKColor colour, bool glowing)
     {
@@ -50,16 +53,27 @@ public sealed partial class GRewardElement
         }
         (Curim.Picture, CurTxt.Text) = (AllSp[reward.TypeId], reward.IsCard ? "?" : $"{reward.Count}");
         (amount.IsOn, CreatPos.IsOn, claim.IsOn) = (!cardcreated, cardcreated, cangive);
-        // An amount sits on its own step like a tag, so that it covers no other step. A card is too tall for that: it opens
-        // above the step, or below it under its number in the top row, where above would cover the panels over the ladder.
-        bool below = cardcreated && LadderPath.Place(index).Y < 0;
-        infopanel.Picture = new Bubble(cangive ? Theme.Gold.Lighter(0.65f) : Theme.Paper, below);
+        // Either kind stays within the room that the steps around its own leave, so that it covers none of them: an amount sits
+        // on its step like a tag, and a card, too tall for a tag, stands in the step's place.
+        var colour = cangive ? Theme.Gold.Lighter(0.65f) : Theme.Paper;
         if (cardcreated)
-            infopanel.At(below ? Anchors.Top : Anchors.Bottom, 0, below ? Side + 14 : 14 - Side);
+        {
+            float share = cangive ? ClaimedShare : 1;
+            CreatPos.Scale = new Vector2(share);
+            infopanel.Picture = new Bubble(colour, HasTail: false);
+            // As wide as the card at its full size, so that no edge of the step shows beside it.
+            infopanel.At(Anchors.Top, 0, CardTop).Size =
+                new Vector2(CardWidth + 2 * Pad + 4, CardHeight * share + 2 * Pad + (cangive ? CardClaimHeight + Pad : 0));
+            body.Fill();
+            claim.At(Anchors.Bottom, 0, -Pad).Sized(CardWidth, CardClaimHeight);
+        }
         else
-            infopanel.At(Anchors.Top, 0, -10);
-        body.Fill(0, below ? Bubble.Tail : 0, 0, below ? 0 : Bubble.Tail);
-        infopanel.Size = new Vector2(BubbleWidth, (cardcreated ? 212 : 78) + (cangive ? ClaimHeight + 2 : 0));
+        {
+            infopanel.Picture = new Bubble(colour);
+            infopanel.At(Anchors.Top, 0, -10).Size = new Vector2(BubbleWidth, 78 + (cangive ? ClaimHeight + 2 : 0));
+            body.Fill(0, 0, 0, Bubble.Tail);
+            claim.At(Anchors.Bottom, 0, -10).Sized(BubbleWidth - 20, ClaimHeight);
+        }
         Node.BringToFront();
         infopanel.Show();
         PanelAnim.Stop();

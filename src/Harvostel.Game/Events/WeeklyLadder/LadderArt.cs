@@ -93,30 +93,18 @@ public sealed record LadderPath(SKColor Accent) : Picture
     }
 }
 
-/// <summary>A speech bubble that points down.</summary>
-/// <param name="PointsUp">The tail is on top, for a bubble that opens below what it names.</param>
-public sealed record Bubble(SKColor Colour, bool PointsUp = false) : Picture
+/// <summary>A speech bubble that points down at what it names, or without its tail a card of the same look that lies over it.</summary>
+public sealed record Bubble(SKColor Colour, bool HasTail = true) : Picture
 {
     /// <summary>How much of the bubble's height its tail takes.</summary>
     public const float Tail = 14;
 
     public override void Draw(SKCanvas canvas, SKSize size)
     {
-        float right = size.Width - 3, middle = size.Width / 2;
-        if (PointsUp)
-        {
-            float top = Tail + 3, bottom = size.Height - 3;
-            canvas.Shape(
-                $"M21 {top}H{middle - 14}l14-14 14 14H{right - 18}q18 0 18 18V{bottom - 18}"
-                + $"q0 18-18 18H21q-18 0-18-18V{top + 18}q0-18 18-18Z",
-                new Wash(Theme.White, Colour), 4);
-        }
-        else
-        {
-            float bottom = size.Height - Tail - 3;
-            canvas.Shape(
-                $"M21 3H{right - 18}q18 0 18 18V{bottom - 18}q0 18-18 18H{middle + 14}l-14 14-14-14H21q-18 0-18-18V21q0-18 18-18Z",
-                new Wash(Theme.White, Colour), 4);
-        }
+        float right = size.Width - 3, middle = size.Width / 2, bottom = size.Height - (HasTail ? Tail : 0) - 3;
+        string tail = HasTail ? $"H{middle + 14}l-14 14-14-14" : "";
+        canvas.Shape(
+            $"M21 3H{right - 18}q18 0 18 18V{bottom - 18}q0 18-18 18{tail}H21q-18 0-18-18V21q0-18 18-18Z",
+            new Wash(Theme.White, Colour), 4);
     }
 }
