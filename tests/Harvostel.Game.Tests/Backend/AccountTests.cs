@@ -29,6 +29,35 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
+    public void Another_account_taken_while_a_greeting_is_up_closes_it_and_is_greeted_for_itself_alone()
+    {
+        game.BindAddress(Address, game.Server);
+        using var second = new GameDriver(new Setup { Server = game.Server });
+        second.Network.Rewrite("LoginDev.php", reply =>
+        {
+            if (reply["name"]?.ToString() == "رستم")
+                reply["SeasonCupPrize"] = new System.Text.Json.Nodes.JsonObject { ["Rank"] = 3, ["Gems"] = 90 };
+        }, times: 2);
+        second.Create(new Account { Name = "other", Cards = ["c1", "c2", "c3", "c4", "c5"] });
+        var poster = Harvostel.Game.Events.PopupManager.ins.SpecialTourPopUp;
+        second.WaitForMenu().WaitUntil(() => poster.IsShown);
+
+        // The poster goes by itself, and the settings can be reached while it is up.
+        second.OpenSettings().Tap("ورود به حساب");
+        second.Fill("ایمیل حساب", Address);
+        second.Tap("ارسال کد");
+        second.Tap("باشه");
+        second.Fill("کد تایید", Mailbox.TakeCode(game.Server.MailOutbox!));
+        second.Tap("تایید کد");
+        second.WaitUntil(() => Profile.name.GetString() == "رستم");
+
+        Assert.False(poster.IsShown);
+        second.WaitFor("وارد شدید");
+        second.Tap("باشه");
+        second.WaitFor("در جام فصل گذشته به رتبه 3 رسیدید و 90 الماس بردید.", mostSeconds: 1);
+    }
+
+    [Fact]
     public void Binding_an_address_logs_in_again_under_the_settings_and_greets_no_one_twice()
     {
         var windowsBefore = ShownWindows();

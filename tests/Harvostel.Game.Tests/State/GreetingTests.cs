@@ -53,4 +53,19 @@ public sealed class GreetingTests : IDisposable
             game.Tap("باشه");
         }
     }
+
+    [Fact]
+    public void News_that_the_login_paid_is_told_once_after_the_chain_is_tried_again()
+    {
+        game.Network.Rewrite("LoginDev.php", reply =>
+            reply["SeasonCupPrize"] = new System.Text.Json.Nodes.JsonObject { ["Rank"] = 2, ["Gems"] = 150 });
+        game.Network.Fail("MyPackPowerSingletTec.php");
+        game.Create(new Account());
+
+        game.Tap("تلاش مجدد");
+        game.WaitFor("در جام فصل گذشته به رتبه 2 رسیدید و 150 الماس بردید.");
+        game.Tap("باشه");
+        game.Wait(1);
+        Assert.False(game.Sees("در جام فصل گذشته"));
+    }
 }

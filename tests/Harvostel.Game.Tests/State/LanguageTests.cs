@@ -51,6 +51,22 @@ public sealed class LanguageTests
         }
     }
 
+    [Theory]
+    [InlineData("yes", "Olympic event!")]
+    [InlineData("no", "Olympic event")]
+    public void In_English_the_olympic_poster_that_greets_the_player_reads_in_English(string named, string caption)
+    {
+        using var game = new GameDriver(new Setup { Game = new GameSettings { Lang = "en" } });
+        game.Network.Rewrite("RemoteConfigueDev.php", reply => reply["IsSpecialTourBtnActive"] = named);
+        game.Enter(new Account());
+        var poster = Harvostel.Game.Events.PopupManager.ins.SpecialTourPopUp;
+        game.WaitUntil(() => poster.IsShown);
+        game.Settle();
+
+        var words = poster.Descendants().OfType<Harvostel.Engine.Ui.Label>().Where(label => label.IsShown).Select(label => label.Text);
+        Assert.Equal([caption, "Collect stars, win lottery tickets!"], words);
+    }
+
     private static void AssertNoTileMixes(GameDriver game, string where)
     {
         var tiles = game.Runtime.Scene.Root.Descendants().Where(node => node is MenuTile or ModeCard && node.IsShown).ToList();

@@ -165,6 +165,30 @@ public sealed class ShellTests : IDisposable
         Assert.False(game.CanTap("banner"));
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData("festival")]
+    public void A_banner_leaves_the_players_name_balances_and_the_tiles_notes_in_sight(string? window)
+    {
+        if (window is not null)
+            game.Tap(window);
+        game.Settle();
+        var controls = Reachable().ToList();
+        Banner.ins.Show(Harvostel.Game.Art.Icons.App, "یادآوری", "رویداد امروز شروع شد.");
+        game.Wait(1);
+
+        var banner = Banner.ins.Shown!;
+        var header = GamerDataPanel.ins;
+        var painted = game.Painted().ToHashSet();
+        Label[] balances = [header.NameTxt, header.CoinTXT, header.GemTXT, header.EnergyTxt];
+        Assert.True(window is not null || balances.All(painted.Contains), "the menu shows the header");
+        // A tile's note, such as a countdown, hangs below the tile.
+        var parts = balances.Concat(painted.OfType<MenuTile>().Select(tile => tile.Note).Where(note => note.Text.Length > 0));
+        Assert.All(parts.Where(painted.Contains), part =>
+            Assert.False(banner.Bounds.IntersectsWith(part.Bounds), $"{banner.Bounds} hides \"{part.Text}\" at {part.Bounds}"));
+        Assert.Empty(controls.Except(Reachable()));
+    }
+
     private IEnumerable<string> Reachable() =>
         game.Painted().OfType<Button>().Where(game.CanReach).Select(control => control.Name ?? $"{control.Bounds}");
 }

@@ -50,6 +50,8 @@ internal sealed class SettingsRoute : IRoute
         tour.Stop("video", after: 2);
 
         game = tour.NewGame(new Setup { Game = new() { Lang = "en" } }).Enter();
+        game.WaitUntil(() => Harvostel.Game.Events.PopupManager.ins.SpecialTourPopUp.IsShown);
+        tour.Stop("english-poster");
         tour.Stop("english");
         game.Tap("play");
         tour.Stop("english-modes");

@@ -110,10 +110,11 @@ public sealed partial class UserAcount : Singleton<UserAcount>
     {
         SettingController.ins.Node.Hide();
         Login_Root.Hide();
-        msgctrl.ins.InfoMsg("تبریک", "وارد شدید");
         Prefs.SetString(Key, identity);
         Prefs.SetString(EncryptDecrypt.BoundAddressKey, Login_Email.Text);
         Logined = true;
+        // After the switch, which closes whatever greeted the last account.
         EncryptDecrypt.ins.SwitchAccount();
+        msgctrl.ins.InfoMsg("تبریک", "وارد شدید");
     }
 }

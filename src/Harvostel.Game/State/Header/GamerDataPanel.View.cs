@@ -28,6 +28,9 @@ public sealed partial class GamerDataPanel
                 .With(moreBadge),
             new Row(22).At(Anchors.Bottom, 0, -8).With(energy.Counter, coins.Counter, gems.Counter));
 
+    // The player keeps the name and the balances in sight while a notice is up.
+    protected override void OnCreate() => Banner.ins.KeepClear(Node);
+
     protected override void OnUpdate() => moreBadge.IsOn = MoreMenu.ins.HasBadge;
 
     /// <summary>One currency: where its balance is, and the counter that shows it.</summary>

@@ -12,6 +12,7 @@ public sealed class Banner : Singleton<Banner>
     private const float Narrow = 430;
 
     private readonly Queue<(Picture Picture, string Title, string Text)> waiting = [];
+    private readonly HashSet<Node> keptClear = [];
     private Job? showing;
     private Node? row;
     private SKRect rest;
@@ -28,6 +29,9 @@ public sealed class Banner : Singleton<Banner>
     }
 
     public void Dismiss() => dismissed = true;
+
+    /// <summary>Has the notices stand clear of a part of the shell that the player reads, as they do of a window's controls.</summary>
+    public void KeepClear(Node part) => keptClear.Add(part);
 
     protected override Node Build() => new Node().Fill();
 
@@ -91,11 +95,18 @@ public sealed class Banner : Singleton<Banner>
         return tops.Select(top => SKRect.Create(Margin, top, across, Height)).MinBy(place => Overlap(place, obstacles));
     }
 
+    /// <summary>A control with what it shows, such as a tile's note that hangs below it.</summary>
+    private static SKRect Extent(Node control) => control.Descendants()
+        .Where(part => part.IsShown && part.Alpha > 0 && part.Bounds is { IsEmpty: false })
+        .Aggregate(control.Bounds, (extent, part) => SKRect.Union(extent, part.Bounds));
+
     private static float Overlap(SKRect place, List<SKRect> obstacles) =>
         obstacles.Sum(obstacle => SKRect.Intersect(place, obstacle) is { IsEmpty: false } common ? common.Width * common.Height : 0);
 
-    /// <summary>The title bars and the controls that are painted under the notices, less those behind an opaque screen.</summary>
-    private static List<SKRect> Obstacles()
+    /// <summary>
+    /// The title bars, the controls and the parts kept clear that are painted under the notices, less those behind an opaque screen.
+    /// </summary>
+    private List<SKRect> Obstacles()
     {
         var found = new List<SKRect>();
         var bars = new HashSet<Node>();
@@ -113,8 +124,11 @@ public sealed class Banner : Singleton<Banner>
                 bars.Add(page.Bar);
             else if (node is Dialog { Title: { Text.Length: > 0, Parent: { } bar } })
                 bars.Add(bar);
-            if (!behind && (bars.Contains(node) || node is Button && node.Bounds.Width * node.Bounds.Height < largest))
+            bool control = node is Button && node.Bounds.Width * node.Bounds.Height < largest;
+            if (!behind && (bars.Contains(node) || keptClear.Contains(node)))
                 found.Add(node.Bounds);
+            else if (!behind && control)
+                found.Add(Extent(node));
             foreach (var child in node.Children.Reverse().Where(child => child is { IsShown: true, Alpha: > 0 }))
                 pending.Push(child);
         }

@@ -151,8 +151,13 @@ public sealed partial class GuiManager : Singleton<GuiManager>
     /// back.</summary>
     public bool Greeted { get; private set; }
 
-    /// <summary>Lets the next login greet again, for another player on this device.</summary>
-    public void ForgetGreeting() => Greeted = false;
+    /// <summary>Lets the next login greet again, for another player on this device, and drops what waited to greet the last one.
+    /// </summary>
+    public void ForgetGreeting()
+    {
+        Greeted = false;
+        Greetings.Drop();
+    }
 
     /// <summary>Decides what greets the player once the loading screen has gone.</summary>
     public void ActiveMenuBtn()
