@@ -168,11 +168,26 @@ public sealed class PackAndDraftTests : IDisposable
     [Fact]
     public void A_win_fills_the_picks_up_to_the_most_that_the_result_window_still_offers_more_below()
     {
-        player.Grant(Draft.Picks, DraftClasses.MostPicks - 1);
-        var grants = Enumerable.Range(0, 2).Select(_ => player.Post("GiveOneDraftPick.php"))
-            .Select(reply => ((int)reply["AvailablePicks"], (int)reply["remain_picks"]));
+        // The first win is the tutorial's, which no match books.
+        player.Post("WinTheMatchDev.php");
+        player.Grant(Draft.Picks, DraftClasses.MostPicks - 1 - player[Draft.Picks]);
+        var grants = Enumerable.Range(0, 2).Select(_ =>
+        {
+            player.Post("ReduceMatchCur.php", new { GameMode = "Exibition", CoinCost = 0 });
+            return player.Post("WinTheMatchDev.php");
+        }).Select(reply => ((int)reply["AvailablePicks"], (int)reply["remain_picks"]));
 
         Assert.Equal([(1, DraftClasses.MostPicks), (0, DraftClasses.MostPicks)], grants.ToArray());
+    }
+
+    /// <summary>No screen sends the older grant of a single pick, and nothing owes one: each pick is a free card.</summary>
+    [Fact]
+    public void The_older_grant_of_a_pick_gives_none_and_leaves_nothing_to_pick()
+    {
+        var asked = Enumerable.Range(0, 3).Select(_ => player.Post("GiveOneDraftPick.php", new { NowDraftPick = 0, nowlevel = 1 }));
+
+        Assert.Equal([409, 409, 409], asked.Select(reply => reply.Status));
+        Assert.Equal((0L, false, 0), (player[Draft.Picks], Pick(slot: 0, level: 0), CardCount));
     }
 
     [Theory]

@@ -7,7 +7,9 @@ internal static class DraftOperations
     public static void Install(Routes routes)
     {
         routes.Command("PickCard.php", Pick);
-        routes.Command("GiveOneDraftPick.php", call => Draft.Grant(call, 1, new JsonObject { ["success"] = true }));
+
+        // An older grant that no screen sends. Nothing that the server knows of owes a pick by it, and a pick is a new card.
+        routes.Command("GiveOneDraftPick.php", _ => throw Refusal.Conflict("no pick is owed"));
         routes.On<LoggedIn>(Report);
     }
 
