@@ -1,4 +1,6 @@
+using Harvostel.Server.Cards;
 using Harvostel.Server.Events;
+using Harvostel.Server.Match;
 using Harvostel.Server.Tests.Cards;
 
 namespace Harvostel.Server.Tests.Events;
@@ -75,6 +77,23 @@ public sealed class SeasonServerTests : IDisposable
         player.Post("StartSeasonMatch.php");
         server.Clock.Advance(TimeSpan.FromHours(7));
         Assert.Equal(3 * (int)Win()["WinCup"], (int)Load()["TourCupCount"]);
+    }
+
+    /// <summary>The device says how many Olympian cards played, and the cup counts each of them as a cup.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void A_won_match_counts_no_more_Olympians_than_the_player_owns(int owned)
+    {
+        player.Administer(call => Enumerable.Range(1, owned).Select(number => OwnedCards.Add(call, Catalogue.Find($"o{number}")!)).Count());
+        var cups = ((int[])[0, Deck.Size]).Select(played =>
+        {
+            player.Post("StartSeasonMatch.php");
+            return (int)player.Post("WinSeasonCup.php", new { OlympianMatchCount = played, hasCupBoost = "no" })["WinCup"];
+        }).ToArray();
+
+        Assert.Equal(owned, cups[1] - cups[0]);
     }
 
     [Fact]

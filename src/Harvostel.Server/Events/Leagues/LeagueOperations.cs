@@ -7,8 +7,6 @@ namespace Harvostel.Server.Events;
 /// <summary>The weekly league: its table, its prize, and the points of exhibition matches.</summary>
 internal static class LeagueOperations
 {
-    private const int Olympian = 7;
-
     /// <summary>From Saturday to Friday.</summary>
     private static readonly IReadOnlyList<(int Win, int Loss)> Rules = LeagueTable.WeeklyRules;
 
@@ -69,19 +67,13 @@ internal static class LeagueOperations
         var board = WeeklyLeague.Of(call).Board;
         int today = Rules[Calendar.WeekdayOf(call.Now)].Win, coach = Wins.CoachShare(call, today);
         int boosted = win.Match.PointBooster ? LeagueTable.PointBooster : 0;
-        int points = Stakes.Release(call, board, win.Match) + today + boosted + Olympians(call);
+        int points = Stakes.Release(call, board, win.Match) + today + boosted + Wins.OlympiansPlayed(call);
         int total = board.Add(call, points + coach);
         (win.Reply["WinPoint"], win.Reply["WinPointCoach"], win.Reply["TotalPoint"]) = (points, coach, total);
 
         // The older report's names.
         (win.Reply["NLPoint"], win.Reply["FinalPoint"]) = (points + coach, total);
     }
-
-    /// <summary>The client says how many Olympian cards played; it cannot have played more than it owns.</summary>
-    private static int Olympians(Call call) =>
-        call.Body.Has("OlympianMatchCount") && call.Body.Int("OlympianMatchCount", 0, Deck.Size) is > 0 and var played
-        ? Math.Min(played, OwnedCards.All(call).Count(card => card.Level == Olympian))
-        : 0;
 
     private static void GiveBack(Call call, PointsRetrieved asked)
     {

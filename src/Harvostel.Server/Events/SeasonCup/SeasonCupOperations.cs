@@ -82,7 +82,7 @@ internal static class SeasonCupOperations
         foreach (string key in (string[])["WinCoin", "WinEnergy"])
             reply[key] = (int)reply[key]! + (int)reply[key + "Coach"]!;
         int worth = cup.WinCupAt(call.Now), share = Math.Max(1, Wins.CoachShare(call, worth));
-        int cups = worth + share + call.Body.Int("OlympianMatchCount", 0, Deck.Size), boost = CupBooster.Covers(call, match) ? cups : 0;
+        int cups = worth + share + Wins.OlympiansPlayed(call), boost = CupBooster.Covers(call, match) ? cups : 0;
         cup.Board.Add(call, cups + boost);
         call.Wallet.Grant(cup.Season.Eydi, EydiOfAWin);
         (reply["WinCup"], reply["WinCupCoach"], reply["WinCupBoost"], reply["WinCurency"]) = (cups, share, boost, EydiOfAWin);

@@ -19,6 +19,15 @@ public sealed record WinPay(int Coins, int Energy, int Picks = 2, int Xp = 3)
 /// <summary>The steps of a win that the modes share.</summary>
 public static class Wins
 {
+    private const int Olympian = 7;
+
+    /// <summary>The Olympian cards that the report says played, which earn a point or a cup each. The device alone knows the deck,
+    /// but it cannot have played more of them than the player owns.</summary>
+    public static int OlympiansPlayed(Call call) =>
+        call.Body.Has("OlympianMatchCount") && call.Body.Int("OlympianMatchCount", 0, Deck.Size) is > 0 and var played
+            ? Math.Min(played, OwnedCards.All(call).Count(card => card.Level == Olympian))
+            : 0;
+
     /// <summary>The coach's part on top of an amount.</summary>
     public static int CoachShare(Call call, int amount) => (int)MathF.Round(amount * CoachLevel.Of(call).ExtraReward);
 
