@@ -68,6 +68,33 @@ public sealed class SkyAndChallengeTests : IDisposable
         Assert.Equal(400, player.Post("ClaimChallengeReward.php", new { count = 99, type = "draft" }).Status);
     }
 
+    /// <summary>A period of the challenge lasts a day and pays each step once, and periods do not overlap: however many matches
+    /// start, a day holds at most two claims of a step, one at the end of a period and one at the start of the next.</summary>
+    [Fact]
+    public void A_challenge_step_is_claimed_at_most_twice_in_the_length_of_a_period()
+    {
+        var claims = Enumerable.Range(0, 3).Select(_ =>
+        {
+            server.Clock.Advance(TimeSpan.FromMinutes(10));
+            StartTwo();
+            return Claim();
+        }).ToList();
+        server.Clock.Advance(TimeSpan.FromHours(23));
+        claims.Add(Claim());
+        server.Clock.Advance(TimeSpan.FromHours(1));
+        claims.Add(Claim());
+
+        Assert.Equal([true, true, false, false, true], claims);
+        Assert.Equal(3, player[Draft.Picks]);
+
+        bool Claim() => (bool)player.Post("ClaimChallengeReward.php", new { count = 1, type = "draft" })["success"];
+        void StartTwo()
+        {
+            foreach (int _ in (int[])[1, 2])
+                player.Post("ReduceMatchCur.php", new { GameMode = "Exibition", CoinCost = 0, cards = Array.Empty<int>() });
+        }
+    }
+
     private void BeginClimb()
     {
         player.Administer(call =>

@@ -42,6 +42,19 @@ public sealed class GrantReasonTests : IDisposable
             ]
         },
         {
+            "the timed challenge's periods do not overlap, so one of its spans pays a prize at most twice however many matches start",
+            [
+                (0, Start, "{}", 200), (0, Start, "{}", 200),
+                (0, "AddCoin.php", """{"count":100,"reason":"challenge","level":0}""", 200),
+                (Hour, Start, "{}", 200), (0, Start, "{}", 200),
+                (0, "AddCoin.php", """{"count":100,"reason":"challenge","level":0}""", 200),
+                (Hour, Start, "{}", 200), (0, Start, "{}", 200),
+                (0, "AddCoin.php", """{"count":100,"reason":"challenge","level":0}""", 409), (-1, "", "", 0),
+                (3 * Day - 3 * Hour, "AddCoin.php", """{"count":100,"reason":"challenge","level":0}""", 409),
+                (2 * Hour, "AddCoin.php", """{"count":100,"reason":"challenge","level":0}""", 200),
+            ]
+        },
+        {
             "the calendar pays its day, a day at a time, also across a restart",
             [
                 (0, "GetDailyReward.php", """{"amount":100}""", 200),

@@ -10,6 +10,9 @@ public static class ChallengeOperations
     /// <summary>The matches that earn one pick, two picks, and so on.</summary>
     private static readonly int[] Targets = [2, 5, 10, 30];
 
+    /// <summary>How long a period of the challenge lasts, as the game's hub runs it.</summary>
+    private const long Period = Calendar.Day - 1;
+
     /// <summary>The row that is never claimed: every match counted, which the timed challenge's prizes are paid against.</summary>
     private const int AllMatches = 0;
 
@@ -47,8 +50,11 @@ public static class ChallengeOperations
         int claimed = call.Execute(
             "UPDATE challenge_steps SET matches = 0 WHERE player = @Id AND picks = @picks AND matches >= @target",
             new { call.Player.Id, picks, target = Targets[picks - 1] });
-        return claimed > 0
+        string? objection = claimed == 0 ? "too few matches"
+            : !Claims.TakeOnceAPeriod(call, $"match-challenge:{picks}", Period) ? "the step was claimed in this period"
+            : null;
+        return objection is null
             ? Draft.Grant(call, picks, new JsonObject { ["success"] = true, ["message"] = "ok" }, capped: false)
-            : throw Refusal.Answer(new JsonObject { ["success"] = false, ["message"] = "too few matches" });
+            : throw Refusal.Answer(new JsonObject { ["success"] = false, ["message"] = objection });
     }
 }

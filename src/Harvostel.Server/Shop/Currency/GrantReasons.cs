@@ -12,6 +12,9 @@ internal static class GrantReasons
 
     private const long TimedGiftEvery = 12 * Calendar.Hour, LadderOpen = 6 * Calendar.Hour;
 
+    /// <summary>How long the timed challenge's period lasts, as its panel runs it.</summary>
+    private const long ChallengePeriod = 3 * Calendar.Day;
+
     /// <summary>The clown's taps, from the game's Data/clown.json: a full stock, and what a video tops it up to.</summary>
     private static readonly JsonNode Taps = JsonNode.Parse(Resources.Read("clown.json"))!["Taps"]!;
 
@@ -129,13 +132,13 @@ internal static class GrantReasons
 
     /// <summary>
     /// The challenge's periods are the device's, so each prize needs its target of matches counted since it was last paid:
-    /// the matches of one period are never enough for two.
+    /// the matches of one period are never enough for two, and matches that start for nothing do not make more periods.
     /// </summary>
     private static void TakeChallengePrize(Call call, int prize)
     {
         string reason = $"challenge:{prize}";
         int counted = Events.ChallengeOperations.MatchesCounted(call), paidAt = RewardSteps.Of(call, reason)?.Step ?? 0;
-        Require(counted - paidAt >= ChallengeTargets[prize]);
+        Require(counted - paidAt >= ChallengeTargets[prize] && Claims.TakeOnceAPeriod(call, reason, ChallengePeriod));
         RewardSteps.Set(call, reason, counted, call.Now);
     }
 
