@@ -89,6 +89,31 @@ public sealed class PackAndDraftTests : IDisposable
         }).Status;
     }
 
+    /// <summary>A clown guards two cards of one rarity, Pro or UltraPro by the deck's power, and his pack holds those two.</summary>
+    [Theory]
+    [InlineData("11", 200)]
+    [InlineData("22", 200)]
+    [InlineData("12", 409)]
+    [InlineData("00", 409)]
+    [InlineData("33", 409)]
+    [InlineData("55", 409)]
+    [InlineData("1", 409)]
+    public void A_clowns_pack_holds_two_gifts_of_a_rarity_that_a_clown_guards(string levels, int status)
+    {
+        var answer = player.Post("AddPackCards.php", new
+        {
+            cards = levels.Select(level => CatalogueCards.Listed(IdOf(level - '0'))),
+            packplace = 0,
+            packtype = "CrazyCard",
+            gem = 0,
+            coin = 0,
+            PackPrice = 0,
+            giftsDrawn = player.Administer(call => call.Now) - 600,
+        });
+
+        Assert.Equal((status, status == 200 ? 2 : 0), (answer.Status, CardCount));
+    }
+
     [Fact]
     public void Every_pack_that_the_shop_sells_registers_at_its_price_with_the_richest_contents_that_the_device_draws()
     {

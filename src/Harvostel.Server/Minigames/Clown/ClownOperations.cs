@@ -18,6 +18,9 @@ internal static class ClownOperations
     /// </summary>
     private const int FastestFall = 120;
 
+    /// <summary>The two gifts are drawn together at one rarity, which the deck's power chooses: Pro, or UltraPro for a strong deck.</summary>
+    private static readonly int[] GiftLevels = [1, 2];
+
     public static void Install(Routes routes) => routes.Command("ContinueCrazyCardWithGem.php", call =>
     {
         call.Wallet.Spend(Currency.Gem, call.Body.Int("cost", 1, DearestContinue));
@@ -27,7 +30,8 @@ internal static class ClownOperations
     /// <summary>The gifts are named by when they were drawn, which the device keeps until their pack is in.</summary>
     internal static bool TakeGifts(Call call, PackContents contents)
     {
-        if (contents is not { Cards.Count: 2, Gems: 0, Coins: 0 })
+        if (contents is not { Cards: [var first, var second], Gems: 0, Coins: 0 } || first.Level != second.Level
+            || !GiftLevels.Contains(first.Level))
             return false;
         long drawn = call.Body.Long("giftsDrawn", 0, call.Now);
         long last = call.First<long>(
