@@ -1,5 +1,4 @@
 using Harvostel.Server.Backend;
-using Harvostel.Server.Cards;
 using Harvostel.Server.Match;
 
 namespace Harvostel.Server.Events;
