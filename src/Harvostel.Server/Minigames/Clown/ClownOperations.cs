@@ -18,7 +18,8 @@ internal static class ClownOperations
     /// </summary>
     private const int FastestFall = 120;
 
-    /// <summary>The two gifts are drawn together at one rarity, which the deck's power chooses: Pro, or UltraPro for a strong deck.</summary>
+    /// <summary>The two gifts are drawn together at one rarity, which the deck's power chooses: Pro, or UltraPro for a strong
+    /// deck.</summary>
     private static readonly int[] GiftLevels = [1, 2];
 
     public static void Install(Routes routes) => routes.Command("ContinueCrazyCardWithGem.php", call =>
