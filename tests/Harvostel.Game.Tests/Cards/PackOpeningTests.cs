@@ -90,13 +90,13 @@ public sealed class PackOpeningTests : IDisposable
         (Opener.LeagueRewardLevel, Opener.LeagueRewardRank) = (12, 1);
         Array.ForEach([-1, -4, -5, -6, -100], code => Opener.BuyPack(code));
         EncryptDecrypt.ins.AddGemV2(25, reason: new() { ["reason"] = "follow", ["page"] = "Telegram" });
-        Opener.AllGiftCards = [LocalDataCtrl.ins.FindWrestler("h1")!, LocalDataCtrl.ins.FindWrestler("o2")!];
+        Opener.AllGiftCards = [LocalDataCtrl.ins.FindWrestler("up1")!, LocalDataCtrl.ins.FindWrestler("up2")!];
         Opener.PackType = PType.CrazyCard;
         GuiManager.ins.OpenPack();
         for (int window = 0; window < 7; window++)
             game.TakePrize();
 
-        Assert.Equal("000" + "4432" + "555" + "66" + "4" + "87", string.Concat(Profile.MyCards.Skip(9).Select(card => card.Level)));
+        Assert.Equal("000" + "4432" + "555" + "66" + "4" + "22", string.Concat(Profile.MyCards.Skip(9).Select(card => card.Level)));
         Assert.Equal((366, 1265), (Holdings.Gems, Profile.Energy.GetInt()));
         game.RestartAndCompare();
     }
