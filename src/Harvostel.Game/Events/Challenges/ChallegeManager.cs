@@ -5,7 +5,8 @@ namespace Harvostel.Game.Events;
 /// </summary>
 public sealed partial class ChallegeManager : Singleton<ChallegeManager>
 {
-    public const int ChalengeTime = 3 * 86_400;
+    /// <summary>How long the challenge runs, from Data/challenges.json, as the server counts its prizes.</summary>
+    public static readonly int ChalengeTime = DataFiles.Read("challenges.json")["Timed"]["Seconds"].Int;
 
     private const int Collected = -1, Locked = 0, Ready = 1;
     private const string EndKey = "ChalengeEndTime", ProgressKey = "ChallengProgress", NameKey = "LastChalenge", IndexKey = "NowChalIndex";

@@ -6,8 +6,10 @@ public sealed partial class MatchChallengeManager : Singleton<MatchChallengeMana
     private const string KEY_MATCHES = "CH_MATCH_TOTAL", KEY_CLAIM_MASK = "CH_CLAIM_MASK", KEY_UNLOCK_MASK = "CH_UNLOCK_MASK";
     private const double MATCH_COOLDOWN_SECONDS = 10;
 
+    /// <summary>From Data/challenges.json, by which the server pays each step.</summary>
     private static readonly ChallengeRewardElement[] AllReward =
-        [new(2, "draft", 1), new(5, "draft", 2), new(10, "draft", 3), new(30, "draft", 4)];
+        [.. DataFiles.Read("challenges.json")["Match"]["Steps"].Items.Select(step =>
+            new ChallengeRewardElement(step["Target"].Int, "draft", step["Picks"].Int))];
 
     private int claimMask, unlockMask;
     private bool loaded;

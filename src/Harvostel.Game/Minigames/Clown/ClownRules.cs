@@ -21,7 +21,11 @@ public static class ClownRules
 
     public static int CardDamage(int rating) => Math.Clamp(rating / 10, 2, 100_000);
 
-    public static CardRarity GiftRarity(int power) => power / 3 < 500 ? CardRarity.Pro : CardRarity.UltraPro;
+    /// <summary>The two gifts' one rarity, from Data/clown.json, which the server holds a clown's pack to.</summary>
+    public static CardRarity GiftRarity(int power) =>
+        (CardRarity)(power / 3 < Gifts["StrongPower"].Int ? Gifts["Rarity"].Int : Gifts["StrongRarity"].Int);
+
+    private static readonly JsonData Gifts = File["Gifts"];
 
     /// <summary>What lifting the battle lock costs, by which the server charges it too.</summary>
     private static readonly JsonData Continue = File["Continue"];

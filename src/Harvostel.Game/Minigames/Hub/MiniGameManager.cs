@@ -3,7 +3,8 @@ namespace Harvostel.Game.Minigames;
 /// <summary>Decides which timed mini-games the main menu offers, and keeps their countdowns.</summary>
 public sealed partial class MiniGameManager : Singleton<MiniGameManager>
 {
-    public const int MatchChallengeDurationSeconds = 86_399;
+    /// <summary>How long a period of the match challenge runs, from Data/challenges.json, as the server counts its claims.</summary>
+    public static readonly int MatchChallengeDurationSeconds = DataFiles.Read("challenges.json")["Match"]["Seconds"].Int;
 
     private const int MagicBagLevel = 3, SkyWaitSeconds = 7200;
     private const string SkyWaitKey = "SkyAdventureWaitTime";

@@ -7,11 +7,14 @@ namespace Harvostel.Server.Events;
 /// it.</summary>
 public static class ChallengeOperations
 {
-    /// <summary>The matches that earn one pick, two picks, and so on.</summary>
-    private static readonly int[] Targets = [2, 5, 10, 30];
+    private static readonly JsonNode Challenge = JsonNode.Parse(Resources.Read("challenges.json"))!["Match"]!;
+
+    /// <summary>The matches that earn one pick, two picks, and so on, from the game's Data/challenges.json.</summary>
+    private static readonly int[] Targets =
+        [.. Challenge["Steps"]!.AsArray().OrderBy(step => (int)step!["Picks"]!).Select(step => (int)step!["Target"]!)];
 
     /// <summary>How long a period of the challenge lasts, as the game's hub runs it.</summary>
-    private const long Period = Calendar.Day - 1;
+    private static readonly long Period = (long)Challenge["Seconds"]!;
 
     /// <summary>The row that is never claimed: every match counted, which the timed challenge's prizes are paid against.</summary>
     private const int AllMatches = 0;

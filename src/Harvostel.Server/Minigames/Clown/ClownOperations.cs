@@ -18,9 +18,10 @@ internal static class ClownOperations
     /// </summary>
     private const int FastestFall = 120;
 
-    /// <summary>The two gifts are drawn together at one rarity, which the deck's power chooses: Pro, or UltraPro for a strong
-    /// deck.</summary>
-    private static readonly int[] GiftLevels = [1, 2];
+    /// <summary>The two gifts are drawn together at one rarity, which the deck's power chooses, from the game's Data/clown.json:
+    /// one for most decks, another for a strong deck.</summary>
+    private static readonly int[] GiftLevels =
+        [.. ((string[])["Rarity", "StrongRarity"]).Select(key => (int)JsonNode.Parse(Resources.Read("clown.json"))!["Gifts"]![key]!)];
 
     public static void Install(Routes routes) => routes.Command("ContinueCrazyCardWithGem.php", call =>
     {

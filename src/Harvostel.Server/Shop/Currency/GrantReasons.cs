@@ -12,8 +12,8 @@ internal static class GrantReasons
 
     private const long TimedGiftEvery = 12 * Calendar.Hour, LadderOpen = 6 * Calendar.Hour;
 
-    /// <summary>How long the timed challenge's period lasts, as its panel runs it.</summary>
-    private const long ChallengePeriod = 3 * Calendar.Day;
+    /// <summary>How long the timed challenge's period lasts, as its panel runs it, from the game's Data/challenges.json.</summary>
+    private static readonly long ChallengePeriod = (long)JsonNode.Parse(Resources.Read("challenges.json"))!["Timed"]!["Seconds"]!;
 
     /// <summary>The clown's taps, from the game's Data/clown.json: a full stock, and what a video tops it up to.</summary>
     private static readonly JsonNode Taps = JsonNode.Parse(Resources.Read("clown.json"))!["Taps"]!;
