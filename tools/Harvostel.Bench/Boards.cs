@@ -41,6 +41,8 @@ internal static class Boards
         string login = game.Network.Sent("LoginDev.php")[0].Text;
         long week = game.OnServer(call => Calendar.WeekOf(call.Now));
         Fill(game, "league-0", week, 1000);
+        // The runtime goes on optimising after one round, so the first board measured would pay for it without a longer warm-up.
+        _ = Task.Run(() => Load(game.Server.Address, login)).Result;
         var small = Task.Run(() => Load(game.Server.Address, login)).Result;
         Samples.Print("league of 1,000", $"{small.Logins:0} logins a second, a command in {small.Command:0.00} ms");
         Fill(game, "league-0", week, 100_000);
