@@ -144,6 +144,16 @@ public sealed class SeasonTests : IDisposable
     }
 
     [Fact]
+    public void The_cups_title_keeps_a_space_before_its_tier()
+    {
+        game.Enter();
+        game.Tap("season cup");
+        game.Settle();
+        var title = Assert.Single(game.Texts(), text => text.EndsWith("(رده مبتدی)", StringComparison.Ordinal));
+        Assert.Equal(Cup.TourName + " (رده مبتدی)", title);
+    }
+
+    [Fact]
     public void The_last_token_wins_boosted_cups_despite_a_lost_reply_and_regrows()
     {
         game.Create(new Account { CoachLevel = 4 });
