@@ -34,10 +34,12 @@ public sealed class SkyAdventureTests : IDisposable
     [Fact]
     public void The_top_pays_its_share_after_a_restart_and_a_failed_claim()
     {
-        game.ResumeClimb(stage: 6);
+        game.ResumeClimb(stage: 6, climbers: 5);
         game.PlayExhibition(win: true);
         game.LeaveResult();
         game.WaitFor("دریافت جایزه");
+        // A share of a few thousand groups its thousands, as the prize above it does.
+        Assert.True(game.Sees(Numbers.Grouped(10_000 / Sky.totalplayer)) && 10_000 / Sky.totalplayer >= 1000);
         game.RestartAndCompare(TimeSpan.FromDays(3));
         int energy = Profile.Energy.GetInt() + 10_000 / Sky.totalplayer;
 

@@ -114,7 +114,7 @@ public sealed partial class SkyAdventure
 
     private void UserWon()
     {
-        (WinCaption.Text, WinAmountTxt.Text) = ($"شما جایزه رو با {totalplayer} نفر دیگه تقسیم کردید!", $"{winEnergy}");
+        (WinCaption.Text, WinAmountTxt.Text) = ($"شما جایزه رو با {totalplayer} نفر دیگه تقسیم کردید!", Numbers.Grouped(winEnergy));
         WinPanel.Show();
         locker.Release();
     }
