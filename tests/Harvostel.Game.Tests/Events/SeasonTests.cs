@@ -153,7 +153,8 @@ public sealed class SeasonTests : IDisposable
         var shop = SeasonEvent.ins.AllShopWrestlerElement;
         var dear = shop.Where(card => card.Price >= 1000).ToList();
         Assert.NotEmpty(dear);
-        Assert.All(dear, card => Assert.Contains(Numbers.Grouped(card.Price), card.Descendants().OfType<Label>().Select(label => label.Text)));
+        Assert.All(dear, card =>
+            Assert.Contains(Numbers.Grouped(card.Price), card.Descendants().OfType<Label>().Select(label => label.Text)));
 
         game.Tap($"season card {shop.IndexOf(dear[0])}");
         Assert.True(game.Sees(Numbers.Grouped(dear[0].Price)));

@@ -175,7 +175,7 @@ public sealed class WeeklyLadderTests
         Assert.Contains(moved.Parent!.Children, child => child.Name == $"step {open + 1}");
     }
 
-    /// <summary>After three defeats the two notes and the two ways back stand below the ladder, clear of every step and its number.</summary>
+    /// <summary>After three defeats the notes and the ways back stand below the ladder, clear of every step and its number.</summary>
     [Theory]
     [InlineData(DayOfWeek.Thursday, "Gardan", 4)]
     [InlineData(DayOfWeek.Sunday, "Tour2", 9)]
@@ -195,7 +195,7 @@ public sealed class WeeklyLadderTests
         Assert.Equal(name == "Gardan" ? 2 : 1, notes.Count);
         Assert.NotEmpty(steps);
         foreach (var note in notes)
-            Assert.All(steps, part => Assert.False(part.Bounds.IntersectsWith(note.Bounds), $"{note.Text} {note.Bounds} over {part.Bounds}"));
+            Assert.All(steps, part => Assert.False(part.Bounds.IntersectsWith(note.Bounds), $"{note.Text} over {part.Bounds}"));
         game.WaitUntil(() => game.CanTap("ladder continue"));
         Assert.Equal(name == "Gardan", game.CanTap("ladder reset"));
     }

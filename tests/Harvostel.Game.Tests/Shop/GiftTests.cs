@@ -50,7 +50,7 @@ public sealed class GiftTests : IDisposable
             var (prize, glow) = (day.Children[0], day.Children[0].Children[0]);
             var parts = game.Painted().Where(node => node != glow && node.Ancestors().Skip(1).Contains(prize)).ToList();
             Assert.NotEmpty(parts);
-            Assert.All(parts, part => Assert.False(part.Bounds.IntersectsWith(caption.Bounds), $"{caption.Text} {caption.Bounds} over {part.Bounds}"));
+            Assert.All(parts, part => Assert.False(part.Bounds.IntersectsWith(caption.Bounds), $"{caption.Text} over {part.Bounds}"));
         });
     }
 

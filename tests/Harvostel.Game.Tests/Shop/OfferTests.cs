@@ -127,7 +127,7 @@ public sealed class OfferTests : IDisposable
             var badge = tile.Node.Descendants().OfType<Label>().Single(label => label.Text == "تخفیف").Parent!;
             var cards = tile.Node.Descendants().Where(node => node.Name == "card").ToList();
             Assert.Equal(tile.Cards.Count, cards.Count);
-            Assert.All(cards, card => Assert.True(SkiaSharp.SKRect.Intersect(card.Bounds, badge.Bounds).IsEmpty, $"{card.Bounds} under {badge.Bounds}"));
+            Assert.All(cards, card => Assert.False(card.Bounds.IntersectsWith(badge.Bounds), $"{card.Bounds} under {badge.Bounds}"));
         });
     }
 
