@@ -54,6 +54,21 @@ public sealed class SkyAdventureTests : IDisposable
         Assert.Equal((Status.NotStarted, energy), (Sky.MyStatus, Profile.Energy.GetInt()));
     }
 
+    /// <summary>The climbers at the top count the player, so the caption names the others who share the prize, if any.</summary>
+    [Theory]
+    [InlineData(12)]
+    [InlineData(1)]
+    public void The_prize_names_those_who_share_it_besides_the_player(int climbers)
+    {
+        game.ResumeClimb(stage: 6, climbers);
+        game.PlayExhibition(win: true);
+        game.LeaveResult();
+        game.WaitFor("دریافت جایزه");
+        int players = Sky.totalplayer;
+        Assert.Equal(10_000 / players, Sky.winEnergy);
+        Assert.True(game.Sees(players > 1 ? $"با {players - 1} نفر دیگه" : "همه جایزه مال توست"), $"{players}");
+    }
+
     [Fact]
     public void A_defeat_is_bought_back_or_ends_the_climb_for_two_hours()
     {
