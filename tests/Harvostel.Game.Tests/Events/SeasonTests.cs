@@ -143,6 +143,33 @@ public sealed class SeasonTests : IDisposable
         game.RestartAndCompare();
     }
 
+    /// <summary>A price in the season's shop groups its thousands, as the card's strengths above it do.</summary>
+    [Fact]
+    public void The_season_shops_prices_group_their_thousands()
+    {
+        game.Enter();
+        game.Tap("season event");
+        game.Settle();
+        var shop = SeasonEvent.ins.AllShopWrestlerElement;
+        var dear = shop.Where(card => card.Price >= 1000).ToList();
+        Assert.NotEmpty(dear);
+        Assert.All(dear, card =>
+            Assert.Contains(Numbers.Grouped(card.Price), card.Descendants().OfType<Label>().Select(label => label.Text)));
+
+        game.Tap($"season card {shop.IndexOf(dear[0])}");
+        Assert.True(game.Sees(Numbers.Grouped(dear[0].Price)));
+    }
+
+    [Fact]
+    public void The_cups_title_keeps_a_space_before_its_tier()
+    {
+        game.Enter();
+        game.Tap("season cup");
+        game.Settle();
+        var title = Assert.Single(game.Texts(), text => text.EndsWith("(رده مبتدی)", StringComparison.Ordinal));
+        Assert.Equal(Cup.TourName + " (رده مبتدی)", title);
+    }
+
     [Fact]
     public void The_last_token_wins_boosted_cups_despite_a_lost_reply_and_regrows()
     {

@@ -175,6 +175,31 @@ public sealed class WeeklyLadderTests
         Assert.Contains(moved.Parent!.Children, child => child.Name == $"step {open + 1}");
     }
 
+    /// <summary>After three defeats the notes and the ways back stand below the ladder, clear of every step and its number.</summary>
+    [Theory]
+    [InlineData(DayOfWeek.Thursday, "Gardan", 4)]
+    [InlineData(DayOfWeek.Sunday, "Tour2", 9)]
+    public void A_lost_runs_notes_stand_clear_of_the_steps(DayOfWeek day, string name, int level)
+    {
+        using var game = new GameDriver(LadderSteps.On(day))
+            .EnterLadder(name == "Gardan" ? Ladder.Gardan : Ladder.Tour2, new LadderRun { Level = level, Losses = 3 });
+        game.WaitFor("سه بار باختی!");
+        game.Settle();
+
+        // A step, its number and the plate under the number; the ice's cracks may spill over, being only a glint.
+        static bool IsStep(Harvostel.Engine.Scene.Node node) => node.Name?.StartsWith("step ", StringComparison.Ordinal) == true;
+        var steps = game.Painted()
+            .Where(node => IsStep(node) || node.Ancestors().Any(IsStep) && (node is Label || node.Children.OfType<Label>().Any())).ToList();
+        var notes = game.Painted().OfType<Label>().Where(label => label.Text.StartsWith("سه بار باختی", StringComparison.Ordinal)
+            || label.Text.StartsWith("ادامه:", StringComparison.Ordinal)).ToList();
+        Assert.Equal(name == "Gardan" ? 2 : 1, notes.Count);
+        Assert.NotEmpty(steps);
+        foreach (var note in notes)
+            Assert.All(steps, part => Assert.False(part.Bounds.IntersectsWith(note.Bounds), $"{note.Text} over {part.Bounds}"));
+        game.WaitUntil(() => game.CanTap("ladder continue"));
+        Assert.Equal(name == "Gardan", game.CanTap("ladder reset"));
+    }
+
     [Fact]
     public void Too_few_gems_lead_to_the_shop()
     {

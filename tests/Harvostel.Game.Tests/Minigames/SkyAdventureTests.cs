@@ -34,10 +34,12 @@ public sealed class SkyAdventureTests : IDisposable
     [Fact]
     public void The_top_pays_its_share_after_a_restart_and_a_failed_claim()
     {
-        game.ResumeClimb(stage: 6);
+        game.ResumeClimb(stage: 6, climbers: 5);
         game.PlayExhibition(win: true);
         game.LeaveResult();
         game.WaitFor("دریافت جایزه");
+        // A share of a few thousand groups its thousands, as the prize above it does.
+        Assert.True(game.Sees(Numbers.Grouped(10_000 / Sky.totalplayer)) && 10_000 / Sky.totalplayer >= 1000);
         game.RestartAndCompare(TimeSpan.FromDays(3));
         int energy = Profile.Energy.GetInt() + 10_000 / Sky.totalplayer;
 
@@ -50,6 +52,21 @@ public sealed class SkyAdventureTests : IDisposable
         game.TakePrize();
         game.RestartAndCompare();
         Assert.Equal((Status.NotStarted, energy), (Sky.MyStatus, Profile.Energy.GetInt()));
+    }
+
+    /// <summary>The climbers at the top count the player, so the caption names the others who share the prize, if any.</summary>
+    [Theory]
+    [InlineData(12)]
+    [InlineData(1)]
+    public void The_prize_names_those_who_share_it_besides_the_player(int climbers)
+    {
+        game.ResumeClimb(stage: 6, climbers);
+        game.PlayExhibition(win: true);
+        game.LeaveResult();
+        game.WaitFor("دریافت جایزه");
+        int players = Sky.totalplayer;
+        Assert.Equal(10_000 / players, Sky.winEnergy);
+        Assert.True(game.Sees(players > 1 ? $"با {players - 1} نفر دیگه" : "همه جایزه مال توست"), $"{players}");
     }
 
     [Fact]

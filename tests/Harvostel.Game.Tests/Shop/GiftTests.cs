@@ -32,6 +32,28 @@ public sealed class GiftTests : IDisposable
         Assert.Equal(1, game.Prefs.GetInt("DailyDay"));
     }
 
+    /// <summary>Each day's caption stands above its prize: a card, the tallest, as much as a pack or a currency and its amount.</summary>
+    [Theory]
+    [InlineData(6)]
+    [InlineData(13)]
+    public void A_days_caption_covers_none_of_its_prize(int today)
+    {
+        game.CollectedDays(today);
+        game.Tap("daily calendar");
+        game.Settle();
+
+        var days = game.Painted().OfType<DailyRewardPanel>().ToList();
+        Assert.Equal(DailyRewards.All.Count, days.Count);
+        Assert.All(days, day =>
+        {
+            var caption = day.Children.OfType<Label>().Single();
+            var (prize, glow) = (day.Children[0], day.Children[0].Children[0]);
+            var parts = game.Painted().Where(node => node != glow && node.Ancestors().Skip(1).Contains(prize)).ToList();
+            Assert.NotEmpty(parts);
+            Assert.All(parts, part => Assert.False(part.Bounds.IntersectsWith(caption.Bounds), $"{caption.Text} over {part.Bounds}"));
+        });
+    }
+
     [Theory]
     [InlineData(23, 20)]
     [InlineData(30, 0)]

@@ -94,6 +94,26 @@ public sealed class OfferStepTests : IDisposable
         Assert.True(FestivalOfferManager.ins.Windows[3].IsLocked);
     }
 
+    /// <summary>A card that a festival step gives stands above the name of its rarity, which would otherwise cover its name.</summary>
+    [Fact]
+    public void A_festival_steps_card_stands_clear_of_its_rarity()
+    {
+        game.EnterFestival(stars: 10);
+        game.Tap("festival steps");
+        game.WaitUntil(() => FestivalOfferManager.ins.Windows.Count == 4);
+        game.Settle();
+
+        var captions = game.Painted().OfType<Label>().Where(label => Rarity.All.Any(rarity => rarity.Caption == label.Text)).ToList();
+        Assert.NotEmpty(captions);
+        Assert.All(captions, caption =>
+        {
+            var card = caption.Parent!.Children.Single(sibling => sibling is not Label && sibling.Children.Count > 0);
+            var parts = game.Painted().Where(node => node.Ancestors().Skip(1).Contains(card)).ToList();
+            Assert.NotEmpty(parts);
+            Assert.All(parts, part => Assert.False(part.Bounds.IntersectsWith(caption.Bounds), $"{caption.Text} over {part.Bounds}"));
+        });
+    }
+
     [Fact]
     public void The_treasure_queue_moves_on_from_where_the_server_left_it()
     {

@@ -113,6 +113,24 @@ public sealed class OfferTests : IDisposable
         Assert.All(cards, card => Assert.True(SkiaSharp.SKRect.Intersect(card.Bounds, bubble).IsEmpty, $"{card.Bounds} under {bubble}"));
     }
 
+    /// <summary>The discount's badge leans over the corner of a shop tile and covers none of the two or six cards in it.</summary>
+    [Fact]
+    public void A_shop_tiles_badge_covers_none_of_its_cards()
+    {
+        game.Tap("shop tab");
+        var (starter, legend) = (OfferManager.ins.ShopSpecialOffer, OfferManager.ins.ShopCardOffer);
+        game.WaitUntil(() => starter.Cards.Count == 2 && legend.Cards.Count == 6);
+        game.Settle();
+
+        Assert.All([starter, legend], tile =>
+        {
+            var badge = tile.Node.Descendants().OfType<Label>().Single(label => label.Text == "تخفیف").Parent!;
+            var cards = tile.Node.Descendants().Where(node => node.Name == "card").ToList();
+            Assert.Equal(tile.Cards.Count, cards.Count);
+            Assert.All(cards, card => Assert.False(card.Bounds.IntersectsWith(badge.Bounds), $"{card.Bounds} under {badge.Bounds}"));
+        });
+    }
+
     [Fact]
     public void Only_those_who_have_spent_the_most_are_offered_ten_times_the_strength()
     {

@@ -100,7 +100,7 @@ public sealed partial class SeasonTourManager : Singleton<SeasonTourManager>
     {
         EndedTimeObj.IsOn = EndUnix < NowUnix;
         InprogessTimeObj.Text = EndedTimeObj.IsOn ? "" : PassRules.Countdown(EndUnix - NowUnix).Text;
-        page.Title.Text = TourName + (TourLevel != 0 ? "(رده حرفه ای)" : "(رده مبتدی)");
+        page.Title.Text = TourName + (TourLevel != 0 ? " (رده حرفه ای)" : " (رده مبتدی)");
         WaitingWindowTourNameTxt.Text = TourName;
         (WaitingPanel.IsOn, InprogressPanel.IsOn) = (!HasBegun, HasBegun);
         if (!HasBegun)

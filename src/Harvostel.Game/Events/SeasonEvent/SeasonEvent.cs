@@ -51,7 +51,7 @@ public sealed partial class SeasonEvent : Singleton<SeasonEvent>
         chosen = AllShopWrestlerElement[id];
         ShopWrestlerBuyRoot.DestroyChildren();
         ShopWrestlerBuyRoot.Add(WrestlerCard.ForShow(chosen.MyWrestler, 290).Node);
-        WrestlerBuyBtn.Text = $"{chosen.Price}";
+        WrestlerBuyBtn.Text = Numbers.Grouped(chosen.Price);
         BuyWrestlerWindow.Show();
     }
 

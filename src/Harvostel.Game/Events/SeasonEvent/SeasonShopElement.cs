@@ -14,7 +14,7 @@ public sealed class SeasonShopElement : Button
         view.IgnoresPointer = true;
         this.Sized(216, 380).Showing(
             view,
-            Buttons.Price(SeasonArt.Eydi, tapped, price <= HighestShownPrice ? $"{price}" : "ویژه").Named($"season card {MyId}")
+            Buttons.Price(SeasonArt.Eydi, tapped, price <= HighestShownPrice ? Numbers.Grouped(price) : "ویژه").Named($"season card {MyId}")
                 .At(Anchors.Bottom).Sized(204, 72));
         if (Multiplier > 1)
             Face.With(new Image(new Slab(Theme.Red)).At(Anchors.TopRight, 2, -8).Sized(76, 60).Turned(10)

@@ -44,8 +44,9 @@ public sealed partial class GardanShekanan
                     ProgressTxt.Sized(200, 60), Fill, LosePanel.Having(LoseAnim))),
             new Image(new LadderPath(Kind.Accent)).At(Anchors.Top, 0, 250).Sized(LadderPath.Width, LadderPath.Height)
                 .With(AllRewardpanel.Select((step, index) => step.Node.At(LadderPath.Place(index).X, LadderPath.Place(index).Y))),
-            new Column(2).At(Anchors.Bottom, 0, -Theme.TabBarHeight - 34).With(
-                lostNote.Sized(680, 34), choiceNote.Sized(680, 34), matchBtn, ClaimBtnfakeObj, Finished,
+            // Three defeats stack two notes over the two ways back, which only just fit between the ladder's numbers and the tabs.
+            new Column().At(Anchors.Bottom, 0, -Theme.TabBarHeight - 18).With(
+                lostNote.Sized(680, 32), choiceNote.Sized(680, 32), matchBtn, ClaimBtnfakeObj, Finished,
                 new Row(20).With(PriceContinueBtn, PriceRetryBtn)));
     }
 

@@ -114,7 +114,10 @@ public sealed partial class SkyAdventure
 
     private void UserWon()
     {
-        (WinCaption.Text, WinAmountTxt.Text) = ($"شما جایزه رو با {totalplayer} نفر دیگه تقسیم کردید!", $"{winEnergy}");
+        // The climbers at the top count the player, who shares the prize with the rest of them.
+        int others = totalplayer - 1;
+        WinCaption.Text = others > 0 ? $"شما جایزه رو با {others} نفر دیگه تقسیم کردید!" : "تنها به قله رسیدی و همه جایزه مال توست!";
+        WinAmountTxt.Text = Numbers.Grouped(winEnergy);
         WinPanel.Show();
         locker.Release();
     }

@@ -5,16 +5,17 @@ public sealed class DailyRewardPanel : Image
 {
     public const float Width = 118, Height = 138;
 
-    private readonly Node prize = new Node().Fill(0, 34, 0, 8);
+    // The prize keeps below the caption, which takes the top 40 units.
+    private readonly Node prize = new Node().Fill(0, 40, 0, 6);
 
     private DailyRewardPanel(FreeGift gift, string caption, SKColor colour) : base(new Slab(colour, 18, 6))
     {
         this.Sized(Width, Height)
             .With(prize.With(new Image(Icons.Glow).Sized(104).Faded(0.5f)), Labels.Title(caption, 22).Wide(30, 6).At(Anchors.Top, 0, 9));
         if (gift.CardId is { } id && LocalDataCtrl.ins.FindWrestler(id) is { } card)
-            prize.With(WrestlerCard.ForShow(card.ToClone(), 70, compact: true));
+            prize.With(WrestlerCard.ForShow(card.ToClone(), 60, compact: true));
         else if (gift.Picture is PackArt)
-            prize.With(new Image(gift.Picture).Sized(88).Turned(6));
+            prize.With(new Image(gift.Picture).Sized(84).Turned(6));
         else
             prize.With(new Image(gift.Picture).At(0, -16).Sized(56),
                 Labels.Title("x" + gift.Amount, 26).Wide(34, 6).At(Anchors.Bottom, 0, -6));

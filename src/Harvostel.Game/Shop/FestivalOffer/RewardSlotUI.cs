@@ -7,7 +7,8 @@ public sealed class RewardSlotUI : Component
 
     private readonly Image icon = new Image().At(0, -12).Sized(Side * 0.6f);
     private readonly Label amountText = Labels.Title("", 26).Wide(30, 8).At(Anchors.Bottom, 0, -8);
-    private readonly Node CardRoot = new Node().Sized(Side * 0.62f, Side * 0.93f).At(0, -4);
+    // A card keeps above the caption, as the currencies' pictures do.
+    private readonly Node CardRoot = new Node().Sized(Side * 0.42f, Side * 0.63f).At(0, -18);
 
     /// <summary>Coin, gem, energy.</summary>
     private static readonly Picture[] AllCurencySp = [Icons.Coin, Icons.Gem, Icons.Energy];

@@ -78,12 +78,13 @@ public sealed partial class SpecialOffer
 
     private Node BuildTile() => new Image(new Slab(Accent, 34)).Sized(TileWidth, TileHeight).With(
         new Image(Icons.Burst).At(Anchors.Left, 200, 0).Sized(420).Faded(0.45f).Having(Motion.Spin(24)),
-        CardRoot.At(Anchors.Left, 20, -4).Sized(360, 0),
+        // On a shop tile the cards keep low, below the badge that leans over the corner.
+        (Kind == Look.ShopTile ? CardRoot.At(Anchors.BottomLeft, 20, -16) : CardRoot.At(Anchors.Left, 20, -4)).Sized(360, 0),
         WinCaption.At(Anchors.TopRight, -18, 14).Sized(300, 56),
         CardAka.At(Anchors.TopRight, -18, 70).Sized(300, 36),
         new Row(8).At(Anchors.TopRight, -18, 112).With(gemTile, coinTile, energyTile),
         PriceRow(26).At(Anchors.TopRight, -18, 206).Sized(300, 50),
-        DiscountBadge().Scaled(0.72f).At(Anchors.TopLeft, -26, -30).Turned(-12),
+        DiscountBadge().Scaled(0.68f).At(Anchors.TopLeft, -28, -32).Turned(-12),
         Buybtn.At(Anchors.BottomRight, -18, -18));
 
     private Node DiscountBadge() => new Image(new Slab(Theme.Red, 60, 4)).Sized(130).With(
@@ -102,7 +103,8 @@ public sealed partial class SpecialOffer
         (Look.Window, _) => 150,
         (_, <= 2) => 128,
         (_, <= 3) => 100,
-        _ => 92,
+        // Two rows of them stand below a tile's badge.
+        _ => 84,
     };
 
     private void ShowAmounts(string sku)
