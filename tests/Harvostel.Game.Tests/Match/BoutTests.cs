@@ -177,6 +177,24 @@ public sealed class BoutTests : RunningMatch
         Assert.Equal((230, (0, 0)), (Director.p1.TEC, Score));
     }
 
+    [Fact]
+    public void The_coach_bags_beams_pass_under_its_name()
+    {
+        Enter();
+        Profile.PrevCoachBagStep.Set(3);
+        game.StageMatch();
+        game.WaitFor("کیف جادویی");
+        static bool IsBeam(Harvostel.Engine.Scene.Node node) => node.Ancestors().Prepend(node).Any(above => above.Components.OfType<LaserBeam>().Any());
+        game.WaitUntil(() => game.Painted().Any(IsBeam));
+        game.Wait(0.3);
+
+        var painted = game.Painted().ToList();
+        int name = painted.FindIndex(node => node is Label { Text: "کیف جادویی" });
+        var crossing = painted.Where(node => IsBeam(node) && node.Bounds.IntersectsWith(painted[name].Bounds)).ToList();
+        Assert.NotEmpty(crossing);
+        Assert.All(crossing, beam => Assert.True(painted.IndexOf(beam) < name, $"a beam at {beam.Bounds} is drawn over the name"));
+    }
+
     [Theory]
     [InlineData(GameMode.Exibition, 1, 1)]
     [InlineData(GameMode.Exibition, 4, 3)]
