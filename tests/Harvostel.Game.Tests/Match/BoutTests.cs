@@ -50,7 +50,8 @@ public sealed class BoutTests : RunningMatch
             {
                 together += lines.Count;
                 Assert.All(lines, line => Assert.False(
-                    added.Bounds.IntersectsWith(line.Bounds), $"\"{added.Text}\" at {added.Bounds} under \"{line.Text}\" at {line.Bounds}"));
+                    added.Bounds.IntersectsWith(line.Bounds),
+                    $"\"{added.Text}\" at {added.Bounds} under \"{line.Text}\" at {line.Bounds}"));
             }
             game.Wait(0.1);
         }
@@ -184,7 +185,8 @@ public sealed class BoutTests : RunningMatch
         Profile.PrevCoachBagStep.Set(3);
         game.StageMatch();
         game.WaitFor("کیف جادویی");
-        static bool IsBeam(Harvostel.Engine.Scene.Node node) => node.Ancestors().Prepend(node).Any(above => above.Components.OfType<LaserBeam>().Any());
+        static bool IsBeam(Harvostel.Engine.Scene.Node node) =>
+            node.Ancestors().Prepend(node).Any(above => above.Components.OfType<LaserBeam>().Any());
         game.WaitUntil(() => game.Painted().Any(IsBeam));
         game.Wait(0.3);
 

@@ -203,7 +203,8 @@ public sealed class ShellTests : IDisposable
         game.Wait(1);
 
         var banner = Banner.ins.Shown!;
-        var window = game.Runtime.Scene.Root.Descendants().OfType<Dialog>().Single(dialog => dialog.IsShown && dialog.Title.Text == "آپدیت بازی");
+        var window = game.Runtime.Scene.Root.Descendants().OfType<Dialog>()
+            .Single(dialog => dialog.IsShown && dialog.Title.Text == "آپدیت بازی");
         var painted = game.Painted().ToHashSet();
         var parts = window.Frame.Descendants().OfType<Label>().Where(label => label.Text.Length > 0 && painted.Contains(label)).ToList();
         Assert.Contains(parts, label => label.Text.StartsWith("یه خبر", StringComparison.Ordinal));
