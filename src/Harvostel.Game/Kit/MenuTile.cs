@@ -9,7 +9,8 @@ public sealed class MenuTile : SlabButton
     {
         Size = new Vector2(112, 108);
         Picture = new Image(picture).At(Anchors.Top, 0, 4).Sized(70);
-        Title = Labels.Title(title, 24).Wide(30, 1).At(Anchors.Bottom, 0, -3);
+        // The name keeps clear of the slab's outline and shrinks to fit inside it.
+        Title = Labels.Title(title, 24).Wide(30, 7).At(Anchors.Bottom, 0, -3);
         Top.With(Picture, Title);
         this.With(notePlate.With(Note.Fill(7, 1, 7, 0)), Badge);
     }

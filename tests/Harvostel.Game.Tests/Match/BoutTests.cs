@@ -26,6 +26,39 @@ public sealed class BoutTests : RunningMatch
     }
 
     [Fact]
+    public void The_points_of_a_throw_hang_clear_of_the_commentators_line()
+    {
+        Enter();
+        game.StageMatch();
+        game.WaitForChoice();
+        for (int stat = 0; stat < CardRules.StatCount; stat++)
+            Director.p2[stat] = 1;
+        game.ChooseCard();
+        game.SkipEntrance();
+        game.WaitUntil(() => Director.MatchPlayers.CanTec);
+        game.ChooseTechnique(0);
+        // The player's points hang under his plate, on the side where the commentator speaks.
+        var plate = Director.GC.PlateOf(Corner.Player);
+
+        int together = 0;
+        for (int frame = 0; frame < 80; frame++)
+        {
+            var painted = game.Painted().OfType<Label>().Where(label => label.Text.Length > 0).ToList();
+            var points = painted.Where(label => label.Text.StartsWith('+') && label.Ancestors().Contains(plate));
+            var lines = painted.Where(label => label.Ancestors().Contains(Director.Reporter.Node)).ToList();
+            foreach (var added in points)
+            {
+                together += lines.Count;
+                Assert.All(lines, line => Assert.False(
+                    added.Bounds.IntersectsWith(line.Bounds),
+                    $"\"{added.Text}\" at {added.Bounds} under \"{line.Text}\" at {line.Bounds}"));
+            }
+            game.Wait(0.1);
+        }
+        Assert.True(together > 0, "the points and a line are shown together");
+    }
+
+    [Fact]
     public void An_entrance_that_is_not_skipped_leads_to_the_same_duel_and_stray_taps_change_nothing()
     {
         Enter();
@@ -143,6 +176,25 @@ public sealed class BoutTests : RunningMatch
         Duel(power: 0);
 
         Assert.Equal((230, (0, 0)), (Director.p1.TEC, Score));
+    }
+
+    [Fact]
+    public void The_coach_bags_beams_pass_under_its_name()
+    {
+        Enter();
+        Profile.PrevCoachBagStep.Set(3);
+        game.StageMatch();
+        game.WaitFor("کیف جادویی");
+        static bool IsBeam(Harvostel.Engine.Scene.Node node) =>
+            node.Ancestors().Prepend(node).Any(above => above.Components.OfType<LaserBeam>().Any());
+        game.WaitUntil(() => game.Painted().Any(IsBeam));
+        game.Wait(0.3);
+
+        var painted = game.Painted().ToList();
+        int name = painted.FindIndex(node => node is Label { Text: "کیف جادویی" });
+        var crossing = painted.Where(node => IsBeam(node) && node.Bounds.IntersectsWith(painted[name].Bounds)).ToList();
+        Assert.NotEmpty(crossing);
+        Assert.All(crossing, beam => Assert.True(painted.IndexOf(beam) < name, $"a beam at {beam.Bounds} is drawn over the name"));
     }
 
     [Theory]

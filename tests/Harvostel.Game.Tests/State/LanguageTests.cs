@@ -1,5 +1,6 @@
 using Harvostel.Driver;
 using Harvostel.Game.State;
+using SkiaSharp;
 
 namespace Harvostel.Game.Tests.State;
 
@@ -65,6 +66,38 @@ public sealed class LanguageTests
 
         var words = poster.Descendants().OfType<Harvostel.Engine.Ui.Label>().Where(label => label.IsShown).Select(label => label.Text);
         Assert.Equal([caption, "Collect stars, win lottery tickets!"], words);
+    }
+
+    [Theory]
+    [InlineData("fa")]
+    [InlineData("en")]
+    public void Every_tiles_name_stays_inside_the_tiles_outline(string lang)
+    {
+        using var game = new GameDriver(new Setup { Game = new GameSettings { Lang = lang } }).Enter(new Account());
+        var tiles = game.Painted().OfType<MenuTile>().ToList();
+        game.Tap("more");
+        game.Settle();
+        tiles.AddRange(game.Painted().OfType<MenuTile>().Where(tile => game.CanReach(tile)));
+
+        Assert.True(tiles.Count > 20, $"{tiles.Count} tiles");
+        Assert.All(tiles, tile =>
+        {
+            // The slab's ink outline is 4 units wide; a name that runs onto it looks cut off.
+            var face = SKRect.Inflate(tile.Bounds, -4, 0);
+            var ink = InkOf(tile.Title);
+            Assert.True(face.Left <= ink.Left && ink.Right <= face.Right, $"\"{tile.Title.Text}\" at {ink} on {face}");
+        });
+    }
+
+    /// <summary>Where the letters of a label and their outline stand on the canvas.</summary>
+    private static SKRect InkOf(Label label)
+    {
+        var (layout, box) = (label.Layout, label.Bounds);
+        var ink = layout.InkBounds;
+        float outline = label.Style.Outline * layout.FontSize;
+        float scale = box.Width / layout.Size.X;
+        return new SKRect(box.Left + (ink.Left - outline) * scale, box.Top + ink.Top * scale,
+            box.Left + (ink.Right + outline) * scale, box.Top + ink.Bottom * scale);
     }
 
     private static void AssertNoTileMixes(GameDriver game, string where)

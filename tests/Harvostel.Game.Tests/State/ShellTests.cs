@@ -189,6 +189,29 @@ public sealed class ShellTests : IDisposable
         Assert.Empty(controls.Except(Reachable()));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_banner_leaves_a_message_boxs_text_in_sight(bool shownBefore)
+    {
+        game.Settle();
+        if (shownBefore)
+            Banner.ins.Show(Harvostel.Game.Art.Icons.App, "یادآوری", "رویداد امروز شروع شد.");
+        msgctrl.ins.MustUpdate();
+        if (!shownBefore)
+            Banner.ins.Show(Harvostel.Game.Art.Icons.App, "یادآوری", "رویداد امروز شروع شد.");
+        game.Wait(1);
+
+        var banner = Banner.ins.Shown!;
+        var window = game.Runtime.Scene.Root.Descendants().OfType<Dialog>()
+            .Single(dialog => dialog.IsShown && dialog.Title.Text == "آپدیت بازی");
+        var painted = game.Painted().ToHashSet();
+        var parts = window.Frame.Descendants().OfType<Label>().Where(label => label.Text.Length > 0 && painted.Contains(label)).ToList();
+        Assert.Contains(parts, label => label.Text.StartsWith("یه خبر", StringComparison.Ordinal));
+        Assert.All(parts, part =>
+            Assert.False(banner.Bounds.IntersectsWith(part.Bounds), $"{banner.Bounds} hides \"{part.Text}\" at {part.Bounds}"));
+    }
+
     private IEnumerable<string> Reachable() =>
         game.Painted().OfType<Button>().Where(game.CanReach).Select(control => control.Name ?? $"{control.Bounds}");
 }

@@ -8,10 +8,10 @@ public sealed class ScorePlate : Image
     private readonly Label name = Labels.Title("", 28);
     private readonly Label AddedPoint = Labels.Title("", 110).Coloured(Theme.Gold.Lighter(0.2f));
 
-    // The points hang under the plate for two seconds and reach it as the count-up begins.
+    // The points hang under the plate, below the commentator's line, for two seconds and reach it as the count-up begins.
     private readonly Animator AddedPointAnim = new()
     {
-        ["Add"] = new Clip().Alpha((0, 0), (0.2f, 1), (1.9f, 1), (2, 0)).Y((0, 230), (1.6f, 190), (2, 0, Ease.In))
+        ["Add"] = new Clip().Alpha((0, 0), (0.2f, 1), (1.9f, 1), (2, 0)).Y((0, 330), (1.6f, 290), (2, 0, Ease.In))
             .Scale((0, 0.3f), (0.4f, 1, Ease.Back), (1.6f, 1), (2, 0.4f, Ease.In)),
     };
 

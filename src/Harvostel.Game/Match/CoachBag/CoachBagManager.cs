@@ -10,10 +10,13 @@ public sealed class CoachBagManager : Component
     private readonly Drawer bag = new(new Vector2(0, -500));
     private readonly Image look = new();
     private readonly Node canvasRoot = new();
+
+    // The beams run from under the bag, so that its name stays readable; the tokens fly over it.
+    private readonly Node beamRoot = new();
     private readonly CardLaserController lasers;
 
     public CoachBagManager() =>
-        lasers = new CardLaserController(look, () => Director.mydeck.AllNowCards.Select(card => card.Node), canvasRoot);
+        lasers = new CardLaserController(look, () => Director.mydeck.AllNowCards.Select(card => card.Node), beamRoot);
 
     private static SquenceControler Director => SquenceControler.ins;
 
@@ -30,11 +33,12 @@ public sealed class CoachBagManager : Component
     }
 
     protected override Node Build() => new Node { IgnoresPointer = true }.At(0, 40).With(
+        beamRoot.Having(lasers),
         bag.With(
             new Image(Icons.Burst).Sized(560).Tinted(Theme.Gold).Faded(0.8f).Having(Motion.Spin()),
             look.Sized(300),
             Labels.Title("کیف جادویی", 48).At(0, 180)),
-        canvasRoot.Having(lasers));
+        canvasRoot);
 
     private IEnumerable<Wait> Empty(int numberOfCards)
     {

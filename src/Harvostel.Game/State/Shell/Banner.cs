@@ -1,8 +1,8 @@
 namespace Harvostel.Game.State;
 
 /// <summary>
-/// Short notices that slide in, one after another, without stopping the game. A notice stands where it covers no title bar and no
-/// control of what is on screen, moves when a window comes up under it, and goes at once when it is tapped.
+/// Short notices that slide in, one after another, without stopping the game. A notice stands where it covers no title bar, no
+/// control and no text of a window on screen, moves when a window comes up under it, and goes at once when it is tapped.
 /// </summary>
 public sealed class Banner : Singleton<Banner>
 {
@@ -104,12 +104,14 @@ public sealed class Banner : Singleton<Banner>
         obstacles.Sum(obstacle => SKRect.Intersect(place, obstacle) is { IsEmpty: false } common ? common.Width * common.Height : 0);
 
     /// <summary>
-    /// The title bars, the controls and the parts kept clear that are painted under the notices, less those behind an opaque screen.
+    /// The title bars, the controls and the parts kept clear that are painted under the notices, and the texts of a window, less those
+    /// behind an opaque screen or behind a window's shade, which the player can neither reach nor read.
     /// </summary>
     private List<SKRect> Obstacles()
     {
         var found = new List<SKRect>();
         var bars = new HashSet<Node>();
+        var windows = new HashSet<Node>();
         var root = Layers.ins.Node;
         var (cover, notices) = (root.FindCover(), Layers.ins[Layer.Notices]);
         bool behind = cover is not null;
@@ -120,6 +122,11 @@ public sealed class Banner : Singleton<Banner>
             if (node == notices)
                 continue;
             behind &= node != cover;
+            if (node is Dialog window && !behind)
+            {
+                found.Clear();
+                windows.Add(window.Frame);
+            }
             if (node is Page page)
                 bars.Add(page.Bar);
             else if (node is Dialog { Title: { Text.Length: > 0, Parent: { } bar } })
@@ -129,6 +136,8 @@ public sealed class Banner : Singleton<Banner>
                 found.Add(node.Bounds);
             else if (!behind && control)
                 found.Add(Extent(node));
+            else if (!behind && node is Label { Text.Length: > 0 } && node.Ancestors().Any(windows.Contains))
+                found.Add(node.Bounds);
             foreach (var child in node.Children.Reverse().Where(child => child is { IsShown: true, Alpha: > 0 }))
                 pending.Push(child);
         }
