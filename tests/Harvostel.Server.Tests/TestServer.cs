@@ -84,6 +84,9 @@ public sealed class TestServer : IDisposable
 
 public sealed record TestPlayer(TestServer Server, string Identity, long Id)
 {
+    /// <summary>About what a match of three bouts takes.</summary>
+    public static readonly TimeSpan MatchLength = TimeSpan.FromMinutes(1);
+
     public long this[Currency currency] => Administer(call => call.Wallet[currency]);
 
     /// <summary>Posts a body with this player's identity added.</summary>
@@ -95,6 +98,14 @@ public sealed record TestPlayer(TestServer Server, string Identity, long Id)
     }
 
     public Answer Login() => Post("LoginDev.php");
+
+    /// <summary>Reports the end of a match as the game does, once it has been played: the server's clock moves on by the length of
+    /// one first, since a win is not taken sooner than a match can be over.</summary>
+    public Answer Report(string operation, object? body = null)
+    {
+        Server.Clock.Advance(MatchLength);
+        return Post(operation, body);
+    }
 
     public void Grant(Currency currency, long amount) => Administer(call =>
     {

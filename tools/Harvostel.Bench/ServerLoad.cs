@@ -1,10 +1,12 @@
 using System.Text.Json.Nodes;
 using Dapper;
 using Harvostel.Engine.Json;
+using Harvostel.Server;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
 using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Logging.Abstractions;
 
 namespace Harvostel.Bench;
 
@@ -18,14 +20,21 @@ internal static class ServerLoad
 
     public static void Run()
     {
+        // The clients report each win as soon as its start is answered, which a server takes only once a match could be over;
+        // this one is set to take it at once, and does all the rest of the work.
+        using var folder = new TempFolder();
+        File.WriteAllText(Path.Combine(folder.Path, "config.json"), """{"limits": {"shortestMatchSeconds": 0}}""");
+        using var server = GameServer.Start(
+            new ServerOptions { DataFolder = folder.Path, Clock = new ManualClock(new Setup().Now), Log = NullLogger.Instance, Seed = 1 });
+
         // The bodies are those that the real game sends.
-        using var game = new GameDriver().Enter();
+        using var game = new GameDriver(new Setup { Server = server }).Enter();
         game.StartMatch();
         game.PlayMatch(win: true);
         game.LeaveResult();
         string[] bodies = [.. Operations.Select(operation => game.Network.Sent(operation)[0].Text)];
 
-        var (real, errors) = Task.Run(() => WarmLoad(game.Server.Address, bodies)).Result;
+        var (real, errors) = Task.Run(() => WarmLoad(server.Address, bodies)).Result;
         double bare = Task.Run(() => LoadBareServer(bodies)).Result;
         Samples.Print("bare endpoint", $"{bare:0} requests a second");
         Samples.Print(

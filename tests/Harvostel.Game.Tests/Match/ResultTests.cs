@@ -220,6 +220,8 @@ public sealed class ResultTests : IDisposable
         EncryptDecrypt.ins.ServerErrorPanel.Hide();
 
         game.StartMatch();
+        // As long as a match takes, which the server waits for before it takes a win.
+        game.Clock.Advance(TimeSpan.FromMinutes(1));
         GamerDataPanel.ins.AddEndMatchCur(coin: 160, cup: 0, IsWin: 1, Energy: 50, AddingPack: -1);
         game.RestartAndCompare();
 

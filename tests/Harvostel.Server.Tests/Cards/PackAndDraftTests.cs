@@ -194,12 +194,12 @@ public sealed class PackAndDraftTests : IDisposable
     public void A_win_fills_the_picks_up_to_the_most_that_the_result_window_still_offers_more_below()
     {
         // The first win is the tutorial's, which no match books.
-        player.Post("WinTheMatchDev.php");
+        player.Report("WinTheMatchDev.php");
         player.Grant(Draft.Picks, DraftClasses.MostPicks - 1 - player[Draft.Picks]);
         var grants = Enumerable.Range(0, 2).Select(_ =>
         {
             player.Post("ReduceMatchCur.php", new { GameMode = "Exibition", CoinCost = 0 });
-            return player.Post("WinTheMatchDev.php");
+            return player.Report("WinTheMatchDev.php");
         }).Select(reply => ((int)reply["AvailablePicks"], (int)reply["remain_picks"]));
 
         Assert.Equal([(1, DraftClasses.MostPicks), (0, DraftClasses.MostPicks)], grants.ToArray());

@@ -89,8 +89,8 @@ public sealed class LadderTests : IDisposable
         player.Post("ReduceMatchCur.php", JsonNode.Parse(GardanMatch));
         server.Clock.Advance(TimeSpan.FromHours(13));
 
-        Assert.Equal(1, (int)player.Post("WinEventMatch.php", new { eventType = "Gardan" })["level"]);
-        Assert.Equal(409, player.Post("WinEventMatch.php", new { eventType = "Gardan" }).Status);
+        Assert.Equal(1, (int)player.Report("WinEventMatch.php", new { eventType = "Gardan" })["level"]);
+        Assert.Equal(409, player.Report("WinEventMatch.php", new { eventType = "Gardan" }).Status);
     }
 
     [Fact]
@@ -106,6 +106,6 @@ public sealed class LadderTests : IDisposable
         Assert.Equal((14, 409), ((int)player.Login()["CountryLevel"], Enter(15_500)));
 
         int Enter(int CoinCost) => player.Post("ReduceMatchCur.php", new { GameMode = "GrandPrize", CoinCost }).Status;
-        int Report(object body) => player.Post("UpdateGrandPrize2.php", body).Status;
+        int Report(object body) => player.Report("UpdateGrandPrize2.php", body).Status;
     }
 }

@@ -25,8 +25,8 @@ public sealed class LeagueTests : IDisposable
         Stock(points);
         player.Grant(Boosters.Point, 1);
         Assert.Equal(staked, (int)Start(boosted)["FinalNLPoint"]);
-        Assert.Equal(won, (int)player.Post("WinTheMatchDev.php")["TotalPoint"]);
-        player.Post("WinTheMatchDev.php");
+        Assert.Equal(won, (int)player.Report("WinTheMatchDev.php")["TotalPoint"]);
+        player.Report("WinTheMatchDev.php");
         Assert.Equal(won, (int)player.Login()["point"]);
     }
 
@@ -38,7 +38,7 @@ public sealed class LeagueTests : IDisposable
         {
             Stock(100);
             int before = (int)player.Login()["point"], weekday = Calendar.WeekdayOf(server.Clock.GetUtcNow().ToUnixTimeSeconds());
-            int staked = (int)Start()["FinalNLPoint"], won = (int)player.Post("WinTheMatchDev.php")["TotalPoint"];
+            int staked = (int)Start()["FinalNLPoint"], won = (int)player.Report("WinTheMatchDev.php")["TotalPoint"];
 
             var shown = (before + Game.Events.LeagueRules.WeeklyLosses[weekday], before + Game.Events.LeagueRules.WeeklyWins[weekday]);
             Assert.Equal((weekday, shown), (weekday, (staked, won)));
@@ -146,7 +146,7 @@ public sealed class LeagueTests : IDisposable
         var won = ((bool[])[false, true]).Select(boosted =>
         {
             Start(boosted);
-            return (int)player.Post("WinTheMatchDev.php")["WinPoint"];
+            return (int)player.Report("WinTheMatchDev.php")["WinPoint"];
         }).ToArray();
 
         Assert.Equal(Game.Events.LeagueRules.PointBooster, won[1] - won[0]);
@@ -167,7 +167,7 @@ public sealed class LeagueTests : IDisposable
             for (int win = 0; win < count; win++)
             {
                 Start();
-                player.Post("WinTheMatchDev.php");
+                player.Report("WinTheMatchDev.php");
             }
             var race = player.Post("AddMeToOlympicQL.php");
             return ((int)race["Star"], (int)race["TicketCount"]);

@@ -90,7 +90,7 @@ public sealed class SeasonServerTests : IDisposable
         var cups = ((int[])[0, Deck.Size]).Select(played =>
         {
             player.Post("StartSeasonMatch.php");
-            return (int)player.Post("WinSeasonCup.php", new { OlympianMatchCount = played, hasCupBoost = "no" })["WinCup"];
+            return (int)player.Report("WinSeasonCup.php", new { OlympianMatchCount = played, hasCupBoost = "no" })["WinCup"];
         }).ToArray();
 
         Assert.Equal(owned, cups[1] - cups[0]);
@@ -130,5 +130,5 @@ public sealed class SeasonServerTests : IDisposable
 
     private Answer Load() => player.Post("GetMySeasonPassData2.php");
 
-    private Answer Win() => player.Post("WinSeasonCup.php", new { OlympianMatchCount = 0, hasCupBoost = "yes" });
+    private Answer Win() => player.Report("WinSeasonCup.php", new { OlympianMatchCount = 0, hasCupBoost = "yes" });
 }

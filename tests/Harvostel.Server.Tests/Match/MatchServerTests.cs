@@ -22,21 +22,40 @@ public sealed class MatchServerTests : IDisposable
     [Fact]
     public void Only_the_training_match_pays_without_a_booking_and_each_booking_pays_once()
     {
-        var training = player.Post(Win);
+        var training = player.Report(Win);
         Assert.Equal((1, 2, 400), ((int)training["nowlevel"], (int)training["remain_picks"], player[Currency.Coin]));
-        Assert.False((bool)player.Post(Win)["success"]);
+        Assert.False((bool)player.Report(Win)["success"]);
 
         Start("CrazyCard");
-        Assert.False((bool)player.Post(Win)["success"]);
+        Assert.False((bool)player.Report(Win)["success"]);
         Start();
         Start();
-        Assert.Equal([true, false], [(bool)player.Post(Win)["success"], (bool)player.Post(Win)["success"]]);
+        Assert.Equal([true, false], [(bool)player.Report(Win)["success"], (bool)player.Report(Win)["success"]]);
 
         Start();
         player.Post("SendToRestCards.php");
-        Assert.False((bool)player.Post(Win)["success"]);
+        Assert.False((bool)player.Report(Win)["success"]);
         var login = player.Login();
         Assert.Equal((480, 2, 1, 2), ((int)login["coin"], (int)login["win"], (int)login["loss"], (int)login["level"]));
+    }
+
+    [Theory]
+    [InlineData("ReduceMatchCur.php", """{"GameMode":"Exibition","CoinCost":0}""", Win)]
+    [InlineData("StartSeasonMatch.php", "{}", "WinSeasonCup.php")]
+    public void A_win_reported_sooner_than_a_match_can_be_played_is_refused_and_pays_once_it_could_be_over(
+        string start, string booking, string report)
+    {
+        player.Login();
+        long coins = player[Currency.Coin];
+        Assert.Equal(200, player.Post(start, JsonNode.Parse(booking)).Status);
+
+        server.Clock.Advance(TimeSpan.FromSeconds(29));
+        Assert.Equal(409, player.Post(report).Status);
+        Assert.Equal(coins, player[Currency.Coin]);
+
+        server.Clock.Advance(TimeSpan.FromSeconds(1));
+        Assert.Equal(200, player.Post(report).Status);
+        Assert.True(player[Currency.Coin] > coins);
     }
 
     [Fact]
@@ -47,7 +66,7 @@ public sealed class MatchServerTests : IDisposable
         {
             Start();
             Assert.Equal(0, Bag);
-            var reply = player.Post(Win, new { CoachBagStep = 5 });
+            var reply = player.Report(Win, new { CoachBagStep = 5 });
             return (Bag, (int)reply["WinCoin"], (int)reply["WinCoinCoach"]);
         });
 
@@ -60,7 +79,7 @@ public sealed class MatchServerTests : IDisposable
     {
         player.Grant(Currency.Gem, 100);
         Assert.Equal(409, Revive(20));
-        player.Post(Win);
+        player.Report(Win);
         Start();
 
         Assert.Equal([409, 200, 409], [Revive(10), Revive(15), Revive(15)]);
@@ -100,7 +119,7 @@ public sealed class MatchServerTests : IDisposable
     [Fact]
     public void The_shop_revive_brings_the_gems_that_its_row_names_and_gives_back_the_points_that_the_result_window_adds()
     {
-        player.Post(Win);
+        player.Report(Win);
         LoseStaking(bagStep: 1, skyStage: 0);
         var before = ((int)player.Login()["point"], player[Currency.Gem]);
 
@@ -113,7 +132,7 @@ public sealed class MatchServerTests : IDisposable
     [Fact]
     public void The_shop_revive_buys_back_only_a_reported_defeat_and_only_once()
     {
-        player.Post(Win);
+        player.Report(Win);
         long gems = player[Currency.Gem];
         Start();
         Assert.Equal(409, Favor().Status);
@@ -133,16 +152,16 @@ public sealed class MatchServerTests : IDisposable
         Start();
         var before = player.Login();
 
-        var reply = player.Post("AddMatchCur3.php", report);
+        var reply = player.Report("AddMatchCur3.php", report);
         var after = player.Login();
         Assert.Equal((-1, 1, 3), ((int)reply["AddedPackPlace"], (int)after["level"], (int)after["xp"]));
         Assert.Equal(
             (80, 30, 0), ((int)after["coin"] - (int)before["coin"], (int)after["Energy"] - (int)before["Energy"], (int)after["Cup"]));
         Assert.Empty(player.Administer(PackSlots.All));
 
-        Assert.Equal(409, player.Post("AddMatchCur3.php", report).Status);
+        Assert.Equal(409, player.Report("AddMatchCur3.php", report).Status);
         Start();
-        Assert.Equal(200, player.Post("AddMatchCur3.php", report with { IsWin = 0 }).Status);
+        Assert.Equal(200, player.Report("AddMatchCur3.php", report with { IsWin = 0 }).Status);
         Assert.Equal((after["coin"]!.ToString(), 1), (player.Login()["coin"]!.ToString(), (int)player.Login()["loss"]));
     }
 

@@ -35,6 +35,9 @@ public sealed record Booking
     public int BagStep { get; init; }
 
     public Outcome Outcome { get; init; }
+
+    /// <summary>Unix seconds of the start, by the server's clock.</summary>
+    public long StartedAt { get; init; }
 }
 
 /// <summary>A match of any mode is booked. Features charge what a defeat would cost, and add their keys to the reply.</summary>

@@ -13,8 +13,8 @@ public static class Bookings
 
         var booked = call.First<Booking>(
             """
-            REPLACE INTO bookings (player, mode, point_booster, star_booster, rest_booster, bag_step)
-            VALUES (@player, @Mode, @PointBooster, @StarBooster, @RestBooster, @bag) RETURNING *
+            REPLACE INTO bookings (player, mode, point_booster, star_booster, rest_booster, bag_step, started_at)
+            VALUES (@player, @Mode, @PointBooster, @StarBooster, @RestBooster, @bag, @Now) RETURNING *
             """,
             new
             {
@@ -23,16 +23,27 @@ public static class Bookings
                 match.PointBooster,
                 match.StarBooster,
                 match.RestBooster,
-                bag = Stake(call, match.Mode)
+                bag = Stake(call, match.Mode),
+                call.Now,
             })!;
         return call.Publish(new MatchStarted(booked, Boosters.Reply(call))).Reply;
     }
 
     public static Booking? Latest(Call call) => call.First<Booking>("SELECT * FROM bookings WHERE player = @Id", new { call.Player.Id });
 
-    /// <summary>Gives the running match of this mode its outcome. Null when there is none, or it has one already.</summary>
-    public static Booking? Settle(Call call, MatchMode mode, Outcome outcome) =>
-        Latest(call) is { Outcome: Outcome.Open } match && match.Mode == mode ? Mark(call, match, outcome) : null;
+    /// <summary>
+    /// Gives the running match of this mode its outcome. Null when there is none, or it has one already. The match is played on
+    /// the device, so the server cannot know that it was won; it only holds the report of a win to the time that three bouts
+    /// take, which the limits of config.json set (shortestMatchSeconds), so that a win pays no faster than matches are played.
+    /// </summary>
+    public static Booking? Settle(Call call, MatchMode mode, Outcome outcome)
+    {
+        if (Latest(call) is not { Outcome: Outcome.Open } match || match.Mode != mode)
+            return null;
+        if (outcome == Outcome.Won && call.Now - match.StartedAt < (int)call.Config["limits"]["shortestMatchSeconds"]!)
+            throw Refusal.Conflict("the match cannot be over yet");
+        return Mark(call, match, outcome);
+    }
 
     internal static Booking Mark(Call call, Booking match, Outcome outcome)
     {
