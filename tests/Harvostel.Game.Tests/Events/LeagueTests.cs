@@ -12,6 +12,21 @@ public sealed class LeagueTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void The_menu_and_the_leagues_header_write_the_points_as_its_rows_do()
+    {
+        game.Enter();
+        game.StockPoints(5000);
+        game.Restart();
+        game.WaitForMenu();
+        Assert.Equal("5,000", LeagueManager.ins.MyPointTxt_NormalLeague.Text);
+
+        game.Tap("league");
+        game.Settle();
+        Assert.DoesNotContain("5000", game.Texts());
+        Assert.True(game.Texts().Count(text => text == "5,000") >= 2);
+    }
+
+    [Fact]
     public void A_win_and_a_revived_defeat_count_alike_on_the_device_and_the_server()
     {
         game.Enter();

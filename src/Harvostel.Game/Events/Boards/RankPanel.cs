@@ -33,7 +33,7 @@ public sealed class RankPanel : Image
         int id, string name, int logoid, int point, int Rank, int CoinCount = 0, int cardLevel = 0, int CardCount = 0, int provenc = 0)
     {
         Mypoint = point;
-        (NameTxt.Text, RankTxt.Text, points.Label.Text) = (" " + name, $".{Rank}", Numbers.Abbreviate(point, thousandsFrom: 100_000));
+        (NameTxt.Text, RankTxt.Text, points.Label.Text) = (" " + name, $".{Rank}", Numbers.Points(point));
         LogoIM.Picture = Logos.Of(logoid);
         provencTxt.Text = provenc > 0 ? LocalDataCtrl.ins.Allprovince.ElementAtOrDefault(provenc) ?? "" : "";
         provencTxt.IsOn = provencTxt.Text.Length > 0;

@@ -105,6 +105,6 @@ public sealed partial class LeagueManager
         IsRewardLeagueEnded = NowUnix > RewardLeagueEndTime;
         MyPointTxt_RewardLeague.Text =
             IsRewardLeagueEnded ? "پایان یافت"
-                : IsWating ? shortCountdown : IsJoinedToRL ? Profile.RewardLeaguePoint.GetString() : "ثبت نام";
+                : IsWating ? shortCountdown : IsJoinedToRL ? Numbers.Points(Profile.RewardLeaguePoint.GetInt()) : "ثبت نام";
     }
 }

@@ -64,7 +64,7 @@ public sealed partial class LeagueManager : Singleton<LeagueManager>
             PointsCounted();
             return;
         }
-        MyPointTxt_NormalLeague.Text = $"{MyTempPoint}";
+        MyPointTxt_NormalLeague.Text = Numbers.Points(MyTempPoint);
         NormalLeagueAnim.Play("AddMePoint");
         MovingCurencyGenerator.ins.CountPointsUp(MyTempPoint);
     }
@@ -106,7 +106,7 @@ public sealed partial class LeagueManager : Singleton<LeagueManager>
 
     private void ShowPoints()
     {
-        MyPointTxt_NormalLeague.Text = Profile.Point.GetString();
+        MyPointTxt_NormalLeague.Text = Numbers.Points(Profile.Point.GetInt());
         ShowFace();
     }
 }

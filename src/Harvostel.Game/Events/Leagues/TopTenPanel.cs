@@ -95,7 +95,7 @@ public sealed partial class TopTenPanel : Component
 
     protected override void OnEnable()
     {
-        points.Label.Text = (IsRewardedLeague ? Profile.RewardLeaguePoint : Profile.Point).GetString();
+        points.Label.Text = Numbers.Points((IsRewardedLeague ? Profile.RewardLeaguePoint : Profile.Point).GetInt());
         if (IsRewardedLeague)
         {
             SetRewardsData();

@@ -90,7 +90,7 @@ public sealed partial class SeasonTourManager : Singleton<SeasonTourManager>
             GuiManager.ins.nextTokenTime = 0;
     }
 
-    public void SetCup(int Count) => MainMenuMyCup.Text = myCups.Label.Text = $"{MyCup = Count}";
+    public void SetCup(int Count) => MainMenuMyCup.Text = myCups.Label.Text = Numbers.Points(MyCup = Count);
 
     public void SetWaitingTime() => SetWatingTimer();
 

@@ -75,7 +75,7 @@ public sealed partial class MovingCurencyGenerator : Singleton<MovingCurencyGene
     {
         type = "cup";
         SpawnAndMoveCurecy(AfterMatchIcons, MatchBtnTransform);
-        SeasonTourManager.ins.MainMenuMyCup.Text = $"{PreviusCup}";
+        SeasonTourManager.ins.MainMenuMyCup.Text = Numbers.Points(PreviusCup);
         Run(CountCups());
     }
 
@@ -131,11 +131,11 @@ public sealed partial class MovingCurencyGenerator : Singleton<MovingCurencyGene
     private IEnumerable<Wait> AfterMatch()
     {
         GuiManager.ins.ScreenLocker.Show();
-        MainMenuLeaguePointTxt.Text = $"{basepoint}";
+        MainMenuLeaguePointTxt.Text = Numbers.Points(basepoint);
         bool counting = IsHavePoint, picks = IsHaveDraftPick && DraftPickCount >= 1, flies = SquenceControler.Mode.FliesDraftPicks;
         // The replies have already written the new counts; until their turn comes the counters show the old ones.
         if (IsHaveCup)
-            SeasonTourManager.ins.MainMenuMyCup.Text = $"{PreviusCup}";
+            SeasonTourManager.ins.MainMenuMyCup.Text = Numbers.Points(PreviusCup);
         if (picks && flies)
             DraftPicks.ins.MainMenuBtn.Badge.ShowCount(PreviusDraft);
         if (IsHaveStar)
@@ -164,7 +164,7 @@ public sealed partial class MovingCurencyGenerator : Singleton<MovingCurencyGene
         }
         else if (!picks)
         {
-            MainMenuLeaguePointTxt.Text = Profile.Point.GetString();
+            MainMenuLeaguePointTxt.Text = Numbers.Points(Profile.Point.GetInt());
         }
         if (!counting)
             LeagueManager.ins.PointsCounted();
@@ -194,7 +194,7 @@ public sealed partial class MovingCurencyGenerator : Singleton<MovingCurencyGene
         IsHavePoint = false;
         foreach (int shown in CountUp(from, Profile.Point.GetInt()))
         {
-            MainMenuLeaguePointTxt.Text = $"{shown}";
+            MainMenuLeaguePointTxt.Text = Numbers.Points(shown);
             SoundManager.ins.OnCurencyAdd();
             yield return Wait.Seconds(Spacing);
         }
@@ -208,11 +208,11 @@ public sealed partial class MovingCurencyGenerator : Singleton<MovingCurencyGene
         IsHaveCup = false;
         foreach (int shown in CountUp(PreviusCup, cup.MyCup))
         {
-            cup.MainMenuMyCup.Text = $"{shown}";
+            cup.MainMenuMyCup.Text = Numbers.Points(shown);
             SoundManager.ins.OnCurencyAdd();
             yield return Wait.Seconds(Spacing);
         }
-        cup.MainMenuMyCup.Text = $"{cup.MyCup}";
+        cup.MainMenuMyCup.Text = Numbers.Points(cup.MyCup);
     }
 
     private IEnumerable<Wait> CountDraftPicks()
