@@ -26,18 +26,16 @@ internal sealed class Database : IDisposable
     private readonly string readerOptions;
     private readonly ConcurrentBag<PreparingConnection> idleReaders = [];
     private readonly SemaphoreSlim readerTurns = new(Math.Clamp(Environment.ProcessorCount, 2, 16));
-    private readonly Queue<Job> waiting = new();
+    private readonly Handoff waiting = new();
     private readonly Thread writer;
     private readonly IWriterState? state;
-    private bool closing;
 
     // Calls whose commit is in the log but not yet on the disk, and what puts it there. Without write-ahead logging each
     // commit waits for the disk itself.
-    private readonly List<Job> unflushed = [];
+    private readonly Handoff unflushed = new();
     private readonly FileStream? log;
     private readonly Action flushLog;
     private readonly Thread? flusher;
-    private bool written;
 
     public IWriterState? State => state;
 
@@ -89,12 +87,7 @@ internal sealed class Database : IDisposable
     public Task<T> Transact<T>(Func<SqliteTransaction, T> work)
     {
         var job = new Job<T>(work);
-        lock (waiting)
-        {
-            ObjectDisposedException.ThrowIf(closing, this);
-            waiting.Enqueue(job);
-            Monitor.Pulse(waiting);
-        }
+        waiting.Add([job]);
         return job.Completion;
     }
 
@@ -125,17 +118,9 @@ internal sealed class Database : IDisposable
     /// <summary>Waits for the work that has been queued.</summary>
     public void Dispose()
     {
-        lock (waiting)
-        {
-            closing = true;
-            Monitor.Pulse(waiting);
-        }
+        waiting.Close();
         writer.Join();
-        lock (unflushed)
-        {
-            written = true;
-            Monitor.Pulse(unflushed);
-        }
+        unflushed.Close();
         flusher?.Join();
         log?.Dispose();
         connection.Dispose();
@@ -154,26 +139,12 @@ internal sealed class Database : IDisposable
     private void Write()
     {
         var batch = new List<Job>(MostInCommit);
-        while (true)
+        while (waiting.Take(batch, MostInCommit))
         {
-            lock (waiting)
-            {
-                while (waiting.Count == 0 && !closing)
-                    Monitor.Wait(waiting);
-                if (waiting.Count == 0)
-                    return;
-                while (waiting.Count > 0 && batch.Count < MostInCommit)
-                    batch.Add(waiting.Dequeue());
-            }
-
             var lost = Commit(batch);
             if (lost is null && flusher is not null)
             {
-                lock (unflushed)
-                {
-                    unflushed.AddRange(batch);
-                    Monitor.Pulse(unflushed);
-                }
+                unflushed.Add(batch);
             }
             else
             {
@@ -188,18 +159,8 @@ internal sealed class Database : IDisposable
     private void Flush()
     {
         var flushing = new List<Job>(MostInCommit);
-        while (true)
+        while (unflushed.Take(flushing, int.MaxValue))
         {
-            lock (unflushed)
-            {
-                while (unflushed.Count == 0 && !written)
-                    Monitor.Wait(unflushed);
-                if (unflushed.Count == 0)
-                    return;
-                flushing.AddRange(unflushed);
-                unflushed.Clear();
-            }
-
             Exception? lost = null;
             try
             {
@@ -270,6 +231,47 @@ internal sealed class Database : IDisposable
             connection.Execute("INSERT INTO migrations VALUES (@name)", new { name }, transaction);
         }
         transaction.Commit();
+    }
+
+    /// <summary>Jobs that one thread hands to another, which takes them as they come, up to a number at a time, until it is
+    /// closed and none are left.</summary>
+    private sealed class Handoff
+    {
+        private readonly Queue<Job> jobs = new();
+        private bool closed;
+
+        public void Add(IEnumerable<Job> added)
+        {
+            lock (jobs)
+            {
+                ObjectDisposedException.ThrowIf(closed, typeof(Database));
+                foreach (var job in added)
+                    jobs.Enqueue(job);
+                Monitor.Pulse(jobs);
+            }
+        }
+
+        /// <summary>Waits for a job and takes those that wait; false once it is closed and empty.</summary>
+        public bool Take(List<Job> into, int most)
+        {
+            lock (jobs)
+            {
+                while (jobs.Count == 0 && !closed)
+                    Monitor.Wait(jobs);
+                while (jobs.Count > 0 && into.Count < most)
+                    into.Add(jobs.Dequeue());
+                return into.Count > 0;
+            }
+        }
+
+        public void Close()
+        {
+            lock (jobs)
+            {
+                closed = true;
+                Monitor.Pulse(jobs);
+            }
+        }
     }
 
     private abstract class Job
